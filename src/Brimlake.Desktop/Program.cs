@@ -1,0 +1,3 @@
+using Brimlake.Desktop;
+
+return CommandLine.Build().Parse(args).Invoke();
