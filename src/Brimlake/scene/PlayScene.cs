@@ -1,6 +1,7 @@
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 
 namespace Brimlake.Scenes;
 
@@ -19,10 +20,15 @@ public static class PlayScene
         Add<EnergybarCtrl>(controllers, "EnergybarCtrl");
         Add<EnergySlider>(controllers, "EnergySlider");
         Add<FishButtonCtrl>(controllers, "FishButtonCtrl");
+        Add<CoinsManager>(controllers, "CoinsManager");
+        Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
+        Add<GM>(controllers, "GM");
+        Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
 
         PlayField.Build(scene);
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Build(main.GameObject, ui);
+        WarningBar.Build(main.GameObject, language);
     }
 
     private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>
