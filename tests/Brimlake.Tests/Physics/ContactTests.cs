@@ -5,24 +5,28 @@ namespace Brimlake.Tests.Physics;
 
 public sealed class ContactTests
 {
-    [Fact]
-    public void Trigger_zone_reports_enter_once_and_exit_to_both_sides_without_pushing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Trigger_zone_reports_enter_once_and_exit_to_both_sides_without_pushing(bool zoneScrolls)
     {
         var world = new PhysicsScene();
-        ContactRecorder zoneNotices = world.Zone("Gap", new Vector2(0f, 5f), new Vector2(1f, 3f));
-        GameObject bird = world.Circle("Bird", new Vector2(-3f, 5f), 0.3f);
+        ContactRecorder zoneNotices = world.Zone("Gap", new Vector2(zoneScrolls ? 6f : 0f, 5f), new Vector2(1f, 3f));
+        if (zoneScrolls) zoneNotices.GameObject.AddComponent<Scroller>().Speed = new Vector2(-5f, 0f);
+        GameObject bird = world.Circle("Bird", new Vector2(zoneScrolls ? 0f : -3f, 5f), 0.3f);
         Rigidbody2D body = bird.GetComponent<Rigidbody2D>()!;
         body.gravityScale = 0f;
-        body.velocity = new Vector2(5f, 0f);
+        Vector2 flight = zoneScrolls ? Vector2.Zero : new Vector2(5f, 0f);
+        body.velocity = flight;
         ContactRecorder birdNotices = bird.AddComponent<ContactRecorder>();
 
-        world.Run(1.5f);
+        world.Run(2.5f);
 
         Assert.Equal(["enter:Bird", "exit:Bird"], zoneNotices.Notices);
         Assert.Equal(["enter:Gap", "exit:Gap"], birdNotices.Notices);
         Assert.All(zoneNotices.Others, c => Assert.Same(bird.GetComponent<Collider2D>(), c));
         Assert.All(birdNotices.Others, c => Assert.Same(zoneNotices.GameObject.GetComponent<Collider2D>(), c));
-        Assert.Equal(new Vector2(5f, 0f), body.velocity);
+        Assert.Equal(flight, body.velocity);
     }
 
     [Fact]
