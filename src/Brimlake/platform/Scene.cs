@@ -142,7 +142,6 @@ public sealed partial class Scene
                 if (active) Wake(b);
                 else Disable(b);
             }
-            Physics.OnActiveChanged(o, active);
         }
     }
 

@@ -1,54 +1,78 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
 
 namespace Brimlake.Platform;
 
-/// <summary>The scene's 2D physics, stepped at the fixed step of game time.</summary>
-public sealed class PhysicsWorld(Scene scene)
+/// <summary>
+/// The scene's 2D physics over an Aether world, stepped at the fixed step of game time. Objects are the source
+/// of truth: before a step bodies take what game code changed, after it objects follow their bodies.
+/// </summary>
+public sealed class PhysicsWorld
 {
-    private readonly List<Rigidbody2D> _bodies = [];
-    private readonly List<Collider2D> _colliders = [];
+    private readonly Scene _scene;
+    private readonly World _world = new();
+    private readonly Dictionary<GameObject, PhysicsBody> _byObject = [];
+    private readonly List<PhysicsBody> _bodies = [];
+    private readonly ContactReporter _contacts;
+
+    /// <summary>More solver iterations than Aether's defaults (8 and 3) keep piles of boxes still and from sinking.</summary>
+    private SolverIterations _iterations = new()
+    {
+        VelocityIterations = 10,
+        PositionIterations = 6,
+        TOIVelocityIterations = 8,
+        TOIPositionIterations = 20,
+        AutoClearForces = true,
+    };
+
+    public PhysicsWorld(Scene scene)
+    {
+        _scene = scene;
+        _contacts = new ContactReporter(_world.ContactManager);
+    }
 
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
 
     internal void OnComponentAdded(Component component)
     {
-        if (component is Rigidbody2D body) _bodies.Add(body);
-        if (component is Collider2D collider) _colliders.Add(collider);
+        GameObject obj = component.GameObject;
+        if (!_byObject.TryGetValue(obj, out PhysicsBody? body))
+        {
+            body = new PhysicsBody(obj);
+            _byObject.Add(obj, body);
+            _bodies.Add(body);
+        }
+        body.Add(component);
     }
-
-    internal void OnActiveChanged(GameObject obj, bool active) { }
 
     internal void OnDestroyed(GameObject obj)
     {
-        _bodies.RemoveAll(b => b.GameObject.IsDestroyed);
-        _colliders.RemoveAll(c => c.GameObject.IsDestroyed);
+        foreach (GameObject o in obj.SelfAndDescendants())
+        {
+            if (!_byObject.Remove(o, out PhysicsBody? body)) continue;
+            body.Remove(_world);
+            _bodies.Remove(body);
+        }
     }
 
     internal void Step(float dt)
     {
-        foreach (Rigidbody2D body in _bodies)
-        {
-            if (body.isKinematic || !body.GameObject.ActiveInHierarchy) continue;
-            body.velocity += Gravity * body.gravityScale * dt;
-            body.GameObject.Position += body.velocity * dt;
-        }
+        _world.Gravity = Gravity.ToAether();
+        foreach (PhysicsBody body in _bodies) body.SyncIn(_world, Gravity);
+        _world.Step(dt, ref _iterations);
+        foreach (PhysicsBody body in _bodies) body.SyncOut();
+        _contacts.Dispatch(_scene);
     }
 
     /// <summary>The first collider containing <paramref name="point"/> on one of the layers in <paramref name="layerMask"/>.</summary>
-    public Collider2D? OverlapPoint(Vector2 point, int layerMask = ~0) =>
-        _colliders.FirstOrDefault(c => c.GameObject.ActiveInHierarchy && (layerMask & (1 << c.GameObject.Layer)) != 0 && Contains(c, point));
-
-    private static bool Contains(Collider2D c, Vector2 point)
+    public Collider2D? OverlapPoint(Vector2 point, int layerMask = ~0)
     {
-        Vector2 centre = c.GameObject.Position + c.offset * c.GameObject.LossyScale;
-        return c switch
+        foreach (PhysicsBody body in _bodies)
         {
-            BoxCollider2D box => Math.Abs(point.X - centre.X) <= box.size.X * c.GameObject.LossyScale.X / 2f
-                                 && Math.Abs(point.Y - centre.Y) <= box.size.Y * c.GameObject.LossyScale.Y / 2f,
-            CircleCollider2D circle => Vector2.Distance(point, centre) <= circle.radius * c.GameObject.LossyScale.X,
-            _ => false,
-        };
+            GameObject obj = body.GameObject;
+            if (!obj.ActiveInHierarchy || (layerMask & (1 << obj.Layer)) == 0) continue;
+            if (body.ColliderAt(point) is { } hit) return hit;
+        }
+        return null;
     }
-
-    internal Scene Scene => scene;
 }

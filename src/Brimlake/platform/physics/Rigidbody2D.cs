@@ -2,15 +2,10 @@ using System.Numerics;
 
 namespace Brimlake.Platform;
 
-public enum ForceMode2D
-{
-    /// <summary>Applied as a force over one fixed step: velocity change = force × step ÷ mass.</summary>
-    Force,
-    /// <summary>Applied at once: velocity change = impulse ÷ mass.</summary>
-    Impulse,
-}
-
-/// <summary>A dynamic body; its object follows the simulation after each fixed step.</summary>
+/// <summary>
+/// A dynamic body; its object follows the simulation after each fixed step. Setting <see cref="velocity"/>
+/// or moving the object between steps is taken over by the simulation at the next step.
+/// </summary>
 public sealed class Rigidbody2D : Component
 {
     public float mass = 1f;
@@ -18,6 +13,7 @@ public sealed class Rigidbody2D : Component
     public bool freezeRotation;
     public bool isKinematic;
     public Vector2 velocity;
+    /// <summary>Counter-clockwise, in degrees per second.</summary>
     public float angularVelocity;
 
     public void AddForce(Vector2 force, ForceMode2D mode = ForceMode2D.Force)

@@ -1,0 +1,66 @@
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+
+namespace Brimlake.Platform;
+
+/// <summary>
+/// Collects contact starts and trigger ends from Aether, and tells the behaviours after the step, when game
+/// code may safely move, hide or create bodies. Nothing is told about or to an object hidden or destroyed by then.
+/// </summary>
+internal sealed class ContactReporter
+{
+    private readonly List<ContactNotice> _pending = [];
+
+    public ContactReporter(ContactManager manager)
+    {
+        manager.BeginContact = OnBegin;
+        manager.EndContact = OnEnd;
+    }
+
+    public void Dispatch(Scene scene)
+    {
+        try
+        {
+            foreach (ContactNotice notice in _pending)
+            {
+                if (!notice.A.GameObject.ActiveInHierarchy || !notice.B.GameObject.ActiveInHierarchy) continue;
+                Tell(scene, notice.A, notice.B, notice);
+                Tell(scene, notice.B, notice.A, notice);
+            }
+        }
+        finally
+        {
+            _pending.Clear();
+        }
+    }
+
+    private bool OnBegin(Contact contact)
+    {
+        Queue(contact, begin: true);
+        return true;
+    }
+
+    private void OnEnd(Contact contact) => Queue(contact, begin: false);
+
+    private void Queue(Contact contact, bool begin)
+    {
+        bool trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+        if (!begin && !trigger) return;
+        _pending.Add(new ContactNotice((Collider2D)contact.FixtureA.Tag, (Collider2D)contact.FixtureB.Tag, begin, trigger));
+    }
+
+    private static void Tell(Scene scene, Collider2D self, Collider2D other, ContactNotice notice)
+    {
+        GameObject obj = self.GameObject;
+        var collision = new Collision2D(other.GameObject, other);
+        IReadOnlyList<Component> components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b || !obj.ActiveInHierarchy) continue;
+            Action step = !notice.Trigger ? () => b.OnCollisionEnter2D(collision)
+                : notice.Begin ? () => b.OnTriggerEnter2D(other)
+                : () => b.OnTriggerExit2D(other);
+            scene.Run(b, step);
+        }
+    }
+}
