@@ -1,4 +1,5 @@
 using Brimlake.Platform;
+using Brimlake.Presentation.Art.Boss;
 using Brimlake.Presentation.Art.Fish;
 
 namespace Brimlake.Presentation.Art;
@@ -18,6 +19,7 @@ internal static class ArtCatalog
             }
         }
         Family(ArtNames.FishCount, ArtNames.Fish, FishPainter.Paint);
+        Family(ArtNames.BossCount, ArtNames.Boss, BossPainter.Paint);
         return painters;
     }
 }

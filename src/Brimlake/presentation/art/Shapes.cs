@@ -109,6 +109,24 @@ public static class Shapes
         return Polygon(v);
     }
 
+    /// <summary>A band along a centre line whose width eases from start to end: tentacles, eels, serpents.</summary>
+    public static Shape Ribbon(IReadOnlyList<Vector2> centre, float startWidth, float endWidth)
+    {
+        int n = centre.Count;
+        var left = new Vector2[n];
+        var right = new Vector2[n];
+        for (int i = 0; i < n; i++)
+        {
+            var along = centre[Math.Min(i + 1, n - 1)] - centre[Math.Max(i - 1, 0)];
+            var normal = Vector2.Normalize(new Vector2(-along.Y, along.X));
+            float half = (startWidth + (endWidth - startWidth) * i / (n - 1f)) / 2f;
+            left[i] = centre[i] + normal * half;
+            right[i] = centre[i] - normal * half;
+        }
+        var tip = Circle(centre[^1].X, centre[^1].Y, endWidth / 2f);
+        return Polygon([.. left, .. right.Reverse()]).Union(tip);
+    }
+
     public static Shape Ring(float cx, float cy, float r, float width) =>
         Circle(cx, cy, r + width / 2f).Subtract(Circle(cx, cy, r - width / 2f));
 

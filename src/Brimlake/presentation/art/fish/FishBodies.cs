@@ -60,24 +60,16 @@ public static class FishBodies
         return new FishFrame(body, 82, 30, 50, 10, 10, 2f);
     }
 
-    /// <summary>A wavy ribbon that tapers to the tail, with a round head.</summary>
+    /// <summary>A wavy ribbon that thickens towards a round head.</summary>
     private static FishFrame Eel(float s)
     {
-        const int steps = 28;
-        var top = new Vector2[steps + 1];
-        var bottom = new Vector2[steps + 1];
-        for (int i = 0; i <= steps; i++)
+        var centre = Enumerable.Range(0, 29).Select(i =>
         {
-            float t = i / (float)steps;
-            float x = 10 + t * 70;
-            float y = 50 + MathF.Sin(t * MathF.PI * 2.2f + 0.6f) * 9f * (1.2f - t);
-            float half = (2f + 8f * MathF.Sqrt(t)) * s;
-            top[i] = new Vector2(x, y - half);
-            bottom[i] = new Vector2(x, y + half);
-        }
-        var outline = top.Concat(bottom.Reverse()).ToArray();
-        float headY = (top[^1].Y + bottom[^1].Y) / 2f;
-        var body = Shapes.Polygon(outline).Union(Shapes.Ellipse(80, headY, 10 * s, 9.6f * s));
+            float t = i / 28f;
+            return new Vector2(10 + t * 70, 50 + MathF.Sin(t * MathF.PI * 2.2f + 0.6f) * 9f * (1.2f - t));
+        }).ToArray();
+        float headY = centre[^1].Y;
+        var body = Shapes.Ribbon(centre, 4f * s, 20f * s).Union(Shapes.Ellipse(80, headY, 10 * s, 9.6f * s));
         return new FishFrame(body, 90, 10, headY, 9 * s, 9 * s, 2f);
     }
 }
