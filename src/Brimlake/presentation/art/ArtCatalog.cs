@@ -1,5 +1,6 @@
 using Brimlake.Platform;
 using Brimlake.Presentation.Art.Boss;
+using Brimlake.Presentation.Art.Cat;
 using Brimlake.Presentation.Art.Fish;
 
 namespace Brimlake.Presentation.Art;
@@ -20,6 +21,15 @@ internal static class ArtCatalog
         }
         Family(ArtNames.FishCount, ArtNames.Fish, FishPainter.Paint);
         Family(ArtNames.BossCount, ArtNames.Boss, BossPainter.Paint);
+        painters.Add(ArtNames.CatIdle, CatPainter.Idle);
+        Family(ArtNames.CatCatchFrames, ArtNames.CatCatch, CatPainter.Catch);
+        painters.Add(ArtNames.CatFly, () => CatFlyerPainter.Paint(CatFlyerPainter.Pose.Fly));
+        painters.Add(ArtNames.CatFlap, () => CatFlyerPainter.Paint(CatFlyerPainter.Pose.Flap));
+        painters.Add(ArtNames.CatDie, () => CatFlyerPainter.Paint(CatFlyerPainter.Pose.Die));
+        foreach (var kind in Enum.GetValues<CostumeKind>())
+        {
+            Family(ArtNames.CostumeCount, n => ArtNames.Costume(kind, n), n => CostumePainter.Paint(kind, n));
+        }
         return painters;
     }
 }
