@@ -88,5 +88,5 @@ public static class ArtNames
     public static string ButtonPressed(ButtonColor color) => Button(color) + "_pressed";
 
     /// <summary>The radial bar filled to step of <see cref="RingSteps"/> (0 empty, RingSteps full).</summary>
-    public static string Ring(int step) => "UI/ring_" + step;
+    public static string Ring(int step) => step == 0 ? RingBack : "UI/ring_" + step;
 }
