@@ -1,2 +1,3 @@
-// Placeholder entry point so the solution builds on the art branch; the host's real Program.cs replaces it.
-return 0;
+using Brimlake.Desktop;
+
+return CommandLine.Build().Parse(args).Invoke();

@@ -1,0 +1,30 @@
+using BenchmarkDotNet.Attributes;
+using Brimlake.Core;
+using Brimlake.Platform;
+using Brimlake.Platform.Driving;
+using Brimlake.Scenes;
+
+namespace Brimlake.Bench;
+
+/// <summary>One headless frame of the play scene; huge gold must not make frames dearer.</summary>
+public class FrameBench
+{
+    private GameDriver _driver = null!;
+
+    [Params(4, 1329)]
+    public int GoldDigits { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var clock = new ManualClock(DateTimeOffset.UnixEpoch);
+        var services = new GameServices(new MemorySaveStore(), clock, new GameRandom(1));
+        _driver = new GameDriver(services, clock, PlayScene.All, DataController.PlaySceneName);
+        _driver.Step(120);
+        DataController.Instance.gold = System.Numerics.BigInteger.Parse("7" + new string('3', GoldDigits - 1));
+        _driver.Step();
+    }
+
+    [Benchmark]
+    public void Frame() => _driver.Step();
+}

@@ -1,0 +1,48 @@
+using System.CommandLine;
+
+namespace Brimlake.Desktop;
+
+/// <summary>The options of the brimlake command; each run mode lives in its own class.</summary>
+public static class CommandLine
+{
+    public static RootCommand Build()
+    {
+        var save = new Option<string?>("--save") { Description = "Save file to play on (default: the per-user data folder)" };
+        var lang = new Option<string?>("--lang") { Description = "Language of the texts, overriding the system language" };
+        lang.AcceptOnlyFromAmong("ko", "en");
+        var seed = new Option<ulong?>("--seed") { Description = "Seed of the game's chance, to replay a run" };
+        var headless = new Option<bool>("--headless") { Description = "Run without a window (needs --script)" };
+        var script = new Option<string?>("--script") { Description = "Play the commands of this script file, one a line" };
+        var screenshot = new Option<string?>("--screenshot") { Description = "Write a PNG of frame --frames to this file and exit" };
+        var frames = new Option<int>("--frames") { Description = "Frame to capture with --screenshot", DefaultValueFactory = _ => 120 };
+        frames.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1) result.AddError("--frames must be at least 1.");
+        });
+        var sheet = new Option<string?>("--contact-sheet") { Description = "Write every picture of the game into one PNG and exit" };
+        var sounds = new Option<string?>("--sound-dir") { Description = "Write every sound of the game as a WAV into this folder and exit" };
+
+        var root = new RootCommand("Brimlake: an idle fishing game with a cat.")
+        {
+            save, lang, seed, headless, script, screenshot, frames, sheet, sounds,
+        };
+        root.Validators.Add(result =>
+        {
+            if (result.GetValue(headless) && result.GetValue(script) is null)
+                result.AddError("--headless needs --script FILE.");
+        });
+        root.SetAction(parse => Launcher.Run(new LaunchOptions
+        {
+            SavePath = parse.GetValue(save),
+            Language = parse.GetValue(lang),
+            Seed = parse.GetValue(seed),
+            Headless = parse.GetValue(headless),
+            Script = parse.GetValue(script),
+            Screenshot = parse.GetValue(screenshot),
+            Frames = parse.GetValue(frames),
+            ContactSheet = parse.GetValue(sheet),
+            SoundDir = parse.GetValue(sounds),
+        }));
+        return root;
+    }
+}

@@ -1,0 +1,92 @@
+using Brimlake.Platform;
+using Microsoft.Extensions.Logging;
+using Raylib_cs;
+
+namespace Brimlake.Desktop;
+
+/// <summary>Sounds through raylib; without a sound device it stays silent and says so once.</summary>
+public sealed class RaylibAudio : IAudio, IDisposable
+{
+    private readonly Dictionary<string, Sound?> _sounds = [];
+    private readonly Func<string, byte[]?> _wavSource;
+    private readonly bool _ready;
+    private Music? _music;
+    private string? _musicName;
+    private bool _muted;
+
+    public RaylibAudio(ILogger log, Func<string, byte[]?>? wavSource = null)
+    {
+        _wavSource = wavSource ?? (_ => null);
+        Raylib.InitAudioDevice();
+        _ready = Raylib.IsAudioDeviceReady();
+        if (!_ready) log.LogWarning("No sound device; playing in silence");
+    }
+
+    public bool Muted
+    {
+        get => _muted;
+        set
+        {
+            _muted = value;
+            if (_music is { } m) Raylib.SetMusicVolume(m, value ? 0f : 1f);
+        }
+    }
+
+    public void PlayMusic(string name)
+    {
+        if (!_ready || name == _musicName) return;
+        StopMusic();
+        byte[]? wav = _wavSource(name);
+        if (wav is null) return;
+        Music music = Raylib.LoadMusicStreamFromMemory(".wav", wav);
+        Raylib.SetMusicVolume(music, _muted ? 0f : 1f);
+        Raylib.PlayMusicStream(music);
+        _music = music;
+        _musicName = name;
+    }
+
+    public void StopMusic()
+    {
+        if (_music is { } m)
+        {
+            Raylib.StopMusicStream(m);
+            Raylib.UnloadMusicStream(m);
+        }
+        _music = null;
+        _musicName = null;
+    }
+
+    public void PlayEffect(string name)
+    {
+        if (!_ready || _muted) return;
+        if (!_sounds.TryGetValue(name, out Sound? sound))
+        {
+            byte[]? wav = _wavSource(name);
+            if (wav is not null)
+            {
+                Wave wave = Raylib.LoadWaveFromMemory(".wav", wav);
+                sound = Raylib.LoadSoundFromWave(wave);
+                Raylib.UnloadWave(wave);
+            }
+            _sounds[name] = sound;
+        }
+        if (sound is { } s) Raylib.PlaySound(s);
+    }
+
+    public void Update()
+    {
+        if (_music is { } m) Raylib.UpdateMusicStream(m);
+    }
+
+    public void Close()
+    {
+        if (!_ready) return;
+        StopMusic();
+        foreach (Sound? sound in _sounds.Values)
+            if (sound is { } s) Raylib.UnloadSound(s);
+        _sounds.Clear();
+        Raylib.CloseAudioDevice();
+    }
+
+    public void Dispose() => Close();
+}

@@ -1,0 +1,173 @@
+using System.Numerics;
+using Brimlake.Platform;
+using Microsoft.Extensions.Logging;
+using Raylib_cs;
+using Color = Brimlake.Platform.Color;
+using RayColor = Raylib_cs.Color;
+using RayImage = Raylib_cs.Image;
+
+namespace Brimlake.Desktop;
+
+/// <summary>Draws what the scene lists, scaled from the reference canvas into the letterboxed window.</summary>
+public sealed class RaylibRenderer(ILogger log) : IDrawSink, IDisposable
+{
+    private readonly TextureCache _textures = new();
+    private readonly Stack<Rectangle> _clips = new();
+    private FontSet? _fonts;
+    private IAssets _assets = new EmptyAssets();
+
+    public Viewport Viewport { get; private set; } = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public void DrawFrame(Scene scene)
+    {
+        _assets = scene.Services.Assets;
+        _fonts ??= FontSet.Load(log);
+        Viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(RayColor.Black);
+        Raylib.BeginMode2D(new Camera2D { Offset = Viewport.Offset, Zoom = Viewport.Scale });
+        SceneRenderer.Draw(scene, this);
+        Raylib.EndMode2D();
+        DrawBars();
+        Raylib.EndDrawing();
+    }
+
+    public void Clear(Color background) =>
+        Raylib.DrawRectangle(0, 0, (int)Screen.Width, (int)Screen.Height, ToRay(background));
+
+    public void DrawPicture(in PictureDraw draw)
+    {
+        RayColor tint = ToRay(draw.Tint);
+        Texture2D? texture = draw.Picture is null ? null : _textures.Get(draw.Picture, _assets);
+        if (draw.Fill == FillMethod.Radial360)
+        {
+            DrawRadial(draw, tint);
+            return;
+        }
+        (Vector2 centre, Vector2 size, Rectangle source) = ApplyFill(draw, texture);
+        if (size.X <= 0f || size.Y <= 0f) return;
+        var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
+        Vector2 origin = size / 2f;
+        if (texture is not { } tex)
+            Raylib.DrawRectanglePro(dest, origin, -draw.Rotation, tint);
+        else if (draw.Slice > 0f)
+            Raylib.DrawTextureNPatch(tex, NinePatch(tex, draw.Slice), dest, origin, -draw.Rotation, tint);
+        else
+            Raylib.DrawTexturePro(tex, draw.FlipX ? source with { Width = -source.Width } : source, dest, origin, -draw.Rotation, tint);
+    }
+
+    public void DrawText(in TextDraw draw)
+    {
+        FontSet fonts = _fonts!;
+        float size = draw.FontSize;
+        Vector2 measured = fonts.Measure(draw.Text, size);
+        if (draw.Box.X > 0f && measured.X > draw.Box.X)
+        {
+            size *= draw.Box.X / measured.X; // shrink to fit rather than spill out of the box
+            measured = fonts.Measure(draw.Text, size);
+        }
+        float x = draw.Align switch
+        {
+            TextAlign.Left => draw.Centre.X - draw.Box.X / 2f,
+            TextAlign.Right => draw.Centre.X + draw.Box.X / 2f - measured.X,
+            _ => draw.Centre.X - measured.X / 2f,
+        };
+        var at = new Vector2(x, draw.Centre.Y - measured.Y / 2f);
+        if (draw.Outline is { } outline)
+        {
+            float o = Math.Max(1.5f, size / 16f);
+            foreach (Vector2 d in (Vector2[])[new(-o, 0), new(o, 0), new(0, -o), new(0, o)])
+                fonts.Draw(draw.Text, at + d, size, ToRay(outline));
+        }
+        fonts.Draw(draw.Text, at, size, ToRay(draw.Color));
+    }
+
+    public void PushClip(RectangleF screenRect)
+    {
+        Vector2 min = Viewport.ToWindow(screenRect.Min);
+        Vector2 size = screenRect.Size * Viewport.Scale;
+        var rect = new Rectangle(min.X, min.Y, size.X, size.Y);
+        if (_clips.TryPeek(out Rectangle outer)) rect = Intersect(rect, outer);
+        _clips.Push(rect);
+        Scissor(rect);
+    }
+
+    public void PopClip()
+    {
+        _clips.Pop();
+        Raylib.EndScissorMode();
+        if (_clips.TryPeek(out Rectangle outer)) Scissor(outer);
+    }
+
+    /// <summary>Writes the frame now on screen to an absolute path (the raylib call ignores folders).</summary>
+    public void SaveScreenshot(string path)
+    {
+        string full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        RayImage image = Raylib.LoadImageFromScreen();
+        Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        log.LogInformation("Screenshot written to {Path}", full);
+    }
+
+    public void Unload()
+    {
+        _textures.Dispose();
+        _fonts?.Dispose();
+        _fonts = null;
+    }
+
+    public void Dispose() => Unload();
+
+    private void DrawBars()
+    {
+        // Anything drawn outside the canvas (a big world sprite) is covered by the letterbox bars.
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        Vector2 min = Viewport.Offset, max = Viewport.ToWindow(new Vector2(Screen.Width, Screen.Height));
+        Raylib.DrawRectangle(0, 0, (int)Math.Ceiling(min.X), h, RayColor.Black);
+        Raylib.DrawRectangle((int)max.X, 0, w - (int)max.X, h, RayColor.Black);
+        Raylib.DrawRectangle(0, 0, w, (int)Math.Ceiling(min.Y), RayColor.Black);
+        Raylib.DrawRectangle(0, (int)max.Y, w, h - (int)max.Y, RayColor.Black);
+    }
+
+    private static (Vector2 Centre, Vector2 Size, Rectangle Source) ApplyFill(in PictureDraw draw, Texture2D? texture)
+    {
+        float w = texture?.Width ?? 1, h = texture?.Height ?? 1;
+        float amount = Math.Clamp(draw.FillAmount, 0f, 1f);
+        return draw.Fill switch
+        {
+            FillMethod.Horizontal => (draw.Centre with { X = draw.Centre.X - draw.Size.X * (1f - amount) / 2f },
+                draw.Size with { X = draw.Size.X * amount }, new Rectangle(0, 0, w * amount, h)),
+            FillMethod.Vertical => (draw.Centre with { Y = draw.Centre.Y + draw.Size.Y * (1f - amount) / 2f },
+                draw.Size with { Y = draw.Size.Y * amount }, new Rectangle(0, h * (1f - amount), w, h * amount)),
+            _ => (draw.Centre, draw.Size, new Rectangle(0, 0, w, h)),
+        };
+    }
+
+    private static void DrawRadial(in PictureDraw draw, RayColor tint)
+    {
+        float radius = Math.Min(draw.Size.X, draw.Size.Y) / 2f;
+        float amount = Math.Clamp(draw.FillAmount, 0f, 1f);
+        if (amount <= 0f) return;
+        Raylib.DrawCircleSector(draw.Centre, radius, -90f, -90f + 360f * amount, 48, tint);
+    }
+
+    private static NPatchInfo NinePatch(Texture2D texture, float slice) => new()
+    {
+        Source = new Rectangle(0, 0, texture.Width, texture.Height),
+        Left = (int)slice, Top = (int)slice, Right = (int)slice, Bottom = (int)slice,
+        Layout = NPatchLayout.NinePatch,
+    };
+
+    private static void Scissor(Rectangle r) =>
+        Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)Math.Max(0, r.Width), (int)Math.Max(0, r.Height));
+
+    private static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        float x = Math.Max(a.X, b.X), y = Math.Max(a.Y, b.Y);
+        float right = Math.Min(a.X + a.Width, b.X + b.Width), bottom = Math.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+    }
+
+    private static RayColor ToRay(Color c) => new(c.R, c.G, c.B, c.A);
+}

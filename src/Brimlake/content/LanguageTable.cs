@@ -1,0 +1,133 @@
+namespace Brimlake.Content;
+
+/// <summary>One fixed text in both languages, for a label field (with its index in an array field) of the language controller.</summary>
+public sealed record LanguageText(string Field, int Index, string Korean, string English)
+{
+    public string In(bool korean) => korean ? Korean : English;
+}
+
+/// <summary>Every fixed text of the screens. A trailing space inside the quotes is part of the text.</summary>
+public static class LanguageTable
+{
+    /// <summary>The warning bar's slots 0 to 5; slots 6 to 9 stay empty.</summary>
+    public static readonly LanguageText[] Warnings =
+    [
+        new("Warningbar", 0, "에너지가 부족합니다.", "Not enough energy."),
+        new("Warningbar", 1, "중복 수집 개수가 부족합니다.", "Not enough of duplicate collections."),
+        new("Warningbar", 2, "이전 단계를 먼저 구매하세요.", "Buy the previous step first"),
+        new("Warningbar", 3, "골드가 부족합니다.", "Not enough gold."),
+        new("Warningbar", 4, "통조림이 부족합니다.", "Not enough can."),
+        new("Warningbar", 5, "진주가 부족합니다.", "Not enough Pearl."),
+    ];
+
+    /// <summary>Texts written into labels; "UpgradeBtn" entries are the stat rows' captions.</summary>
+    public static readonly LanguageText[] Labels =
+    [
+        new("LoadingText", 0, "게임 삭제 시 데이터가 초기화되오니 주의하시기 바랍니다.", "Please note that the data will be initialized \nwhen you delete the game."),
+        new("ReviewText_0", 0, "벌써 10마리의 물고기를 수집하셨습니다.\n현재 게임을 재밌게 플레이하고 있나요?", "You have already collected 10 fish.\nAre you enjoying the game right now?"),
+        new("ReviewText_1", 0, "혹시 리뷰를 남겨 주실 수 있나요?", "Mew Can you leave a review?"),
+        new("ExitText", 0, "정말로 게임을 종료 하시겠습니까?", "Are you sure you want to quit the game?"),
+        new("ExitShareText", 0, "브림레이크를 친구에게 소개하기", "Share the Brimlake to a friend"),
+        new("ListTap_0", 0, "업그레이드", "Upgrade"),
+        new("ListTap_1", 0, "수집", "Collection"),
+        new("BottomTap_0", 0, "상점", "Shop"),
+        new("BottomTap_1", 0, "교환", "Exchange"),
+        new("BottomTap_2", 0, "랭킹", "Rank"),
+        new("BottomTap_3", 0, "옵션", "Option"),
+        new("ColTapText_0", 0, "전체", "All"),
+        new("ColTapText_1", 0, "보유", "Owned"),
+        new("ColTapText_2", 0, "쓰레기", "Trash"),
+        new("EnergyText_0", 0, "에너지", "Energy"),
+        new("EnergyText_1", 0, "오토", "Auto"),
+        new("EnergyText_2", 0, "정지", "Stop"),
+        new("UpgradeBtn", 0, "", ""),
+        new("UpgradeBtn", 1, "오토 반복 속도", "Auto repeat speed"),
+        new("UpgradeBtn", 2, "에너지 회복력", "Energy recovery"),
+        new("UpgradeBtn", 3, "에너지 최대값", "Energy maximum"),
+        new("GuideTutoText", 0, "브림레이크에 오신것을 환영합니다.\n탭하여 낚시를 하면 골드를 획득합니다.", "Welcome to Brimlake.\nTap to fish to earn gold."),
+        new("GuideTutoText", 1, "레벨 만큼 에너지를 차감합니다.", "Deducts energy equal \nto the level value."),
+        new("GuideTutoText", 2, "업그레이드할수록 \n더 많은 골드를 획득합니다.", "The more you upgrade, \nthe more gold you get."),
+        new("GuideTutoText", 3, "오토 반복 속도를 빠르게 합니다.", "Increases the auto \nrepeat speed."),
+        new("GuideTutoText", 4, "에너지 회복력을 증가시킵니다.", "Increases energy recovery."),
+        new("GuideTutoText", 5, "에너지 최대값을 증가시킵니다.", "Increases energy max."),
+        new("GuideTutoText", 6, "기본적인 튜토리얼을 완료하였습니다.\n이제 신나게 물고기를 수집해 보세요.", "You have completed the basic tutorial.\nNow have fun collecting fish."),
+        new("MoneyAdsText_0", 0, "레벨업 보상", "Level UP"),
+        new("MoneyAdsText_1", 0, "광고", "Ads"),
+        new("MoneyAdsText_2", 0, "레벨업 보상", "Level UP"),
+        new("EFText_0", 0, "에너지 충전", "Energy charge"),
+        new("EFText_1", 0, "에너지 즉시 충전하기", "Instantly charge your energy"),
+        new("EFText_2", 0, "에너지 충전", "Energy charge"),
+        new("EFText_3", 0, "에너지가 충전 됩니다.", "Energy is charged."),
+        new("FastdiaText_0", 0, "즉시완료", "Complete immediate"),
+        new("FastdiaText_1", 0, "다이아를 사용하시겠습니까?", "Would you like to use dia?"),
+        new("optionText_0", 0, "사운드", "Sound"),
+        new("optionText_1", 0, "확률 정보", "Probability"),
+        new("optionText_2", 0, "물고기", "Fish"),
+        new("optionText_3", 0, "골드", "Gold"),
+        new("optionText_4", 0, "쓰레기", "Trash"),
+        new("optionText_5", 0, "진주", "Pearl"),
+        new("optionText_6", 0, "수집 정보", "Collect Info"),
+        new("optionText_9", 0, "장비", "Gear"),
+        new("shopText_0", 0, "상점", "Shop"),
+        new("PopupFishText", 0, "새로운 수집을 했습니다.", "Found new collection."),
+        new("OverlapFishText_0", 0, "중복 수집 10개를 사용하여 상자를 오픈합니다.", "Use 10 duplicate collections to open box."),
+        new("OverlapTrashText_0", 0, "중복 수집 10개를 사용하여 상자를 오픈합니다.", "Use 10 duplicate collections to open box."),
+        new("ExText", 0, "교환소", "Exchange"),
+        new("ExText", 1, "중복 수집 교환하기", "Exchange duplicate collection"),
+        new("ExText", 2, "물고기", "Fish"),
+        new("ExText", 3, "쓰레기", "Trash"),
+        new("ExText", 4, "물고기", "Fish"),
+        new("ExText", 5, "진주", "Pearl"),
+        new("CostumeText_0", 0, "수집하기", "Collect"),
+        new("CostumeText_1", 0, "고양이 의상을 수집합니다.", "Collect cat costumes."),
+        new("ShipBoxText_0", 0, "남은 시간", "Remaining Time"),
+        new("ShipBoxText_1", 0, "탐사선이 상자를 찾고 있습니다.", "The probe ship is looking for the Box."),
+        new("ShipBoxText_2", 0, "탐사선이 상자를 찾았습니다.", "The probe ship has found a Box."),
+        new("ShipBoxText_3", 0, "탐사 재시작", "ReStart"),
+        new("ShipBoxText_4", 0, "즉시완료", "Ads"),
+        new("ShipBoxText_5", 0, "모두 열기", "All Open"),
+        new("LFlappyText_0", 0, "모험하기", "Adventure"),
+        new("LFlappyText_1", 0, "최고기록에 도전하세요", "Challenge your highscore"),
+        new("LFlappyText_2", 0, "하트 충전소", "Heart charge"),
+        new("LFlappyText_3", 0, "광고", "Ads"),
+        new("PFlappyText_0", 0, "낚시터", "Home"),
+        new("PFlappyText_1", 0, "다시하기", "Regame"),
+        new("PFlappyText_2", 0, "하트 충전소", "Heart charge"),
+        new("PFlappyText_3", 0, "광고", "Ads"),
+        new("ScoreIconText_0", 0, "등급표", "Score\nTier"),
+        new("ScoreIconText_1", 0, "등급표", "Score Tier"),
+        new("ScoreIconText_2", 0, "최고기록을 세우고 진급하세요", "Set high records and get promoted"),
+        new("bosstext", 0, "장비", "Gear"),
+        new("bosstext", 1, "뽑기", "Pick"),
+        new("bosstext", 2, "모두 강화", "All Upgrade"),
+        new("bosstext", 3, "공격력 증가 조건\n-장비를 수집하면 누적되어 공격력 증가\n-같은 장비를 10개 이상 수집하고 강화", "Attack Power increase\n-Collecting gear accumulates and increases attack power\n-Collect and strengthen 10 or more of the same gear"),
+        new("bosstext", 4, "장비 상자", "Gear Box"),
+        new("bosstext", 5, "캔 10개 받기", "Get 10 Cans"),
+        new("bosstext", 6, "1개 열기", "1 open"),
+        new("bosstext", 8, "1개 열기", "1 open"),
+        new("bosstext", 7, "15개 열기", "15 open"),
+        new("bosstext", 9, "15개 열기", "15 open"),
+        new("bosstext", 10, "광고", "Ads"),
+        new("BadgeText", 0, "초보", "Beginner"),
+        new("BadgeText", 1, "아마추어", "Amateur"),
+        new("BadgeText", 2, "프로", "Professional"),
+        new("BadgeText", 3, "마스터", "Master"),
+        new("BadgeText", 4, "챔피언", "Champion"),
+        new("BadgeText", 5, "물고기를 수집하고 뱃지와 보상을 받으세요", "Collect Fish and get Badges and Rewards"),
+        new("PrivacyText", 0, "개인정보 처리방침", "Privacy Policy"),
+    ];
+
+    /// <summary>Pieces other controllers join with numbers.</summary>
+    public static readonly LanguageText[] Pieces =
+    [
+        new("optionText_7String", 0, "모험하기 최고점수: ", "Adventure: "),
+        new("optionText_8String", 0, "합계: ", "Total: "),
+        new("optionText_10String", 0, "보스 레벨: ", "Boss Level: "),
+        new("DuplicateStr", 0, "중복 수집 ", "Dup "),
+        new("BoxGetPerStr", 0, "상자 획득", "Get Box"),
+        new("boss1pick", 0, "1개 열기", "1 open"),
+        new("boss15pick", 0, "15개 열기", "15 open"),
+    ];
+
+    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces);
+}

@@ -1,0 +1,51 @@
+using System.Globalization;
+using Brimlake.Fishing;
+
+namespace Brimlake.Core;
+
+public sealed partial class DataController
+{
+    /// <summary>Auto-fishing period, energy recovery and maximum energy; other row numbers have no effect.</summary>
+    public void UpgradCtrl(int Number)
+    {
+        if (Number < 0 || Number >= upgradeButtons.Length) return;
+        UpgradeButton row = upgradeButtons[Number];
+        switch (Number)
+        {
+            case 1: UpgradeAutoSpeed(row); break;
+            case 2: UpgradeRecovery(row); break;
+            case 3: UpgradeMaxEnergy(row); break;
+        }
+    }
+
+    private void UpgradeAutoSpeed(UpgradeButton row)
+    {
+        if (row.startcheck) AutoSpeed -= 0.01f;
+        row.maxValue = RoundTwoDecimals(AutoSpeed);
+        row.nextmaxValue = RoundTwoDecimals(AutoSpeed - 0.01f);
+        FishButtonCtrl.instance.StopAutoLoop();
+        FishButtonCtrl.instance.StartAutoLoop();
+    }
+
+    private static void UpgradeRecovery(UpgradeButton row)
+    {
+        EnergybarCtrl energy = EnergybarCtrl.instance;
+        if (row.startcheck) energy.Recovery += 1;
+        row.maxValue = energy.Recovery;
+        row.nextmaxValue = energy.Recovery + 1;
+        EnergySlider.instance.EnergyValueUpdate();
+    }
+
+    private static void UpgradeMaxEnergy(UpgradeButton row)
+    {
+        EnergybarCtrl energy = EnergybarCtrl.instance;
+        if (row.startcheck) energy.Upgradenergy_count(row);
+        row.maxValue = energy.maxenergy;
+        row.nextmaxValue = energy.upgradecount * (row.level + 1);
+        EnergySlider.instance.EnergyValueUpdate();
+    }
+
+    /// <summary>Shown values keep two decimals; a fixed culture so the parse back never depends on the machine.</summary>
+    private static float RoundTwoDecimals(float value) =>
+        float.Parse(value.ToString("N2", CultureInfo.InvariantCulture), NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,108 @@
+using System.Globalization;
+using System.Numerics;
+using Brimlake.Fishing;
+using Brimlake.Platform;
+using Microsoft.Extensions.Logging;
+
+namespace Brimlake.Core;
+
+/// <summary>
+/// The ledger: gold, gold per click, Dia (cans), pearls, the auto-fishing period and the box chance.
+/// Every property reads and writes the save store directly, so nothing is ever held back from disk.
+/// </summary>
+public sealed partial class DataController : Behaviour
+{
+    public const string PlaySceneName = "Play_01";
+    private static readonly BigInteger DefaultGold = 1500;
+
+    public string key = SaveKeys.Main;
+    public FishButton? fishButton;
+    public UpgradeButton[] upgradeButtons = [];
+    public bool AutoRutinebool;
+    public Label? boxPerText;
+    public Component? giftboxLoad_Ctrl;
+
+    public static DataController? instance
+    {
+        get => Scene.Active.TryGetShared<DataController>();
+        set => Scene.Active.SetShared(value);
+    }
+
+    /// <summary>The registered ledger; registers the scene's first one, or creates one, on first use.</summary>
+    public static DataController Instance
+    {
+        get
+        {
+            Scene scene = Scene.Active;
+            DataController? found = instance ?? scene.FindFirst<DataController>();
+            found ??= scene.CreateObject("DataCountroller").AddComponent<DataController>();
+            instance = found;
+            return found;
+        }
+    }
+
+    private ISaveStore Store => Scene.Store;
+
+    public BigInteger gold
+    {
+        get => ReadBig("Gold" + key, DefaultGold);
+        set => Store.SetString("Gold" + key, value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public BigInteger goldPerClick
+    {
+        get => ReadBig("GoldPerClick" + key, BigInteger.One);
+        set => Store.SetString("GoldPerClick" + key, value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public int Dia
+    {
+        get => Store.GetInt("DiaCount_" + key, 3);
+        set => Store.SetInt("DiaCount_" + key, value);
+    }
+
+    public int Pearl
+    {
+        get => Store.GetInt("PearlCount_" + key, 0);
+        set => Store.SetInt("PearlCount_" + key, value);
+    }
+
+    public float AutoSpeed
+    {
+        get => Store.GetFloat("AutoSpeed" + key, 1.0f);
+        set => Store.SetFloat("AutoSpeed" + key, value);
+    }
+
+    public float BoxGetPercent
+    {
+        get => Store.GetFloat("BoxGetPercent" + key, 1.5f);
+        set => Store.SetFloat("BoxGetPercent" + key, value);
+    }
+
+    /// <summary>The stored text of gold, for displays that only need to know whether it changed.</summary>
+    public string GoldText => Store.GetString("Gold" + key, "1500");
+
+    protected internal override void Start() => Invoke(StartDelay, 1f);
+
+    /// <summary>The first pass only computes what the stat rows show; the flags it sets let later purchases apply.</summary>
+    public void StartDelay()
+    {
+        for (int i = 0; i < upgradeButtons.Length; i++)
+        {
+            UpgradCtrl(i);
+            upgradeButtons[i].startcheck = true;
+        }
+    }
+
+    public void ResetScene() => Scene.Host?.LoadScene(PlaySceneName);
+
+    /// <summary>A damaged amount reads as the default rather than stopping the game; the stored text is left as found.</summary>
+    private BigInteger ReadBig(string fullKey, BigInteger defaultValue)
+    {
+        if (!Store.HasKey(fullKey)) return defaultValue;
+        string text = Store.GetString(fullKey, "");
+        if (BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out BigInteger value)) return value;
+        Scene.Log.LogWarning("Stored {Key} \"{Text}\" is not a whole number; using {Default}", fullKey, text, defaultValue);
+        return defaultValue;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Collections;
+
+namespace Brimlake.Platform;
+
+/// <summary>
+/// A controller living on a scene object. The scene calls the steps in this order:
+/// Awake once when first active, OnEnable each time it is shown, Start before its first frame,
+/// then FixedUpdate / Update / LateUpdate every frame while shown.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    internal bool Awoken;
+    internal bool Started;
+
+    public bool IsActiveAndEnabled => GameObject.ActiveInHierarchy;
+    public GameTime Time => Scene.Time;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+    protected internal virtual void OnCollisionEnter2D(Collision2D collision) { }
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+    protected internal virtual void OnApplicationPause(bool paused) { }
+    protected internal virtual void OnApplicationQuit() { }
+
+    /// <summary>Runs the routine to its first wait now; it stops when this object is hidden or destroyed.</summary>
+    public ScheduledTask StartCoroutine(IEnumerator routine) => Scene.Scheduler.StartRoutine(this, routine);
+
+    public void StopCoroutine(ScheduledTask? task) => task?.Cancel();
+
+    public void StopAllCoroutines() => Scene.Scheduler.CancelRoutines(this);
+
+    /// <summary>Calls <paramref name="action"/> after <paramref name="seconds"/> of game time; survives hiding, not destruction.</summary>
+    public ScheduledTask Invoke(Action action, float seconds) => Scene.Scheduler.Delay(this, action, seconds, repeat: null);
+
+    public ScheduledTask InvokeRepeating(Action action, float seconds, float interval) =>
+        Scene.Scheduler.Delay(this, action, seconds, interval);
+
+    public void CancelInvoke() => Scene.Scheduler.CancelDelays(this);
+}

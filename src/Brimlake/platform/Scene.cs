@@ -1,0 +1,199 @@
+using Microsoft.Extensions.Logging;
+
+namespace Brimlake.Platform;
+
+/// <summary>
+/// One loaded scene: its object tree, its behaviours and their lifecycle, its clocks and services,
+/// and the registry behind every controller's shared instance.
+/// </summary>
+public sealed partial class Scene
+{
+    [ThreadStatic] private static Scene? t_active;
+
+    private readonly List<GameObject> _roots = [];
+    private readonly List<Behaviour> _behaviours = [];
+    private readonly List<Behaviour> _pendingStart = [];
+    private readonly Dictionary<Type, object> _shared = [];
+    private readonly List<GameObject> _pendingDestroy = [];
+    private bool _loading = true;
+    private OrthoCamera? _mainCamera;
+
+    public Scene(string name, GameServices services)
+    {
+        Name = name;
+        Services = services;
+        Scheduler = new Scheduler(Time);
+        Tweens = new TweenRunner(Time);
+        Physics = new PhysicsWorld(this);
+        Log = services.Logs.CreateLogger("Brimlake");
+    }
+
+    /// <summary>The scene of the calling thread's game; every shared instance resolves through it.</summary>
+    public static Scene Active => t_active ?? throw new InvalidOperationException("No scene is active on this thread.");
+    public static Scene? ActiveOrNull => t_active;
+
+    public string Name { get; }
+    public GameServices Services { get; }
+    public GameTime Time { get; } = new();
+    public Scheduler Scheduler { get; }
+    public TweenRunner Tweens { get; }
+    public PhysicsWorld Physics { get; }
+    public InputState Input { get; } = new();
+    public UiPointer Pointer { get; } = new();
+    public ILogger Log { get; }
+    public ISaveStore Store => Services.Store;
+    public GameRandom Random => Services.Random;
+    public TimeProvider WallClock => Services.WallClock;
+    public IReadOnlyList<GameObject> Roots => _roots;
+    public OrthoCamera? MainCamera => _mainCamera ??= FindFirstComponent<OrthoCamera>();
+    public bool IsLoading => _loading;
+    /// <summary>The game running this scene, for reloads; null for a scene built on its own.</summary>
+    public Game? Host { get; init; }
+
+    internal List<GameObject> RootList => _roots;
+    internal IReadOnlyList<Behaviour> Behaviours => _behaviours;
+
+    public static void SetActive(Scene? scene) => t_active = scene;
+
+    public GameObject CreateObject(string name, GameObject? parent = null)
+    {
+        var obj = new GameObject(this, name);
+        if (parent is null) _roots.Add(obj);
+        else obj.SetParent(parent, keepWorldPosition: false);
+        return obj;
+    }
+
+    /// <summary>The first object of that name, shown or hidden, in tree order.</summary>
+    public GameObject? Find(string name)
+    {
+        foreach (GameObject root in _roots)
+        {
+            GameObject? found = root.Find(name);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public T? FindFirst<T>() where T : class
+    {
+        foreach (Behaviour b in _behaviours)
+            if (b is T t && !b.GameObject.IsDestroyed) return t;
+        return null;
+    }
+
+    public T? FindFirstComponent<T>() where T : Component
+    {
+        foreach (GameObject root in _roots)
+            foreach (GameObject o in root.SelfAndDescendants())
+                if (o.GetComponent<T>() is { } found) return found;
+        return null;
+    }
+
+    public T GetShared<T>() where T : class =>
+        TryGetShared<T>() ?? throw new InvalidOperationException($"No shared {typeof(T).Name} is registered in scene '{Name}'.");
+
+    public T? TryGetShared<T>() where T : class => _shared.TryGetValue(typeof(T), out object? value) ? (T)value : null;
+
+    public void SetShared<T>(T? value) where T : class
+    {
+        if (value is null) _shared.Remove(typeof(T));
+        else _shared[typeof(T)] = value;
+    }
+
+    /// <summary>Ends the build phase: every behaviour of the tree wakes and is enabled, in tree order.</summary>
+    public void FinishLoading()
+    {
+        _loading = false;
+        foreach (Behaviour b in _behaviours.ToList())
+            if (b.GameObject.ActiveInHierarchy) Wake(b);
+    }
+
+    public void Destroy(GameObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        if (obj.ActiveInHierarchy) OnActiveChanged(obj, active: false);
+        foreach (GameObject o in obj.SelfAndDescendants())
+            foreach (Component c in o.Components)
+                if (c is Behaviour b) DestroyBehaviour(b);
+        obj.MarkDestroyed();
+        _pendingDestroy.Add(obj);
+    }
+
+    internal void AddRoot(GameObject obj) => _roots.Add(obj);
+
+    internal void RemoveRoot(GameObject obj) => _roots.Remove(obj);
+
+    internal void OnComponentAdded(Component component)
+    {
+        if (component is Collider2D or Rigidbody2D) Physics.OnComponentAdded(component);
+        if (component is not Behaviour b) return;
+        _behaviours.Add(b);
+        if (!_loading && b.GameObject.ActiveInHierarchy) Wake(b);
+    }
+
+    internal void OnActiveChanged(GameObject obj, bool active)
+    {
+        foreach (GameObject o in obj.SelfAndDescendants())
+        {
+            if (o != obj && !o.ActiveSelf) continue;
+            foreach (Component c in o.Components.ToList())
+            {
+                if (c is not Behaviour b || _loading) continue;
+                if (active) Wake(b);
+                else Disable(b);
+            }
+            Physics.OnActiveChanged(o, active);
+        }
+    }
+
+    private void Wake(Behaviour b)
+    {
+        if (!b.Awoken)
+        {
+            b.Awoken = true;
+            Run(b, b.Awake);
+        }
+        if (!b.GameObject.ActiveInHierarchy) return;
+        Run(b, b.OnEnable);
+        if (!b.Started && !_pendingStart.Contains(b)) _pendingStart.Add(b);
+    }
+
+    private void Disable(Behaviour b)
+    {
+        if (!b.Awoken) return;
+        Scheduler.CancelRoutines(b);
+        Run(b, b.OnDisable);
+    }
+
+    private void DestroyBehaviour(Behaviour b)
+    {
+        Scheduler.CancelAll(b);
+        if (b.Awoken) Run(b, b.OnDestroy);
+        foreach (KeyValuePair<Type, object> entry in _shared.Where(e => e.Value == b).ToList())
+            _shared.Remove(entry.Key);
+    }
+
+    /// <summary>Tears the scene down before its replacement is built: every behaviour is told, every task ends.</summary>
+    internal void Unload()
+    {
+        SetActive(this);
+        foreach (GameObject root in _roots.ToList()) Destroy(root);
+        FlushDestroyed();
+        _shared.Clear();
+    }
+
+    /// <summary>A fault in one controller is logged and the frame goes on, as an engine does.</summary>
+    internal void Run(Behaviour? b, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception e) when (Services.ContainFaults)
+        {
+            LogFault(e, b?.GetType().Name ?? "scene");
+        }
+    }
+
+    private void LogFault(Exception e, string where) => Log.LogError(e, "Fault in {Where}: {Message}", where, e.Message);
+}

@@ -1,0 +1,162 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using System.Reflection;
+
+namespace Brimlake.Platform.Driving;
+
+public sealed class MemberPathException(string message) : Exception(message);
+
+/// <summary>
+/// Reads, writes and calls members by text: "UIManager.goldDisplayer.text",
+/// "DataController.upgradeButtons[3].PurchaseUpgrade()", "Label@GoldCounterText.text".
+/// The first name is a game class: its shared instance in the scene, the one on a named object, or its class-wide members.
+/// </summary>
+public static class MemberPath
+{
+    private const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+
+    public static object? Get(Scene scene, string path)
+    {
+        (object? target, Type type, List<string> steps) = Resolve(scene, path);
+        foreach (string step in steps) (target, type) = Step(target, type, step);
+        return target;
+    }
+
+    public static void Set(Scene scene, string path, string valueText)
+    {
+        (object? target, Type type, List<string> steps) = Resolve(scene, path);
+        if (steps.Count == 0) throw new MemberPathException($"'{path}' names no member");
+        foreach (string step in steps.Take(steps.Count - 1)) (target, type) = Step(target, type, step);
+        string last = steps[^1];
+        MemberInfo member = FindMember(type, last);
+        switch (member)
+        {
+            case FieldInfo f: f.SetValue(target, Convert(valueText, f.FieldType)); break;
+            case PropertyInfo p when p.CanWrite: p.SetValue(target, Convert(valueText, p.PropertyType)); break;
+            default: throw new MemberPathException($"{type.Name}.{last} cannot be set");
+        }
+    }
+
+    public static object? Call(Scene scene, string text, out bool returnsValue)
+    {
+        int open = text.IndexOf('(');
+        if (open < 0 || !text.EndsWith(')')) throw new MemberPathException($"'{text}' is not a call: expected Name(args)");
+        string path = text[..open];
+        string[] args = SplitArgs(text[(open + 1)..^1]);
+        int dot = path.LastIndexOf('.');
+        if (dot < 0) throw new MemberPathException($"'{path}' names no method");
+        (object? target, Type type, List<string> steps) = Resolve(scene, path[..dot]);
+        foreach (string step in steps) (target, type) = Step(target, type, step);
+        string name = path[(dot + 1)..];
+        MethodInfo method = type.GetMethods(Public).FirstOrDefault(m => m.Name == name && m.GetParameters().Length == args.Length)
+                            ?? throw new MemberPathException($"{type.Name} has no method {name} taking {args.Length} argument(s)");
+        object?[] values = method.GetParameters().Select((p, i) => Convert(args[i], p.ParameterType)).ToArray();
+        returnsValue = method.ReturnType != typeof(void);
+        return method.Invoke(method.IsStatic ? null : target, values);
+    }
+
+    /// <summary>Invariant culture; BigInteger as its decimal text, floats in their shortest round-trip form.</summary>
+    public static string Format(object? value) => value switch
+    {
+        null => "null",
+        float f => f.ToString("R", CultureInfo.InvariantCulture),
+        double d => d.ToString("R", CultureInfo.InvariantCulture),
+        IFormattable formattable => formattable.ToString(null, CultureInfo.InvariantCulture),
+        _ => value.ToString() ?? "",
+    };
+
+    private static (object? Target, Type Type, List<string> Steps) Resolve(Scene scene, string path)
+    {
+        List<string> steps = SplitSteps(path);
+        string head = steps[0];
+        steps.RemoveAt(0);
+        string[] parts = head.Split('@', 2);
+        Type type = FindType(parts[0]);
+        object? target = parts.Length == 2 ? OnObject(scene, type, parts[1]) : SharedOrFirst(scene, type);
+        return (target, type, steps);
+    }
+
+    private static object? OnObject(Scene scene, Type type, string objectName)
+    {
+        GameObject obj = scene.Find(objectName) ?? throw new MemberPathException($"No object named '{objectName}'");
+        return obj.Components.FirstOrDefault(type.IsInstanceOfType)
+               ?? throw new MemberPathException($"'{objectName}' carries no {type.Name}");
+    }
+
+    private static object? SharedOrFirst(Scene scene, Type type)
+    {
+        MethodInfo tryShared = typeof(Scene).GetMethod(nameof(Scene.TryGetShared))!.MakeGenericMethod(type);
+        object? shared = tryShared.Invoke(scene, null);
+        if (shared is not null) return shared;
+        return scene.Roots.SelectMany(r => r.SelfAndDescendants()).SelectMany(o => o.Components).FirstOrDefault(type.IsInstanceOfType);
+    }
+
+    private static Type FindType(string name)
+    {
+        Type[] matches = typeof(Scene).Assembly.GetTypes().Where(t => t.Name == name && t.IsPublic).ToArray();
+        return matches.Length switch
+        {
+            1 => matches[0],
+            0 => throw new MemberPathException($"unknown class '{name}'"),
+            _ => throw new MemberPathException($"class name '{name}' is ambiguous"),
+        };
+    }
+
+    private static (object? Target, Type Type) Step(object? target, Type type, string step)
+    {
+        int bracket = step.IndexOf('[');
+        string name = bracket < 0 ? step : step[..bracket];
+        object? value = ReadMember(target, type, name);
+        for (int i = bracket; i >= 0; i = step.IndexOf('[', i + 1))
+        {
+            int close = step.IndexOf(']', i);
+            int index = int.Parse(step.AsSpan(i + 1, close - i - 1), CultureInfo.InvariantCulture);
+            if (value is not IList list) throw new MemberPathException($"{name} cannot be indexed");
+            if (index < 0 || index >= list.Count) throw new MemberPathException($"{name}[{index}] is out of range (count {list.Count})");
+            value = list[index];
+        }
+        if (value is null) return (null, typeof(object));
+        return (value, value.GetType());
+    }
+
+    private static object? ReadMember(object? target, Type type, string name)
+    {
+        MemberInfo member = FindMember(type, name);
+        bool isStatic = member is FieldInfo { IsStatic: true } || member is PropertyInfo p && p.GetMethod!.IsStatic;
+        if (target is null && !isStatic) throw new MemberPathException($"no {type.Name} in the scene to read {name} from");
+        return member switch
+        {
+            FieldInfo f => f.GetValue(isStatic ? null : target),
+            PropertyInfo prop => prop.GetValue(isStatic ? null : target),
+            _ => throw new MemberPathException($"{type.Name}.{name} is not readable"),
+        };
+    }
+
+    private static MemberInfo FindMember(Type type, string name) =>
+        (MemberInfo?)type.GetField(name, Public) ?? type.GetProperty(name, Public)
+        ?? throw new MemberPathException($"{type.Name} has no member '{name}'");
+
+    private static object? Convert(string text, Type type)
+    {
+        text = text.Trim();
+        if (text.Length >= 2 && text[0] == '"' && text[^1] == '"') text = text[1..^1];
+        Type target = Nullable.GetUnderlyingType(type) ?? type;
+        if (target == typeof(string)) return text;
+        if (target == typeof(BigInteger)) return BigInteger.Parse(text, CultureInfo.InvariantCulture);
+        if (target == typeof(bool)) return bool.Parse(text);
+        if (target.IsEnum) return Enum.Parse(target, text, ignoreCase: true);
+        if (target.IsPrimitive || target == typeof(decimal)) return System.Convert.ChangeType(text, target, CultureInfo.InvariantCulture);
+        throw new MemberPathException($"cannot write a {type.Name} from text");
+    }
+
+    private static List<string> SplitSteps(string path)
+    {
+        List<string> steps = [.. path.Split('.', StringSplitOptions.TrimEntries)];
+        if (steps.Any(s => s.Length == 0)) throw new MemberPathException($"'{path}' is not a member path");
+        return steps;
+    }
+
+    private static string[] SplitArgs(string inner) =>
+        inner.Trim().Length == 0 ? [] : inner.Split(',', StringSplitOptions.TrimEntries);
+}

@@ -1,0 +1,10 @@
+namespace Brimlake.Platform;
+
+/// <summary>A picture in the world, sized by its object's rectangle in world units.</summary>
+public sealed class SpriteRenderer : Graphic
+{
+    public string? sprite;
+    public bool flipX;
+
+    public SpriteRenderer() => raycastTarget = false;
+}

@@ -1,0 +1,8 @@
+namespace Brimlake.Presentation;
+
+/// <summary>Every fixed text the game can show, so a renderer can prepare exactly those glyphs.</summary>
+public static class GameTexts
+{
+    public static IEnumerable<string> All() =>
+        Content.LanguageTable.All.SelectMany(t => (string[])[t.Korean, t.English]).Append("원만억조경");
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Brimlake.Core;
+using Brimlake.Fishing;
+using Brimlake.Platform;
+using Brimlake.Tests.Harness;
+
+namespace Brimlake.Tests.Core;
+
+public sealed class LedgerTests
+{
+    [Fact]
+    public void A_fresh_install_reads_the_documented_defaults()
+    {
+        DataController data = new PlayHarness().Shared<DataController>();
+        Assert.Equal((BigInteger)1500, data.gold);
+        Assert.Equal(BigInteger.One, data.goldPerClick);
+        Assert.Equal((3, 0, 1.0f, 1.5f), (data.Dia, data.Pearl, data.AutoSpeed, data.BoxGetPercent));
+    }
+
+    [Fact]
+    public void Written_amounts_survive_a_relaunch_including_zero_and_huge_gold()
+    {
+        var h = new PlayHarness();
+        DataController data = DataController.Instance;
+        data.gold = 0;
+        data.goldPerClick = BigInteger.Pow(10, 40);
+        h.Driver.Restart();
+        data = DataController.Instance;
+        Assert.Equal(BigInteger.Zero, data.gold);
+        Assert.Equal("10000000000000000000000000000000000000000", data.goldPerClick.ToString());
+    }
+
+    [Fact]
+    public void Damaged_gold_reads_as_the_default_without_touching_the_stored_text()
+    {
+        var store = new MemorySaveStore();
+        store.SetString("GoldBrimlake", "12abc");
+        var h = new PlayHarness(store);
+        Assert.Equal((BigInteger)1500, DataController.Instance.gold);
+        Assert.Equal("12abc", store.GetString("GoldBrimlake"));
+        h.Step();
+        Assert.Equal("1.5A", UIManager.instance.goldDisplayer!.text);
+    }
+
+    [Fact]
+    public void Rows_load_their_start_values_and_round_trip_their_record()
+    {
+        var store = new MemorySaveStore();
+        new PlayHarness(store);
+        DataController data = DataController.Instance;
+        UpgradeButton row = NewRow<UpgradeButton>("Speed", cost: 500);
+        data.LoadUpgradeButton(row);
+        Assert.Equal((1, (BigInteger)1, (BigInteger)500), (row.level, row.goldByUpgrade, row.currentCost));
+        row.level = 9;
+        row.currentCost = BigInteger.Pow(3, 200);
+        data.SaveUpgradeButton(row);
+        UpgradeButton again = NewRow<UpgradeButton>("Speed", cost: 500);
+        data.LoadUpgradeButton(again);
+        Assert.Equal((9, BigInteger.Pow(3, 200)), (again.level, again.currentCost));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void An_item_counts_as_purchased_only_when_stored_as_one(int stored, bool purchased)
+    {
+        var store = new MemorySaveStore();
+        store.SetInt("Shop_isPurchased", stored);
+        new PlayHarness(store);
+        var item = Scene.Active.CreateObject("item").AddComponent<ItemButton>();
+        item.itemName = "Shop";
+        DataController.Instance.LoadItemButton(item);
+        Assert.Equal(purchased, item.isPurchased);
+    }
+
+    [Fact]
+    public void Instance_creates_exactly_one_ledger_object_when_the_scene_has_none()
+    {
+        var scene = new Scene("Empty", new GameServices(new MemorySaveStore(), new ManualClock(PlayHarness.Epoch), new GameRandom(1)));
+        Scene.SetActive(scene);
+        DataController first = DataController.Instance;
+        Assert.Same(first, DataController.Instance);
+        Assert.Single(scene.Roots, r => r.Name == "DataCountroller");
+    }
+
+    [Fact]
+    public void Ten_auto_speed_purchases_take_a_tenth_of_a_second_off()
+    {
+        var h = new PlayHarness();
+        DataController data = DataController.Instance;
+        UpgradeButton speed = NewRow<UpgradeButton>("AutoSpeed", cost: 1);
+        data.upgradeButtons = [NewRow<UpgradeButton>("none", cost: 1), speed];
+        speed.startcheck = true;
+        for (int i = 0; i < 10; i++) data.UpgradCtrl(1);
+        Assert.Equal(0.90f, data.AutoSpeed, 3);
+        Assert.Equal((0.9f, 0.89f), (speed.maxValue, speed.nextmaxValue));
+        float before = data.AutoSpeed;
+        data.UpgradCtrl(0);
+        data.UpgradCtrl(4);
+        Assert.Equal(before, data.AutoSpeed);
+        h.Step();
+    }
+
+    [Fact]
+    public void Maximum_energy_rows_show_and_apply_the_worked_values()
+    {
+        new PlayHarness();
+        DataController data = DataController.Instance;
+        UpgradeButton energy = NewRow<UpgradeButton>("MaxEnergy", cost: 1);
+        data.upgradeButtons = [NewRow<UpgradeButton>("a", 1), NewRow<UpgradeButton>("b", 1), NewRow<UpgradeButton>("c", 1), energy];
+        data.UpgradCtrl(3);
+        Assert.Equal((200f, 404f), (energy.maxValue, energy.nextmaxValue));
+        energy.startcheck = true;
+        energy.level = 2;
+        data.UpgradCtrl(3);
+        Assert.Equal((404f, 609f), (energy.maxValue, energy.nextmaxValue));
+        Assert.Equal((404, 203), (EnergybarCtrl.instance.maxenergy, EnergybarCtrl.instance.upgradecount));
+    }
+
+    private static T NewRow<T>(string name, int cost) where T : UpgradeRow, new()
+    {
+        T row = Scene.Active.CreateObject(name).AddComponent<T>();
+        row.upgradeName = name;
+        row.startCurrentCost = cost;
+        return row;
+    }
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Brimlake.Content;
+using Brimlake.Platform;
+
+namespace Brimlake.Tests.Desktop;
+
+public sealed class DesktopTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("brimlake-desktop-").FullName;
+
+    public void Dispose() => Directory.Delete(_dir, recursive: true);
+
+    [Fact]
+    public void A_headless_script_prints_only_its_results_and_a_bad_one_exits_with_2()
+    {
+        string script = Write("ok.txt", "set DataController.gold 1000000", "frames 1", "get DataController.gold", "get UIManager.goldDisplayer.text");
+        var (code, output, _) = DesktopProcess.Run(TimeSpan.FromMinutes(1), "--headless", "--script", script, "--save", SavePath);
+        Assert.Equal((0, "1000000\n1B\n"), (code, output.ReplaceLineEndings("\n")));
+
+        string bad = Write("bad.txt", "frames 1", "fly away");
+        var (badCode, _, error) = DesktopProcess.Run(TimeSpan.FromMinutes(1), "--headless", "--script", bad, "--save", SavePath);
+        Assert.Equal(2, badCode);
+        Assert.Contains("line 2: unknown command 'fly'", error);
+    }
+
+    [Fact]
+    public void Killing_the_game_right_after_a_write_loses_nothing()
+    {
+        string script = Write("kill.txt", "set DataController.gold 777000", "print written", "wait 600");
+        using (Process game = DesktopProcess.Start("--headless", "--script", script, "--save", SavePath))
+        {
+            Assert.Equal("written", game.StandardOutput.ReadLine());
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit();
+        }
+        using var store = new SqliteSaveStore(SavePath);
+        Assert.Equal("777000", store.GetString("GoldBrimlake"));
+    }
+
+    [DisplayFact]
+    public void The_window_draws_the_top_bar()
+    {
+        string png = Path.Combine(_dir, "shot.png");
+        var (code, _, error) = DesktopProcess.Run(TimeSpan.FromMinutes(2), "--screenshot", png, "--frames", "20", "--save", SavePath);
+        Assert.True(code == 0, error);
+        Raylib_cs.Image shot = Raylib_cs.Raylib.LoadImage(png);
+        try
+        {
+            Assert.Equal((540, 960), (shot.Width, shot.Height));
+            Raylib_cs.Color goldCounter = Raylib_cs.Raylib.GetImageColor(shot, 30, 30);
+            Raylib_cs.Color pearlCounter = Raylib_cs.Raylib.GetImageColor(shot, 380, 30);
+            Assert.Equal((Palette.Gold.R, Palette.Gold.G, Palette.Gold.B), (goldCounter.R, goldCounter.G, goldCounter.B));
+            Assert.Equal((Palette.Pearl.R, Palette.Pearl.G, Palette.Pearl.B), (pearlCounter.R, pearlCounter.G, pearlCounter.B));
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(shot);
+        }
+    }
+
+    private string SavePath => Path.Combine(_dir, "save.db");
+
+    private string Write(string name, params string[] lines)
+    {
+        string path = Path.Combine(_dir, name);
+        File.WriteAllLines(path, lines);
+        return path;
+    }
+}

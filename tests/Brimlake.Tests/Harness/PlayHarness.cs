@@ -1,0 +1,34 @@
+using Brimlake.Platform;
+using Brimlake.Platform.Driving;
+using Brimlake.Scenes;
+
+namespace Brimlake.Tests.Harness;
+
+/// <summary>The real play scene, headless: in-memory save, manual wall clock, seeded chance, 60 Hz frames.</summary>
+public sealed class PlayHarness
+{
+    public static readonly DateTimeOffset Epoch = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+
+    public PlayHarness(MemorySaveStore? store = null, ulong seed = 7, bool start = true)
+    {
+        Store = store ?? new MemorySaveStore();
+        Clock = new ManualClock(Epoch);
+        Services = new GameServices(Store, Clock, new GameRandom(seed));
+        Driver = new GameDriver(Services, Clock, PlayScene.All, Brimlake.Core.DataController.PlaySceneName);
+        if (start) Driver.Step();
+    }
+
+    public MemorySaveStore Store { get; }
+    public ManualClock Clock { get; }
+    public GameServices Services { get; }
+    public GameDriver Driver { get; }
+    public Scene Scene => Driver.Scene;
+
+    public void Step(int frames = 1) => Driver.Step(frames);
+
+    public void Wait(float seconds) => Driver.Wait(seconds);
+
+    public void Click(string name) => Driver.Click(name);
+
+    public T Shared<T>() where T : class => Scene.GetShared<T>();
+}

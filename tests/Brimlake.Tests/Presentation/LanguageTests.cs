@@ -1,0 +1,60 @@
+using Brimlake.Platform;
+using Brimlake.Platform.Driving;
+using Brimlake.Presentation;
+using Brimlake.Scenes;
+using Brimlake.Tests.Harness;
+
+namespace Brimlake.Tests.Presentation;
+
+public sealed class LanguageTests
+{
+    private static Language_Ctrl Launch(string? systemLanguage, string? overrideLanguage = null)
+    {
+        var clock = new ManualClock(PlayHarness.Epoch);
+        var services = new GameServices(new MemorySaveStore(), clock, new GameRandom(1))
+        {
+            LanguageOverride = overrideLanguage,
+            Platform = new PlatformServices { SystemLanguage = () => systemLanguage ?? "en" },
+        };
+        var driver = new GameDriver(services, clock, PlayScene.All, Brimlake.Core.DataController.PlaySceneName);
+        driver.Step();
+        return driver.Scene.GetShared<Language_Ctrl>();
+    }
+
+    [Theory]
+    [InlineData("ko", null, Language_Ctrl.Korean)]
+    [InlineData("en", null, Language_Ctrl.English)]
+    [InlineData("ja", null, Language_Ctrl.English)]
+    [InlineData("ko", "en", Language_Ctrl.English)]
+    [InlineData("en", "ko", Language_Ctrl.Korean)]
+    public void The_language_follows_the_command_line_then_the_system(string system, string? chosen, int code) =>
+        Assert.Equal(code, Launch(system, chosen).LanguageCode);
+
+    [Theory]
+    [InlineData("ko", "통조림이 부족합니다.", "1개 열기")]
+    [InlineData("en", "Not enough can.", "1 open")]
+    public void Warning_slots_and_text_pieces_are_written_in_the_chosen_language(string language, string slot4, string onePick)
+    {
+        Language_Ctrl texts = Launch(language);
+        Assert.Equal(slot4, texts.Warningbar!.GetChild(4).GetComponent<Label>()!.text);
+        Assert.Equal(onePick, texts.boss1pick);
+    }
+
+    [Fact]
+    public void Showing_a_warning_leaves_only_the_newest_slot_visible()
+    {
+        Language_Ctrl texts = Launch("en");
+        texts.ShowWarning(3);
+        texts.ShowWarning(0);
+        GameObject bar = texts.Warningbar!;
+        Assert.True(bar.ActiveSelf);
+        Assert.Equal([0], Enumerable.Range(0, bar.Children.Count).Where(i => bar.GetChild(i).ActiveSelf));
+    }
+
+    [Fact]
+    public void Every_text_field_of_the_table_exists_on_the_controller()
+    {
+        var fields = typeof(Language_Ctrl).GetFields().Select(f => f.Name).ToHashSet();
+        Assert.All(Brimlake.Content.LanguageTable.Labels.Concat(Brimlake.Content.LanguageTable.Pieces), t => Assert.Contains(t.Field, fields));
+    }
+}
