@@ -13,10 +13,10 @@ public static class BossPainter
     {
         var look = BossLook.For(n);
         float half = 100f / look.Scale;
-        var canvas = new Canvas(Size, Size, Box.Around(100, 104, half, half));
+        var canvas = new Canvas(Size, Size, Box.Around(100, 98, half + 6, half + 6));
         if (look.Glows)
         {
-            canvas.Fill(Shapes.Circle(100, 108, 100), Paints.Radial(look.Accent, look.Accent with { A = 0 }, 100, 108, 100), 0.6f);
+            canvas.Fill(Shapes.Circle(100, 104, 90), Paints.Radial(look.Accent, look.Accent with { A = 0 }, 100, 104, 90), 0.6f);
         }
         canvas.Soft(Shapes.Ellipse(100, 192, 62, 7), Tone.Ink, 6, 0.25f);
         var anchor = Anchor(look.Kind);

@@ -69,7 +69,7 @@ public static class FishBodies
             return new Vector2(10 + t * 70, 50 + MathF.Sin(t * MathF.PI * 2.2f + 0.6f) * 9f * (1.2f - t));
         }).ToArray();
         float headY = centre[^1].Y;
-        var body = Shapes.Ribbon(centre, 4f * s, 20f * s).Union(Shapes.Ellipse(80, headY, 10 * s, 9.6f * s));
-        return new FishFrame(body, 90, 10, headY, 9 * s, 9 * s, 2f);
+        var body = Shapes.Ribbon(centre, 6f * s, 25f * s).Union(Shapes.Ellipse(80, headY, 12 * s, 12f * s));
+        return new FishFrame(body, 92, 10, headY, 11 * s, 11 * s, 2f);
     }
 }

@@ -28,7 +28,7 @@ public sealed record FishColors(Color Back, Color Belly, Color Fin, Color Accent
     [
         Of("#FFBF1F", "#FFF1B5", "#FFA600", "#FF6F00"),
         Of("#5B3FA8", "#B9A6F0", "#8461F2", "#FFE66D"),
-        Of("#7FD8FF", "#F0FCFF", "#B5EEFF", "#FFFFFF"),
+        Of("#2B2B3A", "#FFD54A", "#FFB000", "#FFE66D"),
         Of("#D7263D", "#FFC2CB", "#FF5E78", "#FFD23F"),
         Of("#1F2B5C", "#5468B8", "#31C6E8", "#7CFFCB"),
     ];

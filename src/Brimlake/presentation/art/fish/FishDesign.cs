@@ -21,7 +21,7 @@ public sealed record FishDesign(
         int kind = n % 10, variant = n / 10;
         var random = new ArtRandom("fish" + n);
         var colors = n >= 100 && n % 2 == 0
-            ? FishColors.Legendary[(n / 2) % FishColors.Legendary.Count]
+            ? FishColors.Legendary[(kind / 2 + variant * 2) % FishColors.Legendary.Count]
             : FishColors.Common[(kind * 5 + variant * 7) % FishColors.Common.Count];
         var pattern = n == 0 ? PatternKind.None : (PatternKind)((variant * 3 + kind) % 7);
         var body = (BodyKind)kind;

@@ -15,7 +15,7 @@ public static class FishPainter
         var outline = FishBodies.Build(d);
         var c = d.Colors;
         var fins = BackFins(d, outline);
-        var canvas = new Canvas(Size, Size, View(outline.Body.Union(fins).Bounds));
+        var canvas = new Canvas(Size, Size, View(outline.Body.Union(fins).Bounds, d.Glows ? 10f : 5f));
         var f = outline with { Body = canvas.Bake(outline.Body) };
         var backFins = canvas.Bake(fins);
         if (d.Glows)
@@ -39,9 +39,9 @@ public static class FishPainter
     }
 
     /// <summary>A square around the whole fish with room for outline and glow; never zooms in past the design box.</summary>
-    private static Box View(Box fish)
+    private static Box View(Box fish, float margin)
     {
-        var b = fish.Inflate(5f).Union(new Box(8f, 8f, 92f, 92f));
+        var b = fish.Inflate(margin).Union(new Box(8f, 8f, 92f, 92f));
         float side = MathF.Max(b.X1 - b.X0, b.Y1 - b.Y0);
         float cx = (b.X0 + b.X1) / 2f, cy = (b.Y0 + b.Y1) / 2f;
         return Box.Around(cx, cy, side / 2f, side / 2f);
