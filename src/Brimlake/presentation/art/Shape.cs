@@ -6,7 +6,8 @@ namespace Brimlake.Presentation.Art;
 /// </summary>
 public sealed class Shape
 {
-    private const float FarMargin = 12f;
+    // Wider than any blur a painter asks for, so soft edges never see the stand-in.
+    private const float FarMargin = 24f;
     private readonly Func<float, float, float> _distance;
 
     public Shape(Func<float, float, float> distance, Box bounds)

@@ -17,12 +17,13 @@ public static class BackgroundPainter
         if (night)
         {
             Stars(c, "lake", 40, Horizon - 40);
-            c.Soft(Shapes.Circle(280, 70, 26), Color.Hex("#FFF3B0"), 18, 0.5f);
+            Halo(c, 280, 70, 60, Color.Hex("#FFF3B0"), 0.5f);
             c.Fill(Shapes.Circle(280, 70, 22).Subtract(Shapes.Circle(290, 62, 19)), Color.Hex("#FFF3B0"));
         }
         else
         {
-            c.Soft(Shapes.Circle(290, 60, 30), Color.Hex("#FFF6B0"), 20, 0.7f);
+            Halo(c, 290, 60, 64, Color.Hex("#FFF6B0"), 0.9f);
+            c.Fill(Shapes.Circle(290, 60, 24), Color.Hex("#FFF9D6"));
             Cloud(c, 70, 80, 1f, 0.95f);
             Cloud(c, 230, 140, 0.7f, 0.9f);
         }
@@ -43,7 +44,7 @@ public static class BackgroundPainter
         for (int i = 0; i < 5; i++)
         {
             float x = 30 + i * 80;
-            c.Fill(Shapes.Polygon(x, 0, x + 30, 0, x + 90, 520, x + 40, 520), Color.White, 0.06f);
+            c.Fill(Shapes.Polygon(x, 0, x + 30, 0, x + 110, 640, x + 50, 640), Paints.Vertical(Color.White with { A = 30 }, Color.White with { A = 0 }, 0, 560));
         }
         var rock = Color.Hex("#2A2F5A");
         c.Fill(Shapes.Ellipse(60, 600, 130, 70).Union(Shapes.Ellipse(300, 610, 120, 60)).Union(Shapes.RoundRect(0, 600, Width, 40, 0)), rock);
@@ -68,6 +69,9 @@ public static class BackgroundPainter
         Bubbles(c, "loading", 18);
         return c.ToImage();
     }
+
+    private static void Halo(Canvas c, float x, float y, float r, Color color, float opacity) =>
+        c.Fill(Shapes.Circle(x, y, r), Paints.Radial(color, color with { A = 0 }, x, y, r), opacity);
 
     private static void Ripples(Canvas c, bool night)
     {
