@@ -13,6 +13,8 @@ public static class Launcher
 
     public static int Run(LaunchOptions options)
     {
+        if (options.ContactSheet is not null) return AssetExport.ContactSheet(options.ContactSheet);
+        if (options.SoundDir is not null) return AssetExport.Sounds(options.SoundDir);
         string savePath = Path.GetFullPath(options.SavePath ?? SaveLocation.DefaultSavePath());
         using ILoggerFactory logs = Logging.Create(Path.Combine(Path.GetDirectoryName(savePath)!, "brimlake.log"), toStandardError: options.Headless);
         ILogger log = logs.CreateLogger("Brimlake");

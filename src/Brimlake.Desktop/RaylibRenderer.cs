@@ -51,7 +51,7 @@ public sealed class RaylibRenderer(ILogger log) : IDrawSink, IDisposable
         if (texture is not { } tex)
             Raylib.DrawRectanglePro(dest, origin, -draw.Rotation, tint);
         else if (draw.Slice > 0f)
-            Raylib.DrawTextureNPatch(tex, NinePatch(tex, draw.Slice), dest, origin, -draw.Rotation, tint);
+            DrawSliced(tex, draw.Slice, new Rectangle(centre - origin, size), tint);
         else
             Raylib.DrawTexturePro(tex, draw.FlipX ? source with { Width = -source.Width } : source, dest, origin, -draw.Rotation, tint);
     }
@@ -152,12 +152,24 @@ public sealed class RaylibRenderer(ILogger log) : IDrawSink, IDisposable
         Raylib.DrawCircleSector(draw.Centre, radius, -90f, -90f + 360f * amount, 48, tint);
     }
 
-    private static NPatchInfo NinePatch(Texture2D texture, float slice) => new()
+    /// <summary>
+    /// Nine-slice with corners scaled down evenly when the box is smaller than two borders, so a short
+    /// pill keeps round ends instead of squashed ones.
+    /// </summary>
+    private static void DrawSliced(Texture2D texture, float slice, Rectangle dest, RayColor tint)
     {
-        Source = new Rectangle(0, 0, texture.Width, texture.Height),
-        Left = (int)slice, Top = (int)slice, Right = (int)slice, Bottom = (int)slice,
-        Layout = NPatchLayout.NinePatch,
-    };
+        float border = Math.Min(slice, Math.Min(dest.Width, dest.Height) / 2f);
+        float[] sx = [0, slice, texture.Width - slice, texture.Width];
+        float[] sy = [0, slice, texture.Height - slice, texture.Height];
+        float[] dx = [dest.X, dest.X + border, dest.X + dest.Width - border, dest.X + dest.Width];
+        float[] dy = [dest.Y, dest.Y + border, dest.Y + dest.Height - border, dest.Y + dest.Height];
+        for (int row = 0; row < 3; row++)
+            for (int col = 0; col < 3; col++)
+                Raylib.DrawTexturePro(texture,
+                    new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]),
+                    new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]),
+                    Vector2.Zero, 0f, tint);
+    }
 
     private static void Scissor(Rectangle r) =>
         Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)Math.Max(0, r.Width), (int)Math.Max(0, r.Height));

@@ -28,7 +28,7 @@ public static class WindowHost
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Brimlake");
         Raylib.SetExitKey(KeyboardKey.Null);
-        using var audio = new RaylibAudio(log);
+        using var audio = new RaylibAudio(log, AssetExport.Wav);
         using var renderer = new RaylibRenderer(log);
         try
         {

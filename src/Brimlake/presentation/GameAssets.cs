@@ -1,5 +1,6 @@
 using System.Reflection;
 using Brimlake.Platform;
+using Brimlake.Presentation.Art;
 
 namespace Brimlake.Presentation;
 
@@ -8,9 +9,9 @@ public sealed class GameAssets : IAssets
 {
     private static readonly Assembly Library = typeof(GameAssets).Assembly;
 
-    public bool HasPicture(string name) => false;
+    public bool HasPicture(string name) => ArtLibrary.Exists(name);
 
-    public RgbaImage? LoadPicture(string name) => null;
+    public RgbaImage? LoadPicture(string name) => ArtLibrary.Get(name);
 
     /// <summary>Tables live in content/ as embedded files named like "StoreTable.csv".</summary>
     public string? LoadText(string name)

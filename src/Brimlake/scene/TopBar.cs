@@ -1,6 +1,7 @@
 using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
 
@@ -10,14 +11,18 @@ public static class TopBar
     public static void Build(GameObject canvas, UIManager ui)
     {
         Image bar = Ui.Panel(canvas, "TopBar", 0, 0, Screen.Width, 84, Palette.Cream);
-        ui.goldDisplayer = Counter(bar.GameObject, "GoldCounter", 12, 212, Palette.Gold);
-        ui.DiaDisplayer = Counter(bar.GameObject, "CanCounter", 236, 150, Palette.Can);
-        ui.PearlDisplayer = Counter(bar.GameObject, "PearlCounter", 398, 150, Palette.Pearl);
+        ui.goldDisplayer = Counter(bar.GameObject, "GoldCounter", 10, 220, Palette.Gold, ArtNames.Coin);
+        ui.DiaDisplayer = Counter(bar.GameObject, "CanCounter", 240, 150, Palette.Can, ArtNames.Can);
+        ui.PearlDisplayer = Counter(bar.GameObject, "PearlCounter", 400, 150, Palette.Pearl, ArtNames.Pearl);
     }
 
-    private static Label Counter(GameObject bar, string name, float x, float width, Color color)
+    /// <summary>A rounded pill with the currency's icon at its left and the amount beside it.</summary>
+    private static Label Counter(GameObject bar, string name, float x, float width, Color color, string icon)
     {
-        Image back = Ui.Panel(bar, name, x, 14, width, 56, color);
-        return Ui.Text(back.GameObject, name + "Text", "", 34, Palette.Ink);
+        Image back = Ui.Panel(bar, name, x, 12, width, 60, color, ArtNames.Panel);
+        back.slice = Skin.PanelSlice;
+        Ui.Panel(back.GameObject, name + "Icon", x + 4, 14, 56, 56, Color.White, icon).raycastTarget = false;
+        GameObject textBox = Ui.Rect(back.GameObject, name + "Box", x + 62, 12, width - 70, 60);
+        return Ui.Text(textBox, name + "Text", "", 34, Palette.Ink);
     }
 }

@@ -47,15 +47,20 @@ public sealed class DesktopTests : IDisposable
         try
         {
             Assert.Equal((540, 960), (shot.Width, shot.Height));
-            Raylib_cs.Color goldCounter = Raylib_cs.Raylib.GetImageColor(shot, 30, 30);
-            Raylib_cs.Color pearlCounter = Raylib_cs.Raylib.GetImageColor(shot, 380, 30);
-            Assert.Equal((Palette.Gold.R, Palette.Gold.G, Palette.Gold.B), (goldCounter.R, goldCounter.G, goldCounter.B));
-            Assert.Equal((Palette.Pearl.R, Palette.Pearl.G, Palette.Pearl.B), (pearlCounter.R, pearlCounter.G, pearlCounter.B));
+            // Right ends of the gold and pearl pills, beside their amounts, at the window's 0.75 scale.
+            AssertNear(Palette.Gold, Raylib_cs.Raylib.GetImageColor(shot, 160, 31));
+            AssertNear(Palette.Pearl, Raylib_cs.Raylib.GetImageColor(shot, 402, 31));
         }
         finally
         {
             Raylib_cs.Raylib.UnloadImage(shot);
         }
+    }
+
+    private static void AssertNear(Color expected, Raylib_cs.Color actual)
+    {
+        int distance = Math.Abs(expected.R - actual.R) + Math.Abs(expected.G - actual.G) + Math.Abs(expected.B - actual.B);
+        Assert.True(distance < 60, $"expected about {expected}, saw ({actual.R}, {actual.G}, {actual.B})");
     }
 
     private string SavePath => Path.Combine(_dir, "save.db");

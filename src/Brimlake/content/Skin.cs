@@ -1,0 +1,10 @@
+namespace Brimlake.Content;
+
+/// <summary>How the generated UI pictures stretch: the unstretched border of each, in picture pixels.</summary>
+public static class Skin
+{
+    /// <summary>The panel's shadow margin (10) plus its corner radius (26), rounded up.</summary>
+    public const float PanelSlice = 40f;
+    /// <summary>The button's margin (6) plus its corner radius (28), rounded up.</summary>
+    public const float ButtonSlice = 36f;
+}
