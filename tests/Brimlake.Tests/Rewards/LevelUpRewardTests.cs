@@ -2,6 +2,7 @@ using System.Numerics;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 using Brimlake.Tests.Harness;
 
 namespace Brimlake.Tests.Rewards;
@@ -43,6 +44,16 @@ public sealed class LevelUpRewardTests
         _h.Click("MoneyAdsBtn_ok");
         Assert.Throws<InvalidOperationException>(() => _h.Click("MoneyAdsBtn_ok"));
         Assert.Equal(before + 30 * BigInteger.Pow(3, 4), Data.gold);
+    }
+
+    [Fact]
+    public void The_panel_titles_and_the_ad_label_are_written_in_the_chosen_language()
+    {
+        bool korean = _h.Shared<Language_Ctrl>().IsKorean;
+        string levelUp = korean ? "레벨업 보상" : "Level UP";
+        Assert.Equal(levelUp, _h.Scene.Find("MoneyAdsPage_AdTitleText")!.GetComponent<Label>()!.text);
+        Assert.Equal(levelUp, _h.Scene.Find("MoneyAdsPage_CollectTitleText")!.GetComponent<Label>()!.text);
+        Assert.Equal(korean ? "광고" : "Ads", _h.Scene.Find("MoneyAdsText_1")!.GetComponent<Label>()!.text);
     }
 
     [Fact]
