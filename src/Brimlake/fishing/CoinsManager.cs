@@ -1,25 +1,147 @@
-using System.Globalization;
 using System.Numerics;
-using Brimlake.Core;
+using Brimlake.Content;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 
 namespace Brimlake.Fishing;
 
-/// <summary>Pays rewards: credits gold ("coin") or Dia ("dia") at once, then flies icons to the counter.</summary>
+/// <summary>
+/// Pays every gold ("coin") and Dia ("dia") reward: a pop-up credits the amount at once and shows it by
+/// its counter, and icons fly from where the reward was earned to the counter. Positions passed in are
+/// world positions; screen elements pass themselves. Icons and pop-ups live on the reward layer's canvas.
+/// </summary>
 public sealed class CoinsManager : Behaviour
 {
+    public CoinValueList? coinValueList;
+    public GameObject? goldTextPos;
+    public GameObject? diaTextPos;
+    public GameObject? CoinRoot;
+    public GameObject? DiaRoot;
+    public GameObject? coinTemplate;
+    public GameObject? diaTemplate;
+    public GameObject? cointarget;
+    public GameObject? diatarget;
+    public int maxCoins = RewardValues.MaxCoins;
+    public Queue<GameObject> coinsQueue = new();
+    public Queue<GameObject> diasQueue = new();
+    public float minAnimDuration = RewardValues.MinAnimDuration;
+    public float maxAnimDuration = RewardValues.MaxAnimDuration;
+    public Ease easeType = RewardValues.EaseType;
+    /// <summary>Half-width, in world units, of the square around the origin that icons start in.</summary>
+    public float spread = 1f;
+    public Vector2 CointargetPosition;
+    public Vector2 DiatargetPosition;
+
     public static CoinsManager instance
     {
         get => Scene.Active.GetShared<CoinsManager>();
         set => Scene.Active.SetShared(value);
     }
 
-    protected internal override void Awake() => instance = this;
+    protected internal override void Awake()
+    {
+        instance = this;
+        CointargetPosition = cointarget!.Position;
+        for (int i = 0; i < maxCoins; i++)
+        {
+            coinsQueue.Enqueue(Scene.Instantiate(coinTemplate!, CoinRoot));
+            diasQueue.Enqueue(Scene.Instantiate(diaTemplate!, DiaRoot));
+        }
+    }
 
+    /// <summary>Pays a reward; with all pop-ups busy (30 within the last second) it does nothing and the amount is lost.</summary>
     public void MissionCoinList_call(string type, int count, string value, Vector2 pos)
     {
-        DataController data = DataController.Instance;
-        if (type.Contains("coin", StringComparison.Ordinal)) data.gold += BigInteger.Parse(value, CultureInfo.InvariantCulture);
-        if (type.Contains("dia", StringComparison.Ordinal)) data.Dia += int.Parse(value, CultureInfo.InvariantCulture);
+        if (!NamesAKind(type)) return;
+        CoinValue? popup = coinValueList!.FirstFree();
+        if (popup is null) return;
+        popup.GameObject.SetActive(true);
+        spread = 1f;
+        popup.value = value;
+        CoinListGet_All(type, count, pos, popup);
+    }
+
+    /// <summary>The same, with the icons starting from a scene object, on screen or in the world.</summary>
+    public void MissionCoinList_call(string type, int count, string value, GameObject from) =>
+        MissionCoinList_call(type, count, value, WorldPoint(from));
+
+    public void CoinListGet_All(string type, int count, Vector2 pos, CoinValue obj)
+    {
+        AddCoins(type, pos, count);
+        if (type.Contains("coin", StringComparison.Ordinal))
+        {
+            obj.GameObject.Position = goldTextPos!.Position;
+            obj.MissionClearCoin();
+        }
+        if (type.Contains("dia", StringComparison.Ordinal))
+        {
+            obj.GameObject.Position = diaTextPos!.Position;
+            obj.MissionClearDia();
+        }
+    }
+
+    /// <summary>Shows a damage number at a world position; credits nothing, and is skipped when all pop-ups are busy.</summary>
+    public void BossDamage_call(string value, Vector2 pos)
+    {
+        CoinValue? popup = coinValueList!.FirstFree();
+        if (popup is null) return;
+        popup.GameObject.SetActive(true);
+        popup.value = value;
+        popup.GameObject.Position = CanvasPoint(pos);
+        popup.BossDamage();
+    }
+
+    public void AddCoins(string type, Vector2 position, int amount)
+    {
+        if (type.Contains("coin", StringComparison.Ordinal))
+        {
+            CointargetPosition = cointarget!.Position;
+            Fly(coinsQueue, position, amount, CointargetPosition);
+        }
+        if (type.Contains("dia", StringComparison.Ordinal))
+        {
+            DiatargetPosition = diatarget!.Position;
+            Fly(diasQueue, position, amount, DiatargetPosition);
+        }
+    }
+
+    private void Fly(Queue<GameObject> queue, Vector2 position, int amount, Vector2 target)
+    {
+        for (int i = 0; i < amount && queue.Count > 0; i++)
+        {
+            GameObject icon = queue.Dequeue();
+            icon.SetActive(true);
+            Vector2 offset = new(Scene.Random.Range(-spread, spread), Scene.Random.Range(-spread, spread));
+            icon.Position = CanvasPoint(position + offset);
+            float duration = Scene.Random.Range(minAnimDuration, maxAnimDuration);
+            Scene.Tweens.Move(icon, target, duration, easeType, () => Land(icon, queue));
+        }
+    }
+
+    private static void Land(GameObject icon, Queue<GameObject> queue)
+    {
+        icon.SetActive(false);
+        queue.Enqueue(icon);
+        BGSoundCtrl.instance.CoinSound_On();
+    }
+
+    /// <summary>A call that names neither kind would hold a pop-up that nothing ever hides again.</summary>
+    private static bool NamesAKind(string type) =>
+        type.Contains("coin", StringComparison.Ordinal) || type.Contains("dia", StringComparison.Ordinal);
+
+    private Vector2 CanvasPoint(Vector2 world) =>
+        Scene.MainCamera is { } camera ? Screen.ToCanvas(camera.WorldToScreen(world)) : world;
+
+    private Vector2 WorldPoint(GameObject obj)
+    {
+        if (!IsOnCanvas(obj) || Scene.MainCamera is not { } camera) return obj.Position;
+        return camera.ScreenToWorld(Screen.FromCanvas(obj.Position));
+    }
+
+    private static bool IsOnCanvas(GameObject obj)
+    {
+        GameObject root = obj;
+        while (root.Parent is not null) root = root.Parent;
+        return root.GetComponent<Canvas>() is not null;
     }
 }

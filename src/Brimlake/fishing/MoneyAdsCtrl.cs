@@ -1,10 +1,30 @@
+using System.Globalization;
+using System.Numerics;
+using Brimlake.Content;
+using Brimlake.Core;
 using Brimlake.Platform;
 
 namespace Brimlake.Fishing;
 
-/// <summary>The level-up reward panel opened after each catch-level purchase.</summary>
+/// <summary>
+/// The level-up reward panel opened after each catch-level purchase: thirty catches' worth of gold at the
+/// next level, collected with 15 coins flying to the counter. Page 0 offers the reward for an ad, page 1 collects.
+/// </summary>
 public sealed class MoneyAdsCtrl : Behaviour
 {
+    private const int RewardCatches = 30;
+    private const int FlyingCoins = 15;
+
+    public GameObject? MoneyAdsPanel;
+    public GameObject? MoneyAdsBtn;
+    public Button? MoneyAdsBtn_ok;
+    public Label? moneyAdsText_1;
+    public Label? moneyAdsText_2;
+    public BigInteger moneyAdsBig;
+    public bool canSlider = RewardValues.MoneyAdsCountdownOn;
+    public float updateTime;
+    public float maxtime = RewardValues.MoneyAdsMaxTime;
+
     public static MoneyAdsCtrl instance
     {
         get => Scene.Active.GetShared<MoneyAdsCtrl>();
@@ -13,5 +33,51 @@ public sealed class MoneyAdsCtrl : Behaviour
 
     protected internal override void Awake() => instance = this;
 
-    public void OnClickButton_On() { }
+    protected internal override void Start() => updateTime = maxtime;
+
+    protected internal override void Update()
+    {
+        if (!canSlider) return;
+        updateTime -= Time.DeltaTime;
+        if (updateTime >= 0f) return;
+        MoneyAdsBtn!.SetActive(true);
+        canSlider = false;
+        updateTime = maxtime;
+    }
+
+    public void OnClickButton_On()
+    {
+        IncomeAllMoney();
+        ShowCollectPage();
+    }
+
+    public void OnClickButton_ok()
+    {
+        string amount = moneyAdsBig.ToString(CultureInfo.InvariantCulture);
+        CoinsManager.instance.MissionCoinList_call("coin", FlyingCoins, amount, MoneyAdsBtn_ok!.GameObject);
+        MoneyAdsPanel!.SetActive(false);
+    }
+
+    public void OnClickButton_no() => MoneyAdsPanel!.SetActive(false);
+
+    /// <summary>The ad page's button; the rewarded-ad coordinator is not in the game yet, so the page stays hidden.</summary>
+    public void OnClickButton_yes() { }
+
+    /// <summary>The reward of a watched ad: the panel reopens on its collect page.</summary>
+    public void MoneyAdsPanel_complete() => ShowCollectPage();
+
+    private void IncomeAllMoney()
+    {
+        int level = DataController.Instance.fishButton!.level;
+        moneyAdsBig = BigInteger.Pow(RewardValues.CatchPow, level + 1) * RewardCatches;
+        moneyAdsText_1!.text = BigIntegerCtrl_global.bigInteger!.ChangeMoney(moneyAdsBig.ToString(CultureInfo.InvariantCulture));
+        moneyAdsText_2!.text = moneyAdsText_1.text;
+    }
+
+    private void ShowCollectPage()
+    {
+        MoneyAdsPanel!.SetActive(true);
+        MoneyAdsPanel.GetChild(0).SetActive(false);
+        MoneyAdsPanel.GetChild(1).SetActive(true);
+    }
 }

@@ -20,8 +20,9 @@ public static class PlayScene
         Add<EnergybarCtrl>(controllers, "EnergybarCtrl");
         Add<EnergySlider>(controllers, "EnergySlider");
         Add<FishButtonCtrl>(controllers, "FishButtonCtrl");
-        Add<CoinsManager>(controllers, "CoinsManager");
-        Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
+        CoinsManager coins = Add<CoinsManager>(controllers, "CoinsManager");
+        MoneyAdsCtrl moneyAds = Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
+        Add<BGSoundCtrl>(controllers, "SoundCtrl");
         Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
 
@@ -29,6 +30,8 @@ public static class PlayScene
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Build(main.GameObject, ui);
         WarningBar.Build(main.GameObject, language);
+        LevelUpPanel.Build(scene, moneyAds, language);
+        RewardLayer.Build(scene, coins);
     }
 
     private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>

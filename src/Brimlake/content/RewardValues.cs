@@ -1,0 +1,40 @@
+using Brimlake.Platform;
+
+namespace Brimlake.Content;
+
+/// <summary>How rewards arrive on screen: the flying icons, the value pop-ups and the level-up panel.</summary>
+public static class RewardValues
+{
+    /// <summary>Three 15-icon rewards can be in flight together before any icon is skipped.</summary>
+    public const int MaxCoins = 45;
+
+    /// <summary>Icons land over a spread of time, so the coin sounds ripple instead of stacking into one click.</summary>
+    public const float MinAnimDuration = 0.55f;
+    public const float MaxAnimDuration = 0.95f;
+
+    /// <summary>Icons hang back for a moment, then swoop into the counter: it reads as collecting.</summary>
+    public const Ease EaseType = Ease.InBack;
+
+    /// <summary>A pop-up climbs this many canvas units during its one second, so consecutive catches do not overprint.</summary>
+    public const float PopupRise = 34f;
+
+    /// <summary>Pop-up fonts before the first camera-size check; the check gives 25 at the normal zoom.</summary>
+    public const float PopupFontSize = 25f;
+
+    /// <summary>The catch's own base (3 per level), so the level-up lump tracks what catches pay.</summary>
+    public const int CatchPow = 3;
+
+    /// <summary>Seconds before the countdown reveals the level-up button.</summary>
+    public const float MoneyAdsMaxTime = 90f;
+
+    /// <summary>Off: the revealed button would open a free reward every 90 s that never hides again.</summary>
+    public const bool MoneyAdsCountdownOn = false;
+
+    /// <summary>Entry 0 rewards, entry 1 boss damage.</summary>
+    public static readonly Color[] TextColor = [Color.Hex("#FFD447"), Color.Hex("#FF5A4E")];
+
+    public static readonly Color CoinIcon = Color.Hex("#F5B83D");
+    public static readonly Color CoinIconFace = Color.Hex("#FFE08A");
+    public static readonly Color CanIcon = Color.Hex("#5AA9E6");
+    public static readonly Color CanIconFace = Color.Hex("#CDE9FF");
+}
