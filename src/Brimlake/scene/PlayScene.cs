@@ -29,6 +29,7 @@ public static class PlayScene
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Build(main.GameObject, ui);
         WarningBar.Build(main.GameObject, language);
+        ShellScreens.Build(controllers, main.GameObject, language);
     }
 
     private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>
