@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brimlake.Collections;
 using Brimlake.Content;
 using Brimlake.Platform;
@@ -71,7 +72,7 @@ public sealed class GM : Behaviour
     public void OptionWindow_Open()
     {
         DataController data = DataController.Instance;
-        if (data.boxPerText is not null) data.boxPerText.text = data.BoxGetPercent.ToString("N2", System.Globalization.CultureInfo.InvariantCulture) + "%";
+        if (data.boxPerText is not null) data.boxPerText.text = data.BoxGetPercent.ToString("N2", CultureInfo.InvariantCulture) + "%";
         OptionPanel?.SetActive(true);
     }
 
