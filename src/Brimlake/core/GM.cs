@@ -1,11 +1,31 @@
+using System.Globalization;
+using Brimlake.Collections;
+using Brimlake.Content;
 using Brimlake.Platform;
+using Brimlake.Services;
+using Brimlake.Timers;
+using Microsoft.Extensions.Logging;
 
 namespace Brimlake.Core;
 
 /// <summary>The game shell: start-up, loading screen, shop, option, review and exit windows, background and return.</summary>
 public sealed class GM : Behaviour
 {
+    public const int FramesPerSecond = 60;
+
+    public string key = SaveKeys.Main;
+    public GameObject? LoadingPanel;
+    public Image? LoadingImage;
+    public GameObject? OptionPanel;
+    public GameObject? ReviewPanel;
+    public GameObject? Reviewbar_0;
+    public GameObject? Reviewbar_1;
+    public Image?[] ReFishIconList = [];
     public GameObject? ShopPanel;
+    public GameObject? ExitPanel;
+    public GoHomeTimerCtrl? goHomeTimerCtrl;
+    public GPGSBtn? gPGBtn;
+    public bool isPaused;
 
     public static GM Instance
     {
@@ -18,7 +38,92 @@ public sealed class GM : Behaviour
         }
     }
 
+    public int TutoCheck
+    {
+        get => Scene.Store.GetInt("TutoCheck_" + key, 0);
+        set => Scene.Store.SetInt("TutoCheck_" + key, value);
+    }
+
+    public int ReviewYesCheck
+    {
+        get => Scene.Store.GetInt("ReviewYesCheck2_" + key, 0);
+        set => Scene.Store.SetInt("ReviewYesCheck2_" + key, value);
+    }
+
+    protected internal override void Awake()
+    {
+        Scene.SetShared(this);
+        Scene.Services.Platform.RequestFrameRate(FramesPerSecond);
+        Scene.Services.Platform.KeepScreenOn();
+    }
+
+    protected internal override void Start()
+    {
+        LoadingPanel?.SetActive(true);
+        int n = Scene.Random.Range(0, FishCollectionCtrl.instance.SpriteList.Length);
+        if (LoadingImage is not null) LoadingImage.sprite = "Fish/fish_" + n;
+        Scene.Log.LogInformation("Loading fish {Number}", n);
+    }
+
     public void ShopPanel_Open() => ShopPanel?.SetActive(true);
 
     public void ShopPanel_Close() => ShopPanel?.SetActive(false);
+
+    public void OptionWindow_Open()
+    {
+        DataController data = DataController.Instance;
+        if (data.boxPerText is not null) data.boxPerText.text = data.BoxGetPercent.ToString("N2", CultureInfo.InvariantCulture) + "%";
+        OptionPanel?.SetActive(true);
+    }
+
+    public void OptionWindow_Close() => OptionPanel?.SetActive(false);
+
+    public void ReviewWindow_Open() => ReviewPanel?.SetActive(true);
+
+    public void ReviewWindow_Yes()
+    {
+        Reviewbar_0?.SetActive(false);
+        Reviewbar_1?.SetActive(true);
+    }
+
+    public void ReviewLinkurl()
+    {
+        ReviewYesCheck = 1;
+        Scene.Services.Platform.OpenUrl(ShellValues.StorePageUrl);
+        ReviewWindow_Close();
+    }
+
+    public void ReviewWindow_Close() => ReviewPanel?.SetActive(false);
+
+    public void ExitPanel_Yes()
+    {
+        ExitPanel?.SetActive(false);
+        Scene.Services.Platform.MoveToBackground();
+    }
+
+    public void ExitPanel_No() => ExitPanel?.SetActive(false);
+
+    public void PrivacyPolicy() => Scene.Services.Platform.OpenUrl(ShellValues.PrivacyPolicyUrl);
+
+    public void GPGLeaderboardSave() => gPGBtn?.Leaderboard_Show();
+
+    protected internal override void OnApplicationPause(bool paused)
+    {
+        if (paused) GoToBackground();
+        else if (isPaused) ReturnToForeground();
+    }
+
+    private void GoToBackground()
+    {
+        isPaused = true;
+        Scene.Log.LogInformation("어플리케이션이 비활성화");
+        goHomeTimerCtrl?.StartTimer();
+    }
+
+    private void ReturnToForeground()
+    {
+        isPaused = false;
+        Scene.Log.LogInformation("어플리케이션이 활성화 되었습니다.");
+        goHomeTimerCtrl?.LoadTimer();
+    }
 }

@@ -1,9 +1,13 @@
 namespace Brimlake.Platform;
 
-/// <summary>The phone-side calls a desktop stands in for: moving to the background, opening a page, the system language.</summary>
+/// <summary>The phone-side calls a desktop stands in for: moving to the background, opening a page, the system language, the display's pacing.</summary>
 public sealed class PlatformServices
 {
     public Action MoveToBackground { get; init; } = () => { };
     public Action<string> OpenUrl { get; init; } = _ => { };
+    /// <summary>A target frame rate with vertical sync off; the host paces its frames to it.</summary>
+    public Action<int> RequestFrameRate { get; init; } = _ => { };
+    /// <summary>Keeps the screen from dimming or sleeping while the game runs.</summary>
+    public Action KeepScreenOn { get; init; } = () => { };
     public Func<string> SystemLanguage { get; init; } = () => System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 }

@@ -30,6 +30,7 @@ public static class PlayScene
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Build(main.GameObject, ui);
         WarningBar.Build(main.GameObject, language);
+        ShellScreens.Build(controllers, main.GameObject, language);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins);
     }

@@ -1,0 +1,27 @@
+namespace Brimlake.Content;
+
+/// <summary>Scene values and deployment settings of the game shell: loading, windows, away timer, warning bar.</summary>
+public static class ShellValues
+{
+    /// <summary>Long enough to read the notice under the bar, short enough that nobody waits on it.</summary>
+    public const float LoadingSeconds = 2.0f;
+
+    /// <summary>The album's species, one loading picture each, as many as the painted fish set holds.</summary>
+    public const int FishSpecies = 120;
+
+    /// <summary>After half an hour away the scene starts afresh, so every counter and unlock check runs again.</summary>
+    public const float AwayReloadSeconds = 1800f;
+
+    /// <summary>No field timer is finished for cans yet; a timer that gets a fast-complete bar sets its own price.</summary>
+    public const int FastCompleteDia = 0;
+
+    /// <summary>A refusal is read in about a second; the bar then fades so it never hides the lake for long.</summary>
+    public const float WarningHoldSeconds = 1.2f;
+    public const float WarningFadeSeconds = 0.3f;
+
+    /// <summary>Deployment setting: the game's page in the store, opened from the review prompt.</summary>
+    public const string StorePageUrl = "https://brimlake.example/store";
+
+    /// <summary>Deployment setting: the privacy policy, opened from the option window.</summary>
+    public const string PrivacyPolicyUrl = "https://brimlake.example/privacy";
+}

@@ -1,0 +1,23 @@
+using Brimlake.Content;
+using Brimlake.Fishing;
+using Brimlake.Platform;
+using Brimlake.Presentation;
+
+namespace Brimlake.Scenes;
+
+/// <summary>The offer to finish a field timer at once for cans.</summary>
+public static class FastCompletePanel
+{
+    private const float Left = 100, Top = 440, Width = 520, Height = 400;
+
+    public static void Build(GameObject canvas, TimerDiaCtrl timerDia, Language_Ctrl language)
+    {
+        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "FastdiaPanel", Left, Top, Width, Height);
+        ShellScreens.CloseButton(card, "FastdiaNoBtn", timerDia.OnClickFastdiaPanel_no);
+        language.FastdiaText_0 = ShellScreens.Caption(card, "FastdiaTitle", Left + 30, Top + 20, Width - 120, 70, 36);
+        language.FastdiaText_1 = ShellScreens.Caption(card, "FastdiaQuestion", Left + 30, Top + 110, Width - 60, 80, 30);
+        Button pay = ShellScreens.TextButton(card, "FastdiaPayBtn", Left + 140, Top + Height - 130, 240, 90, Palette.Can, "", timerDia.OnClickTimerDiaUse);
+        timerDia.diaText = pay.GameObject.GetComponentInChildren<Label>();
+        timerDia.FastdiaPanel = panel;
+    }
+}

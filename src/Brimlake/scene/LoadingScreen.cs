@@ -1,0 +1,43 @@
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Fishing;
+using Brimlake.Platform;
+using Brimlake.Presentation;
+
+namespace Brimlake.Scenes;
+
+/// <summary>The start screen: title, a random fish, the loading bar and the notice about deleting the game.</summary>
+public static class LoadingScreen
+{
+    public static void Build(GameObject canvas, GM gm, Language_Ctrl language)
+    {
+        // It never takes presses: the play field under it is live from the first frame.
+        Image panel = Ui.Panel(canvas, "LoadingPanel", 0, 0, Screen.Width, Screen.Height, Palette.Sky);
+        panel.raycastTarget = false;
+        Ui.Text(Ui.Rect(panel.GameObject, "LoadingTitle", 0, 260, Screen.Width, 140), "LoadingTitleText", "Brimlake", 96, Palette.Ink);
+        Image fish = Ui.Panel(panel.GameObject, "LoadingImage", 200, 470, 320, 200, Palette.Gold);
+        fish.raycastTarget = false;
+        fish.preserveAspect = true;
+        LoadingCooltimer bar = LoadingBar(panel.GameObject);
+        bar.LoadingPanel = panel.GameObject;
+        language.LoadingText = ShellScreens.Caption(panel.GameObject, "LoadingNotice", 60, 1050, 600, 90, 26);
+        gm.LoadingPanel = panel.GameObject;
+        gm.LoadingImage = fish;
+        panel.GameObject.SetActive(false);
+    }
+
+    private static LoadingCooltimer LoadingBar(GameObject panel)
+    {
+        Image back = Ui.Panel(panel, "LoadingBar", 110, 960, 500, 36, Palette.Ink.WithAlpha(0.25f));
+        back.raycastTarget = false;
+        Image fill = Ui.Panel(back.GameObject, "LoadingBarFill", 110, 960, 500, 36, Palette.Gold);
+        fill.raycastTarget = false;
+        fill.fillMethod = FillMethod.Horizontal;
+        Slider slider = back.GameObject.AddComponent<Slider>();
+        slider.fill = fill;
+        slider.value = 0f;
+        LoadingCooltimer timer = back.GameObject.AddComponent<LoadingCooltimer>();
+        timer.itemSlider = slider;
+        return timer;
+    }
+}

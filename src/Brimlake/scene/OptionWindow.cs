@@ -1,0 +1,47 @@
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Platform;
+using Brimlake.Presentation;
+
+namespace Brimlake.Scenes;
+
+/// <summary>The option window: sound, the box chance and what a box may hold, collection info, the privacy policy.</summary>
+public static class OptionWindow
+{
+    private const float Left = 60, Top = 260, Width = 600, Height = 760;
+
+    public static void Build(GameObject canvas, GM gm, Language_Ctrl language)
+    {
+        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "OptionPanel", Left, Top, Width, Height);
+        ShellScreens.CloseButton(card, "OptionCloseBtn", gm.OptionWindow_Close);
+        language.optionText_0 = Section(card, "OptionSound", Top + 90);
+        language.optionText_1 = Section(card, "OptionProbability", Top + 230);
+        DataController.Instance.boxPerText = ShellScreens.Caption(card, "BoxPercent", Left + 360, Top + 230, 200, 60, 36, TextAlign.Right);
+        BoxContents(card, language, Top + 310);
+        language.optionText_6 = Section(card, "OptionCollectInfo", Top + 440);
+        Button privacy = ShellScreens.TextButton(card, "PrivacyBtn", Left + 150, Top + Height - 110, 300, 70, Palette.Gold, "", gm.PrivacyPolicy);
+        language.PrivacyText = privacy.GameObject.GetComponentInChildren<Label>();
+        gm.OptionPanel = panel;
+    }
+
+    private static Label Section(GameObject card, string name, float y)
+    {
+        Ui.Panel(card, name + "Line", Left + 40, y + 64, Width - 80, 3, Palette.Ink.WithAlpha(0.2f));
+        return ShellScreens.Caption(card, name, Left + 40, y, 320, 60, 36, TextAlign.Left);
+    }
+
+    /// <summary>The five kinds a box can hold, as chips under the chance.</summary>
+    private static void BoxContents(GameObject card, Language_Ctrl language, float y)
+    {
+        Color[] tints = [Palette.Water.WithAlpha(0.35f), Palette.Gold, Palette.Pier.WithAlpha(0.35f), Palette.Pearl, Palette.Can];
+        string[] names = ["Fish", "Gold", "Trash", "Pearl", "Gear"];
+        Label[] chips = new Label[names.Length];
+        for (int i = 0; i < names.Length; i++)
+        {
+            Image chip = Ui.Panel(card, "BoxKind" + names[i], Left + 40 + i * 106, y, 96, 56, tints[i]);
+            chips[i] = Ui.Text(chip.GameObject, "BoxKind" + names[i] + "Text", "", 24, Palette.Ink);
+        }
+        (language.optionText_2, language.optionText_3, language.optionText_4, language.optionText_5, language.optionText_9) =
+            (chips[0], chips[1], chips[2], chips[3], chips[4]);
+    }
+}

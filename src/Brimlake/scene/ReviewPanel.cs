@@ -1,0 +1,39 @@
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Platform;
+using Brimlake.Presentation;
+
+namespace Brimlake.Scenes;
+
+/// <summary>The review prompt: a question with the first ten fish caught, then the link to the store page.</summary>
+public static class ReviewPanel
+{
+    public const int FishIcons = 10;
+    private const float Left = 70, Top = 360, Width = 580, Height = 560;
+
+    public static void Build(GameObject canvas, GM gm, Language_Ctrl language)
+    {
+        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "ReviewPanel", Left, Top, Width, Height);
+        ShellScreens.CloseButton(card, "ReviewCloseBtn", gm.ReviewWindow_Close);
+        GameObject question = Ui.Rect(card, "Reviewbar_0", Left, Top, Width, Height);
+        language.ReviewText_0 = ShellScreens.Caption(question, "ReviewQuestion", Left + 30, Top + 90, Width - 60, 120, 30);
+        gm.ReFishIconList = FishRow(question);
+        ShellScreens.TextButton(question, "ReviewYesBtn", Left + 190, Top + Height - 110, 200, 80, Palette.Gold, "OK", gm.ReviewWindow_Yes);
+
+        GameObject link = Ui.Rect(card, "Reviewbar_1", Left, Top, Width, Height);
+        language.ReviewText_1 = ShellScreens.Caption(link, "ReviewAsk", Left + 30, Top + 160, Width - 60, 120, 34);
+        ShellScreens.TextButton(link, "ReviewLinkBtn", Left + 190, Top + Height - 110, 200, 80, Palette.Gold, "OK", gm.ReviewLinkurl);
+        link.SetActive(false);
+
+        (gm.ReviewPanel, gm.Reviewbar_0, gm.Reviewbar_1) = (panel, question, link);
+    }
+
+    /// <summary>Two rows of five, filled with the owned fish when the prompt opens.</summary>
+    private static Image?[] FishRow(GameObject page)
+    {
+        var icons = new Image?[FishIcons];
+        for (int i = 0; i < FishIcons; i++)
+            icons[i] = Ui.Panel(page, "ReviewFish" + i, Left + 50 + i % 5 * 100, Top + 230 + i / 5 * 100, 80, 80, Palette.Can);
+        return icons;
+    }
+}

@@ -1,0 +1,83 @@
+using Brimlake.Collections;
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Fishing;
+using Brimlake.Platform;
+using Brimlake.Presentation;
+using Brimlake.Timers;
+
+namespace Brimlake.Scenes;
+
+/// <summary>The shell's controllers and screens: loading screen, option button, windows, back key, away timer.</summary>
+public static class ShellScreens
+{
+    public const int WindowOrder = 20;
+    public const int LoadingOrder = 50;
+
+    public static void Build(GameObject controllers, GameObject mainCanvas, Language_Ctrl language)
+    {
+        Scene scene = controllers.Scene;
+        GM gm = GM.Instance;
+        Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
+        Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
+        gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
+        gm.goHomeTimerCtrl.energyTimer = Add<EnergyTimer>(controllers, "EnergyTimer");
+
+        OptionButton(scene.Find("TopBar") ?? mainCanvas, gm);
+        FadeWarnings(language);
+        GameObject windows = Ui.Canvas(scene, "WindowCanvas", WindowOrder).GameObject;
+        OptionWindow.Build(windows, gm, language);
+        ReviewPanel.Build(windows, gm, language);
+        ExitPanel.Build(windows, gm, language);
+        ShopPanel.Build(windows, gm, language);
+        FastCompletePanel.Build(windows, Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl"), language);
+        LoadingScreen.Build(Ui.Canvas(scene, "LoadingCanvas", LoadingOrder).GameObject, gm, language);
+    }
+
+    /// <summary>A hidden window: a dim backdrop that takes every press, with a card on it.</summary>
+    internal static (GameObject Panel, GameObject Card) Window(GameObject canvas, string name, float x, float y, float width, float height)
+    {
+        Image backdrop = Ui.Panel(canvas, name, 0, 0, Screen.Width, Screen.Height, Palette.Ink.WithAlpha(0.55f));
+        Image card = Ui.Panel(backdrop.GameObject, name + "Card", x, y, width, height, Palette.Cream);
+        backdrop.GameObject.SetActive(false);
+        return (backdrop.GameObject, card.GameObject);
+    }
+
+    internal static Label Caption(GameObject parent, string name, float x, float y, float width, float height, float fontSize, TextAlign align = TextAlign.Center)
+    {
+        GameObject box = Ui.Rect(parent, name, x, y, width, height);
+        return Ui.Text(box, name + "Text", "", fontSize, Palette.Ink, align);
+    }
+
+    internal static Button TextButton(GameObject parent, string name, float x, float y, float width, float height, Color color, string text, Action onClick)
+    {
+        Button button = Ui.Button(parent, name, x, y, width, height, color);
+        Ui.Text(button.GameObject, name + "Text", text, 32, Palette.Ink);
+        button.AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>The round close button in a card's top-right corner.</summary>
+    internal static Button CloseButton(GameObject card, string name, Action onClick)
+    {
+        RectangleF box = UiEvents.ScreenRect(card);
+        return TextButton(card, name, box.Max.X - 76, box.Min.Y + 16, 60, 60, Palette.Button, "X", onClick);
+    }
+
+    private static void OptionButton(GameObject parent, GM gm)
+    {
+        Button button = Ui.Button(parent, "OptionButton", 640, 14, 65, 56, Palette.Button);
+        for (int bar = 0; bar < 3; bar++)
+            Ui.Panel(button.GameObject, "OptionButtonBar" + bar, 655, 26 + bar * 13, 35, 6, Palette.Ink).raycastTarget = false;
+        button.AddListener(gm.OptionWindow_Open);
+    }
+
+    private static void FadeWarnings(Language_Ctrl language)
+    {
+        if (language.Warningbar is null) return;
+        foreach (GameObject slot in language.Warningbar.Children) slot.AddComponent<WarningSlotFade>();
+    }
+
+    private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>
+        parent.Scene.CreateObject(name, parent).AddComponent<T>();
+}

@@ -1,0 +1,46 @@
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Platform;
+using Microsoft.Extensions.Logging;
+
+namespace Brimlake.Timers;
+
+/// <summary>The away timer: started when the app leaves the screen; on return a long absence reloads the scene, a short one credits energy.</summary>
+public sealed class GoHomeTimerCtrl : Behaviour
+{
+    public string key = SaveKeys.Main;
+    public float MaxTime = ShellValues.AwayReloadSeconds;
+    public EnergyTimer? energyTimer;
+    public DateTime startTime;
+    public string startTimestr = "";
+
+    private string StartKey => "GoHomeTimerStr" + key;
+
+    protected internal override void Start()
+    {
+        if (!Scene.Store.HasKey(StartKey)) DayCheck();
+    }
+
+    public void StartTimer() => DayCheck();
+
+    public void LoadTimer() => RefilKey();
+
+    public void RefilKey()
+    {
+        Time_Load();
+        double seconds = (CounterClock.Now - startTime).TotalSeconds;
+        if (seconds >= MaxTime)
+        {
+            DayCheck();
+            Scene.Log.LogInformation("Timer + {Seconds}", seconds);
+            DataController.Instance.ResetScene();
+            return;
+        }
+        Scene.Log.LogInformation("GoHomeTimer + {Seconds}", seconds);
+        energyTimer?.StartCheck();
+    }
+
+    public void Time_Load() => (startTime, startTimestr) = CounterClock.Load(StartKey);
+
+    public void DayCheck() => (startTime, startTimestr) = CounterClock.Restart(StartKey);
+}

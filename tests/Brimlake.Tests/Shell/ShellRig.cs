@@ -1,0 +1,44 @@
+using Brimlake.Core;
+using Brimlake.Platform;
+using Brimlake.Platform.Driving;
+using Brimlake.Scenes;
+using Brimlake.Tests.Harness;
+
+namespace Brimlake.Tests.Shell;
+
+/// <summary>The real play scene with a phone side that records what the game asked of it.</summary>
+public sealed class ShellRig
+{
+    public ShellRig(MemorySaveStore? store = null)
+    {
+        Store = store ?? new MemorySaveStore();
+        Clock = new ManualClock(PlayHarness.Epoch);
+        var platform = new PlatformServices
+        {
+            MoveToBackground = () => Backgrounds++,
+            OpenUrl = Urls.Add,
+            RequestFrameRate = fps => FrameRate = fps,
+            KeepScreenOn = () => ScreenKeptOn = true,
+        };
+        var services = new GameServices(Store, Clock, new GameRandom(7)) { Platform = platform };
+        Driver = new GameDriver(services, Clock, PlayScene.All, DataController.PlaySceneName);
+        Driver.Step();
+    }
+
+    public MemorySaveStore Store { get; }
+    public ManualClock Clock { get; }
+    public GameDriver Driver { get; }
+    public List<string> Urls { get; } = [];
+    public int Backgrounds { get; private set; }
+    public int? FrameRate { get; private set; }
+    public bool ScreenKeptOn { get; private set; }
+    public GM Gm => GM.Instance;
+
+    public void Away(TimeSpan span)
+    {
+        Driver.Pause();
+        Clock.Advance(span);
+        Driver.Resume();
+        Driver.Step();
+    }
+}
