@@ -45,6 +45,7 @@ public sealed class RaylibRenderer(ILogger log) : IDrawSink, IDisposable
             return;
         }
         (Vector2 centre, Vector2 size, Rectangle source) = ApplyFill(draw, texture);
+        if (draw.PreserveAspect && texture is { } fitted) size = Fit(size, fitted);
         if (size.X <= 0f || size.Y <= 0f) return;
         var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
         Vector2 origin = size / 2f;
@@ -142,6 +143,13 @@ public sealed class RaylibRenderer(ILogger log) : IDrawSink, IDisposable
                 draw.Size with { Y = draw.Size.Y * amount }, new Rectangle(0, h * (1f - amount), w, h * amount)),
             _ => (draw.Centre, draw.Size, new Rectangle(0, 0, w, h)),
         };
+    }
+
+    /// <summary>The largest box of the picture's proportions inside the given one.</summary>
+    private static Vector2 Fit(Vector2 box, Texture2D texture)
+    {
+        float scale = Math.Min(box.X / texture.Width, box.Y / texture.Height);
+        return new Vector2(texture.Width, texture.Height) * scale;
     }
 
     private static void DrawRadial(in PictureDraw draw, RayColor tint)

@@ -7,4 +7,6 @@ public static class Skin
     public const float PanelSlice = 40f;
     /// <summary>The button's margin (6) plus its corner radius (28), rounded up.</summary>
     public const float ButtonSlice = 36f;
+    /// <summary>Bars are pills: half their 36-pixel height.</summary>
+    public const float BarSlice = 18f;
 }

@@ -5,7 +5,7 @@ namespace Brimlake.Platform;
 /// <summary>One picture to draw, in screen units of the reference canvas (origin top-left, y down).</summary>
 public readonly record struct PictureDraw(
     string? Picture, Vector2 Centre, Vector2 Size, float Rotation, Color Tint,
-    FillMethod Fill = FillMethod.None, float FillAmount = 1f, float Slice = 0f, bool FlipX = false);
+    FillMethod Fill = FillMethod.None, float FillAmount = 1f, float Slice = 0f, bool FlipX = false, bool PreserveAspect = false);
 
 public readonly record struct TextDraw(
     string Text, Vector2 Centre, Vector2 Box, float FontSize, Color Color, TextAlign Align, Color? Outline);

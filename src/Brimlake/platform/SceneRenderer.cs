@@ -51,7 +51,7 @@ public static class SceneRenderer
         foreach (Component c in obj.Components)
         {
             if (c is Image i)
-                sink.DrawPicture(new PictureDraw(i.sprite, rect.Centre, rect.Size, obj.Rotation, i.color.Multiply(tint), i.fillMethod, i.fillAmount, i.slice));
+                sink.DrawPicture(new PictureDraw(i.sprite, rect.Centre, rect.Size, obj.Rotation, i.color.Multiply(tint), i.fillMethod, i.fillAmount, i.slice, PreserveAspect: i.preserveAspect));
             else if (c is Label l && l.text.Length > 0)
                 sink.DrawText(new TextDraw(l.text, rect.Centre, rect.Size, l.fontSize * Math.Abs(obj.LossyScale.Y), l.color, l.alignment, l.outline));
         }

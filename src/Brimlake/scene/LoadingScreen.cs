@@ -3,6 +3,7 @@ using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;
+using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
 
@@ -12,10 +13,10 @@ public static class LoadingScreen
     public static void Build(GameObject canvas, GM gm, Language_Ctrl language)
     {
         // It never takes presses: the play field under it is live from the first frame.
-        Image panel = Ui.Panel(canvas, "LoadingPanel", 0, 0, Screen.Width, Screen.Height, Palette.Sky);
+        Image panel = Ui.Panel(canvas, "LoadingPanel", 0, 0, Screen.Width, Screen.Height, Color.White, ArtNames.Loading);
         panel.raycastTarget = false;
         Ui.Text(Ui.Rect(panel.GameObject, "LoadingTitle", 0, 260, Screen.Width, 140), "LoadingTitleText", "Brimlake", 96, Palette.Ink);
-        Image fish = Ui.Panel(panel.GameObject, "LoadingImage", 200, 470, 320, 200, Palette.Gold);
+        Image fish = Ui.Panel(panel.GameObject, "LoadingImage", 210, 450, 300, 300, Color.White);
         fish.raycastTarget = false;
         fish.preserveAspect = true;
         LoadingCooltimer bar = LoadingBar(panel.GameObject);
@@ -28,9 +29,10 @@ public static class LoadingScreen
 
     private static LoadingCooltimer LoadingBar(GameObject panel)
     {
-        Image back = Ui.Panel(panel, "LoadingBar", 110, 960, 500, 36, Palette.Ink.WithAlpha(0.25f));
+        Image back = Ui.Panel(panel, "LoadingBar", 110, 960, 500, 40, Color.White, ArtNames.BarBack);
+        back.slice = Skin.BarSlice;
         back.raycastTarget = false;
-        Image fill = Ui.Panel(back.GameObject, "LoadingBarFill", 110, 960, 500, 36, Palette.Gold);
+        Image fill = Ui.Panel(back.GameObject, "LoadingBarFill", 110, 960, 500, 40, Color.White, ArtNames.BarFill);
         fill.raycastTarget = false;
         fill.fillMethod = FillMethod.Horizontal;
         Slider slider = back.GameObject.AddComponent<Slider>();
