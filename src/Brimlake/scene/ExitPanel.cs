@@ -3,6 +3,8 @@ using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 
+using Brimlake.Presentation.Art;
+
 namespace Brimlake.Scenes;
 
 /// <summary>Asks before the game leaves the screen; Yes only moves it to the background.</summary>
@@ -14,8 +16,8 @@ public static class ExitPanel
     {
         (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "ExitPanel", Left, Top, Width, Height);
         language.ExitText = ShellScreens.Caption(card, "ExitQuestion", Left + 30, Top + 60, Width - 60, 110, 32);
-        ShellScreens.TextButton(card, "ExitNoBtn", Left + 60, Top + Height - 120, 200, 80, Palette.Button, "X", gm.ExitPanel_No);
-        ShellScreens.TextButton(card, "ExitYesBtn", Left + Width - 260, Top + Height - 120, 200, 80, Palette.Gold, "OK", gm.ExitPanel_Yes);
+        ShellScreens.TextButton(card, "ExitNoBtn", Left + 60, Top + Height - 120, 200, 80, ButtonColor.Grey, "X", gm.ExitPanel_No);
+        ShellScreens.TextButton(card, "ExitYesBtn", Left + Width - 260, Top + Height - 120, 200, 80, ButtonColor.Green, "OK", gm.ExitPanel_Yes);
         language.ExitShareText = ShareButton(card);
         gm.ExitPanel = panel;
     }

@@ -3,6 +3,8 @@ using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 
+using Brimlake.Presentation.Art;
+
 namespace Brimlake.Scenes;
 
 /// <summary>The offer to finish a field timer at once for cans.</summary>
@@ -16,7 +18,7 @@ public static class FastCompletePanel
         ShellScreens.CloseButton(card, "FastdiaNoBtn", timerDia.OnClickFastdiaPanel_no);
         language.FastdiaText_0 = ShellScreens.Caption(card, "FastdiaTitle", Left + 30, Top + 20, Width - 120, 70, 36);
         language.FastdiaText_1 = ShellScreens.Caption(card, "FastdiaQuestion", Left + 30, Top + 110, Width - 60, 80, 30);
-        Button pay = ShellScreens.TextButton(card, "FastdiaPayBtn", Left + 140, Top + Height - 130, 240, 90, Palette.Can, "", timerDia.OnClickTimerDiaUse);
+        Button pay = ShellScreens.TextButton(card, "FastdiaPayBtn", Left + 140, Top + Height - 130, 240, 90, ButtonColor.Blue, "", timerDia.OnClickTimerDiaUse);
         timerDia.diaText = pay.GameObject.GetComponentInChildren<Label>();
         timerDia.FastdiaPanel = panel;
     }

@@ -3,6 +3,8 @@ using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 
+using Brimlake.Presentation.Art;
+
 namespace Brimlake.Scenes;
 
 /// <summary>The option window: sound, the box chance and what a box may hold, collection info, the privacy policy.</summary>
@@ -19,7 +21,7 @@ public static class OptionWindow
         DataController.Instance.boxPerText = ShellScreens.Caption(card, "BoxPercent", Left + 360, Top + 230, 200, 60, 36, TextAlign.Right);
         BoxContents(card, language, Top + 310);
         language.optionText_6 = Section(card, "OptionCollectInfo", Top + 440);
-        Button privacy = ShellScreens.TextButton(card, "PrivacyBtn", Left + 150, Top + Height - 110, 300, 70, Palette.Gold, "", gm.PrivacyPolicy);
+        Button privacy = ShellScreens.TextButton(card, "PrivacyBtn", Left + 150, Top + Height - 110, 300, 70, ButtonColor.Blue, "", gm.PrivacyPolicy);
         language.PrivacyText = privacy.GameObject.GetComponentInChildren<Label>();
         gm.OptionPanel = panel;
     }

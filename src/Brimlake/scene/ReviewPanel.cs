@@ -3,6 +3,8 @@ using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 
+using Brimlake.Presentation.Art;
+
 namespace Brimlake.Scenes;
 
 /// <summary>The review prompt: a question with the first ten fish caught, then the link to the store page.</summary>
@@ -18,11 +20,11 @@ public static class ReviewPanel
         GameObject question = Ui.Rect(card, "Reviewbar_0", Left, Top, Width, Height);
         language.ReviewText_0 = ShellScreens.Caption(question, "ReviewQuestion", Left + 30, Top + 90, Width - 60, 120, 30);
         gm.ReFishIconList = FishRow(question);
-        ShellScreens.TextButton(question, "ReviewYesBtn", Left + 190, Top + Height - 110, 200, 80, Palette.Gold, "OK", gm.ReviewWindow_Yes);
+        ShellScreens.TextButton(question, "ReviewYesBtn", Left + 190, Top + Height - 110, 200, 80, ButtonColor.Green, "OK", gm.ReviewWindow_Yes);
 
         GameObject link = Ui.Rect(card, "Reviewbar_1", Left, Top, Width, Height);
         language.ReviewText_1 = ShellScreens.Caption(link, "ReviewAsk", Left + 30, Top + 160, Width - 60, 120, 34);
-        ShellScreens.TextButton(link, "ReviewLinkBtn", Left + 190, Top + Height - 110, 200, 80, Palette.Gold, "OK", gm.ReviewLinkurl);
+        ShellScreens.TextButton(link, "ReviewLinkBtn", Left + 190, Top + Height - 110, 200, 80, ButtonColor.Green, "OK", gm.ReviewLinkurl);
         link.SetActive(false);
 
         (gm.ReviewPanel, gm.Reviewbar_0, gm.Reviewbar_1) = (panel, question, link);

@@ -4,6 +4,7 @@ using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;
+using Brimlake.Presentation.Art;
 using Brimlake.Timers;
 
 namespace Brimlake.Scenes;
@@ -38,7 +39,8 @@ public static class ShellScreens
     internal static (GameObject Panel, GameObject Card) Window(GameObject canvas, string name, float x, float y, float width, float height)
     {
         Image backdrop = Ui.Panel(canvas, name, 0, 0, Screen.Width, Screen.Height, Palette.Ink.WithAlpha(0.55f));
-        Image card = Ui.Panel(backdrop.GameObject, name + "Card", x, y, width, height, Palette.Cream);
+        Image card = Ui.Panel(backdrop.GameObject, name + "Card", x, y, width, height, Color.White, ArtNames.Panel);
+        card.slice = Skin.PanelSlice;
         backdrop.GameObject.SetActive(false);
         return (backdrop.GameObject, card.GameObject);
     }
@@ -49,10 +51,12 @@ public static class ShellScreens
         return Ui.Text(box, name + "Text", "", fontSize, Palette.Ink, align);
     }
 
-    internal static Button TextButton(GameObject parent, string name, float x, float y, float width, float height, Color color, string text, Action onClick)
+    internal static Button TextButton(GameObject parent, string name, float x, float y, float width, float height, ButtonColor color, string text, Action onClick)
     {
-        Button button = Ui.Button(parent, name, x, y, width, height, color);
-        Ui.Text(button.GameObject, name + "Text", text, 32, Palette.Ink);
+        Button button = Ui.Button(parent, name, x, y, width, height, Color.White, ArtNames.Button(color));
+        button.GameObject.GetComponent<Image>()!.slice = Skin.ButtonSlice;
+        Label label = Ui.Text(button.GameObject, name + "Text", text, 32, Color.White);
+        label.outline = Palette.Ink;
         button.AddListener(onClick);
         return button;
     }
@@ -61,14 +65,14 @@ public static class ShellScreens
     internal static Button CloseButton(GameObject card, string name, Action onClick)
     {
         RectangleF box = UiEvents.ScreenRect(card);
-        return TextButton(card, name, box.Max.X - 76, box.Min.Y + 16, 60, 60, Palette.Button, "X", onClick);
+        Button close = Ui.Button(card, name, box.Max.X - 76, box.Min.Y + 16, 60, 60, Color.White, ArtNames.Close);
+        close.AddListener(onClick);
+        return close;
     }
 
     private static void OptionButton(GameObject parent, GM gm)
     {
-        Button button = Ui.Button(parent, "OptionButton", 640, 14, 65, 56, Palette.Button);
-        for (int bar = 0; bar < 3; bar++)
-            Ui.Panel(button.GameObject, "OptionButtonBar" + bar, 655, 26 + bar * 13, 35, 6, Palette.Ink).raycastTarget = false;
+        Button button = Ui.Button(parent, "OptionButton", 642, 12, 64, 60, Color.White, ArtNames.IconOption);
         button.AddListener(gm.OptionWindow_Open);
     }
 
