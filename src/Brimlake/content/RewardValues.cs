@@ -33,8 +33,4 @@ public static class RewardValues
     /// <summary>Entry 0 rewards, entry 1 boss damage.</summary>
     public static readonly Color[] TextColor = [Color.Hex("#FFD447"), Color.Hex("#FF5A4E")];
 
-    public static readonly Color CoinIcon = Color.Hex("#F5B83D");
-    public static readonly Color CoinIconFace = Color.Hex("#FFE08A");
-    public static readonly Color CanIcon = Color.Hex("#5AA9E6");
-    public static readonly Color CanIconFace = Color.Hex("#CDE9FF");
 }

@@ -1,6 +1,7 @@
 using Brimlake.Content;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
 
@@ -19,8 +20,8 @@ public static class RewardLayer
         coins.CoinRoot = scene.CreateObject("CoinRoot", layer);
         coins.DiaRoot = scene.CreateObject("DiaRoot", layer);
         coins.coinValueList = PopupPool(scene, layer);
-        coins.coinTemplate = Icon(layer, "CoinIcon", 38, 38, RewardValues.CoinIcon, RewardValues.CoinIconFace);
-        coins.diaTemplate = Icon(layer, "DiaIcon", 30, 40, RewardValues.CanIcon, RewardValues.CanIconFace);
+        coins.coinTemplate = Icon(layer, "CoinIcon", 44, ArtNames.Coin);
+        coins.diaTemplate = Icon(layer, "DiaIcon", 44, ArtNames.Can);
     }
 
     private static CoinValueList PopupPool(Scene scene, GameObject layer)
@@ -39,14 +40,11 @@ public static class RewardLayer
         return list;
     }
 
-    /// <summary>A rim with a lighter face; icons never take presses, so buttons under a flight stay usable.</summary>
-    private static GameObject Icon(GameObject layer, string name, float width, float height, Color rim, Color face)
+    /// <summary>Icons never take presses, so buttons under a flight stay usable.</summary>
+    private static GameObject Icon(GameObject layer, string name, float size, string picture)
     {
-        Image icon = Ui.Panel(layer, name, 0, 0, width, height, rim);
-        Image inner = Ui.Panel(icon.GameObject, name + "Face", 0, 0, width * 0.64f, height * 0.64f, face);
-        inner.GameObject.LocalPosition = System.Numerics.Vector2.Zero;
+        Image icon = Ui.Panel(layer, name, 0, 0, size, size, Color.White, picture);
         icon.raycastTarget = false;
-        inner.raycastTarget = false;
         icon.GameObject.SetActive(false);
         return icon.GameObject;
     }

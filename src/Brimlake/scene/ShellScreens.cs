@@ -39,8 +39,7 @@ public static class ShellScreens
     internal static (GameObject Panel, GameObject Card) Window(GameObject canvas, string name, float x, float y, float width, float height)
     {
         Image backdrop = Ui.Panel(canvas, name, 0, 0, Screen.Width, Screen.Height, Palette.Ink.WithAlpha(0.55f));
-        Image card = Ui.Panel(backdrop.GameObject, name + "Card", x, y, width, height, Color.White, ArtNames.Panel);
-        card.slice = Skin.PanelSlice;
+        Image card = Ui.SkinPanel(backdrop.GameObject, name + "Card", x, y, width, height);
         backdrop.GameObject.SetActive(false);
         return (backdrop.GameObject, card.GameObject);
     }
@@ -53,10 +52,8 @@ public static class ShellScreens
 
     internal static Button TextButton(GameObject parent, string name, float x, float y, float width, float height, ButtonColor color, string text, Action onClick)
     {
-        Button button = Ui.Button(parent, name, x, y, width, height, Color.White, ArtNames.Button(color));
-        button.GameObject.GetComponent<Image>()!.slice = Skin.ButtonSlice;
-        Label label = Ui.Text(button.GameObject, name + "Text", text, 32, Color.White);
-        label.outline = Palette.Ink;
+        Button button = Ui.SkinButton(parent, name, x, y, width, height, color);
+        Ui.ButtonLabel(button, name + "Text", text, 32);
         button.AddListener(onClick);
         return button;
     }

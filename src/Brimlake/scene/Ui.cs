@@ -1,5 +1,7 @@
 using System.Numerics;
+using Brimlake.Content;
 using Brimlake.Platform;
+using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
 
@@ -39,6 +41,29 @@ public static class Ui
     {
         Image image = Panel(parent, name, x, y, width, height, color, sprite);
         return image.GameObject.AddComponent<Button>();
+    }
+
+    /// <summary>A button in one of the skin's colours, stretched by nine-slicing.</summary>
+    public static Button SkinButton(GameObject parent, string name, float x, float y, float width, float height, ButtonColor color)
+    {
+        Button button = Button(parent, name, x, y, width, height, Color.White, ArtNames.Button(color));
+        button.GameObject.GetComponent<Image>()!.slice = Skin.ButtonSlice;
+        return button;
+    }
+
+    /// <summary>White text with a dark outline, which reads on every button colour.</summary>
+    public static Label ButtonLabel(Button button, string name, string text, float fontSize)
+    {
+        Label label = Text(button.GameObject, name, text, fontSize, Color.White);
+        label.outline = Palette.Ink;
+        return label;
+    }
+
+    public static Image SkinPanel(GameObject parent, string name, float x, float y, float width, float height)
+    {
+        Image card = Panel(parent, name, x, y, width, height, Color.White, ArtNames.Panel);
+        card.slice = Skin.PanelSlice;
+        return card;
     }
 
     public static Canvas Canvas(Scene scene, string name, int sortingOrder)

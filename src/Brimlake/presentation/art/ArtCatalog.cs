@@ -89,7 +89,7 @@ internal static class ArtCatalog
             p.Add(ArtNames.Ring(s), () => UiPainter.Ring(s));
         }
         p.Add(ArtNames.Glow, UiPainter.Glow);
-        (string Name, Action<Canvas> Draw)[] icons =
+        (string Name, Action<ArtCanvas> Draw)[] icons =
         [
             (ArtNames.Lock, IconPainter.Lock), (ArtNames.Finger, IconPainter.Finger), (ArtNames.NewMarker, IconPainter.NewMarker),
             (ArtNames.Close, IconPainter.Close), (ArtNames.IconOption, IconPainter.Gear), (ArtNames.IconBadge, IconPainter.Medal),

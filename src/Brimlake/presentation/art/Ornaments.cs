@@ -6,14 +6,14 @@ namespace Brimlake.Presentation.Art;
 public static class Ornaments
 {
     /// <summary>A four-pointed twinkle.</summary>
-    public static void Sparkle(Canvas canvas, float x, float y, float r, Color color)
+    public static void Sparkle(ArtCanvas canvas, float x, float y, float r, Color color)
     {
         canvas.Soft(Shapes.Circle(x, y, r * 0.5f), color, r * 0.6f, 0.6f);
         canvas.Fill(Shapes.Star(x, y, 4, r, r * 0.22f), color);
     }
 
     /// <summary>A big friendly eye looking towards +x: white, pupil, two catch-lights.</summary>
-    public static void Eye(Canvas canvas, float x, float y, float r, float look = 0.18f)
+    public static void Eye(ArtCanvas canvas, float x, float y, float r, float look = 0.18f)
     {
         canvas.Outlined(Shapes.Circle(x, y, r), Color.White, MathF.Max(r * 0.18f, 1.1f));
         float px = x + r * look, py = y + r * 0.05f;
@@ -23,10 +23,10 @@ public static class Ornaments
     }
 
     /// <summary>A soft white sheen inside the upper part of a shape.</summary>
-    public static void Gloss(Canvas canvas, Shape within, Shape sheen, float opacity = 0.35f) =>
+    public static void Gloss(ArtCanvas canvas, Shape within, Shape sheen, float opacity = 0.35f) =>
         canvas.Fill(sheen.Intersect(within), Color.White, opacity);
 
     /// <summary>Darkens the lower rim of a shape: the shape minus itself lifted.</summary>
-    public static void ShadeBelow(Canvas canvas, Shape shape, float lift, float opacity = 0.16f) =>
+    public static void ShadeBelow(ArtCanvas canvas, Shape shape, float lift, float opacity = 0.16f) =>
         canvas.Fill(shape.Subtract(shape.Move(0f, -lift)), Tone.Ink, opacity);
 }

@@ -4,7 +4,7 @@ namespace Brimlake.Presentation.Art.Boss;
 
 public static class AnglerPainter
 {
-    public static void Paint(Canvas canvas, BossLook look)
+    public static void Paint(ArtCanvas canvas, BossLook look)
     {
         var lure = new PathBuilder(104, 56).QuadTo(120, 6, 156, 22).Stroke(4);
         canvas.Outlined(lure, look.Dark, 1.6f);

@@ -6,7 +6,7 @@ namespace Brimlake.Presentation.Art.Boss;
 /// <summary>Angry brows over big round eyes and a grin with fangs: menace, but still cute.</summary>
 public static class BossFace
 {
-    public static void Eyes(Canvas canvas, BossLook look, float cx, float cy, float r, float gap)
+    public static void Eyes(ArtCanvas canvas, BossLook look, float cx, float cy, float r, float gap)
     {
         foreach (int side in new[] { -1, 1 })
         {
@@ -18,7 +18,7 @@ public static class BossFace
         }
     }
 
-    public static void Grin(Canvas canvas, BossLook look, float cx, float cy, float width)
+    public static void Grin(ArtCanvas canvas, BossLook look, float cx, float cy, float width)
     {
         float h = width * 0.32f;
         var mouth = new PathBuilder(cx - width / 2, cy).QuadTo(cx, cy + h * 2f, cx + width / 2, cy).QuadTo(cx, cy + h * 0.6f, cx - width / 2, cy).Fill();

@@ -13,7 +13,7 @@ public static class BossPainter
     {
         var look = BossLook.For(n);
         float half = 100f / look.Scale;
-        var canvas = new Canvas(Size, Size, Box.Around(100, 98, half + 6, half + 6));
+        var canvas = new ArtCanvas(Size, Size, Box.Around(100, 98, half + 6, half + 6));
         if (look.Glows)
         {
             canvas.Fill(Shapes.Circle(100, 104, 90), Paints.Radial(look.Accent, look.Accent with { A = 0 }, 100, 104, 90), 0.6f);
@@ -41,9 +41,9 @@ public static class BossPainter
         return canvas.ToImage();
     }
 
-    private static void Creature(Canvas canvas, BossLook look)
+    private static void Creature(ArtCanvas canvas, BossLook look)
     {
-        Action<Canvas, BossLook> paint = look.Kind switch
+        Action<ArtCanvas, BossLook> paint = look.Kind switch
         {
             BossKind.Kraken => KrakenPainter.Paint,
             BossKind.Crab => CrabPainter.Paint,
@@ -64,7 +64,7 @@ public static class BossPainter
         _ => new HeadAnchor(100, 32, 70),
     };
 
-    private static void Horns(Canvas canvas, HeadAnchor a)
+    private static void Horns(ArtCanvas canvas, HeadAnchor a)
     {
         foreach (int side in new[] { -1, 1 })
         {
@@ -73,7 +73,7 @@ public static class BossPainter
         }
     }
 
-    private static void Spikes(Canvas canvas, BossLook look, HeadAnchor a)
+    private static void Spikes(ArtCanvas canvas, BossLook look, HeadAnchor a)
     {
         var row = Shape.Merge(Enumerable.Range(0, 5).Select(i =>
         {
@@ -83,7 +83,7 @@ public static class BossPainter
         canvas.Outlined(row, look.Dark, 2f);
     }
 
-    private static void Crown(Canvas canvas, BossLook look, HeadAnchor a)
+    private static void Crown(ArtCanvas canvas, BossLook look, HeadAnchor a)
     {
         float w = 26, x = a.X, y = a.Y + 2;
         var crown = Shapes.Polygon(x - w, y, x - w - 4, y - 24, x - w / 2, y - 12, x, y - 30, x + w / 2, y - 12, x + w + 4, y - 24, x + w, y);

@@ -5,7 +5,7 @@ namespace Brimlake.Presentation.Art.Boss;
 
 public static class CrabPainter
 {
-    public static void Paint(Canvas canvas, BossLook look)
+    public static void Paint(ArtCanvas canvas, BossLook look)
     {
         foreach (int side in new[] { -1, 1 })
         {
@@ -33,7 +33,7 @@ public static class CrabPainter
         BossFace.Grin(canvas, look, 100, 122, 42);
     }
 
-    private static void Claw(Canvas canvas, BossLook look, float x, float y, int side)
+    private static void Claw(ArtCanvas canvas, BossLook look, float x, float y, int side)
     {
         var bite = Shapes.Polygon([new Vector2(x, y - 2), new Vector2(x + side * 4, y - 40), new Vector2(x + side * 34, y - 26)]);
         var claw = Shapes.Ellipse(x, y, 27, 24).Subtract(bite).Union(Shapes.Ellipse(x - side * 12, y - 24, 9, 16));

@@ -4,7 +4,7 @@ namespace Brimlake.Presentation.Art.Boss;
 
 public static class JellyPainter
 {
-    public static void Paint(Canvas canvas, BossLook look)
+    public static void Paint(ArtCanvas canvas, BossLook look)
     {
         int strands = 5 + look.Tier / 3;
         for (int i = 0; i < strands; i++)

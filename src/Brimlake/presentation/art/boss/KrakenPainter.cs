@@ -4,7 +4,7 @@ namespace Brimlake.Presentation.Art.Boss;
 
 public static class KrakenPainter
 {
-    public static void Paint(Canvas canvas, BossLook look)
+    public static void Paint(ArtCanvas canvas, BossLook look)
     {
         int arms = 6 + look.Tier / 4 * 2;
         for (int i = 0; i < arms; i++)

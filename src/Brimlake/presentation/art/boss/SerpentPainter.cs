@@ -5,7 +5,7 @@ namespace Brimlake.Presentation.Art.Boss;
 
 public static class SerpentPainter
 {
-    public static void Paint(Canvas canvas, BossLook look)
+    public static void Paint(ArtCanvas canvas, BossLook look)
     {
         var coil = Enumerable.Range(0, 40).Select(i =>
         {

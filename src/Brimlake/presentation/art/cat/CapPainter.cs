@@ -8,7 +8,7 @@ public static class CapPainter
     private const float C = 25f;
     private static readonly Color Gold = Color.Hex("#FFC93C");
 
-    public static void Paint(Canvas canvas, int n)
+    public static void Paint(ArtCanvas canvas, int n)
     {
         switch (n)
         {
@@ -24,7 +24,7 @@ public static class CapPainter
 
     private static Shape Dome(float r) => Shapes.Ellipse(C, C + 6, r, r * 0.85f).Intersect(Shapes.RoundRect(0, 0, 50, C + 6.5f, 0));
 
-    private static void Baseball(Canvas canvas, Color color)
+    private static void Baseball(ArtCanvas canvas, Color color)
     {
         canvas.Outlined(Shapes.Ellipse(C + 13, C + 5.5f, 10, 2.6f), color, 1.1f);
         var dome = Dome(15);
@@ -34,7 +34,7 @@ public static class CapPainter
         Ornaments.Gloss(canvas, dome, Shapes.Ellipse(C - 5, C - 3, 6, 2.5f));
     }
 
-    private static void Beanie(Canvas canvas)
+    private static void Beanie(ArtCanvas canvas)
     {
         var wool = Color.Hex("#3A86FF");
         var dome = Dome(15.5f);
@@ -47,7 +47,7 @@ public static class CapPainter
         canvas.Outlined(Shapes.RoundRect(C - 16, C + 2, 32, 5.5f, 2.5f), Color.White, 1.1f);
     }
 
-    private static void Brimmed(Canvas canvas, Color color, Color band, float height)
+    private static void Brimmed(ArtCanvas canvas, Color color, Color band, float height)
     {
         canvas.Outlined(Shapes.Ellipse(C, C + 6, 22, 4.5f), color, 1.2f);
         var crown = Shapes.RoundRect(C - 11, C + 5 - height, 22, height, 3.5f);
@@ -56,7 +56,7 @@ public static class CapPainter
         Ornaments.Gloss(canvas, crown, Shapes.Ellipse(C - 5, C + 4 - height, 4, height * 0.3f), 0.3f);
     }
 
-    private static void Pirate(Canvas canvas)
+    private static void Pirate(ArtCanvas canvas)
     {
         var hat = new PathBuilder(C - 21, C + 4).QuadTo(C - 12, C - 16, C, C - 12).QuadTo(C + 12, C - 16, C + 21, C + 4).QuadTo(C, C - 2, C - 21, C + 4).Fill();
         canvas.Outlined(hat, Color.Hex("#2E2A4A"), 1.2f);
@@ -64,7 +64,7 @@ public static class CapPainter
         canvas.Fill(Shapes.Circle(C, C - 5, 3).Union(Shapes.Segment(C - 3.5f, C - 0.5f, C + 3.5f, C - 0.5f, 1.4f)), Color.White);
     }
 
-    private static void Propeller(Canvas canvas)
+    private static void Propeller(ArtCanvas canvas)
     {
         var dome = Dome(15);
         string[] slices = ["#EF5A57", "#FFCC33", "#3A86FF", "#6DBF45"];
@@ -77,7 +77,7 @@ public static class CapPainter
         canvas.Outlined(Shapes.Ellipse(C - 6, C - 12, 6, 1.8f).Union(Shapes.Ellipse(C + 6, C - 12, 6, 1.8f)), Color.Hex("#7FD8FF"), 1f);
     }
 
-    private static void Crown(Canvas canvas)
+    private static void Crown(ArtCanvas canvas)
     {
         var crown = Shapes.Polygon(C - 14, C + 5, C - 16, C - 10, C - 7, C - 2, C, C - 14, C + 7, C - 2, C + 16, C - 10, C + 14, C + 5);
         canvas.Outlined(crown, Paints.Vertical(Tone.Lighten(Gold, 0.4f), Gold, C - 14, C + 5), Tone.Outline(Gold), 1.2f);

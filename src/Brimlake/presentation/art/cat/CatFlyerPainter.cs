@@ -12,7 +12,7 @@ public static class CatFlyerPainter
 
     public static RgbaImage Paint(Pose pose)
     {
-        var canvas = new Canvas(Size, Size, 100f);
+        var canvas = new ArtCanvas(Size, Size, 100f);
         float wingLift = pose switch { Pose.Fly => -22f, Pose.Flap => 16f, _ => 26f };
         Wing(canvas, 36, 50, wingLift, 0.8f);
         var tail = Shapes.Ribbon(Boss.Tentacle.Curl(26, 66, 170, 22, pose == Pose.Die ? 60 : -90, 10), 7, 5);
@@ -34,7 +34,7 @@ public static class CatFlyerPainter
         return canvas.ToImage();
     }
 
-    private static void Wing(Canvas canvas, float x, float y, float lift, float shade)
+    private static void Wing(ArtCanvas canvas, float x, float y, float lift, float shade)
     {
         var wing = new PathBuilder(x, y).QuadTo(x - 10, y + lift * 0.4f - 6, x - 24, y + lift).QuadTo(x - 16, y + lift * 0.5f + 4, x - 20, y + lift * 0.7f + 8)
             .QuadTo(x - 8, y + 6, x + 4, y + 4).Fill();

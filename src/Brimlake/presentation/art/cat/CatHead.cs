@@ -7,7 +7,7 @@ public static class CatHead
 {
     public enum Eyes { Open, Happy, Dizzy }
 
-    public static void Paint(Canvas canvas, float x, float y, float r, Eyes eyes)
+    public static void Paint(ArtCanvas canvas, float x, float y, float r, Eyes eyes)
     {
         const float line = 1.4f;
         foreach (var (ex, lean) in new[] { (-0.62f, -1f), (0.5f, 1f) })
@@ -31,7 +31,7 @@ public static class CatHead
         Face(canvas, x, y, r, eyes);
     }
 
-    private static void Face(Canvas canvas, float x, float y, float r, Eyes eyes)
+    private static void Face(ArtCanvas canvas, float x, float y, float r, Eyes eyes)
     {
         foreach (float ex in new[] { x - r * 0.1f, x + r * 0.58f })
         {

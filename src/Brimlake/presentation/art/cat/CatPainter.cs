@@ -20,7 +20,7 @@ public static class CatPainter
 
     private static RgbaImage Paint(float swing, CatHead.Eyes eyes)
     {
-        var canvas = new Canvas(Size, Size, Units);
+        var canvas = new ArtCanvas(Size, Size, Units);
         canvas.Soft(Shapes.Ellipse(46, 96, 28, 3.5f), Tone.Ink, 2.5f, 0.25f);
         var tail = Shapes.Ribbon(CatLayout.Tail(), 8, 6);
         canvas.Outlined(tail, CatColors.FurPaint(50, 90), CatColors.Edge, Line);

@@ -12,10 +12,10 @@ public static class CostumePainter
 
     public static RgbaImage Paint(CostumeKind kind, int n)
     {
-        var canvas = new Canvas(CatArt.CostumeSize, CatArt.CostumeSize, CatArt.UnitsWide);
+        var canvas = new ArtCanvas(CatArt.CostumeSize, CatArt.CostumeSize, CatArt.UnitsWide);
         if (n > 0)
         {
-            Action<Canvas, int> paint = kind switch
+            Action<ArtCanvas, int> paint = kind switch
             {
                 CostumeKind.Cap => CapPainter.Paint,
                 CostumeKind.Glasses => Glasses,
@@ -30,7 +30,7 @@ public static class CostumePainter
     private static readonly string[] LensColors = ["", "#DDEEFF", "#2E3440", "#FF6FA0", "#FFD23F", "#7FD8FF", "#DDEEFF", "#FFB000"];
     private static readonly string[] FrameColors = ["", "#3B3B4F", "#1E1E28", "#E0407A", "#F0A020", "#2F6FD0", "#7A4B2A", "#C98A00"];
 
-    private static void Glasses(Canvas canvas, int n)
+    private static void Glasses(ArtCanvas canvas, int n)
     {
         var frame = Color.Hex(FrameColors[n]);
         var lens = Color.Hex(LensColors[n]);
@@ -56,7 +56,7 @@ public static class CostumePainter
 
     private static readonly string[] BandColors = ["", "#8A5A3C", "#3FB46A", "#FF8FB1", "#3A7BD5", "#B8C4D2", "#FFC93C", "#9D83F5"];
 
-    private static void Watch(Canvas canvas, int n)
+    private static void Watch(ArtCanvas canvas, int n)
     {
         var band = Color.Hex(BandColors[n]);
         canvas.Outlined(Shapes.RoundRect(C - 2.6f, C - 5.5f, 5.2f, 11f, 1.6f).Rotate(15, C, C), band, 0.9f);
@@ -74,7 +74,7 @@ public static class CostumePainter
 
     private static readonly string[] ShoeColors = ["", "#EF5A57", "#FFCC33", "#3A86FF", "#6DBF45", "#FF9EC0", "#A0643C", "#FFC93C"];
 
-    private static void Shoe(Canvas canvas, int n)
+    private static void Shoe(ArtCanvas canvas, int n)
     {
         var color = Color.Hex(ShoeColors[n]);
         bool boot = n is 2 or 4;

@@ -15,7 +15,7 @@ public static class FishPainter
         var outline = FishBodies.Build(d);
         var c = d.Colors;
         var fins = BackFins(d, outline);
-        var canvas = new Canvas(Size, Size, View(outline.Body.Union(fins).Bounds, d.Glows ? 10f : 5f));
+        var canvas = new ArtCanvas(Size, Size, View(outline.Body.Union(fins).Bounds, d.Glows ? 10f : 5f));
         var f = outline with { Body = canvas.Bake(outline.Body) };
         var backFins = canvas.Bake(fins);
         if (d.Glows)
@@ -75,7 +75,7 @@ public static class FishPainter
         }));
     }
 
-    private static void FinRays(Canvas canvas, FishDesign d, FishFrame f)
+    private static void FinRays(ArtCanvas canvas, FishDesign d, FishFrame f)
     {
         if (d.Body is BodyKind.Eel or BodyKind.Ray or BodyKind.Puffer)
         {
@@ -88,7 +88,7 @@ public static class FishPainter
         }
     }
 
-    private static void PaintBody(Canvas canvas, FishDesign d, FishFrame f)
+    private static void PaintBody(ArtCanvas canvas, FishDesign d, FishFrame f)
     {
         var c = d.Colors;
         var body = f.Body;
@@ -113,7 +113,7 @@ public static class FishPainter
         }
     }
 
-    private static void Face(Canvas canvas, FishDesign d, FishFrame f)
+    private static void Face(ArtCanvas canvas, FishDesign d, FishFrame f)
     {
         if (d.Body == BodyKind.Ray)
         {
@@ -131,7 +131,7 @@ public static class FishPainter
         canvas.Fill(mouth, Tone.Outline(d.Colors.Back));
     }
 
-    private static void Glints(Canvas canvas, FishDesign d, FishFrame f)
+    private static void Glints(ArtCanvas canvas, FishDesign d, FishFrame f)
     {
         var random = new ArtRandom("glint" + d.Number);
         var gold = Color.Hex("#FFF3B0");

@@ -14,7 +14,7 @@ public static class ColumnPainter
 
     public static RgbaImage Paint(int n)
     {
-        var c = new Canvas(Width, Height, Width);
+        var c = new ArtCanvas(Width, Height, Width);
         var color = Color.Hex(Colors[n]);
         var body = Shapes.RoundRect(14, 30, 68, Height, 10);
         var cap = Shapes.RoundRect(6, 4, 84, 44, 14);
@@ -26,7 +26,7 @@ public static class ColumnPainter
         return c.ToImage();
     }
 
-    private static void Bands(Canvas c, int n, Shape body)
+    private static void Bands(ArtCanvas c, int n, Shape body)
     {
         var random = new ArtRandom("column" + n);
         for (int i = 0; i < 12; i++)

@@ -9,15 +9,15 @@ public static class ItemPainter
     private const float Line = 2f;
     private static readonly Color Gold = Metals.Gold;
 
-    public static RgbaImage Paint(Action<Canvas> draw)
+    public static RgbaImage Paint(Action<ArtCanvas> draw)
     {
-        var canvas = new Canvas(Size, Size, 100f);
+        var canvas = new ArtCanvas(Size, Size, 100f);
         canvas.Soft(Shapes.Ellipse(50, 90, 30, 4), Tone.Ink, 3, 0.22f);
         draw(canvas);
         return canvas.ToImage();
     }
 
-    public static void Coin(Canvas c)
+    public static void Coin(ArtCanvas c)
     {
         c.Outlined(Shapes.Circle(50, 52, 34), Metals.Shine(Gold, 18, 86), Tone.Outline(Gold), Line);
         c.Fill(Shapes.Ring(50, 52, 26, 3), Tone.Darken(Gold, 0.15f));
@@ -25,7 +25,7 @@ public static class ItemPainter
         Ornaments.Gloss(c, Shapes.Circle(50, 52, 34), Shapes.Ellipse(40, 32, 16, 8), 0.5f);
     }
 
-    public static void Can(Canvas c)
+    public static void Can(ArtCanvas c)
     {
         var blue = Color.Hex("#3A86FF");
         var body = Shapes.RoundRect(28, 18, 44, 70, 9);
@@ -37,7 +37,7 @@ public static class ItemPainter
         Ornaments.Gloss(c, body, Shapes.RoundRect(33, 26, 6, 52, 3), 0.45f);
     }
 
-    public static void Pearl(Canvas c)
+    public static void Pearl(ArtCanvas c)
     {
         c.Outlined(Shapes.Ellipse(50, 72, 34, 12), Color.Hex("#FF9EC0"), Line);
         c.Soft(Shapes.Circle(50, 50, 22), Color.White, 6, 0.6f);
@@ -45,7 +45,7 @@ public static class ItemPainter
         c.Fill(Shapes.Ellipse(43, 42, 7, 5), Color.White, 0.9f);
     }
 
-    public static void Heart(Canvas c)
+    public static void Heart(ArtCanvas c)
     {
         var red = Color.Hex("#FF5E78");
         var heart = Shapes.Circle(36, 40, 18).Union(Shapes.Circle(64, 40, 18)).Union(Shapes.Polygon(19, 46, 81, 46, 50, 84)).Grow(1);
@@ -53,7 +53,7 @@ public static class ItemPainter
         Ornaments.Gloss(c, heart, Shapes.Ellipse(34, 32, 9, 6), 0.55f);
     }
 
-    public static void GoldBag(Canvas c)
+    public static void GoldBag(ArtCanvas c)
     {
         var sack = Color.Hex("#C28550");
         var bag = Shapes.Ellipse(50, 62, 30, 26).Union(Shapes.Polygon(38, 40, 62, 40, 56, 30, 44, 30));
@@ -65,7 +65,7 @@ public static class ItemPainter
         c.Outlined(Shapes.Circle(72, 82, 8), Gold, 1.5f);
     }
 
-    public static void Box(Canvas c, bool open)
+    public static void Box(ArtCanvas c, bool open)
     {
         var wood = Color.Hex("#C27A45");
         var chest = Shapes.RoundRect(18, 46, 64, 40, 6);
@@ -87,7 +87,7 @@ public static class ItemPainter
         c.Fill(Shapes.Circle(50, open ? 56 : 50, 2.4f), Tone.Ink);
     }
 
-    public static void Gift(Canvas c)
+    public static void Gift(ArtCanvas c)
     {
         var pink = Color.Hex("#FF85AB");
         var ribbon = Color.Hex("#FFE066");
@@ -99,7 +99,7 @@ public static class ItemPainter
         c.Outlined(Shapes.Circle(50, 28, 6), ribbon, 1.6f);
     }
 
-    public static void Ship(Canvas c)
+    public static void Ship(ArtCanvas c)
     {
         var hull = Color.Hex("#A0643C");
         c.Outlined(Shapes.Segment(50, 14, 50, 64, 3), Color.Hex("#6E4326"), 1.2f);

@@ -12,7 +12,7 @@ public static class RoulettePainter
 
     public static RgbaImage Wheel()
     {
-        var c = new Canvas(WheelSize, WheelSize, 100f);
+        var c = new ArtCanvas(WheelSize, WheelSize, 100f);
         c.Soft(Shapes.Circle(50, 52, 46), Tone.Ink, 3, 0.3f);
         c.Outlined(Shapes.Circle(50, 50, 47), Metals.Shine(Metals.Gold, 3, 97), Tone.Outline(Metals.Gold), 1.2f);
         for (int i = 0; i < Slots; i++)
@@ -40,7 +40,7 @@ public static class RoulettePainter
     /// <summary>Points down, to sit above the wheel.</summary>
     public static RgbaImage Arrow()
     {
-        var c = new Canvas(64, 80, 40f);
+        var c = new ArtCanvas(64, 80, 40f);
         var red = Color.Hex("#EF5A57");
         var arrow = Shapes.Circle(20, 16, 13).Union(Shapes.Polygon(8, 22, 32, 22, 20, 46)).Grow(0.5f);
         c.Soft(arrow.Move(0, 2), Tone.Ink, 2, 0.3f);

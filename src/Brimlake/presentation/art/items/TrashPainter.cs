@@ -46,7 +46,7 @@ public static class TrashPainter
             .Union(Shape.Merge(Enumerable.Range(0, 4).Select(i => Shapes.Segment(32 + i * 12, 38, 32 + i * 12, 66, 3))))
             .Union(Shapes.Circle(18, 52, 9));
 
-    private static void Details(Canvas c, int n, Color color, float tilt)
+    private static void Details(ArtCanvas c, int n, Color color, float tilt)
     {
         var ink = Tone.Outline(color);
         Shape? mark = (n / 3) switch

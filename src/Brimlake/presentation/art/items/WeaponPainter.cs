@@ -32,7 +32,7 @@ public static class WeaponPainter
         }
     });
 
-    private static Shape Pole(Canvas c, Color shaft)
+    private static Shape Pole(ArtCanvas c, Color shaft)
     {
         c.Outlined(Shapes.Segment(50, 28, 50, 92, 7), shaft, 1.8f);
         return Shapes.Circle(50, 30, 0.1f);
@@ -41,14 +41,14 @@ public static class WeaponPainter
     private static Shape Prongs() =>
         Shape.Merge(new[] { 32f, 50f, 68f }.Select(x => Shapes.Polygon(x - 4, 30, x + 4, 30, x + 4, 14, x, 6, x - 4, 14)));
 
-    private static Shape Rod(Canvas c, Color shaft)
+    private static Shape Rod(ArtCanvas c, Color shaft)
     {
         c.Outlined(Shapes.Segment(22, 88, 80, 12, 5), shaft, 1.8f);
         c.Fill(new PathBuilder(80, 12).QuadTo(86, 40, 84, 62).Stroke(1.2f), Tone.Ink, 0.6f);
         return Shapes.Circle(34, 70, 8).Union(Shapes.Segment(22, 88, 30, 78, 7));
     }
 
-    private static Shape Net(Canvas c, Color shaft)
+    private static Shape Net(ArtCanvas c, Color shaft)
     {
         c.Outlined(Shapes.Segment(36, 52, 14, 92, 6), shaft, 1.8f);
         var mesh = Shapes.Circle(58, 36, 24);

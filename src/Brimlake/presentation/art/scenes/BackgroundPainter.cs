@@ -11,7 +11,7 @@ public static class BackgroundPainter
 
     public static RgbaImage Lake(bool night)
     {
-        var c = new Canvas(Width, Height, Width);
+        var c = new ArtCanvas(Width, Height, Width);
         var sky = night ? (Color.Hex("#1B1F45"), Color.Hex("#3A3F7A")) : (Color.Hex("#8FD0FF"), Color.Hex("#D8F1FF"));
         c.Fill(Shapes.RoundRect(0, 0, Width, Horizon + 2, 0), Paints.Vertical(sky.Item1, sky.Item2, 0, Horizon));
         if (night)
@@ -39,7 +39,7 @@ public static class BackgroundPainter
 
     public static RgbaImage Arena()
     {
-        var c = new Canvas(Width, Height, Width);
+        var c = new ArtCanvas(Width, Height, Width);
         c.Fill(Shapes.RoundRect(0, 0, Width, Height, 0), Paints.Vertical(Color.Hex("#3A7BC8"), Color.Hex("#1C3C7A"), Color.Hex("#101A40"), 0, Height));
         for (int i = 0; i < 5; i++)
         {
@@ -59,7 +59,7 @@ public static class BackgroundPainter
 
     public static RgbaImage Loading()
     {
-        var c = new Canvas(Width, Height, Width);
+        var c = new ArtCanvas(Width, Height, Width);
         c.Fill(Shapes.RoundRect(0, 0, Width, Height, 0), Paints.Vertical(Color.Hex("#FFD89A"), Color.Hex("#FF9EB5"), Color.Hex("#8F7BE8"), 0, Height));
         for (int i = 0; i < 12; i++)
         {
@@ -70,10 +70,10 @@ public static class BackgroundPainter
         return c.ToImage();
     }
 
-    private static void Halo(Canvas c, float x, float y, float r, Color color, float opacity) =>
+    private static void Halo(ArtCanvas c, float x, float y, float r, Color color, float opacity) =>
         c.Fill(Shapes.Circle(x, y, r), Paints.Radial(color, color with { A = 0 }, x, y, r), opacity);
 
-    private static void Ripples(Canvas c, bool night)
+    private static void Ripples(ArtCanvas c, bool night)
     {
         var random = new ArtRandom(night ? "ripples night" : "ripples");
         for (int i = 0; i < 26; i++)
@@ -84,7 +84,7 @@ public static class BackgroundPainter
         }
     }
 
-    private static void Pier(Canvas c, bool night)
+    private static void Pier(ArtCanvas c, bool night)
     {
         var wood = night ? Color.Hex("#5A4A5E") : Color.Hex("#A8754A");
         for (int i = 0; i < 5; i++)
@@ -94,7 +94,7 @@ public static class BackgroundPainter
         c.Outlined(Shapes.RoundRect(-10, 296, 176, 14, 4), Paints.Vertical(Tone.Lighten(wood, 0.25f), wood, 296, 310), Tone.Outline(wood), 2f);
     }
 
-    public static void Cloud(Canvas c, float x, float y, float scale, float opacity)
+    public static void Cloud(ArtCanvas c, float x, float y, float scale, float opacity)
     {
         var cloud = Shapes.Circle(x, y, 22 * scale).Union(Shapes.Circle(x + 26 * scale, y - 10 * scale, 26 * scale))
             .Union(Shapes.Circle(x + 52 * scale, y, 20 * scale)).Union(Shapes.RoundRect(x - 10 * scale, y, 72 * scale, 20 * scale, 10 * scale));
@@ -102,7 +102,7 @@ public static class BackgroundPainter
         c.Fill(cloud, Color.White, opacity);
     }
 
-    public static void Stars(Canvas c, string seed, int count, float bottom)
+    public static void Stars(ArtCanvas c, string seed, int count, float bottom)
     {
         var random = new ArtRandom(seed);
         for (int i = 0; i < count; i++)
@@ -111,7 +111,7 @@ public static class BackgroundPainter
         }
     }
 
-    private static void Bubbles(Canvas c, string seed, int count)
+    private static void Bubbles(ArtCanvas c, string seed, int count)
     {
         var random = new ArtRandom(seed);
         for (int i = 0; i < count; i++)

@@ -10,22 +10,22 @@ public static class IconPainter
     private static readonly Color Face = Color.Hex("#FFF8EC");
     private static readonly Color Gold = Color.Hex("#FFC93C");
 
-    public static RgbaImage Paint(Action<Canvas> draw)
+    public static RgbaImage Paint(Action<ArtCanvas> draw)
     {
-        var c = new Canvas(64, 64, 64f);
+        var c = new ArtCanvas(64, 64, 64f);
         draw(c);
         return c.ToImage();
     }
 
-    private static void Ink(Canvas c, Shape s, Color fill) => c.Outlined(s, Paints.Solid(fill), Tone.Ink, Line);
+    private static void Ink(ArtCanvas c, Shape s, Color fill) => c.Outlined(s, Paints.Solid(fill), Tone.Ink, Line);
 
-    public static void Gear(Canvas c)
+    public static void Gear(ArtCanvas c)
     {
         var teeth = Shape.Merge(Enumerable.Range(0, 8).Select(i => Shapes.RoundRect(28, 6, 8, 14, 2).Rotate(i * 45, 32, 32)));
         Ink(c, teeth.Union(Shapes.Circle(32, 32, 19)).Subtract(Shapes.Circle(32, 32, 7)), Face);
     }
 
-    public static void Medal(Canvas c)
+    public static void Medal(ArtCanvas c)
     {
         Ink(c, Shapes.Polygon(18, 4, 30, 4, 36, 26, 24, 26), Color.Hex("#EF5A57"));
         Ink(c, Shapes.Polygon(46, 4, 34, 4, 28, 26, 40, 26), Color.Hex("#4A9EF0"));
@@ -33,20 +33,20 @@ public static class IconPainter
         c.Fill(Shapes.Star(32, 40, 5, 9, 4), Tone.Lighten(Gold, 0.6f));
     }
 
-    public static void Shop(Canvas c)
+    public static void Shop(ArtCanvas c)
     {
         Ink(c, Shapes.RoundRect(10, 22, 44, 34, 6), Face);
         c.Fill(new PathBuilder(22, 24).QuadTo(22, 8, 32, 8).QuadTo(42, 8, 42, 24).Stroke(3.5f), Tone.Ink);
         c.Fill(Shapes.Star(32, 39, 5, 8, 3.6f), Gold);
     }
 
-    public static void Exchange(Canvas c)
+    public static void Exchange(ArtCanvas c)
     {
         Ink(c, Shapes.Polygon(8, 22, 40, 22, 40, 14, 56, 26, 40, 38, 40, 30, 8, 30), Color.Hex("#5CC466"));
         Ink(c, Shapes.Polygon(56, 42, 24, 42, 24, 34, 8, 46, 24, 58, 24, 50, 56, 50), Color.Hex("#FF9238"));
     }
 
-    public static void Trophy(Canvas c)
+    public static void Trophy(ArtCanvas c)
     {
         Ink(c, Shapes.Ring(16, 24, 7, 4).Union(Shapes.Ring(48, 24, 7, 4)), Gold);
         Ink(c, new PathBuilder(16, 10).LineTo(48, 10).QuadTo(48, 40, 32, 42).QuadTo(16, 40, 16, 10).Fill()
@@ -54,24 +54,24 @@ public static class IconPainter
         c.Fill(Shapes.Star(32, 24, 5, 7, 3), Color.White, 0.8f);
     }
 
-    public static void Auto(Canvas c)
+    public static void Auto(ArtCanvas c)
     {
         var arc = Shapes.Ring(32, 32, 19, 7).Subtract(Shapes.Polygon(32, 32, 64, 20, 64, 44)).Subtract(Shapes.Polygon(32, 32, 0, 20, 0, 44));
         Ink(c, arc.Union(Shapes.Polygon(44, 28, 60, 28, 52, 40)).Union(Shapes.Polygon(4, 36, 20, 36, 12, 24)), Color.Hex("#4A9EF0"));
         Ink(c, Shapes.Polygon(28, 22, 28, 42, 42, 32), Face);
     }
 
-    public static void Fish(Canvas c)
+    public static void Fish(ArtCanvas c)
     {
         var fish = Shapes.Ellipse(36, 32, 20, 13).Union(Shapes.Polygon(18, 32, 4, 20, 8, 32, 4, 44));
         Ink(c, fish, Color.Hex("#6FA8DC"));
         c.Fill(Shapes.Circle(46, 29, 3), Tone.Ink);
     }
 
-    public static void Bolt(Canvas c) =>
+    public static void Bolt(ArtCanvas c) =>
         Ink(c, Shapes.Polygon(38, 4, 14, 36, 30, 36, 24, 60, 50, 26, 34, 26, 42, 4), Gold);
 
-    public static void Sound(Canvas c, bool on)
+    public static void Sound(ArtCanvas c, bool on)
     {
         Ink(c, Shapes.Polygon(8, 24, 20, 24, 34, 10, 34, 54, 20, 40, 8, 40), Face);
         if (on)
@@ -85,7 +85,7 @@ public static class IconPainter
         Ink(c, Shapes.Segment(42, 22, 58, 42, 4).Union(Shapes.Segment(42, 42, 58, 22, 4)), Color.Hex("#EF5A57"));
     }
 
-    public static void Lock(Canvas c)
+    public static void Lock(ArtCanvas c)
     {
         var shackle = Shapes.Ring(32, 24, 11, 5).Intersect(Shapes.RoundRect(0, 0, 64, 28, 0))
             .Union(Shapes.Segment(21, 24, 21, 30, 5)).Union(Shapes.Segment(43, 24, 43, 30, 5));
@@ -95,21 +95,21 @@ public static class IconPainter
     }
 
     /// <summary>A paw pointing up, to sit under the thing to tap.</summary>
-    public static void Finger(Canvas c)
+    public static void Finger(ArtCanvas c)
     {
         var hand = Shapes.RoundRect(20, 30, 26, 28, 10).Union(Shapes.RoundRect(26, 4, 11, 34, 5.5f)).Union(Shapes.Circle(16, 40, 6));
         Ink(c, hand, Color.White);
         c.Fill(Shapes.Ellipse(31.5f, 10, 3, 2.4f), Color.Hex("#FF8FA8"));
     }
 
-    public static void NewMarker(Canvas c)
+    public static void NewMarker(ArtCanvas c)
     {
         var red = Color.Hex("#EF5A57");
         c.Outlined(Shapes.Star(32, 32, 12, 28, 22, 0), Paints.Solid(red), Color.White, 2.5f);
         c.Fill(Shapes.RoundRect(28.5f, 16, 7, 16, 3.5f).Union(Shapes.Circle(32, 42, 4)), Color.White);
     }
 
-    public static void Close(Canvas c)
+    public static void Close(ArtCanvas c)
     {
         var red = Color.Hex("#EF5A57");
         c.Outlined(Shapes.Circle(32, 32, 26), Shine(red), Tone.Outline(red), Line);

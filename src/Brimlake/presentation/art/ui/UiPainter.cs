@@ -20,7 +20,7 @@ public static class UiPainter
 
     public static RgbaImage Panel(bool dark)
     {
-        var c = new Canvas(192, 192, 192f);
+        var c = new ArtCanvas(192, 192, 192f);
         c.Soft(Shapes.RoundRect(10, 14, 172, 172, 26), Tone.Ink, 8, 0.35f);
         var fill = dark ? Color.Hex("#3A3F66") : PanelFill;
         c.Outlined(Shapes.RoundRect(10, 8, 172, 172, 26), Paints.Vertical(Tone.Lighten(fill, 0.12f), fill, 8, 180), Tone.Outline(fill), 3f);
@@ -30,7 +30,7 @@ public static class UiPainter
 
     public static RgbaImage Button(ButtonColor color, bool pressed)
     {
-        var c = new Canvas(192, 88, 192f);
+        var c = new ArtCanvas(192, 88, 192f);
         var fill = ButtonFills[color];
         var face = pressed ? Tone.Darken(fill, 0.12f) : fill;
         // Pressed, the face sinks onto its darker lip, so the button looks pushed in.
@@ -45,7 +45,7 @@ public static class UiPainter
 
     public static RgbaImage Tab(bool selected)
     {
-        var c = new Canvas(160, 64, 160f);
+        var c = new ArtCanvas(160, 64, 160f);
         var fill = selected ? Color.Hex("#FFD166") : Color.Hex("#E6EAF0");
         var tab = Shapes.RoundRect(4, selected ? 4 : 10, 152, 70, 18);
         c.Outlined(tab, Paints.Vertical(Tone.Lighten(fill, 0.3f), fill, 4, 64), Tone.Outline(fill), 2.5f);
@@ -54,7 +54,7 @@ public static class UiPainter
 
     public static RgbaImage Bar(bool fill)
     {
-        var c = new Canvas(256, 36, 256f);
+        var c = new ArtCanvas(256, 36, 256f);
         var color = fill ? Color.Hex("#6DD66D") : Color.Hex("#3A3F66");
         var bar = Shapes.RoundRect(3, 3, 250, 30, 15);
         c.Outlined(bar, Paints.Vertical(Tone.Lighten(color, fill ? 0.35f : 0.1f), color, 3, 33), Tone.Outline(color), 2.5f);
@@ -68,7 +68,7 @@ public static class UiPainter
     /// <summary>The radial bar at step of <see cref="ArtNames.RingSteps"/>, filling clockwise from the top.</summary>
     public static RgbaImage Ring(int step)
     {
-        var c = new Canvas(128, 128, 100f);
+        var c = new ArtCanvas(128, 128, 100f);
         float sweep = MathF.Tau * step / ArtNames.RingSteps;
         var track = Shapes.Ring(50, 50, 40, 12);
         if (step == 0)
@@ -89,7 +89,7 @@ public static class UiPainter
 
     public static RgbaImage Glow()
     {
-        var c = new Canvas(128, 128, 100f);
+        var c = new ArtCanvas(128, 128, 100f);
         var warm = Color.Hex("#FFE680");
         c.Fill(Shapes.Circle(50, 50, 50), Paints.Radial(warm, warm with { A = 0 }, 50, 50, 50));
         for (int i = 0; i < 8; i++)

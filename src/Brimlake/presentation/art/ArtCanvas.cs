@@ -6,19 +6,19 @@ namespace Brimlake.Presentation.Art;
 /// A painting surface in design units (so a picture can be rendered at any size) over a
 /// premultiplied float buffer; shapes composite "over" with coverage from their distance.
 /// </summary>
-public sealed class Canvas
+public sealed class ArtCanvas
 {
     private const int ParallelArea = 6000;
     private readonly float[] _px;
     private readonly float _originX;
     private readonly float _originY;
 
-    public Canvas(int width, int height, float unitsWide) : this(width, height, new Box(0f, 0f, unitsWide, height * unitsWide / width))
+    public ArtCanvas(int width, int height, float unitsWide) : this(width, height, new Box(0f, 0f, unitsWide, height * unitsWide / width))
     {
     }
 
     /// <summary>Fits the view box into the picture, centred, keeping its proportions.</summary>
-    public Canvas(int width, int height, Box view)
+    public ArtCanvas(int width, int height, Box view)
     {
         Width = width;
         Height = height;
