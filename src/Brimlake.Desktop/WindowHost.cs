@@ -15,7 +15,7 @@ public static class WindowHost
 {
     private const int DefaultWidth = 540;
     private const int DefaultHeight = 960;
-    private const double FrameSeconds = 1.0 / 60.0;
+    private const double DefaultFrameSeconds = 1.0 / 60.0;
 
     public static bool HasDisplay() =>
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
@@ -45,10 +45,18 @@ public static class WindowHost
 
     private static int RunInteractive(LaunchOptions options, ISaveStore store, ILoggerFactory logs, RaylibAudio audio, RaylibRenderer renderer)
     {
+        using var awake = new ScreenAwake(logs.CreateLogger("Brimlake"));
+        double frameSeconds = DefaultFrameSeconds;
         GameServices services = Launcher.Services(options, store, logs, TimeProvider.System, containFaults: true) with
         {
             Audio = audio,
-            Platform = new PlatformServices { MoveToBackground = Raylib.MinimizeWindow, OpenUrl = OpenUrl },
+            Platform = new PlatformServices
+            {
+                MoveToBackground = Raylib.MinimizeWindow,
+                OpenUrl = OpenUrl,
+                RequestFrameRate = fps => frameSeconds = 1.0 / Math.Clamp(fps, 10, 240),
+                KeepScreenOn = awake.Request,
+            },
         };
         var game = new Game(services, PlayScene.All);
         game.Start(Core.DataController.PlaySceneName);
@@ -68,13 +76,14 @@ public static class WindowHost
             game.Frame((float)(now - last));
             last = now;
             audio.Update();
+            awake.Tick(now);
             renderer.DrawFrame(game.Scene);
             if (options.Screenshot is not null && ++frame >= options.Frames)
             {
                 renderer.SaveScreenshot(options.Screenshot);
                 break;
             }
-            SleepUntil(clock, now + FrameSeconds);
+            SleepUntil(clock, now + frameSeconds);
         }
         game.Quit();
         return 0;
