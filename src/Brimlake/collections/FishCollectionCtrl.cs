@@ -1,0 +1,26 @@
+using Brimlake.Core;
+using Brimlake.Platform;
+
+namespace Brimlake.Collections;
+
+/// <summary>The fish album: which species exist, and the chosen fish that every catch shows.</summary>
+public sealed class FishCollectionCtrl : Behaviour
+{
+    public string key = SaveKeys.Main;
+    /// <summary>One picture a species.</summary>
+    public string?[] SpriteList = [];
+
+    public static FishCollectionCtrl instance
+    {
+        get => Scene.Active.GetShared<FishCollectionCtrl>();
+        set => Scene.Active.SetShared(value);
+    }
+
+    public int FishNum
+    {
+        get => Scene.Store.GetInt("FishNum_" + key, 0);
+        set => Scene.Store.SetInt("FishNum_" + key, value);
+    }
+
+    protected internal override void Awake() => instance = this;
+}
