@@ -1,12 +1,15 @@
-using Brimlake.Content;
+using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Presentation.Art;
 
 namespace Brimlake.Collections;
 
-/// <summary>The fish album; so far only its pictures, one per species.</summary>
+/// <summary>The fish album: which species exist, and the chosen fish that every catch shows.</summary>
 public sealed class FishCollectionCtrl : Behaviour
 {
-    public string[] SpriteList = new string[ShellValues.FishSpecies];
+    public string key = SaveKeys.Main;
+    /// <summary>One picture a species.</summary>
+    public string?[] SpriteList = new string?[ArtNames.FishCount];
 
     public static FishCollectionCtrl instance
     {
@@ -14,9 +17,15 @@ public sealed class FishCollectionCtrl : Behaviour
         set => Scene.Active.SetShared(value);
     }
 
+    public int FishNum
+    {
+        get => Scene.Store.GetInt("FishNum_" + key, 0);
+        set => Scene.Store.SetInt("FishNum_" + key, value);
+    }
+
     protected internal override void Awake()
     {
         instance = this;
-        for (int i = 0; i < SpriteList.Length; i++) SpriteList[i] = "Fish/fish_" + i;
+        for (int i = 0; i < SpriteList.Length; i++) SpriteList[i] ??= ArtNames.Fish(i);
     }
 }

@@ -21,9 +21,6 @@ public static class RewardValues
     /// <summary>Pop-up fonts before the first camera-size check; the check gives 25 at the normal zoom.</summary>
     public const float PopupFontSize = 25f;
 
-    /// <summary>The catch's own base (3 per level), so the level-up lump tracks what catches pay.</summary>
-    public const int CatchPow = 3;
-
     /// <summary>Seconds before the countdown reveals the level-up button.</summary>
     public const float MoneyAdsMaxTime = 90f;
 

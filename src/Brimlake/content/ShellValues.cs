@@ -6,9 +6,6 @@ public static class ShellValues
     /// <summary>Long enough to read the notice under the bar, short enough that nobody waits on it.</summary>
     public const float LoadingSeconds = 2.0f;
 
-    /// <summary>The album's species, one loading picture each, as many as the painted fish set holds.</summary>
-    public const int FishSpecies = 120;
-
     /// <summary>After half an hour away the scene starts afresh, so every counter and unlock check runs again.</summary>
     public const float AwayReloadSeconds = 1800f;
 

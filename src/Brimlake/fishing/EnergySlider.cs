@@ -1,12 +1,24 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Brimlake.Core;
 using Brimlake.Platform;
 
 namespace Brimlake.Fishing;
 
-/// <summary>The energy bar.</summary>
+/// <summary>The energy bar: shows the energy and its recovery, and adds the recovery once a second.</summary>
 public sealed class EnergySlider : Behaviour
 {
+    public const float BarRange = 100f;
+
     public Slider? slider;
     public Label? countText;
+    public Label? recoveryText;
+    /// <summary>The energy and maximum as of the last display update.</summary>
+    public BigInteger current;
+    public BigInteger max;
+    public BigInteger Bigvalue;
+    public string Bigvaluestring = "0";
 
     public static EnergySlider instance
     {
@@ -16,10 +28,61 @@ public sealed class EnergySlider : Behaviour
 
     protected internal override void Awake() => instance = this;
 
+    protected internal override void Start()
+    {
+        EnergyValueUpdate();
+        StartCoroutine(RecoveryLoop());
+    }
+
     public void EnergyValueUpdate()
     {
         EnergybarCtrl energy = EnergybarCtrl.instance;
-        if (slider is not null) slider.value = energy.maxenergy > 0 ? 100f * energy.currentenergy / energy.maxenergy : 0f;
-        if (countText is not null) countText.text = $"{energy.currentenergy}/{energy.maxenergy}";
+        if (energy.currentenergy >= energy.maxenergy)
+        {
+            energy.EnergyFastBtn?.SetActive(false);
+            energy.currentenergy = energy.maxenergy;
+        }
+        current = energy.currentenergy;
+        max = energy.maxenergy;
+        if (countText is not null) countText.text = Invariant($"{current}/{max}");
+        if (recoveryText is not null) recoveryText.text = Invariant($"+{energy.Recovery}/sec");
+        if (energy.currentenergy >= DataController.Instance.fishButton!.level)
+        {
+            energy.EnergyboolTap = false;
+            energy.EnergyboolAuto = false;
+        }
+        BarUpdate();
     }
+
+    private void BarUpdate()
+    {
+        Bigvalue = max.IsZero ? BigInteger.Zero : current * (BigInteger)BarRange / max;
+        Bigvaluestring = Bigvalue.ToString(CultureInfo.InvariantCulture);
+        if (slider is not null) slider.value = (float)Bigvalue;
+    }
+
+    private IEnumerator RecoveryLoop()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1f);
+            BarUpdate();
+            RecoveryStep();
+        }
+    }
+
+    /// <summary>Compares with the values of the last display update, and clamps through it;
+    /// renews the offline reference every step, so a later start credits only the time since.</summary>
+    private void RecoveryStep()
+    {
+        EnergybarCtrl energy = EnergybarCtrl.instance;
+        if (current < max)
+        {
+            energy.currentenergy += energy.Recovery;
+            EnergyValueUpdate();
+        }
+        energy.energyTimer?.DayCheck();
+    }
+
+    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }

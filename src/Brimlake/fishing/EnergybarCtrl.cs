@@ -1,12 +1,29 @@
+using System.Globalization;
 using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Timers;
+using Brimlake.Presentation;
 
 namespace Brimlake.Fishing;
 
-/// <summary>Holds the energy values and spends them.</summary>
+/// <summary>Holds the energy values, spends them on casts, and runs the fast-fill panel.</summary>
 public sealed class EnergybarCtrl : Behaviour
 {
+    public const int ShortEnergyWarning = 0;
+    public const int ShortCansWarning = 4;
+    public const int PointsPerCan = 1000;
+
     public string key = SaveKeys.Main;
+    public bool EnergyboolTap;
+    public bool EnergyboolAuto;
+    public GameObject? EGlowbar;
+    public GameObject? EnergyFastBtn;
+    /// <summary>Child 0 the offer page, child 1 the completion page.</summary>
+    public GameObject? EnergyFastPanel;
+    public Label? FastdiaText;
+    public int Fastdia;
+    public GameObject? FreeDiaBtn;
+    public EnergyTimer? energyTimer;
 
     public static EnergybarCtrl instance
     {
@@ -38,11 +55,106 @@ public sealed class EnergybarCtrl : Behaviour
         set => Scene.Store.SetInt("Recovery_" + key, value);
     }
 
+    public int FreeDiaCheck
+    {
+        get => Scene.Store.GetInt("FreeDiaCheck_" + key, 0);
+        set => Scene.Store.SetInt("FreeDiaCheck_" + key, value);
+    }
+
     protected internal override void Awake() => instance = this;
+
+    public void EnergyUse_Tap(int value)
+    {
+        if (currentenergy < value)
+        {
+            Language_Ctrl.instance.ShowWarning(ShortEnergyWarning);
+            EnergyboolTap = true;
+            ShowShortEnergy();
+            return;
+        }
+        Spend(value);
+        EnergyboolTap = false;
+    }
+
+    public void EnergyUse_Auto(int value)
+    {
+        if (currentenergy < value)
+        {
+            Language_Ctrl.instance.ShowWarning(ShortEnergyWarning);
+            EnergyboolAuto = true;
+            FishButtonCtrl.instance.OnClickBtn_AutoStart();
+            ShowShortEnergy();
+            return;
+        }
+        Spend(value);
+        EnergyboolAuto = false;
+    }
+
+    private void Spend(int value)
+    {
+        currentenergy -= value;
+        EnergySlider.instance.EnergyValueUpdate();
+    }
+
+    /// <summary>Hiding the glow first restarts its blinking.</summary>
+    private void ShowShortEnergy()
+    {
+        EGlowbar?.SetActive(false);
+        EGlowbar?.SetActive(true);
+        EnergyFastBtn?.SetActive(true);
+    }
+
+    public void EnergyFastPanel_Open()
+    {
+        EnergyFastPanel!.SetActive(true);
+        ShowPage(0);
+        if (FreeDiaCheck == 0) FreeDiaBtn?.SetActive(true);
+        Fastdia = FillPrice(maxenergy - currentenergy);
+        if (FastdiaText is not null) FastdiaText.text = Fastdia.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>One can per started thousand missing points, and never less than one.</summary>
+    public static int FillPrice(int missing) => missing <= PointsPerCan ? 1 : (missing - 1) / PointsPerCan + 1;
+
+    public void EnergyFastPanel_Close() => EnergyFastPanel?.SetActive(false);
+
+    public void OnClickBtn_EnergyFastDia()
+    {
+        DataController data = DataController.Instance;
+        if (data.Dia < Fastdia)
+        {
+            Language_Ctrl.instance.ShowWarning(ShortCansWarning);
+            GM.Instance.ShopPanel_Open();
+            return;
+        }
+        data.Dia -= Fastdia;
+        ShowPage(1);
+    }
+
+    /// <summary>Offered once per installation.</summary>
+    public void OnClickBtn_FreeDia()
+    {
+        ShowPage(1);
+        FreeDiaCheck = 1;
+        FreeDiaBtn?.SetActive(false);
+    }
+
+    public void OnClickBtn_EnergyFastComplete()
+    {
+        EnergyFastPanel_Close();
+        currentenergy = maxenergy;
+        EnergySlider.instance.EnergyValueUpdate();
+    }
 
     public void Upgradenergy_count(UpgradeButton row)
     {
         maxenergy = row.level * upgradecount;
         upgradecount += 1;
+    }
+
+    private void ShowPage(int page)
+    {
+        EnergyFastPanel!.GetChild(0).SetActive(page == 0);
+        EnergyFastPanel.GetChild(1).SetActive(page == 1);
     }
 }

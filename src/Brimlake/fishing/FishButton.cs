@@ -1,11 +1,71 @@
+using System.Globalization;
+using System.Numerics;
+using Brimlake.Adventure;
+using Brimlake.Boss;
+using Brimlake.Collections;
 using Brimlake.Platform;
+using Brimlake.Quests;
+using Brimlake.Timers;
 
 namespace Brimlake.Fishing;
 
-/// <summary>The gold-per-catch row.</summary>
+/// <summary>The gold-per-catch row: each level triples the gold of a catch, costs one more energy a cast, and unlocks features at 3 to 6.</summary>
 public sealed class FishButton : UpgradeRow
 {
     public Label? LevelText;
     public Label? BefText;
     public Label? AftText;
+
+    protected internal override void Start()
+    {
+        Data.LoadFishButton(this);
+        UpdateUI();
+        startcheck = true;
+        StartRefresh();
+    }
+
+    public override void PurchaseUpgrade()
+    {
+        if (!CanBuy()) return;
+        level += 1;
+        ShowLevel();
+        Data.gold -= currentCost;
+        UnlockCheck(level);
+        UpdateUpgrade();
+        UpdateUI();
+        Data.SaveFishButton(this);
+        MoneyAdsCtrl.instance.OnClickButton_On();
+        MainQuest_Ctrl.instance.RefreshMainQuest();
+    }
+
+    public override void UpdateUpgrade() =>
+        currentCost = (startCurrentCost + level + 10) * BigInteger.Pow(costPow, level);
+
+    public override void UpdateUI()
+    {
+        int catchLevel = Data.fishButton!.level;
+        BigInteger perCatch = FishButtonCtrl.instance.costPow;
+        if (upgradeBuy is not null) upgradeBuy.text = Short(currentCost);
+        if (BefText is not null) BefText.text = Short(BigInteger.Pow(perCatch, catchLevel));
+        if (AftText is not null) AftText.text = Short(BigInteger.Pow(perCatch, catchLevel + 1));
+        ShowLevel();
+        ShowButtonState();
+    }
+
+    private void ShowLevel()
+    {
+        if (LevelText is not null) LevelText.text = "Lv. " + level.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Each feature checks the level itself; this only tells the one whose level was just reached.</summary>
+    private static void UnlockCheck(int newLevel)
+    {
+        switch (newLevel)
+        {
+            case 3: ShipBoxCtrl.instance.ShipBoxBtnLockCheck(); break;
+            case 4: BossBtnCtrl.instance.BossBtnLockCheck(); break;
+            case 5: CostumeCtrl.instance.CostumeBtnLockCheck(); break;
+            case 6: BirdGM.instance.FlappyBtnLockCheck(); break;
+        }
+    }
 }

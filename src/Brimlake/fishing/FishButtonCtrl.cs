@@ -1,11 +1,31 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Brimlake.Adventure;
+using Brimlake.Boss;
+using Brimlake.Collections;
+using Brimlake.Content;
+using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 
 namespace Brimlake.Fishing;
 
-/// <summary>Casts the line, by tap or by the automatic loop.</summary>
+/// <summary>Casts the line, by tap or by the automatic loop: a box now and then, else a fish that costs energy and pays gold.</summary>
 public sealed class FishButtonCtrl : Behaviour
 {
-    private ScheduledTask? _autoLoop;
+    public const int TapCast = 0;
+    public const int AutoCast = 1;
+
+    public string key = SaveKeys.Main;
+    public GameObject? root;
+    public GameObject? fishTemplate;
+    public List<GameObject> objectList = [];
+    public BigInteger costPow = FishingValues.CatchBase;
+    public GameObject? AutoStartBtn;
+    public GameObject? AutoStopBtn;
+    public bool Autobool;
+    private ScheduledTask? updateloop;
 
     public static FishButtonCtrl instance
     {
@@ -13,9 +33,114 @@ public sealed class FishButtonCtrl : Behaviour
         set => Scene.Active.SetShared(value);
     }
 
+    /// <summary>Written 1 when automatic fishing is switched off, 0 when on; never read, as fishing always starts switched off.</summary>
+    public int AutoboolCheck
+    {
+        get => Scene.Store.GetInt("AutoboolCheck" + key, 1);
+        set => Scene.Store.SetInt("AutoboolCheck" + key, value);
+    }
+
+    private static int FishLevel => DataController.Instance.fishButton!.level;
+
     protected internal override void Awake() => instance = this;
 
-    public void StartAutoLoop() => _autoLoop = null;
+    protected internal override void Start() => ObjectPool.Fill(objectList, fishTemplate!, root, FishingValues.FishPoolSize);
 
-    public void StopAutoLoop() => StopCoroutine(_autoLoop);
+    public void OnClickBtnCreateFish(int type)
+    {
+        if (BirdGM.instance.FlappySet is { ActiveInHierarchy: true }) return;
+        if (BossBtnCtrl.instance.BossModebool)
+        {
+            BossHPCtrl.instance.BossDamage(BossDataController.instance.attack.ToString(CultureInfo.InvariantCulture));
+            MainCatAniCtrl.instance.AniPlay();
+            return;
+        }
+        EnergybarCtrl energy = EnergybarCtrl.instance;
+        if (energy.EnergyboolTap || energy.EnergyboolAuto)
+        {
+            Language_Ctrl.instance.ShowWarning(EnergybarCtrl.ShortEnergyWarning);
+            if (energy.EnergyboolAuto) OnClickBtn_AutoStart();
+            return;
+        }
+        if (BoxPercentManager.instance.GetThisChanceResult_Percentage(DataController.Instance.BoxGetPercent))
+        {
+            RewardBoxCtrl.instance.boxListCtrl!.OnClickCreateBox();
+            MainCatAniCtrl.instance.AniPlay();
+            return;
+        }
+        if (type == TapCast) FishListTap_On(FishLevel);
+        else FishListAuto_On(FishLevel);
+    }
+
+    public void FishListTap_On(int value)
+    {
+        EnergybarCtrl.instance.EnergyUse_Tap(FishLevel);
+        if (!EnergybarCtrl.instance.EnergyboolTap) LandFish(value);
+    }
+
+    public void FishListAuto_On(int value)
+    {
+        EnergybarCtrl.instance.EnergyUse_Auto(FishLevel);
+        if (!EnergybarCtrl.instance.EnergyboolAuto) LandFish(value);
+    }
+
+    /// <summary>With every fish still in the air the energy stays spent and nothing is paid.</summary>
+    private void LandFish(int value)
+    {
+        GameObject? fish = GetPoolObj_A();
+        if (fish is null) return;
+        FishCollectionCtrl album = FishCollectionCtrl.instance;
+        fish.GetComponent<SpriteRenderer>()!.sprite = album.SpriteList.ElementAtOrDefault(album.FishNum);
+        fish.SetActive(true);
+        GetGoldCount(value);
+        MainCatAniCtrl.instance.AniPlay();
+    }
+
+    public void OnClickFish_On(int value) => GetGoldCount(value);
+
+    private void GetGoldCount(int value)
+    {
+        BigInteger amount = BigInteger.Pow(costPow, value);
+        CoinsManager.instance.MissionCoinList_call("coin", 0, amount.ToString(CultureInfo.InvariantCulture), GameObject.Position);
+    }
+
+    public GameObject? GetPoolObj_A() => ObjectPool.FirstFree(objectList);
+
+    /// <summary>Switches automatic fishing on, and casts once at once.</summary>
+    public void OnClickBtn_AutoStop()
+    {
+        AutoboolCheck = 0;
+        Autobool = true;
+        AutoStartBtn?.SetActive(false);
+        AutoStopBtn?.SetActive(true);
+        StartAutoLoop();
+        OnClickBtnCreateFish(AutoCast);
+    }
+
+    /// <summary>Switches automatic fishing off.</summary>
+    public void OnClickBtn_AutoStart()
+    {
+        AutoboolCheck = 1;
+        Autobool = false;
+        AutoStartBtn?.SetActive(true);
+        AutoStopBtn?.SetActive(false);
+        StopAutoLoop();
+    }
+
+    public void StartAutoLoop() => updateloop = StartCoroutine(AutoLoop());
+
+    public void StopAutoLoop() => StopCoroutine(updateloop);
+
+    /// <summary>The period is read once; a new one takes effect when the loop is restarted.</summary>
+    private IEnumerator AutoLoop()
+    {
+        float period = DataController.Instance.AutoSpeed;
+        if (!Autobool) yield break;
+        while (true)
+        {
+            yield return Wait.Seconds(period);
+            OnClickBtnCreateFish(AutoCast);
+            if (!Autobool) yield break;
+        }
+    }
 }

@@ -69,7 +69,7 @@ public sealed class MoneyAdsCtrl : Behaviour
     private void IncomeAllMoney()
     {
         int level = DataController.Instance.fishButton!.level;
-        moneyAdsBig = BigInteger.Pow(RewardValues.CatchPow, level + 1) * RewardCatches;
+        moneyAdsBig = BigInteger.Pow(FishButtonCtrl.instance.costPow, level + 1) * RewardCatches;
         moneyAdsText_1!.text = BigIntegerCtrl_global.bigInteger!.ChangeMoney(moneyAdsBig.ToString(CultureInfo.InvariantCulture));
         moneyAdsText_2!.text = moneyAdsText_1.text;
     }

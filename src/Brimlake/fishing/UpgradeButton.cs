@@ -1,9 +1,42 @@
+using System.Globalization;
+using System.Numerics;
 using Brimlake.Platform;
 
 namespace Brimlake.Fishing;
 
-/// <summary>A stat row: auto-fishing speed, energy recovery or maximum energy.</summary>
+/// <summary>A stat row: auto-fishing speed, energy recovery or maximum energy, applied through the ledger.</summary>
 public sealed class UpgradeButton : UpgradeRow
 {
     public Label? upgradeDisplayer;
+
+    protected internal override void Start()
+    {
+        Data.LoadUpgradeButton(this);
+        UpdateUI();
+        StartRefresh();
+    }
+
+    /// <summary>Until the ledger has armed the row (a second after start) a purchase would be charged without its effect, so it waits.</summary>
+    public override void PurchaseUpgrade()
+    {
+        if (!startcheck || !CanBuy()) return;
+        Data.gold -= currentCost;
+        level += 1;
+        Data.UpgradCtrl(upgradeNumber);
+        UpdateUpgrade();
+        UpdateUI();
+        Data.SaveUpgradeButton(this);
+    }
+
+    public override void UpdateUpgrade() => currentCost = startCurrentCost * BigInteger.Pow(costPow, level);
+
+    public override void UpdateUI()
+    {
+        if (upgradeBuy is not null) upgradeBuy.text = Short(currentCost);
+        if (upgradeDisplayer is not null)
+            upgradeDisplayer.text = titleString + "  " + Shown(maxValue) + " -> " + Shown(nextmaxValue);
+        ShowButtonState();
+    }
+
+    private static string Shown(float value) => value.ToString(CultureInfo.InvariantCulture);
 }

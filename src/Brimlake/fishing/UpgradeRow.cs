@@ -1,11 +1,18 @@
+using System.Collections;
+using System.Globalization;
 using System.Numerics;
+using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 
 namespace Brimlake.Fishing;
 
-/// <summary>What the gold-per-catch row and the stat rows share: their record, prices and buy button.</summary>
+/// <summary>What the gold-per-catch row and the stat rows share: their record, prices, buy button and lock.</summary>
 public abstract class UpgradeRow : Behaviour
 {
+    public const int ShortGoldWarning = 3;
+    public const float RefreshSeconds = 0.5f;
+
     public string titleString = "";
     public int upgradeNumber;
     public string upgradeName = "";
@@ -22,6 +29,59 @@ public abstract class UpgradeRow : Behaviour
     public int costPowInt;
     public BigInteger costPow = 3;
     public Button? upgradeBtn;
+    /// <summary>Index 0 when gold is short, 1 when the row is affordable.</summary>
     public Color[] BtnColorList = [];
     public Label? upgradeBuy;
+
+    public abstract void PurchaseUpgrade();
+
+    public abstract void UpdateUpgrade();
+
+    public abstract void UpdateUI();
+
+    protected static DataController Data => DataController.Instance;
+
+    protected static string Short(BigInteger amount) =>
+        BigIntegerCtrl_global.bigInteger!.ChangeMoney(amount.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The refresh loop keeps the button in step with gold; the growth base is set as the row starts.</summary>
+    protected void StartRefresh()
+    {
+        StartCoroutine(RefreshLoop());
+        costPow = costPowInt;
+    }
+
+    /// <summary>The refused purchases: short of gold (a warning) or at the top level (the lock).</summary>
+    protected bool CanBuy()
+    {
+        if (Data.gold < currentCost)
+        {
+            Language_Ctrl.instance.ShowWarning(ShortGoldWarning);
+            return false;
+        }
+        if (level < maxlevel) return true;
+        UpgradeLock?.SetActive(true);
+        return false;
+    }
+
+    protected void ShowButtonState()
+    {
+        bool affordable = Data.gold >= currentCost;
+        if (upgradeBtn is not null)
+        {
+            upgradeBtn.interactable = affordable;
+            if (upgradeBtn.GameObject.GetComponent<Image>() is { } image && BtnColorList.Length > 1)
+                image.color = BtnColorList[affordable ? 1 : 0];
+        }
+        if (level >= maxlevel) UpgradeLock?.SetActive(true);
+    }
+
+    private IEnumerator RefreshLoop()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(RefreshSeconds);
+            UpdateUI();
+        }
+    }
 }

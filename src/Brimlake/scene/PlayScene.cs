@@ -1,7 +1,12 @@
+using Brimlake.Adventure;
+using Brimlake.Boss;
+using Brimlake.Collections;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;
+using Brimlake.Quests;
+using Brimlake.Timers;
 
 namespace Brimlake.Scenes;
 
@@ -15,20 +20,37 @@ public static class PlayScene
     {
         GameObject controllers = scene.CreateObject("Controllers");
         Add<BigIntegerCtrl_global>(controllers, "BigIntegerCtrl");
-        Add<DataController>(controllers, "DataController");
+        DataController data = Add<DataController>(controllers, "DataController");
         UIManager ui = Add<UIManager>(controllers, "UIManager");
-        Add<EnergybarCtrl>(controllers, "EnergybarCtrl");
-        Add<EnergySlider>(controllers, "EnergySlider");
-        Add<FishButtonCtrl>(controllers, "FishButtonCtrl");
+        EnergybarCtrl energy = Add<EnergybarCtrl>(controllers, "EnergybarCtrl");
+        energy.energyTimer = Add<EnergyTimer>(controllers, "EnergyTimer");
+        EnergySlider energyDisplay = Add<EnergySlider>(controllers, "EnergySlider");
+        FishButtonCtrl fishing = Add<FishButtonCtrl>(controllers, "FishButtonCtrl");
+        Add<BoxPercentManager>(controllers, "BoxPercentManager");
+        BoxListCtrl boxes = Add<BoxListCtrl>(controllers, "BoxListCtrl");
+        Add<RewardBoxCtrl>(controllers, "RewardBoxCtrl").boxListCtrl = boxes;
+        Add<RandomSelect>(controllers, "RandomSelect");
+        Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
+        Add<CostumeCtrl>(controllers, "CostumeCtrl");
+        Add<ShipBoxCtrl>(controllers, "ShipBoxCtrl");
+        Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
+        Add<BossHPCtrl>(controllers, "BossHPCtrl");
+        Add<BossDataController>(controllers, "BossDataController");
+        Add<BirdGM>(controllers, "BirdGM");
+        Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
+        TapButtonCtrl listTabs = Add<TapButtonCtrl>(controllers, "TapButtonCtrl");
         CoinsManager coins = Add<CoinsManager>(controllers, "CoinsManager");
         MoneyAdsCtrl moneyAds = Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
         Add<BGSoundCtrl>(controllers, "SoundCtrl");
         Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
 
-        PlayField.Build(scene);
+        PlayField.Build(scene, fishing, boxes);
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Build(main.GameObject, ui);
+        FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
+        UpgradeList.Build(main.GameObject, data, listTabs, language);
+        BottomTabs.Build(main.GameObject, language);
         WarningBar.Build(main.GameObject, language);
         ShellScreens.Build(controllers, main.GameObject, language);
         LevelUpPanel.Build(scene, moneyAds, language);

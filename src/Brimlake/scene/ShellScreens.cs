@@ -19,10 +19,8 @@ public static class ShellScreens
     {
         Scene scene = controllers.Scene;
         GM gm = GM.Instance;
-        Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
         Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
-        gm.goHomeTimerCtrl.energyTimer = Add<EnergyTimer>(controllers, "EnergyTimer");
 
         OptionButton(scene.Find("TopBar") ?? mainCanvas, gm);
         FadeWarnings(language);

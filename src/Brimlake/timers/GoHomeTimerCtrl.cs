@@ -1,5 +1,6 @@
 using Brimlake.Content;
 using Brimlake.Core;
+using Brimlake.Fishing;
 using Brimlake.Platform;
 using Microsoft.Extensions.Logging;
 
@@ -10,7 +11,6 @@ public sealed class GoHomeTimerCtrl : Behaviour
 {
     public string key = SaveKeys.Main;
     public float MaxTime = ShellValues.AwayReloadSeconds;
-    public EnergyTimer? energyTimer;
     public DateTime startTime;
     public string startTimestr = "";
 
@@ -37,7 +37,7 @@ public sealed class GoHomeTimerCtrl : Behaviour
             return;
         }
         Scene.Log.LogInformation("GoHomeTimer + {Seconds}", seconds);
-        energyTimer?.StartCheck();
+        EnergybarCtrl.instance.energyTimer?.StartCheck();
     }
 
     public void Time_Load() => (startTime, startTimestr) = CounterClock.Load(StartKey);

@@ -43,7 +43,7 @@ public sealed class ScriptRunnerTests
     [InlineData("get Nobody.gold", 2, "unknown class 'Nobody'")]
     [InlineData("get DataController.silver", 2, "DataController has no member 'silver'")]
     [InlineData("click NoSuchButton", 2, "No object named 'NoSuchButton'")]
-    [InlineData("call DataController.upgradeButtons[3].PurchaseUpgrade()", 2, "upgradeButtons[3] is out of range")]
+    [InlineData("call DataController.upgradeButtons[4].PurchaseUpgrade()", 2, "upgradeButtons[4] is out of range")]
     [InlineData("frames many", 2, "")]
     public void A_bad_line_stops_the_script_with_its_number_and_reason(string bad, int line, string reason)
     {

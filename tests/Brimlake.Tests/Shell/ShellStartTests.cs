@@ -18,7 +18,7 @@ public sealed class ShellStartTests
         Assert.True(gm.LoadingPanel!.ActiveSelf);
         Match picture = Regex.Match(gm.LoadingImage!.sprite ?? "", @"^Fish/fish_(\d+)$");
         Assert.True(picture.Success, gm.LoadingImage.sprite);
-        Assert.InRange(int.Parse(picture.Groups[1].Value), 0, ShellValues.FishSpecies - 1);
+        Assert.InRange(int.Parse(picture.Groups[1].Value), 0, Brimlake.Presentation.Art.ArtNames.FishCount - 1);
 
         rig.Driver.Wait(ShellValues.LoadingSeconds - 0.1f);
         Assert.True(gm.LoadingPanel.ActiveSelf);

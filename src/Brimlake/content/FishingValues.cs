@@ -1,0 +1,47 @@
+using System.Numerics;
+
+namespace Brimlake.Content;
+
+/// <summary>Scene values of fishing, its upgrade rows and the box launch, tuned for the first ten minutes.</summary>
+public static class FishingValues
+{
+    /// <summary>Enough flying fish that even the fastest automatic period never runs the pool dry.</summary>
+    public const int FishPoolSize = 90;
+    /// <summary>Boxes that can lie on the table before a further lucky cast yields nothing.</summary>
+    public const int BoxPoolSize = 30;
+    /// <summary>Launch strength of fish and boxes; the push is (0.3 × speed, speed).</summary>
+    public const float LaunchSpeed = 430f;
+    /// <summary>With the gravity scale below, a push of (129, 430) rises about 2.3 units and lands 2.8 units away after 1.1 s.</summary>
+    public const float FlyingMass = 1f;
+    /// <summary>A brisk leap: about a second in the air, so a catch reads at once.</summary>
+    public const float FlyingGravityScale = 1.6f;
+    /// <summary>The spread of launch points along the water, half to each side.</summary>
+    public const float LaunchSpread = 0.5f;
+    /// <summary>Fish leave the water nose up, tilted by up to this many degrees.</summary>
+    public const float MaxLaunchTilt = 55f;
+
+    /// <summary>Gold per catch is 3 to the power of the catch level.</summary>
+    public static readonly BigInteger CatchBase = 3;
+
+    /// <summary>Gold-per-catch row: about 70 catches buy each level, so levels keep coming at a steady pace.</summary>
+    public static readonly RowValues FishRow = new("FishButton", StartCost: 60, CostBase: 3, MaxLevel: 150);
+    /// <summary>Auto speed: cheap early steps; 75 steps of 0.01 s stop the period at 0.25 s.</summary>
+    public static readonly RowValues AutoSpeedRow = new("AutoSpeed", StartCost: 50, CostBase: 2, MaxLevel: 76);
+    /// <summary>Energy recovery: the first points per second are affordable from the starting gold.</summary>
+    public static readonly RowValues RecoveryRow = new("Recovery", StartCost: 40, CostBase: 2, MaxLevel: 300);
+    /// <summary>Maximum energy: each level adds about 200 points, so long sessions of automatic fishing pay off.</summary>
+    public static readonly RowValues MaxEnergyRow = new("MaxEnergy", StartCost: 80, CostBase: 2, MaxLevel: 300);
+    /// <summary>Index 0 of the stat rows has no effect; it is kept hidden and never bought.</summary>
+    public static readonly RowValues UnusedRow = new("UnusedRow", StartCost: 1, CostBase: 2, MaxLevel: 1);
+
+    /// <summary>How long the empty-energy glow blinks around the bar.</summary>
+    public const float GlowBlinkSeconds = 0.15f;
+    public const int GlowBlinks = 4;
+
+    /// <summary>The cat's catch clip; pictures come with the art pass, until then the cat keeps its colour.</summary>
+    public static readonly string[] CatIdleFrames = ["Cat/cat_idle_0"];
+    public static readonly string[] CatCatchFrames = ["Cat/cat_catch_0", "Cat/cat_catch_1", "Cat/cat_catch_2", "Cat/cat_catch_3"];
+}
+
+/// <summary>One upgrade row's save name, base price, price growth and highest level.</summary>
+public sealed record RowValues(string SaveName, int StartCost, int CostBase, int MaxLevel);

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Brimlake.Platform;
+
+namespace Brimlake.Presentation;
+
+/// <summary>The two tabs of the list panel: the chosen list is drawn, and takes presses, above the other.</summary>
+public sealed class TapButtonCtrl : Behaviour
+{
+    public GameObject? scrollview_A;
+    public GameObject? scrollview_B;
+    public Image? Tap_A;
+    public Image? Tap_B;
+    public Label? Text_A;
+    public Label? Text_B;
+    public GameObject? parentRoot;
+    /// <summary>Index 0 the chosen tab, 1 the other.</summary>
+    public Color[] ColorList = [];
+    public Color[] TextColor = [];
+
+    public static TapButtonCtrl instance
+    {
+        get => Scene.Active.GetShared<TapButtonCtrl>();
+        set => Scene.Active.SetShared(value);
+    }
+
+    protected internal override void Awake() => instance = this;
+
+    public void Tap_A_Btn() => Choose(scrollview_A!, Tap_A!, Text_A!);
+
+    public void Tap_B_Btn() => Choose(scrollview_B!, Tap_B!, Text_B!);
+
+    private void Choose(GameObject list, Image tab, Label text)
+    {
+        Tap_A!.color = Tap_B!.color = ColorList[1];
+        Text_A!.color = Text_B!.color = TextColor[1];
+        tab.color = ColorList[0];
+        text.color = TextColor[0];
+        // Re-parenting appends, so the chosen list becomes the last child and sits on top.
+        list.SetParent(parentRoot);
+        list.LocalScale = Vector2.One;
+    }
+}

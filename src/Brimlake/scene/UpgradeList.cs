@@ -1,0 +1,104 @@
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Fishing;
+using Brimlake.Platform;
+using Brimlake.Presentation;
+
+namespace Brimlake.Scenes;
+
+/// <summary>The list panel under the fishing button: the Upgrade tab with the gold-per-catch row and the stat rows, and the Collection tab.</summary>
+public static class UpgradeList
+{
+    private const float Left = 18f;
+    private const float Width = 684f;
+    private const float ListTop = 1020f;
+    private const float ListHeight = 164f;
+    private const float RowHeight = 50f;
+    private const float RowStep = 56f;
+
+    public static void Build(GameObject canvas, DataController data, TapButtonCtrl tabs, Language_Ctrl language)
+    {
+        Image panel = Ui.Panel(canvas, "ListPanel", 8, 965, 704, 225, FishingPalette.ListBack);
+        GameObject lists = Ui.Rect(panel.GameObject, "ListRoot", Left, ListTop, Width, ListHeight);
+        tabs.parentRoot = lists;
+        tabs.scrollview_B = Ui.Panel(lists, "CollectionList", Left, ListTop, Width, ListHeight, FishingPalette.ListBack).GameObject;
+        ScrollView upgrades = Ui.Panel(lists, "UpgradeList", Left, ListTop, Width, ListHeight, FishingPalette.ListBack).GameObject.AddComponent<ScrollView>();
+        tabs.scrollview_A = upgrades.GameObject;
+        Tabs(panel.GameObject, tabs, language);
+
+        GameObject content = canvas.Scene.CreateObject("UpgradeContent", upgrades.GameObject);
+        upgrades.content = content;
+        data.fishButton = FishRow(content, ListTop);
+        UpgradeButton unused = Configure(content.Scene.CreateObject("UpgradeRow0", content).AddComponent<UpgradeButton>(), FishingValues.UnusedRow, 0);
+        unused.GameObject.SetActive(false);
+        data.upgradeButtons =
+        [
+            unused,
+            StatRow(content, 1, FishingValues.AutoSpeedRow, ListTop + RowStep),
+            StatRow(content, 2, FishingValues.RecoveryRow, ListTop + 2 * RowStep),
+            StatRow(content, 3, FishingValues.MaxEnergyRow, ListTop + 3 * RowStep),
+        ];
+        upgrades.contentHeight = 4 * RowStep - (RowStep - RowHeight);
+        for (int i = 0; i < data.upgradeButtons.Length; i++) language.UpgradeBtn[i] = data.upgradeButtons[i];
+    }
+
+    private static void Tabs(GameObject panel, TapButtonCtrl tabs, Language_Ctrl language)
+    {
+        tabs.ColorList = [FishingPalette.TabChosen, FishingPalette.TabOther];
+        tabs.TextColor = [Palette.Ink, FishingPalette.TextOther];
+        Button upgrade = Ui.Button(panel, "ListTab_Upgrade", Left, 973, 164, 42, FishingPalette.TabChosen);
+        upgrade.AddListener(tabs.Tap_A_Btn);
+        Button collection = Ui.Button(panel, "ListTab_Collection", Left + 170, 973, 164, 42, FishingPalette.TabOther);
+        collection.AddListener(tabs.Tap_B_Btn);
+        tabs.Tap_A = upgrade.GameObject.GetComponent<Image>();
+        tabs.Tap_B = collection.GameObject.GetComponent<Image>();
+        tabs.Text_A = language.ListTap_0 = Ui.Text(upgrade.GameObject, "ListTabText_Upgrade", "", 28, Palette.Ink);
+        tabs.Text_B = language.ListTap_1 = Ui.Text(collection.GameObject, "ListTabText_Collection", "", 28, FishingPalette.TextOther);
+    }
+
+    private static FishButton FishRow(GameObject content, float y)
+    {
+        GameObject back = Ui.Panel(content, "FishRow", Left, y, Width, RowHeight, FishingPalette.Row).GameObject;
+        FishButton row = Configure(back.AddComponent<FishButton>(), FishingValues.FishRow, 0);
+        row.LevelText = Ui.Text(Ui.Rect(back, "FishRowLevel", Left + 14, y, 140, RowHeight), "FishRowLevelText", "", 28, Palette.Ink, TextAlign.Left);
+        row.BefText = Ui.Text(Ui.Rect(back, "FishRowNow", Left + 160, y, 140, RowHeight), "FishRowNowText", "", 28, Palette.Ink, TextAlign.Right);
+        Ui.Text(Ui.Rect(back, "FishRowArrow", Left + 300, y, 50, RowHeight), "FishRowArrowText", "->", 28, Palette.Ink);
+        row.AftText = Ui.Text(Ui.Rect(back, "FishRowNext", Left + 350, y, 140, RowHeight), "FishRowNextText", "", 28, Palette.Ink, TextAlign.Left);
+        BuyButton(row, back, "FishRow", y);
+        return row;
+    }
+
+    private static UpgradeButton StatRow(GameObject content, int number, RowValues values, float y)
+    {
+        GameObject back = Ui.Panel(content, "UpgradeRow" + number, Left, y, Width, RowHeight, FishingPalette.Row).GameObject;
+        UpgradeButton row = Configure(back.AddComponent<UpgradeButton>(), values, number);
+        row.upgradeDisplayer = Ui.Text(Ui.Rect(back, "UpgradeRowInfo" + number, Left + 14, y, 490, RowHeight), "UpgradeRowInfoText" + number, "", 26, Palette.Ink, TextAlign.Left);
+        BuyButton(row, back, "UpgradeRow", y, number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return row;
+    }
+
+    private static T Configure<T>(T row, RowValues values, int number) where T : UpgradeRow
+    {
+        row.upgradeNumber = number;
+        row.upgradeName = values.SaveName;
+        row.startCurrentCost = values.StartCost;
+        row.costPowInt = values.CostBase;
+        row.maxlevel = values.MaxLevel;
+        row.BtnColorList = [FishingPalette.BuyShort, FishingPalette.BuyReady];
+        return row;
+    }
+
+    /// <summary>The lock lies over the buy button, so at the top level it also takes the presses.</summary>
+    private static void BuyButton(UpgradeRow row, GameObject back, string prefix, float y, string suffix = "")
+    {
+        const float x = Left + Width - 172f;
+        Button buy = Ui.Button(back, prefix + "Buy" + suffix, x, y + 4, 160, RowHeight - 8, FishingPalette.BuyShort);
+        buy.AddListener(row.PurchaseUpgrade);
+        row.upgradeBtn = buy;
+        row.upgradeBuy = Ui.Text(buy.GameObject, prefix + "Price" + suffix, "", 28, Palette.Ink);
+        Image lockCover = Ui.Panel(back, prefix + "Lock" + suffix, x, y + 4, 160, RowHeight - 8, FishingPalette.Lock);
+        Ui.Text(lockCover.GameObject, prefix + "LockText" + suffix, "MAX", 28, Palette.Cream);
+        lockCover.GameObject.SetActive(false);
+        row.UpgradeLock = lockCover.GameObject;
+    }
+}

@@ -1,0 +1,17 @@
+using Brimlake.Platform;
+
+namespace Brimlake.Timers;
+
+/// <summary>The ship box; unlocked by the catch level 3.</summary>
+public sealed class ShipBoxCtrl : Behaviour
+{
+    public static ShipBoxCtrl instance
+    {
+        get => Scene.Active.GetShared<ShipBoxCtrl>();
+        set => Scene.Active.SetShared(value);
+    }
+
+    public void ShipBoxBtnLockCheck() { }
+
+    protected internal override void Awake() => instance = this;
+}

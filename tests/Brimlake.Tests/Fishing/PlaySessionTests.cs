@@ -1,0 +1,61 @@
+using System.Numerics;
+using Brimlake.Fishing;
+using Brimlake.Platform;
+using static Brimlake.Tests.Fishing.FishingPlay;
+
+namespace Brimlake.Tests.Fishing;
+
+/// <summary>A few minutes of a new player's game, only through what a player can click.</summary>
+public sealed class PlaySessionTests
+{
+    [Fact]
+    public void Three_minutes_of_taps_purchases_and_automatic_fishing_keep_gold_levels_and_energy_in_step()
+    {
+        var store = new MemorySaveStore();
+        var h = Start(store: store);
+        BigInteger gold = 1500;
+
+        for (int i = 0; i < 20; i++) h.Click("FishButton");
+        gold += 20 * 3;
+        h.Click("FishRowBuy");
+        h.Click("MoneyAdsBtn_no");
+        gold -= 60;
+        h.Click("UpgradeRowBuy2");
+        gold -= 40;
+        h.Click("UpgradeRowBuy2");
+        gold -= 160;
+        Assert.Equal((2, 2), (FishRow.level, Energy.Recovery));
+        Assert.Equal(gold, Data.gold);
+        Assert.Equal("648", FishRow.upgradeBuy!.text);
+
+        for (int i = 0; i < 30; i++) h.Click("FishButton");
+        gold += 30 * 9;
+        int energy = 200 - 20 - 60;
+        Assert.InRange(Energy.currentenergy, energy, energy + 2 * 5);
+
+        // Let the thirty tap pop-ups go first: a thirty-first pay-out within the same second would be lost.
+        h.Wait(1f);
+        h.Click("AutoStartBtn");
+        h.Wait(120f);
+        h.Click("AutoStopBtn");
+        // 121 automatic casts at 2 energy each against 2 points a second recovered: energy holds, gold grows.
+        gold += 121 * 9;
+        Assert.Equal(gold, Data.gold);
+        Assert.InRange(Energy.currentenergy, energy - 10, energy + 20);
+        Assert.False(FishButtonCtrl.instance.Autobool);
+
+        h.Wait(1f);
+        h.Click("FishRowBuy");
+        h.Click("MoneyAdsBtn_no");
+        gold -= 648;
+        Assert.Equal((3, gold), (FishRow.level, Data.gold));
+        int energyBefore = Energy.currentenergy;
+
+        h.Driver.Restart();
+        h.Step();
+        Assert.Equal((3, gold), (FishRow.level, Data.gold));
+        Assert.Equal((2, 3), (Energy.Recovery, StatRow(2).level));
+        Assert.InRange(Energy.currentenergy, energyBefore, energyBefore + 2 * Energy.Recovery);
+        Assert.Equal("27", FishRow.BefText!.text);
+    }
+}
