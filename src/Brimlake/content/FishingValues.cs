@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brimlake.Presentation.Art;
 
 namespace Brimlake.Content;
 
@@ -38,9 +39,9 @@ public static class FishingValues
     public const float GlowBlinkSeconds = 0.15f;
     public const int GlowBlinks = 4;
 
-    /// <summary>The cat's catch clip; pictures come with the art pass, until then the cat keeps its colour.</summary>
-    public static readonly string[] CatIdleFrames = ["Cat/cat_idle_0"];
-    public static readonly string[] CatCatchFrames = ["Cat/cat_catch_0", "Cat/cat_catch_1", "Cat/cat_catch_2", "Cat/cat_catch_3"];
+    /// <summary>The cat's idle pose and its catch clip: a swing of the rod and a happy face.</summary>
+    public static readonly string[] CatIdleFrames = [ArtNames.CatIdle];
+    public static readonly string[] CatCatchFrames = [.. Enumerable.Range(0, ArtNames.CatCatchFrames).Select(ArtNames.CatCatch)];
 }
 
 /// <summary>One upgrade row's save name, base price, price growth and highest level.</summary>

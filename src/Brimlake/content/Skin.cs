@@ -7,6 +7,8 @@ public static class Skin
     public const float PanelSlice = 40f;
     /// <summary>The button's margin (6) plus its corner radius (28), rounded up.</summary>
     public const float ButtonSlice = 36f;
+    /// <summary>The tab's margin (4) plus its corner radius (18).</summary>
+    public const float TabSlice = 22f;
     /// <summary>Bars are pills: half their 36-pixel height.</summary>
     public const float BarSlice = 18f;
 }

@@ -2,6 +2,7 @@ using Brimlake.Content;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;
+using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
 
@@ -20,33 +21,36 @@ public static class FishingControls
     {
         Ui.Panel(canvas, "ControlsBack", 0, 770, Screen.Width, Screen.Height - 770, Palette.Cream);
         EnergyBar(canvas, c);
-        Button fish = Ui.Button(canvas, FishButtonName, 200, 840, 320, 110, FishingPalette.FishButton);
+        Button fish = Ui.SkinButton(canvas, FishButtonName, 190, 840, 330, 116, ButtonColor.Orange);
         fish.AddListener(() => c.Fishing.OnClickBtnCreateFish(FishButtonCtrl.TapCast));
-        Ui.Text(fish.GameObject, "FishButtonText", "><(((('>", 46, Palette.Cream);
+        Ui.Panel(fish.GameObject, "FishButtonIcon", 295, 842, 120, 100, Color.White, ArtNames.IconFish).raycastTarget = false;
         AutoSwitch(canvas, c);
         FastFillPanel(canvas.Scene, c);
     }
 
     private static void EnergyBar(GameObject canvas, Controllers c)
     {
-        Image glow = Ui.Panel(canvas, "EGlowbar", 6, 779, 575, 58, FishingPalette.EnergyGlow);
+        Image glow = Ui.Panel(canvas, "EGlowbar", 4, 777, 579, 62, FishingPalette.EnergyGlow, ArtNames.BarBack);
+        glow.slice = Skin.BarSlice;
         glow.GameObject.AddComponent<EnergyGlow>();
         glow.GameObject.SetActive(false);
         c.Energy.EGlowbar = glow.GameObject;
 
-        Image back = Ui.Panel(canvas, "EnergyBar", 12, 785, 563, 46, FishingPalette.EnergyBack);
-        Image fill = Ui.Panel(back.GameObject, "EnergyFill", 12, 785, 563, 46, FishingPalette.EnergyFill);
+        Image back = Ui.Panel(canvas, "EnergyBar", 12, 785, 563, 46, Color.White, ArtNames.BarBack);
+        back.slice = Skin.BarSlice;
+        Image fill = Ui.Panel(back.GameObject, "EnergyFill", 12, 785, 563, 46, Color.White, ArtNames.BarFill);
         fill.fillMethod = FillMethod.Horizontal;
         Slider slider = back.GameObject.AddComponent<Slider>();
         (slider.minValue, slider.maxValue, slider.fill) = (0f, EnergySlider.BarRange, fill);
         c.Display.slider = slider;
-        c.Language.EnergyText_0 = Ui.Text(Ui.Rect(back.GameObject, "EnergyTitle", 28, 785, 170, 46), "EnergyTitleText", "", 28, Palette.Ink, TextAlign.Left);
-        c.Display.countText = Ui.Text(back.GameObject, "EnergyCount", "", 30, Palette.Ink);
-        c.Display.recoveryText = Ui.Text(Ui.Rect(back.GameObject, "EnergyRecovery", 395, 785, 165, 46), "EnergyRecoveryText", "", 26, Palette.Ink, TextAlign.Right);
+        Ui.Panel(back.GameObject, "EnergyIcon", 16, 783, 50, 50, Color.White, ArtNames.IconEnergy).raycastTarget = false;
+        c.Language.EnergyText_0 = BarText(Ui.Rect(back.GameObject, "EnergyTitle", 68, 785, 150, 46), "EnergyTitleText", 28, TextAlign.Left);
+        c.Display.countText = BarText(back.GameObject, "EnergyCount", 30, TextAlign.Center);
+        c.Display.recoveryText = BarText(Ui.Rect(back.GameObject, "EnergyRecovery", 395, 785, 165, 46), "EnergyRecoveryText", 26, TextAlign.Right);
 
-        Button fastFill = Ui.Button(canvas, "EnergyFastBtn", 585, 785, 120, 46, FishingPalette.Fill);
+        Button fastFill = Ui.SkinButton(canvas, "EnergyFastBtn", 583, 780, 126, 56, ButtonColor.Green);
         fastFill.AddListener(c.Energy.EnergyFastPanel_Open);
-        Ui.Text(fastFill.GameObject, "EnergyFastBtnText", "+", 40, Palette.Cream);
+        Ui.ButtonLabel(fastFill, "EnergyFastBtnText", "+", 40);
         fastFill.GameObject.SetActive(false);
         c.Energy.EnergyFastBtn = fastFill.GameObject;
     }
@@ -54,12 +58,12 @@ public static class FishingControls
     /// <summary>"AutoStartBtn" is shown while automatic fishing is off and switches it on (OnClickBtn_AutoStop); "AutoStopBtn" the other way round.</summary>
     private static void AutoSwitch(GameObject canvas, Controllers c)
     {
-        Button start = Ui.Button(canvas, "AutoStartBtn", 540, 860, 165, 75, FishingPalette.AutoOn);
+        Button start = Ui.SkinButton(canvas, "AutoStartBtn", 536, 856, 172, 84, ButtonColor.Blue);
         start.AddListener(c.Fishing.OnClickBtn_AutoStop);
-        c.Language.EnergyText_1 = Ui.Text(start.GameObject, "AutoStartText", "", 32, Palette.Cream);
-        Button stop = Ui.Button(canvas, "AutoStopBtn", 540, 860, 165, 75, FishingPalette.AutoOff);
+        c.Language.EnergyText_1 = Ui.ButtonLabel(start, "AutoStartText", "", 32);
+        Button stop = Ui.SkinButton(canvas, "AutoStopBtn", 536, 856, 172, 84, ButtonColor.Red);
         stop.AddListener(c.Fishing.OnClickBtn_AutoStart);
-        c.Language.EnergyText_2 = Ui.Text(stop.GameObject, "AutoStopText", "", 32, Palette.Cream);
+        c.Language.EnergyText_2 = Ui.ButtonLabel(stop, "AutoStopText", "", 32);
         stop.GameObject.SetActive(false);
         (c.Fishing.AutoStartBtn, c.Fishing.AutoStopBtn) = (start.GameObject, stop.GameObject);
     }
@@ -71,30 +75,37 @@ public static class FishingControls
         Image panel = Ui.Panel(layer.GameObject, "EnergyFastPanel", 0, 0, Screen.Width, Screen.Height, FishingPalette.Dim);
         c.Energy.EnergyFastPanel = panel.GameObject;
 
-        GameObject offer = Ui.Panel(panel.GameObject, "EnergyFastOffer", 110, 400, 500, 400, Palette.Cream).GameObject;
+        GameObject offer = Ui.SkinPanel(panel.GameObject, "EnergyFastOffer", 110, 400, 500, 400).GameObject;
         c.Language.EFText_0 = Caption(offer, "EnergyFastTitle", 430, 36);
         c.Language.EFText_1 = Caption(offer, "EnergyFastInfo", 490, 28);
-        Button dia = Ui.Button(offer, "EnergyFastDiaBtn", 160, 570, 400, 84, Palette.Can);
+        Button dia = Ui.SkinButton(offer, "EnergyFastDiaBtn", 160, 570, 400, 84, ButtonColor.Blue);
         dia.AddListener(c.Energy.OnClickBtn_EnergyFastDia);
-        Ui.Panel(dia.GameObject, "EnergyFastCan", 250, 588, 36, 48, FishingPalette.Lock);
-        c.Energy.FastdiaText = Ui.Text(dia.GameObject, "FastdiaText", "", 40, Palette.Ink);
-        Button free = Ui.Button(offer, "FreeDiaBtn", 160, 674, 400, 84, FishingPalette.Fill);
+        Ui.Panel(dia.GameObject, "EnergyFastCan", 240, 580, 60, 60, Color.White, ArtNames.Can).raycastTarget = false;
+        c.Energy.FastdiaText = Ui.ButtonLabel(dia, "FastdiaText", "", 40);
+        Button free = Ui.SkinButton(offer, "FreeDiaBtn", 160, 674, 400, 84, ButtonColor.Green);
         free.AddListener(c.Energy.OnClickBtn_FreeDia);
-        Ui.Text(free.GameObject, "FreeDiaText", "FREE", 36, Palette.Cream);
+        Ui.ButtonLabel(free, "FreeDiaText", "FREE", 36);
         free.GameObject.SetActive(false);
         c.Energy.FreeDiaBtn = free.GameObject;
-        Button close = Ui.Button(offer, "EnergyFastCloseBtn", 550, 410, 50, 50, FishingPalette.TabOther);
+        Button close = Ui.Button(offer, "EnergyFastCloseBtn", 540, 412, 58, 58, Color.White, ArtNames.Close);
         close.AddListener(c.Energy.EnergyFastPanel_Close);
-        Ui.Text(close.GameObject, "EnergyFastCloseText", "X", 30, Palette.Ink);
 
-        GameObject done = Ui.Panel(panel.GameObject, "EnergyFastDone", 110, 400, 500, 400, Palette.Cream).GameObject;
+        GameObject done = Ui.SkinPanel(panel.GameObject, "EnergyFastDone", 110, 400, 500, 400).GameObject;
         c.Language.EFText_2 = Caption(done, "EnergyFastDoneTitle", 430, 36);
         c.Language.EFText_3 = Caption(done, "EnergyFastDoneInfo", 520, 30);
-        Button complete = Ui.Button(done, "EnergyFastCompleteBtn", 210, 660, 300, 84, FishingPalette.Fill);
+        Button complete = Ui.SkinButton(done, "EnergyFastCompleteBtn", 210, 660, 300, 84, ButtonColor.Green);
         complete.AddListener(c.Energy.OnClickBtn_EnergyFastComplete);
-        Ui.Text(complete.GameObject, "EnergyFastCompleteText", "OK", 36, Palette.Cream);
+        Ui.ButtonLabel(complete, "EnergyFastCompleteText", "OK", 36);
         done.SetActive(false);
         panel.GameObject.SetActive(false);
+    }
+
+    /// <summary>Light text with a dark outline, readable over both the bar's fill and its dark back.</summary>
+    private static Label BarText(GameObject box, string name, float fontSize, TextAlign align)
+    {
+        Label label = Ui.Text(box, name, "", fontSize, Color.White, align);
+        label.outline = Palette.Ink;
+        return label;
     }
 
     private static Label Caption(GameObject page, string name, float y, float fontSize) =>

@@ -3,19 +3,23 @@ using Brimlake.Collections;
 using Brimlake.Content;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
 
 /// <summary>
-/// The world the cat fishes in, seen through the main camera: the lake, the pier with the cat and the
-/// table, and the fish and boxes that leap from the water onto the table. Drawn in child order, so the
-/// fish rise from behind the near water.
+/// The world the cat fishes in, seen through the main camera: the lake picture with its pier, the cat
+/// and the table on the pier, and the fish and boxes that leap from the water onto the table.
 /// </summary>
 public static class PlayField
 {
     public const int BoxLayer = 8;
-    private const float WaterTop = 1.7f;
-    private static readonly Vector2 LaunchPoint = new(-1.95f, 1.2f);
+    /// <summary>The lake picture covers the whole view; mirrored so its pier lies on the right, where the leaps go.</summary>
+    private static readonly Vector2 ViewSize = new(7.2f, 12.8f);
+    private static readonly Vector2 LaunchPoint = new(-1.45f, 1.32f);
+    private static readonly Vector2 TablePosition = new(1.35f, 1.06f);
+    private static readonly Vector2 CatPosition = new(2.85f, 1.2f);
+    private const float CatSize = 1.5f;
 
     public static void Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes)
     {
@@ -23,13 +27,10 @@ public static class PlayField
         OrthoCamera view = camera.AddComponent<OrthoCamera>();
         view.backgroundColor = Palette.Sky;
         GameObject field = scene.CreateObject("PlayField");
-        Sprite(field, "Water", new Vector2(0f, WaterTop - 4.05f), new Vector2(7.2f, 8.1f), Palette.Water);
+        Picture(field, "Lake", Vector2.Zero, ViewSize, ArtNames.LakeDay).flipX = true;
         GameObject launch = Point(field, "LaunchPoint", LaunchPoint);
         GameObject fishRoot = Point(field, "FishRoot", Vector2.Zero);
         GameObject boxRoot = Point(field, "BoxRoot", Vector2.Zero);
-        Sprite(field, "NearWater", new Vector2(-1.675f, 0.06f), new Vector2(3.85f, 3.12f), Palette.Water);
-        Sprite(field, "WaterLine", new Vector2(0f, WaterTop - 0.04f), new Vector2(7.2f, 0.08f), FishingPalette.WaterLine);
-        Pier(field);
         GameObject table = Table(field);
         Cat(field);
 
@@ -40,52 +41,34 @@ public static class PlayField
         boxes.boxTemplate = BoxTemplate(field, launch, table);
     }
 
-    private static void Pier(GameObject field)
-    {
-        GameObject pier = Sprite(field, "Pier", new Vector2(1.95f, 0.275f), new Vector2(3.3f, 0.25f), Palette.Pier).GameObject;
-        foreach (float x in new[] { 0.45f, 1.25f, 2.05f, 2.85f, 3.5f })
-            Sprite(pier, "PierLeg", new Vector2(x, -0.575f), new Vector2(0.14f, 1.45f), Palette.Pier);
-    }
-
     /// <summary>The fish land on its top; a static collider tagged as the fish expect it.</summary>
     private static GameObject Table(GameObject field)
     {
-        GameObject table = Sprite(field, "woodtable", new Vector2(0.85f, 0.94f), new Vector2(1.1f, 0.12f), FishingPalette.Table).GameObject;
+        GameObject table = Plain(field, "woodtable", TablePosition, new Vector2(1.1f, 0.12f), FishingPalette.Table);
         table.Tag = FishBullet.CatcherTag;
         table.AddComponent<BoxCollider2D>().size = table.Size;
-        Sprite(table, "TableLeg", new Vector2(0.42f, 0.64f), new Vector2(0.1f, 0.48f), FishingPalette.Table);
-        Sprite(table, "TableLeg", new Vector2(1.28f, 0.64f), new Vector2(0.1f, 0.48f), FishingPalette.Table);
+        Plain(table, "TableLeg", TablePosition + new Vector2(-0.43f, -0.3f), new Vector2(0.1f, 0.48f), FishingPalette.Table);
+        Plain(table, "TableLeg", TablePosition + new Vector2(0.43f, -0.3f), new Vector2(0.1f, 0.48f), FishingPalette.Table);
         return table;
     }
 
-    /// <summary>Plain shapes until the art pass gives the cat its pictures; the animator already carries the catch clip.</summary>
     private static void Cat(GameObject field)
     {
-        SpriteRenderer body = Sprite(field, "Cat", new Vector2(2.35f, 0.75f), new Vector2(1.1f, 0.7f), FishingPalette.CatFur);
-        GameObject cat = body.GameObject;
-        Animator animator = cat.AddComponent<Animator>();
+        SpriteRenderer body = Picture(field, "Cat", CatPosition, new Vector2(CatSize, CatSize), ArtNames.CatIdle);
+        body.flipX = true;
+        Animator animator = body.GameObject.AddComponent<Animator>();
         animator.idleFrames = FishingValues.CatIdleFrames;
         animator.AddClip(MainCatAniCtrl.CatchTrigger, FishingValues.CatCatchFrames);
-        cat.AddComponent<MainCatAniCtrl>().anim = animator;
-        Sprite(cat, "CatTail", new Vector2(2.98f, 0.98f), new Vector2(0.12f, 0.6f), FishingPalette.CatFur).GameObject.LocalRotation = -25f;
-        Sprite(cat, "CatEar", new Vector2(1.8f, 1.55f), new Vector2(0.26f, 0.26f), FishingPalette.CatFur).GameObject.LocalRotation = 45f;
-        Sprite(cat, "CatEar", new Vector2(2.2f, 1.55f), new Vector2(0.26f, 0.26f), FishingPalette.CatFur).GameObject.LocalRotation = 45f;
-        Sprite(cat, "CatHead", new Vector2(2.0f, 1.28f), new Vector2(0.75f, 0.6f), FishingPalette.CatFur);
-        Sprite(cat, "CatEye", new Vector2(1.85f, 1.33f), new Vector2(0.08f, 0.12f), FishingPalette.CatInk);
-        Sprite(cat, "CatEye", new Vector2(2.1f, 1.33f), new Vector2(0.08f, 0.12f), FishingPalette.CatInk);
-        Sprite(cat, "Rod", new Vector2(0.6f, 1.75f), new Vector2(2.8f, 0.06f), FishingPalette.Rod).GameObject.LocalRotation = -34.8f;
-        Sprite(cat, "FishingLine", new Vector2(-1.25f, 2.085f), new Vector2(1.68f, 0.025f), FishingPalette.Line).GameObject.LocalRotation = 33.6f;
+        body.GameObject.AddComponent<MainCatAniCtrl>().anim = animator;
     }
 
-    /// <summary>Mirrored, as the fish faces the way it flies.</summary>
+    /// <summary>Mirrored, as the fish faces the way it flies; the catch sets its picture.</summary>
     private static GameObject FishTemplate(GameObject field, GameObject launch, GameObject table)
     {
-        SpriteRenderer body = Sprite(field, "Fish", LaunchPoint, new Vector2(0.6f, 0.32f), FishingPalette.Fish);
+        SpriteRenderer body = Picture(field, "Fish", LaunchPoint, new Vector2(0.9f, 0.9f), ArtNames.Fish(0));
         body.flipX = true;
         GameObject fish = body.GameObject;
-        Sprite(fish, "FishTail", LaunchPoint + new Vector2(-0.34f, 0f), new Vector2(0.2f, 0.2f), FishingPalette.Fish).GameObject.LocalRotation = 45f;
-        Sprite(fish, "FishEye", LaunchPoint + new Vector2(0.18f, 0.04f), new Vector2(0.06f, 0.06f), FishingPalette.CatInk);
-        Flying(fish);
+        Flying(fish, new Vector2(0.6f, 0.32f));
         FishBullet bullet = fish.AddComponent<FishBullet>();
         bullet.startPos = launch;
         bullet.Catcher = table;
@@ -95,11 +78,9 @@ public static class PlayField
 
     private static GameObject BoxTemplate(GameObject field, GameObject launch, GameObject table)
     {
-        GameObject box = Sprite(field, "Box", LaunchPoint, new Vector2(0.5f, 0.42f), FishingPalette.Box).GameObject;
+        GameObject box = Picture(field, "Box", LaunchPoint, new Vector2(0.5f, 0.5f), ArtNames.BoxClosed).GameObject;
         box.Layer = BoxLayer;
-        Sprite(box, "BoxBand", LaunchPoint, new Vector2(0.1f, 0.42f), FishingPalette.BoxBand);
-        Sprite(box, "BoxLid", LaunchPoint + new Vector2(0f, 0.12f), new Vector2(0.5f, 0.06f), FishingPalette.BoxBand);
-        Flying(box);
+        Flying(box, box.Size);
         BoxBulletCtrl bullet = box.AddComponent<BoxBulletCtrl>();
         bullet.startPos = launch;
         bullet.Catcher = table;
@@ -108,13 +89,13 @@ public static class PlayField
         return box;
     }
 
-    private static void Flying(GameObject obj)
+    private static void Flying(GameObject obj, Vector2 shape)
     {
         Rigidbody2D body = obj.AddComponent<Rigidbody2D>();
         body.mass = FishingValues.FlyingMass;
         body.gravityScale = FishingValues.FlyingGravityScale;
         body.freezeRotation = true;
-        obj.AddComponent<BoxCollider2D>().size = obj.Size;
+        obj.AddComponent<BoxCollider2D>().size = shape;
     }
 
     private static GameObject Point(GameObject parent, string name, Vector2 position)
@@ -124,13 +105,20 @@ public static class PlayField
         return obj;
     }
 
-    private static SpriteRenderer Sprite(GameObject parent, string name, Vector2 position, Vector2 size, Color color)
+    private static SpriteRenderer Picture(GameObject parent, string name, Vector2 position, Vector2 size, string? picture)
     {
         GameObject obj = parent.Scene.CreateObject(name, parent);
         obj.Position = position;
         obj.Size = size;
         SpriteRenderer sprite = obj.AddComponent<SpriteRenderer>();
-        sprite.color = color;
+        sprite.sprite = picture;
         return sprite;
+    }
+
+    private static GameObject Plain(GameObject parent, string name, Vector2 position, Vector2 size, Color color)
+    {
+        SpriteRenderer sprite = Picture(parent, name, position, size, picture: null);
+        sprite.color = color;
+        return sprite.GameObject;
     }
 }

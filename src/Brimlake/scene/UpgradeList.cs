@@ -3,6 +3,7 @@ using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;
+using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
 
@@ -18,11 +19,11 @@ public static class UpgradeList
 
     public static void Build(GameObject canvas, DataController data, TapButtonCtrl tabs, Language_Ctrl language)
     {
-        Image panel = Ui.Panel(canvas, "ListPanel", 8, 965, 704, 225, FishingPalette.ListBack);
+        Image panel = Ui.SkinPanel(canvas, "ListPanel", 4, 962, 712, 234);
         GameObject lists = Ui.Rect(panel.GameObject, "ListRoot", Left, ListTop, Width, ListHeight);
         tabs.parentRoot = lists;
-        tabs.scrollview_B = Ui.Panel(lists, "CollectionList", Left, ListTop, Width, ListHeight, FishingPalette.ListBack).GameObject;
-        ScrollView upgrades = Ui.Panel(lists, "UpgradeList", Left, ListTop, Width, ListHeight, FishingPalette.ListBack).GameObject.AddComponent<ScrollView>();
+        tabs.scrollview_B = Ui.Panel(lists, "CollectionList", Left, ListTop, Width, ListHeight, Palette.Cream).GameObject;
+        ScrollView upgrades = Ui.Panel(lists, "UpgradeList", Left, ListTop, Width, ListHeight, Palette.Cream).GameObject.AddComponent<ScrollView>();
         tabs.scrollview_A = upgrades.GameObject;
         Tabs(panel.GameObject, tabs, language);
 
@@ -46,9 +47,9 @@ public static class UpgradeList
     {
         tabs.ColorList = [FishingPalette.TabChosen, FishingPalette.TabOther];
         tabs.TextColor = [Palette.Ink, FishingPalette.TextOther];
-        Button upgrade = Ui.Button(panel, "ListTab_Upgrade", Left, 973, 164, 42, FishingPalette.TabChosen);
+        Button upgrade = Tab(panel, "ListTab_Upgrade", Left, FishingPalette.TabChosen);
         upgrade.AddListener(tabs.Tap_A_Btn);
-        Button collection = Ui.Button(panel, "ListTab_Collection", Left + 170, 973, 164, 42, FishingPalette.TabOther);
+        Button collection = Tab(panel, "ListTab_Collection", Left + 170, FishingPalette.TabOther);
         collection.AddListener(tabs.Tap_B_Btn);
         tabs.Tap_A = upgrade.GameObject.GetComponent<Image>();
         tabs.Tap_B = collection.GameObject.GetComponent<Image>();
@@ -56,9 +57,23 @@ public static class UpgradeList
         tabs.Text_B = language.ListTap_1 = Ui.Text(collection.GameObject, "ListTabText_Collection", "", 28, FishingPalette.TextOther);
     }
 
+    private static Button Tab(GameObject panel, string name, float x, Color color)
+    {
+        Button tab = Ui.Button(panel, name, x, 972, 164, 44, color, ArtNames.Tab);
+        tab.GameObject.GetComponent<Image>()!.slice = Skin.TabSlice;
+        return tab;
+    }
+
+    private static GameObject Row(GameObject content, string name, float y)
+    {
+        Image back = Ui.Panel(content, name, Left, y, Width, RowHeight, FishingPalette.Row, ArtNames.Panel);
+        back.slice = Skin.PanelSlice;
+        return back.GameObject;
+    }
+
     private static FishButton FishRow(GameObject content, float y)
     {
-        GameObject back = Ui.Panel(content, "FishRow", Left, y, Width, RowHeight, FishingPalette.Row).GameObject;
+        GameObject back = Row(content, "FishRow", y);
         FishButton row = Configure(back.AddComponent<FishButton>(), FishingValues.FishRow, 0);
         row.LevelText = Ui.Text(Ui.Rect(back, "FishRowLevel", Left + 14, y, 140, RowHeight), "FishRowLevelText", "", 28, Palette.Ink, TextAlign.Left);
         row.BefText = Ui.Text(Ui.Rect(back, "FishRowNow", Left + 160, y, 140, RowHeight), "FishRowNowText", "", 28, Palette.Ink, TextAlign.Right);
@@ -70,7 +85,7 @@ public static class UpgradeList
 
     private static UpgradeButton StatRow(GameObject content, int number, RowValues values, float y)
     {
-        GameObject back = Ui.Panel(content, "UpgradeRow" + number, Left, y, Width, RowHeight, FishingPalette.Row).GameObject;
+        GameObject back = Row(content, "UpgradeRow" + number, y);
         UpgradeButton row = Configure(back.AddComponent<UpgradeButton>(), values, number);
         row.upgradeDisplayer = Ui.Text(Ui.Rect(back, "UpgradeRowInfo" + number, Left + 14, y, 490, RowHeight), "UpgradeRowInfoText" + number, "", 26, Palette.Ink, TextAlign.Left);
         BuyButton(row, back, "UpgradeRow", y, number.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -92,11 +107,13 @@ public static class UpgradeList
     private static void BuyButton(UpgradeRow row, GameObject back, string prefix, float y, string suffix = "")
     {
         const float x = Left + Width - 172f;
-        Button buy = Ui.Button(back, prefix + "Buy" + suffix, x, y + 4, 160, RowHeight - 8, FishingPalette.BuyShort);
+        Button buy = Ui.SkinButton(back, prefix + "Buy" + suffix, x, y + 1, 160, RowHeight - 2, ButtonColor.Green);
         buy.AddListener(row.PurchaseUpgrade);
         row.upgradeBtn = buy;
-        row.upgradeBuy = Ui.Text(buy.GameObject, prefix + "Price" + suffix, "", 28, Palette.Ink);
-        Image lockCover = Ui.Panel(back, prefix + "Lock" + suffix, x, y + 4, 160, RowHeight - 8, FishingPalette.Lock);
+        row.upgradeBuy = Ui.ButtonLabel(buy, prefix + "Price" + suffix, "", 28);
+        Image lockCover = Ui.Panel(back, prefix + "Lock" + suffix, x, y + 1, 160, RowHeight - 2, Color.White, ArtNames.PanelDark);
+        lockCover.slice = Skin.PanelSlice;
+        Ui.Panel(lockCover.GameObject, prefix + "LockIcon" + suffix, x + 8, y + 5, 40, 40, Color.White, ArtNames.Lock).raycastTarget = false;
         Ui.Text(lockCover.GameObject, prefix + "LockText" + suffix, "MAX", 28, Palette.Cream);
         lockCover.GameObject.SetActive(false);
         row.UpgradeLock = lockCover.GameObject;
