@@ -1,17 +1,77 @@
+using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Presentation.Sound;
 
 namespace Brimlake.Presentation;
 
-/// <summary>The game's sounds and the mute switch; only the entry the reward fly-in calls exists so far.</summary>
+/// <summary>The background music, the short effect sounds and the mute switch, which persists across restarts.</summary>
 public sealed class BGSoundCtrl : Behaviour
 {
+    public string key = SaveKeys.Main;
+    public string clip_A = SoundNames.Music;
+    public string CoinSound = SoundNames.Coin;
+    public string TreeMergeSound = SoundNames.Merge;
+    public string RandomResultSound = SoundNames.RandomResult;
+    public GameObject? soundOnBtn;
+    public GameObject? soundOffBtn;
+
     public static BGSoundCtrl instance
     {
         get => Scene.Active.GetShared<BGSoundCtrl>();
         set => Scene.Active.SetShared(value);
     }
 
+    /// <summary>1 = muted, 0 = sound on.</summary>
+    public int soundMuteCheck
+    {
+        get => Scene.Store.GetInt("soundMuteCheck" + key, 0);
+        set => Scene.Store.SetInt("soundMuteCheck" + key, value);
+    }
+
+    private IAudio Audio => Scene.Services.Audio;
+
     protected internal override void Awake() => instance = this;
 
-    public void CoinSound_On() { }
+    protected internal override void Start()
+    {
+        bool muted = soundMuteCheck != 0;
+        Audio.Muted = muted;
+        if (!muted) Audio.PlayMusic(clip_A);
+        ShowState(muted);
+    }
+
+    public void Sound_MuteOn()
+    {
+        soundMuteCheck = 1;
+        Audio.Muted = true;
+        ShowState(muted: true);
+    }
+
+    /// <summary>The music starts again from its beginning, as at start.</summary>
+    public void Sound_MuteOff()
+    {
+        soundMuteCheck = 0;
+        Audio.Muted = false;
+        Audio.StopMusic();
+        Start();
+    }
+
+    public void BGSound_Off() => Audio.StopMusic();
+
+    public void CoinSound_On() => Effect(CoinSound);
+
+    public void TreeMergeSound_On() => Effect(TreeMergeSound);
+
+    public void RandomResultSound_On() => Effect(RandomResultSound);
+
+    private void Effect(string clip)
+    {
+        if (!Audio.Muted) Audio.PlayEffect(clip);
+    }
+
+    private void ShowState(bool muted)
+    {
+        soundOnBtn?.SetActive(!muted);
+        soundOffBtn?.SetActive(muted);
+    }
 }

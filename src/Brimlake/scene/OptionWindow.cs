@@ -2,7 +2,6 @@ using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Presentation;
-
 using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
@@ -12,11 +11,12 @@ public static class OptionWindow
 {
     private const float Left = 60, Top = 260, Width = 600, Height = 760;
 
-    public static void Build(GameObject canvas, GM gm, Language_Ctrl language)
+    public static void Build(GameObject canvas, GM gm, Language_Ctrl language, BGSoundCtrl sound)
     {
         (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "OptionPanel", Left, Top, Width, Height);
         ShellScreens.CloseButton(card, "OptionCloseBtn", gm.OptionWindow_Close);
         language.optionText_0 = Section(card, "OptionSound", Top + 90);
+        SoundSwitch(card, sound, Top + 90);
         language.optionText_1 = Section(card, "OptionProbability", Top + 230);
         DataController.Instance.boxPerText = ShellScreens.Caption(card, "BoxPercent", Left + 360, Top + 230, 200, 60, 36, TextAlign.Right);
         BoxContents(card, language, Top + 310);
@@ -24,6 +24,17 @@ public static class OptionWindow
         Button privacy = ShellScreens.TextButton(card, "PrivacyBtn", Left + 150, Top + Height - 110, 300, 70, ButtonColor.Blue, "", gm.PrivacyPolicy);
         language.PrivacyText = privacy.GameObject.GetComponentInChildren<Label>();
         gm.OptionPanel = panel;
+    }
+
+    /// <summary>The shown icon is the current state; pressing it switches to the other.</summary>
+    private static void SoundSwitch(GameObject card, BGSoundCtrl sound, float y)
+    {
+        Button on = Ui.Button(card, "SoundOnBtn", Left + Width - 130, y - 4, 72, 72, Color.White, ArtNames.IconSoundOn);
+        on.AddListener(sound.Sound_MuteOn);
+        Button off = Ui.Button(card, "SoundOffBtn", Left + Width - 130, y - 4, 72, 72, Color.White, ArtNames.IconSoundOff);
+        off.AddListener(sound.Sound_MuteOff);
+        off.GameObject.SetActive(false);
+        (sound.soundOnBtn, sound.soundOffBtn) = (on.GameObject, off.GameObject);
     }
 
     private static Label Section(GameObject card, string name, float y)

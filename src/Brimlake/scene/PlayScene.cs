@@ -41,7 +41,7 @@ public static class PlayScene
         TapButtonCtrl listTabs = Add<TapButtonCtrl>(controllers, "TapButtonCtrl");
         CoinsManager coins = Add<CoinsManager>(controllers, "CoinsManager");
         MoneyAdsCtrl moneyAds = Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
-        Add<BGSoundCtrl>(controllers, "SoundCtrl");
+        BGSoundCtrl sound = Add<BGSoundCtrl>(controllers, "SoundCtrl");
         Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
 
@@ -52,7 +52,7 @@ public static class PlayScene
         UpgradeList.Build(main.GameObject, data, listTabs, language);
         BottomTabs.Build(main.GameObject, language);
         WarningBar.Build(main.GameObject, language);
-        ShellScreens.Build(controllers, main.GameObject, language);
+        ShellScreens.Build(controllers, main.GameObject, language, sound);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins);
     }

@@ -15,7 +15,7 @@ public static class ShellScreens
     public const int WindowOrder = 20;
     public const int LoadingOrder = 50;
 
-    public static void Build(GameObject controllers, GameObject mainCanvas, Language_Ctrl language)
+    public static void Build(GameObject controllers, GameObject mainCanvas, Language_Ctrl language, BGSoundCtrl sound)
     {
         Scene scene = controllers.Scene;
         GM gm = GM.Instance;
@@ -25,7 +25,7 @@ public static class ShellScreens
         OptionButton(scene.Find("TopBar") ?? mainCanvas, gm);
         FadeWarnings(language);
         GameObject windows = Ui.Canvas(scene, "WindowCanvas", WindowOrder).GameObject;
-        OptionWindow.Build(windows, gm, language);
+        OptionWindow.Build(windows, gm, language, sound);
         ReviewPanel.Build(windows, gm, language);
         ExitPanel.Build(windows, gm, language);
         ShopPanel.Build(windows, gm, language);

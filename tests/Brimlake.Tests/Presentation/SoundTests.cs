@@ -1,0 +1,46 @@
+using Brimlake.Platform;
+using Brimlake.Presentation;
+using Brimlake.Presentation.Sound;
+using Brimlake.Tests.Harness;
+
+namespace Brimlake.Tests.Presentation;
+
+public sealed class SoundTests
+{
+    [Fact]
+    public void Music_plays_at_start_and_the_mute_switch_holds_across_a_restart()
+    {
+        var h = new PlayHarness();
+        var audio = (SilentAudio)h.Services.Audio;
+        Assert.Equal(SoundNames.Music, audio.Music);
+
+        h.Wait(2.5f);
+        h.Click("OptionButton");
+        h.Click("SoundOnBtn");
+        Assert.True(audio.Muted);
+        Assert.True(h.Scene.Find("SoundOffBtn")!.ActiveSelf);
+
+        audio.StopMusic();
+        h.Driver.Restart();
+        h.Step();
+        Assert.Null(audio.Music);
+        Assert.True(audio.Muted);
+
+        h.Wait(2.5f);
+        h.Click("OptionButton");
+        h.Click("SoundOffBtn");
+        Assert.Equal((false, SoundNames.Music), (audio.Muted, audio.Music));
+    }
+
+    [Fact]
+    public void A_reward_icon_arriving_clinks_unless_muted()
+    {
+        var h = new PlayHarness();
+        var audio = (SilentAudio)h.Services.Audio;
+        BGSoundCtrl sound = h.Shared<BGSoundCtrl>();
+        sound.CoinSound_On();
+        sound.Sound_MuteOn();
+        sound.CoinSound_On();
+        Assert.Equal([SoundNames.Coin], audio.Effects);
+    }
+}
