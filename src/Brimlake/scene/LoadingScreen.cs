@@ -12,9 +12,8 @@ public static class LoadingScreen
 {
     public static void Build(GameObject canvas, GM gm, Language_Ctrl language)
     {
-        // It never takes presses: the play field under it is live from the first frame.
+        // It takes every press while it shows, as a start screen should.
         Image panel = Ui.Panel(canvas, "LoadingPanel", 0, 0, Screen.Width, Screen.Height, Color.White, ArtNames.Loading);
-        panel.raycastTarget = false;
         Ui.Text(Ui.Rect(panel.GameObject, "LoadingTitle", 0, 260, Screen.Width, 140), "LoadingTitleText", "Brimlake", 96, Palette.Ink);
         Image fish = Ui.Panel(panel.GameObject, "LoadingImage", 210, 450, 300, 300, Color.White);
         fish.raycastTarget = false;

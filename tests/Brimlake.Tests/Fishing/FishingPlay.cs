@@ -5,14 +5,14 @@ using Brimlake.Tests.Harness;
 
 namespace Brimlake.Tests.Fishing;
 
-/// <summary>A fresh game past its first second, when the stat rows are armed; boxes off unless asked for, so every cast is a fish.</summary>
+/// <summary>A fresh game past its start screen, when the stat rows are armed; boxes off unless asked for, so every cast is a fish.</summary>
 internal static class FishingPlay
 {
     public static PlayHarness Start(float boxPercent = 0f, MemorySaveStore? store = null)
     {
         var h = new PlayHarness(store);
         DataController.Instance.BoxGetPercent = boxPercent;
-        h.Wait(1.1f);
+        h.PastLoading();
         return h;
     }
 

@@ -18,6 +18,13 @@ public sealed class PlayHarness
         if (start) Driver.Step();
     }
 
+    /// <summary>Plays on until the start screen has gone, as a player waits before the first tap.</summary>
+    public void PastLoading()
+    {
+        GameObject? loading = Scene.Find("LoadingPanel");
+        for (int frame = 0; frame < 600 && loading is { ActiveSelf: true }; frame++) Step();
+    }
+
     public MemorySaveStore Store { get; }
     public ManualClock Clock { get; }
     public GameServices Services { get; }

@@ -11,6 +11,8 @@ public sealed class LevelUpRewardTests
 {
     private readonly PlayHarness _h = new();
 
+    public LevelUpRewardTests() => _h.PastLoading();
+
     private MoneyAdsCtrl Panel => _h.Shared<MoneyAdsCtrl>();
     private CoinsManager Coins => _h.Shared<CoinsManager>();
     private static DataController Data => DataController.Instance;

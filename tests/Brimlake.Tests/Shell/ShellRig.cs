@@ -1,3 +1,4 @@
+using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Platform.Driving;
@@ -23,6 +24,14 @@ public sealed class ShellRig
         var services = new GameServices(Store, Clock, new GameRandom(7)) { Platform = platform };
         Driver = new GameDriver(services, Clock, PlayScene.All, DataController.PlaySceneName);
         Driver.Step();
+    }
+
+    /// <summary>A rig past the start screen, which takes every press while it shows.</summary>
+    public static ShellRig Loaded()
+    {
+        var rig = new ShellRig();
+        rig.Driver.Wait(ShellValues.LoadingSeconds + 0.1f);
+        return rig;
     }
 
     public MemorySaveStore Store { get; }

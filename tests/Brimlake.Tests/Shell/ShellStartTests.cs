@@ -22,8 +22,11 @@ public sealed class ShellStartTests
 
         rig.Driver.Wait(ShellValues.LoadingSeconds - 0.1f);
         Assert.True(gm.LoadingPanel.ActiveSelf);
+        var covered = Assert.Throws<InvalidOperationException>(() => rig.Driver.Click("FishButton"));
+        Assert.Contains("covered by 'LoadingPanel'", covered.Message);
         rig.Driver.Wait(0.2f);
         Assert.False(gm.LoadingPanel.ActiveSelf);
+        rig.Driver.Click("FishButton");
         Assert.Equal(1f, gm.LoadingPanel.GetComponentInChildren<Slider>()!.value);
     }
 

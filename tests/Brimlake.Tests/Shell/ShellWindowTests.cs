@@ -15,7 +15,7 @@ public sealed class ShellWindowTests
     [InlineData(100f, "100.00%")]
     public void The_option_window_shows_the_box_chance_with_two_decimals(float percent, string shown)
     {
-        var rig = new ShellRig();
+        var rig = ShellRig.Loaded();
         DataController.Instance.BoxGetPercent = percent;
         rig.Driver.Click("OptionButton");
         Assert.True(rig.Gm.OptionPanel!.ActiveSelf);
@@ -25,7 +25,7 @@ public sealed class ShellWindowTests
     [Fact]
     public void The_privacy_button_opens_the_policy_and_the_option_window_closes_with_its_button()
     {
-        var rig = new ShellRig();
+        var rig = ShellRig.Loaded();
         rig.Driver.Click("OptionButton");
         rig.Driver.Click("PrivacyBtn");
         rig.Driver.Click("OptionCloseBtn");
@@ -36,7 +36,7 @@ public sealed class ShellWindowTests
     [Fact]
     public void Escape_on_the_plain_field_offers_to_leave_and_a_second_escape_takes_the_offer_back()
     {
-        var rig = new ShellRig();
+        var rig = ShellRig.Loaded();
         rig.Driver.Key("Escape");
         Assert.True(rig.Gm.ExitPanel!.ActiveSelf);
         rig.Driver.Key("Escape");
@@ -47,7 +47,7 @@ public sealed class ShellWindowTests
     [Fact]
     public void Yes_on_the_exit_panel_moves_the_game_to_the_background_and_keeps_it_as_it_was()
     {
-        var rig = new ShellRig();
+        var rig = ShellRig.Loaded();
         DataController.Instance.gold = 4321;
         rig.Driver.Key("Escape");
         rig.Driver.Click("ExitYesBtn");
@@ -65,7 +65,7 @@ public sealed class ShellWindowTests
     [InlineData("OptionPanel", "ReviewPanel")]
     public void Escape_closes_one_open_window_before_it_offers_to_leave(string closed, string stillOpen)
     {
-        var rig = new ShellRig();
+        var rig = ShellRig.Loaded();
         GameObject[] open = [.. new[] { closed, stillOpen }.Where(n => n != "").Select(n => rig.Driver.Scene.Find(n)!)];
         foreach (GameObject window in open) window.SetActive(true);
         rig.Driver.Key("Escape");
@@ -77,7 +77,7 @@ public sealed class ShellWindowTests
     [Fact]
     public void The_review_prompt_asks_then_links_to_the_store_page_and_remembers_the_yes()
     {
-        var rig = new ShellRig();
+        var rig = ShellRig.Loaded();
         rig.Gm.ReviewWindow_Open();
         rig.Driver.Click("ReviewYesBtn");
         Assert.Equal((false, true), (rig.Gm.Reviewbar_0!.ActiveSelf, rig.Gm.Reviewbar_1!.ActiveSelf));
@@ -90,7 +90,7 @@ public sealed class ShellWindowTests
     [Fact]
     public void The_shop_opens_for_other_screens_and_closes_with_its_button()
     {
-        var rig = new ShellRig();
+        var rig = ShellRig.Loaded();
         rig.Gm.ShopPanel_Open();
         rig.Driver.Click("ShopCloseBtn");
         Assert.False(rig.Gm.ShopPanel!.ActiveSelf);
@@ -104,7 +104,7 @@ public sealed class ShellWindowTests
     [InlineData(0, 0, 0, true, false)]
     public void Paying_to_finish_a_timer_charges_the_price_or_is_refused(int dia, int price, int diaAfter, bool stillOpen, bool warned)
     {
-        var rig = new ShellRig();
+        var rig = ShellRig.Loaded();
         DataController.Instance.Dia = dia;
         TimerDiaCtrl fast = TimerDiaCtrl.instance;
         fast.dia = price;
