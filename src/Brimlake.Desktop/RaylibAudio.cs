@@ -9,7 +9,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
 {
     private readonly Dictionary<string, Sound?> _sounds = [];
     private readonly Func<string, byte[]?> _wavSource;
-    private readonly bool _ready;
+    private bool _ready;
     private Music? _music;
     private string? _musicName;
     private bool _muted;
@@ -86,6 +86,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
             if (sound is { } s) Raylib.UnloadSound(s);
         _sounds.Clear();
         Raylib.CloseAudioDevice();
+        _ready = false;
     }
 
     public void Dispose() => Close();
