@@ -22,6 +22,8 @@ public sealed partial class DataController : Behaviour
     public Label? boxPerText;
     public Component? giftboxLoad_Ctrl;
 
+    private readonly Dictionary<string, (string Text, BigInteger Value)> _parsed = [];
+
     public static DataController? instance
     {
         get => Scene.Active.TryGetShared<DataController>();
@@ -33,9 +35,9 @@ public sealed partial class DataController : Behaviour
     {
         get
         {
+            if (instance is { } registered) return registered;
             Scene scene = Scene.Active;
-            DataController? found = instance ?? scene.FindFirst<DataController>();
-            found ??= scene.CreateObject("DataCountroller").AddComponent<DataController>();
+            DataController found = scene.FindFirst<DataController>() ?? scene.CreateObject("DataCountroller").AddComponent<DataController>();
             instance = found;
             return found;
         }
@@ -96,13 +98,21 @@ public sealed partial class DataController : Behaviour
 
     public void ResetScene() => Scene.Host?.LoadScene(PlaySceneName);
 
-    /// <summary>A damaged amount reads as the default rather than stopping the game; the stored text is left as found.</summary>
+    /// <summary>
+    /// A damaged amount reads as the default rather than stopping the game, logged once; the stored text is
+    /// left as found. The stored text is read on every access; only its parse is reused while it is the very same.
+    /// </summary>
     private BigInteger ReadBig(string fullKey, BigInteger defaultValue)
     {
         if (!Store.HasKey(fullKey)) return defaultValue;
         string text = Store.GetString(fullKey, "");
-        if (BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out BigInteger value)) return value;
-        Scene.Log.LogWarning("Stored {Key} \"{Text}\" is not a whole number; using {Default}", fullKey, text, defaultValue);
-        return defaultValue;
+        if (_parsed.TryGetValue(fullKey, out (string Text, BigInteger Value) last) && ReferenceEquals(last.Text, text)) return last.Value;
+        if (!BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out BigInteger value))
+        {
+            Scene.Log.LogWarning("Stored {Key} \"{Text}\" is not a whole number; using {Default}", fullKey, text, defaultValue);
+            value = defaultValue;
+        }
+        _parsed[fullKey] = (text, value);
+        return value;
     }
 }

@@ -32,7 +32,8 @@ public sealed class GM : Behaviour
         get
         {
             Scene scene = Scene.Active;
-            GM? found = scene.TryGetShared<GM>() ?? scene.FindFirst<GM>() ?? scene.CreateObject("GM").AddComponent<GM>();
+            if (scene.TryGetShared<GM>() is { } registered) return registered;
+            GM found = scene.FindFirst<GM>() ?? scene.CreateObject("GM").AddComponent<GM>();
             scene.SetShared(found);
             return found;
         }

@@ -57,7 +57,7 @@ public sealed partial class Scene
         for (int i = 0; i < count && i < _behaviours.Count; i++)
         {
             Behaviour b = _behaviours[i];
-            if (b.Started && b.GameObject.ActiveInHierarchy) Run(b, () => step(b));
+            if (b.Started && b.GameObject.ActiveInHierarchy) Run(b, step);
         }
     }
 

@@ -194,5 +194,18 @@ public sealed partial class Scene
         }
     }
 
+    /// <summary>The every-frame form: no closure per behaviour per frame.</summary>
+    internal void Run(Behaviour b, Action<Behaviour> step)
+    {
+        try
+        {
+            step(b);
+        }
+        catch (Exception e) when (Services.ContainFaults)
+        {
+            LogFault(e, b.GetType().Name);
+        }
+    }
+
     private void LogFault(Exception e, string where) => Log.LogError(e, "Fault in {Where}: {Message}", where, e.Message);
 }
