@@ -18,6 +18,9 @@ public static class RewardValues
     /// <summary>A pop-up climbs this many canvas units during its one second, so consecutive catches do not overprint.</summary>
     public const float PopupRise = 34f;
 
+    /// <summary>The zoom-driven font sizes (25 to 42) are sizes of text in the world; on the canvas they read at this scale.</summary>
+    public const float PopupScale = 1.7f;
+
     /// <summary>Pop-up fonts before the first camera-size check; the check gives 25 at the normal zoom.</summary>
     public const float PopupFontSize = 25f;
 

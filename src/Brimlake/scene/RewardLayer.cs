@@ -28,6 +28,7 @@ public static class RewardLayer
     {
         GameObject root = scene.CreateObject("CoinValues", layer);
         GameObject template = Ui.Rect(root, "CoinValue", 0, 0, 260, 48);
+        template.LocalScale = new System.Numerics.Vector2(RewardValues.PopupScale);
         CoinValue popup = template.AddComponent<CoinValue>();
         popup.camSize = scene.MainCamera;
         popup.TextColor = RewardValues.TextColor;
