@@ -1,3 +1,4 @@
+using Brimlake.Core;
 using Brimlake.Platform;
 
 namespace Brimlake.Adventure;
@@ -11,8 +12,15 @@ public sealed class BirdGM : Behaviour
         set => Scene.Active.SetShared(value);
     }
 
+    public string key = SaveKeys.Main;
     /// <summary>The adventure run; casts do nothing while it is shown.</summary>
     public GameObject? FlappySet;
+
+    public int BirdBestScore
+    {
+        get => Scene.Store.GetInt("Bird_BestScore" + key, 0);
+        set => Scene.Store.SetInt("Bird_BestScore" + key, value);
+    }
 
     public void FlappyBtnLockCheck() { }
 

@@ -11,6 +11,9 @@ public sealed class BossHPCtrl : Behaviour
         set => Scene.Active.SetShared(value);
     }
 
+    /// <summary>The boss number; its record is loaded with the boss screen.</summary>
+    public int level = 1;
+
     public void BossDamage(string damage) { }
 
     protected internal override void Awake() => instance = this;

@@ -17,6 +17,13 @@ public sealed class FishCollectionCtrl : Behaviour
         set => Scene.Active.SetShared(value);
     }
 
+    /// <summary>Species owned, species 0 included.</summary>
+    public int CurrentFish
+    {
+        get => Scene.Store.GetInt("CurrentFish_" + key, 1);
+        set => Scene.Store.SetInt("CurrentFish_" + key, value);
+    }
+
     public int FishNum
     {
         get => Scene.Store.GetInt("FishNum_" + key, 0);

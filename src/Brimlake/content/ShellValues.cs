@@ -3,6 +3,10 @@ namespace Brimlake.Content;
 /// <summary>Scene values and deployment settings of the game shell: loading, windows, away timer, warning bar.</summary>
 public static class ShellValues
 {
+    /// <summary>The start screen's title in each language.</summary>
+    public const string TitleEnglish = "Brimlake";
+    public const string TitleKorean = "브림레이크";
+
     /// <summary>Long enough to read the notice under the bar, short enough that nobody waits on it.</summary>
     public const float LoadingSeconds = 2.0f;
 

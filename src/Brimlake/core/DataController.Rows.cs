@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Brimlake.Fishing;
+using Microsoft.Extensions.Logging;
 
 namespace Brimlake.Core;
 
@@ -17,8 +18,8 @@ public sealed partial class DataController
     public void LoadItemButton(ItemButton row)
     {
         string p = row.itemName;
-        row.compartlevel = Store.GetInt(p + "_compartlevel", 1);
-        row.level = Store.GetInt(p + "_level", 1);
+        row.compartlevel = ReadLevel(p + "_compartlevel");
+        row.level = ReadLevel(p + "_level");
         row.currentCost = ReadBig(p + "_cost", BigInteger.Parse(row.startCurrentCost, CultureInfo.InvariantCulture));
         row.TicketCost = ReadBig(p + "_ticketCost", BigInteger.Parse(row.startTicketCost, CultureInfo.InvariantCulture));
         row.isPurchased = Store.GetInt(p + "_isPurchased", 0) == 1;
@@ -37,7 +38,7 @@ public sealed partial class DataController
     private void LoadRow(UpgradeRow row)
     {
         string p = row.upgradeName;
-        row.level = Store.GetInt(p + "_level", 1);
+        row.level = ReadLevel(p + "_level");
         row.goldByUpgrade = ReadBig(p + "_goldByUpgrade", row.startgoldByUpgrade);
         row.currentCost = ReadBig(p + "_cost", row.startCurrentCost);
     }
@@ -48,6 +49,15 @@ public sealed partial class DataController
         Store.SetInt(p + "_level", row.level);
         Store.SetString(p + "_goldByUpgrade", Decimal(row.goldByUpgrade));
         Store.SetString(p + "_cost", Decimal(row.currentCost));
+    }
+
+    /// <summary>Levels start at 1; a damaged level below that loads as 1 rather than breaking prices and energy costs.</summary>
+    private int ReadLevel(string fullKey)
+    {
+        int level = Store.GetInt(fullKey, 1);
+        if (level >= 1) return level;
+        Scene.Log.LogWarning("Stored {Key} {Level} is below 1; using 1", fullKey, level);
+        return 1;
     }
 
     private static string Decimal(BigInteger value) => value.ToString(CultureInfo.InvariantCulture);

@@ -107,7 +107,8 @@ public sealed partial class DataController : Behaviour
         if (!Store.HasKey(fullKey)) return defaultValue;
         string text = Store.GetString(fullKey, "");
         if (_parsed.TryGetValue(fullKey, out (string Text, BigInteger Value) last) && ReferenceEquals(last.Text, text)) return last.Value;
-        if (!BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out BigInteger value))
+        // Amounts are never negative, so a sign marks a damaged value as surely as a letter does.
+        if (!BigInteger.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out BigInteger value))
         {
             Scene.Log.LogWarning("Stored {Key} \"{Text}\" is not a whole number; using {Default}", fullKey, text, defaultValue);
             value = defaultValue;

@@ -1,7 +1,10 @@
 using System.Globalization;
+using Brimlake.Adventure;
+using Brimlake.Boss;
 using Brimlake.Collections;
 using Brimlake.Content;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 using Brimlake.Services;
 using Brimlake.Timers;
 using Microsoft.Extensions.Logging;
@@ -75,6 +78,19 @@ public sealed class GM : Behaviour
         DataController data = DataController.Instance;
         if (data.boxPerText is not null) data.boxPerText.text = data.BoxGetPercent.ToString("N2", CultureInfo.InvariantCulture) + "%";
         OptionPanel?.SetActive(true);
+        ShowScores();
+    }
+
+    /// <summary>The collection info bars join these lines once the badges exist.</summary>
+    private static void ShowScores()
+    {
+        Language_Ctrl texts = Language_Ctrl.instance;
+        int best = BirdGM.instance.BirdBestScore;
+        int boss = BossHPCtrl.instance.level;
+        int total = FishCollectionCtrl.instance.CurrentFish + CostumeCollectionCtrl.instance.CurrentCostume + best + boss;
+        if (texts.optionText_7 is not null) texts.optionText_7.text = texts.optionText_7String + best.ToString(CultureInfo.InvariantCulture);
+        if (texts.optionText_8 is not null) texts.optionText_8.text = texts.optionText_8String + total.ToString(CultureInfo.InvariantCulture);
+        if (texts.optionText_10 is not null) texts.optionText_10.text = texts.optionText_10String + boss.ToString(CultureInfo.InvariantCulture);
     }
 
     public void OptionWindow_Close() => OptionPanel?.SetActive(false);

@@ -10,9 +10,11 @@ namespace Brimlake.Platform;
 public abstract class Behaviour : Component
 {
     internal bool Awoken;
+    internal bool Enabled;
     internal bool Started;
+    internal bool Destroyed;
 
-    public bool IsActiveAndEnabled => GameObject.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => Enabled && GameObject.ActiveInHierarchy;
     public GameTime Time => Scene.Time;
 
     protected internal virtual void Awake() { }
@@ -43,4 +45,7 @@ public abstract class Behaviour : Component
         Scene.Scheduler.Delay(this, action, seconds, interval);
 
     public void CancelInvoke() => Scene.Scheduler.CancelDelays(this);
+
+    /// <summary>A copy is a new controller: it wakes, enables and starts on its own.</summary>
+    internal override void ResetEngineState() => Awoken = Enabled = Started = Destroyed = false;
 }

@@ -20,9 +20,12 @@ public abstract class Component
     {
         var copy = (Component)MemberwiseClone();
         copy._gameObject = null;
+        copy.ResetEngineState();
         copy.OnCloned();
         return copy;
     }
+
+    internal virtual void ResetEngineState() { }
 
     /// <summary>Lets a component give its copy fresh mutable state (lists, handlers) instead of sharing the template's.</summary>
     protected virtual void OnCloned() { }

@@ -7,7 +7,8 @@ public sealed partial class Scene
 {
     /// <summary>
     /// Copies a template and its subtree under <paramref name="parent"/> (hidden if the template is).
-    /// References that pointed into the template's subtree point into the copy; others are shared.
+    /// References that pointed into the template's subtree point into the copy; lists and arrays are
+    /// copied, so a copy never grows its template's; other objects are shared.
     /// </summary>
     public GameObject Instantiate(GameObject template, GameObject? parent)
     {
@@ -70,18 +71,10 @@ public sealed partial class Scene
                 {
                     if (map.TryGetValue(value, out object? mapped)) field.SetValue(clone, mapped);
                 }
-                else if (value is IList list && !field.FieldType.IsArray && IsReferenceList(list))
+                else if (value is IList list && (list is Array || list.GetType().IsGenericType && list.GetType().GetGenericTypeDefinition() == typeof(List<>)))
                     field.SetValue(clone, RemapList(list, map));
-                else if (value is Array array && IsReferenceList(array))
-                    field.SetValue(clone, RemapList(array, map));
             }
         }
-    }
-
-    private static bool IsReferenceList(IList list)
-    {
-        Type? element = list.GetType().IsArray ? list.GetType().GetElementType() : list.GetType().GetGenericArguments().FirstOrDefault();
-        return element is not null && (typeof(Component).IsAssignableFrom(element) || element == typeof(GameObject));
     }
 
     private static IList RemapList(IList list, Dictionary<object, object> map)

@@ -22,8 +22,8 @@ public sealed partial class Scene
     {
         Name = name;
         Services = services;
-        Scheduler = new Scheduler(Time);
-        Tweens = new TweenRunner(Time);
+        Scheduler = new Scheduler(Time, Contain);
+        Tweens = new TweenRunner(Time, Contain);
         Physics = new PhysicsWorld(this);
         Log = services.Logs.CreateLogger("Brimlake");
     }
@@ -100,7 +100,7 @@ public sealed partial class Scene
         else _shared[typeof(T)] = value;
     }
 
-    /// <summary>Ends the build phase: every behaviour of the tree wakes and is enabled, in tree order.</summary>
+    /// <summary>Ends the build phase: every shown behaviour wakes and is enabled, in the order it was added.</summary>
     public void FinishLoading()
     {
         _loading = false;
@@ -112,9 +112,9 @@ public sealed partial class Scene
     {
         if (obj.IsDestroyed) return;
         if (obj.ActiveInHierarchy) OnActiveChanged(obj, active: false);
-        foreach (GameObject o in obj.SelfAndDescendants())
+        foreach (GameObject o in obj.SelfAndDescendants().ToList())
             foreach (Component c in o.Components)
-                if (c is Behaviour b) DestroyBehaviour(b);
+                if (c is Behaviour { Destroyed: false } b) DestroyBehaviour(b);
         obj.MarkDestroyed();
         _pendingDestroy.Add(obj);
     }
@@ -131,18 +131,29 @@ public sealed partial class Scene
         if (!_loading && b.GameObject.ActiveInHierarchy) Wake(b);
     }
 
+    /// <summary>
+    /// Tells the behaviours whose showing changed with <paramref name="obj"/>: a subtree under a child
+    /// that is hidden itself is left alone. The list is taken first, as handlers may change the tree.
+    /// </summary>
     internal void OnActiveChanged(GameObject obj, bool active)
     {
-        foreach (GameObject o in obj.SelfAndDescendants())
+        if (_loading) return;
+        var affected = new List<Behaviour>();
+        CollectShown(obj, affected);
+        foreach (Behaviour b in affected)
         {
-            if (o != obj && !o.ActiveSelf) continue;
-            foreach (Component c in o.Components.ToList())
-            {
-                if (c is not Behaviour b || _loading) continue;
-                if (active) Wake(b);
-                else Disable(b);
-            }
+            if (b.Destroyed) continue;
+            if (active) Wake(b);
+            else Disable(b);
         }
+    }
+
+    private static void CollectShown(GameObject obj, List<Behaviour> into)
+    {
+        foreach (Component c in obj.Components)
+            if (c is Behaviour b) into.Add(b);
+        foreach (GameObject child in obj.Children)
+            if (child.ActiveSelf && !child.IsDestroyed) CollectShown(child, into);
     }
 
     private void Wake(Behaviour b)
@@ -152,20 +163,23 @@ public sealed partial class Scene
             b.Awoken = true;
             Run(b, b.Awake);
         }
-        if (!b.GameObject.ActiveInHierarchy) return;
+        if (b.Enabled || b.Destroyed || !b.GameObject.ActiveInHierarchy) return;
+        b.Enabled = true;
         Run(b, b.OnEnable);
         if (!b.Started && !_pendingStart.Contains(b)) _pendingStart.Add(b);
     }
 
     private void Disable(Behaviour b)
     {
-        if (!b.Awoken) return;
+        if (!b.Enabled) return;
+        b.Enabled = false;
         Scheduler.CancelRoutines(b);
         Run(b, b.OnDisable);
     }
 
     private void DestroyBehaviour(Behaviour b)
     {
+        b.Destroyed = true;
         Scheduler.CancelAll(b);
         if (b.Awoken) Run(b, b.OnDestroy);
         foreach (KeyValuePair<Type, object> entry in _shared.Where(e => e.Value == b).ToList())
@@ -188,9 +202,8 @@ public sealed partial class Scene
         {
             step();
         }
-        catch (Exception e) when (Services.ContainFaults)
+        catch (Exception e) when (Contain(e, b))
         {
-            LogFault(e, b?.GetType().Name ?? "scene");
         }
     }
 
@@ -201,11 +214,16 @@ public sealed partial class Scene
         {
             step(b);
         }
-        catch (Exception e) when (Services.ContainFaults)
+        catch (Exception e) when (Contain(e, b))
         {
-            LogFault(e, b.GetType().Name);
         }
     }
 
-    private void LogFault(Exception e, string where) => Log.LogError(e, "Fault in {Where}: {Message}", where, e.Message);
+    /// <summary>The window build logs a fault and plays on; tests and scripts let it stop them.</summary>
+    private bool Contain(Exception e, Behaviour? b)
+    {
+        if (!Services.ContainFaults) return false;
+        Log.LogError(e, "Fault in {Where}: {Message}", b?.GetType().Name ?? "scene", e.Message);
+        return true;
+    }
 }

@@ -13,10 +13,18 @@ public sealed class Scheduler
     private const int MaxResumesPerFrame = 10_000;
 
     private readonly GameTime _time;
+    private readonly Func<Exception, Behaviour?, bool> _contain;
     private List<ScheduledTask> _tasks = [];
     private List<ScheduledTask> _spare = [];
+    /// <summary>The batch being run, so a cancel from inside a task reaches the tasks still to come.</summary>
+    private List<ScheduledTask>? _running;
 
-    public Scheduler(GameTime time) => _time = time;
+    /// <param name="contain">Told of a fault in a task; true when the frame should go on without it.</param>
+    public Scheduler(GameTime time, Func<Exception, Behaviour?, bool>? contain = null)
+    {
+        _time = time;
+        _contain = contain ?? ((_, _) => false);
+    }
 
     public int Count => _tasks.Count(t => t.IsRunning);
 
@@ -51,12 +59,37 @@ public sealed class Scheduler
         _tasks = _spare;
         _spare = current;
         _tasks.Clear();
-        foreach (ScheduledTask task in current)
+        _running = current;
+        int i = 0;
+        try
         {
-            if (IsDue(task, endOfFrame)) RunTask(task);
-            if (task.IsRunning) _tasks.Add(task);
+            for (; i < current.Count; i++)
+            {
+                ScheduledTask task = current[i];
+                if (IsDue(task, endOfFrame)) RunContained(task);
+                if (task.IsRunning) _tasks.Add(task);
+            }
         }
-        current.Clear();
+        finally
+        {
+            // A fault let through still leaves every later task queued.
+            for (i++; i < current.Count; i++)
+                if (current[i].IsRunning) _tasks.Add(current[i]);
+            _running = null;
+            current.Clear();
+        }
+    }
+
+    private void RunContained(ScheduledTask task)
+    {
+        try
+        {
+            RunTask(task);
+        }
+        catch (Exception e) when (_contain(e, task.Owner))
+        {
+            task.IsDone = true;
+        }
     }
 
     private bool IsDue(ScheduledTask task, bool endOfFrame)
@@ -91,45 +124,58 @@ public sealed class Scheduler
         for (int i = 0; i < MaxResumesPerFrame; i++)
         {
             task.AtEndOfFrame = task.NextFrame = false;
-            if (task.IsCancelled || !task.Routine!.MoveNext())
+            if (task.IsCancelled || !Step(task))
             {
                 task.IsDone = true;
                 return false;
             }
             if (task.IsCancelled) return false;
-            switch (task.Routine.Current)
+            switch (task.Routine!.Current)
             {
+                case Wait.SecondsWait { Duration: <= 0f }:
+                    QueueNextFrame(task);
+                    return true;
                 case Wait.SecondsWait wait:
-                    task.Deadline = now + Math.Max(0f, wait.Duration);
-                    if (task.Deadline > _time.Time || wait.Duration <= 0f) return WaitsFromNextFrame(task, wait.Duration);
+                    task.Deadline = now + wait.Duration;
+                    if (task.Deadline > _time.Time) return true;
                     now = task.Deadline;
                     break;
                 case Wait.EndOfFrameWait:
                     task.AtEndOfFrame = true;
                     return true;
                 default:
-                    task.NextFrame = true;
-                    task.QueuedFrame = _time.FrameCount;
+                    QueueNextFrame(task);
                     return true;
             }
         }
         return true;
     }
 
-    private bool WaitsFromNextFrame(ScheduledTask task, float seconds)
+    private static bool Step(ScheduledTask task)
     {
-        // A zero wait behaves like a frame wait; otherwise the deadline set above stands.
-        if (seconds <= 0f)
+        try
         {
-            task.NextFrame = true;
-            task.QueuedFrame = _time.FrameCount;
+            return task.Routine!.MoveNext();
         }
-        return true;
+        catch
+        {
+            task.IsDone = true;
+            throw;
+        }
+    }
+
+    private void QueueNextFrame(ScheduledTask task)
+    {
+        task.NextFrame = true;
+        task.QueuedFrame = _time.FrameCount;
     }
 
     private void CancelWhere(Func<ScheduledTask, bool> match)
     {
         foreach (ScheduledTask task in _tasks)
+            if (match(task)) task.Cancel();
+        if (_running is null) return;
+        foreach (ScheduledTask task in _running)
             if (match(task)) task.Cancel();
     }
 }

@@ -14,9 +14,10 @@ public enum Ease
 }
 
 /// <summary>Moves objects to a position over game time, then calls back.</summary>
-public sealed class TweenRunner(GameTime time)
+public sealed class TweenRunner(GameTime time, Func<Exception, Behaviour?, bool>? contain = null)
 {
     private readonly List<MoveTween> _tweens = [];
+    private readonly Func<Exception, Behaviour?, bool> _contain = contain ?? ((_, _) => false);
 
     public int Count => _tweens.Count;
 
@@ -27,24 +28,39 @@ public sealed class TweenRunner(GameTime time)
         return tween;
     }
 
-    public void Kill(GameObject target) => _tweens.RemoveAll(t => t.Target == target);
+    /// <summary>Marks them, so a tween killed from another's callback stops in this very frame.</summary>
+    public void Kill(GameObject target)
+    {
+        foreach (MoveTween tween in _tweens)
+            if (tween.Target == target) tween.Kill();
+    }
 
+    /// <summary>Tweens added by a callback start next frame; finished and killed ones are dropped in place.</summary>
     internal void Update()
     {
-        if (_tweens.Count == 0) return;
-        foreach (MoveTween tween in _tweens.ToList())
+        int count = _tweens.Count;
+        for (int i = 0; i < count; i++)
         {
-            if (tween.Target.IsDestroyed || tween.IsKilled)
-            {
-                _tweens.Remove(tween);
-                continue;
-            }
+            MoveTween tween = _tweens[i];
+            if (tween.Target.IsDestroyed || tween.IsKilled) continue;
             tween.Elapsed += time.DeltaTime;
             float t = Math.Min(tween.Elapsed / tween.Duration, 1f);
             tween.Target.Position = Vector2.Lerp(tween.From, tween.To, Evaluate(tween.Ease, t));
             if (t < 1f) continue;
-            _tweens.Remove(tween);
+            tween.Kill();
+            Complete(tween);
+        }
+        _tweens.RemoveAll(t => t.IsKilled || t.Target.IsDestroyed);
+    }
+
+    private void Complete(MoveTween tween)
+    {
+        try
+        {
             tween.OnComplete?.Invoke();
+        }
+        catch (Exception e) when (_contain(e, null))
+        {
         }
     }
 

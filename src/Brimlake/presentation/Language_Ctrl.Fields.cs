@@ -65,6 +65,11 @@ public sealed partial class Language_Ctrl
     public Label? optionText_9;
     public Label? shopText_0;
 
+    /// <summary>Written by the option window, each from its piece and a number.</summary>
+    public Label? optionText_7;
+    public Label? optionText_8;
+    public Label? optionText_10;
+
     public Label?[] GuideTutoText = new Label?[7];
     public Label?[] ExText = new Label?[6];
     public Label?[] bosstext = new Label?[11];

@@ -14,7 +14,8 @@ public static class LoadingScreen
     {
         // It takes every press while it shows, as a start screen should.
         Image panel = Ui.Panel(canvas, "LoadingPanel", 0, 0, Screen.Width, Screen.Height, Color.White, ArtNames.Loading);
-        Ui.Text(Ui.Rect(panel.GameObject, "LoadingTitle", 0, 260, Screen.Width, 140), "LoadingTitleText", "Brimlake", 96, Palette.Ink);
+        language.en_Logo = Logo(panel.GameObject, "LoadingTitle_en", ShellValues.TitleEnglish);
+        language.kr_Logo = Logo(panel.GameObject, "LoadingTitle_kr", ShellValues.TitleKorean);
         Image fish = Ui.Panel(panel.GameObject, "LoadingImage", 210, 450, 300, 300, Color.White);
         fish.raycastTarget = false;
         fish.preserveAspect = true;
@@ -24,6 +25,14 @@ public static class LoadingScreen
         gm.LoadingPanel = panel.GameObject;
         gm.LoadingImage = fish;
         panel.GameObject.SetActive(false);
+    }
+
+    /// <summary>One title a language; the language controller shows the one it chose.</summary>
+    private static GameObject Logo(GameObject panel, string name, string title)
+    {
+        Label label = Ui.Text(Ui.Rect(panel, name, 0, 260, Screen.Width, 140), name + "Text", title, 96, Palette.Ink);
+        label.outline = Palette.Cream;
+        return label.GameObject.Parent!;
     }
 
     private static LoadingCooltimer LoadingBar(GameObject panel)

@@ -21,6 +21,9 @@ public static class OptionWindow
         DataController.Instance.boxPerText = ShellScreens.Caption(card, "BoxPercent", Left + 360, Top + 230, 200, 60, 36, TextAlign.Right);
         BoxContents(card, language, Top + 310);
         language.optionText_6 = Section(card, "OptionCollectInfo", Top + 440);
+        language.optionText_7 = ShellScreens.Caption(card, "OptionAdventure", Left + 40, Top + 515, Width - 80, 40, 28, TextAlign.Left);
+        language.optionText_10 = ShellScreens.Caption(card, "OptionBossLevel", Left + 40, Top + 555, Width - 80, 40, 28, TextAlign.Left);
+        language.optionText_8 = ShellScreens.Caption(card, "OptionTotal", Left + 40, Top + 595, Width - 80, 40, 28, TextAlign.Left);
         Button privacy = ShellScreens.TextButton(card, "PrivacyBtn", Left + 150, Top + Height - 110, 300, 70, ButtonColor.Blue, "", gm.PrivacyPolicy);
         language.PrivacyText = privacy.GameObject.GetComponentInChildren<Label>();
         gm.OptionPanel = panel;

@@ -32,6 +32,7 @@ public static class PlayScene
         Add<RandomSelect>(controllers, "RandomSelect");
         Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
         Add<CostumeCtrl>(controllers, "CostumeCtrl");
+        Add<CostumeCollectionCtrl>(controllers, "CostumeCollectionCtrl");
         Add<ShipBoxCtrl>(controllers, "ShipBoxCtrl");
         Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
         Add<BossHPCtrl>(controllers, "BossHPCtrl");

@@ -30,14 +30,17 @@ public sealed class LedgerTests
         Assert.Equal("10000000000000000000000000000000000000000", data.goldPerClick.ToString());
     }
 
-    [Fact]
-    public void Damaged_gold_reads_as_the_default_without_touching_the_stored_text()
+    [Theory]
+    [InlineData("12abc")]
+    [InlineData("-500")]
+    [InlineData(" 7")]
+    public void Damaged_gold_reads_as_the_default_without_touching_the_stored_text(string damaged)
     {
         var store = new MemorySaveStore();
-        store.SetString("GoldBrimlake", "12abc");
+        store.SetString("GoldBrimlake", damaged);
         var h = new PlayHarness(store);
         Assert.Equal((BigInteger)1500, DataController.Instance.gold);
-        Assert.Equal("12abc", store.GetString("GoldBrimlake"));
+        Assert.Equal(damaged, store.GetString("GoldBrimlake"));
         h.Step();
         Assert.Equal("1.5A", UIManager.instance.goldDisplayer!.text);
     }
@@ -57,6 +60,20 @@ public sealed class LedgerTests
         UpgradeButton again = NewRow<UpgradeButton>("Speed", cost: 500);
         data.LoadUpgradeButton(again);
         Assert.Equal((9, BigInteger.Pow(3, 200)), (again.level, again.currentCost));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    public void A_damaged_row_level_loads_as_level_one_and_the_game_plays_on(int stored)
+    {
+        var store = new MemorySaveStore();
+        store.SetInt(Brimlake.Content.FishingValues.FishRow.SaveName + "_level", stored);
+        var h = new PlayHarness(store);
+        h.PastLoading();
+        Assert.Equal(1, DataController.Instance.fishButton!.level);
+        h.Click("FishButton");
+        Assert.Equal(199, EnergybarCtrl.instance.currentenergy);
     }
 
     [Theory]
