@@ -7,6 +7,7 @@ public sealed class FileLoggerProvider(string path) : ILoggerProvider
 {
     private readonly Lock _gate = new();
     private StreamWriter? _writer;
+    private bool _failed;
 
     public ILogger CreateLogger(string categoryName) => new FileLogger(this);
 
@@ -19,14 +20,16 @@ public sealed class FileLoggerProvider(string path) : ILoggerProvider
     {
         lock (_gate)
         {
+            if (_failed) return;
             try
             {
                 _writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
                 _writer.WriteLine(line);
             }
-            catch (IOException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                // A log that cannot be written must never stop the game.
+                // A log that cannot be written must never stop the game; one try is enough.
+                _failed = true;
             }
         }
     }

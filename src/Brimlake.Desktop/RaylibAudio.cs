@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brimlake.Platform;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
@@ -5,12 +6,14 @@ using Raylib_cs;
 namespace Brimlake.Desktop;
 
 /// <summary>Sounds through raylib; without a sound device it stays silent and says so once.</summary>
-public sealed class RaylibAudio : IAudio, IDisposable
+public sealed class RaylibAudio : IAudio
 {
     private readonly Dictionary<string, Sound?> _sounds = [];
     private readonly Func<string, byte[]?> _wavSource;
     private bool _ready;
     private Music? _music;
+    /// <summary>A music stream reads its WAV bytes while it plays, so they stay pinned until it is unloaded.</summary>
+    private GCHandle _musicData;
     private string? _musicName;
     private bool _muted;
 
@@ -38,6 +41,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
         StopMusic();
         byte[]? wav = _wavSource(name);
         if (wav is null) return;
+        _musicData = GCHandle.Alloc(wav, GCHandleType.Pinned);
         Music music = Raylib.LoadMusicStreamFromMemory(".wav", wav);
         Raylib.SetMusicVolume(music, _muted ? 0f : 1f);
         Raylib.PlayMusicStream(music);
@@ -52,6 +56,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
             Raylib.StopMusicStream(m);
             Raylib.UnloadMusicStream(m);
         }
+        if (_musicData.IsAllocated) _musicData.Free();
         _music = null;
         _musicName = null;
     }
@@ -88,6 +93,4 @@ public sealed class RaylibAudio : IAudio, IDisposable
         Raylib.CloseAudioDevice();
         _ready = false;
     }
-
-    public void Dispose() => Close();
 }

@@ -9,8 +9,9 @@ using RayImage = Raylib_cs.Image;
 namespace Brimlake.Desktop;
 
 /// <summary>Draws what the scene lists, scaled from the reference canvas into the letterboxed window.</summary>
-public sealed class RaylibRenderer(ILogger log) : IDrawSink, IDisposable
+public sealed class RaylibRenderer(ILogger log) : IDrawSink
 {
+    private static readonly Vector2[] OutlineDirections = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
     private readonly TextureCache _textures = new();
     private readonly Stack<Rectangle> _clips = new();
     private FontSet? _fonts;
@@ -77,8 +78,8 @@ public sealed class RaylibRenderer(ILogger log) : IDrawSink, IDisposable
         if (draw.Outline is { } outline)
         {
             float o = Math.Max(1.5f, size / 16f);
-            foreach (Vector2 d in (Vector2[])[new(-o, 0), new(o, 0), new(0, -o), new(0, o)])
-                fonts.Draw(draw.Text, at + d, size, ToRay(outline));
+            foreach (Vector2 direction in OutlineDirections)
+                fonts.Draw(draw.Text, at + direction * o, size, ToRay(outline));
         }
         fonts.Draw(draw.Text, at, size, ToRay(draw.Color));
     }
@@ -117,8 +118,6 @@ public sealed class RaylibRenderer(ILogger log) : IDrawSink, IDisposable
         _fonts?.Dispose();
         _fonts = null;
     }
-
-    public void Dispose() => Unload();
 
     private void DrawBars()
     {
@@ -167,10 +166,10 @@ public sealed class RaylibRenderer(ILogger log) : IDrawSink, IDisposable
     private static void DrawSliced(Texture2D texture, float slice, Rectangle dest, RayColor tint)
     {
         float border = Math.Min(slice, Math.Min(dest.Width, dest.Height) / 2f);
-        float[] sx = [0, slice, texture.Width - slice, texture.Width];
-        float[] sy = [0, slice, texture.Height - slice, texture.Height];
-        float[] dx = [dest.X, dest.X + border, dest.X + dest.Width - border, dest.X + dest.Width];
-        float[] dy = [dest.Y, dest.Y + border, dest.Y + dest.Height - border, dest.Y + dest.Height];
+        ReadOnlySpan<float> sx = [0, slice, texture.Width - slice, texture.Width];
+        ReadOnlySpan<float> sy = [0, slice, texture.Height - slice, texture.Height];
+        ReadOnlySpan<float> dx = [dest.X, dest.X + border, dest.X + dest.Width - border, dest.X + dest.Width];
+        ReadOnlySpan<float> dy = [dest.Y, dest.Y + border, dest.Y + dest.Height - border, dest.Y + dest.Height];
         for (int row = 0; row < 3; row++)
             for (int col = 0; col < 3; col++)
                 Raylib.DrawTexturePro(texture,

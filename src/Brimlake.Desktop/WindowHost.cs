@@ -28,8 +28,9 @@ public static class WindowHost
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Brimlake");
         Raylib.SetExitKey(KeyboardKey.Null);
-        using var audio = new RaylibAudio(log, AssetExport.Wav);
-        using var renderer = new RaylibRenderer(log);
+        // Freed in the finally below, before the window closes.
+        var audio = new RaylibAudio(log, AssetExport.Wav);
+        var renderer = new RaylibRenderer(log);
         try
         {
             if (options.Script is not null) return RunScript(options, store, logs, audio, renderer);

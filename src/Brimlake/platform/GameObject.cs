@@ -62,7 +62,8 @@ public sealed class GameObject
         float radians = -LocalRotation * MathF.PI / 180f;
         (float sin, float cos) = MathF.SinCos(radians);
         Vector2 rotated = new(offset.X * cos - offset.Y * sin, offset.X * sin + offset.Y * cos);
-        return rotated / LocalScale;
+        // An axis scaled to nothing keeps no position along it, rather than turning it into NaN.
+        return new Vector2(LocalScale.X == 0f ? 0f : rotated.X / LocalScale.X, LocalScale.Y == 0f ? 0f : rotated.Y / LocalScale.Y);
     }
 
     public void SetActive(bool active)

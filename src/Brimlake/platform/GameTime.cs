@@ -2,7 +2,8 @@ namespace Brimlake.Platform;
 
 /// <summary>
 /// Game time of one scene: the frame's delta scaled by <see cref="TimeScale"/>, so a scale of 0
-/// freezes every delayed call, timed loop, tween and body. The wall clock is a separate service.
+/// freezes every timed wait, delayed call, tween and body (a loop that waits only for the next frame
+/// still runs each frame). The wall clock is a separate service.
 /// </summary>
 public sealed class GameTime
 {

@@ -54,7 +54,7 @@ public sealed partial class Scene
     private void ForEachActive(Action<Behaviour> step)
     {
         int count = _behaviours.Count;
-        for (int i = 0; i < count && i < _behaviours.Count; i++)
+        for (int i = 0; i < count; i++)
         {
             Behaviour b = _behaviours[i];
             if (b.Started && b.GameObject.ActiveInHierarchy) Run(b, step);

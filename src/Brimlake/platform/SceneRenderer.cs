@@ -15,32 +15,47 @@ public static class SceneRenderer
     {
         OrthoCamera? camera = scene.MainCamera;
         sink.Clear(camera?.backgroundColor ?? Color.Black);
+        IReadOnlyList<GameObject> roots = scene.Roots;
         if (camera is not null)
-            foreach (GameObject root in scene.Roots)
-                if (root.GetComponent<Canvas>() is null) DrawWorld(root, camera, sink);
-        foreach (Canvas canvas in Canvases(scene))
-            DrawUi(canvas.GameObject, scene.Pointer, sink);
+            for (int i = 0; i < roots.Count; i++)
+                if (roots[i].GetComponent<Canvas>() is null) DrawWorld(roots[i], camera, sink);
+        List<Canvas> canvases = Canvases(scene);
+        for (int i = 0; i < canvases.Count; i++)
+            DrawUi(canvases[i].GameObject, scene.Pointer, sink);
     }
 
-    public static IEnumerable<Canvas> Canvases(Scene scene) =>
-        scene.Roots.Select(r => r.GetComponent<Canvas>())
-            .OfType<Canvas>()
-            .Where(c => c.GameObject.ActiveInHierarchy)
-            .OrderBy(c => c.sortingOrder);
+    /// <summary>The shown canvases, lowest sorting order first; equal orders keep the order they were built in.</summary>
+    public static List<Canvas> Canvases(Scene scene)
+    {
+        List<Canvas> canvases = scene.CanvasScratch;
+        canvases.Clear();
+        IReadOnlyList<GameObject> roots = scene.Roots;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].GetComponent<Canvas>() is not { } canvas || !roots[i].ActiveInHierarchy) continue;
+            int at = canvases.Count;
+            while (at > 0 && canvases[at - 1].sortingOrder > canvas.sortingOrder) at--;
+            canvases.Insert(at, canvas);
+        }
+        return canvases;
+    }
 
     private static void DrawWorld(GameObject obj, OrthoCamera camera, IDrawSink sink)
     {
         if (!obj.ActiveSelf) return;
         Vector2 centre = camera.WorldToScreen(obj.Position);
         Vector2 size = obj.Size * Vector2.Abs(obj.LossyScale) * camera.PixelsPerUnit;
-        foreach (Component c in obj.Components)
+        IReadOnlyList<Component> components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            Component c = components[i];
             if (c is SpriteRenderer s)
                 sink.DrawPicture(new PictureDraw(s.sprite, centre, size, obj.Rotation, s.color, FlipX: s.flipX));
             else if (c is WorldText t)
                 sink.DrawText(new TextDraw(t.text, centre, size, t.fontSize, t.color, TextAlign.Center, t.outline));
         }
-        foreach (GameObject child in obj.Children) DrawWorld(child, camera, sink);
+        IReadOnlyList<GameObject> children = obj.Children;
+        for (int i = 0; i < children.Count; i++) DrawWorld(children[i], camera, sink);
     }
 
     private static void DrawUi(GameObject obj, UiPointer pointer, IDrawSink sink)
@@ -48,16 +63,20 @@ public static class SceneRenderer
         if (!obj.ActiveSelf) return;
         RectangleF rect = UiEvents.ScreenRect(obj);
         Color tint = ButtonTint(obj, pointer);
-        foreach (Component c in obj.Components)
+        IReadOnlyList<Component> components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is Image i)
-                sink.DrawPicture(new PictureDraw(i.sprite, rect.Centre, rect.Size, obj.Rotation, i.color.Multiply(tint), i.fillMethod, i.fillAmount, i.slice, PreserveAspect: i.preserveAspect));
+            Component c = components[i];
+            if (c is Image image)
+                sink.DrawPicture(new PictureDraw(image.sprite, rect.Centre, rect.Size, obj.Rotation, image.color.Multiply(tint),
+                    image.fillMethod, image.fillAmount, image.slice, PreserveAspect: image.preserveAspect));
             else if (c is Label l && l.text.Length > 0)
                 sink.DrawText(new TextDraw(l.text, rect.Centre, rect.Size, l.fontSize * Math.Abs(obj.LossyScale.Y), l.color, l.alignment, l.outline));
         }
         bool clips = obj.GetComponent<ScrollView>() is not null;
         if (clips) sink.PushClip(rect);
-        foreach (GameObject child in obj.Children) DrawUi(child, pointer, sink);
+        IReadOnlyList<GameObject> children = obj.Children;
+        for (int i = 0; i < children.Count; i++) DrawUi(children[i], pointer, sink);
         if (clips) sink.PopClip();
     }
 

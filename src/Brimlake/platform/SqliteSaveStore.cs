@@ -44,6 +44,8 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
         _upsert.Parameters[2].Value = value.Kind switch
         {
             SaveKind.Int => value.Int,
+            // SQLite has no NaN; it is kept as NULL and reads back as the caller's default.
+            SaveKind.Float when float.IsNaN(value.Float) => DBNull.Value,
             SaveKind.Float => (double)value.Float,
             _ => value.Text ?? "",
         };

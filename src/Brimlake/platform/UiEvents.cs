@@ -9,15 +9,18 @@ namespace Brimlake.Platform;
 public static class UiEvents
 {
     private const float DragThreshold = 12f;
+    /// <summary>Canvas units a list moves per notch of the mouse wheel: about one row.</summary>
+    private const float WheelStep = 60f;
 
     public static bool IsPointerOverUi(Scene scene, Vector2 screenPoint) => HitTest(scene, screenPoint) is not null;
 
     /// <summary>The top-most shown object under the point that takes presses, or null.</summary>
     public static GameObject? HitTest(Scene scene, Vector2 screenPoint)
     {
-        foreach (Canvas canvas in CanvasesTopFirst(scene))
+        List<Canvas> canvases = SceneRenderer.Canvases(scene);
+        for (int i = canvases.Count - 1; i >= 0; i--)
         {
-            GameObject? hit = HitTest(canvas.GameObject, screenPoint);
+            GameObject? hit = HitTest(canvases[i].GameObject, screenPoint);
             if (hit is not null) return hit;
         }
         return null;
@@ -29,9 +32,6 @@ public static class UiEvents
             if (o.GetComponent<Button>() is { } button) return button;
         return null;
     }
-
-    public static IEnumerable<Canvas> CanvasesTopFirst(Scene scene) =>
-        SceneRenderer.Canvases(scene).Reverse();
 
     public static RectangleF ScreenRect(GameObject obj)
     {
@@ -45,7 +45,7 @@ public static class UiEvents
         InputState input = scene.Input;
         UiPointer pointer = scene.Pointer;
         if (input.ScrollDelta != 0f && ScrollViewAt(scene, input.PointerPosition) is { } wheelList)
-            wheelList.Scroll -= input.ScrollDelta * 60f;
+            wheelList.Scroll -= input.ScrollDelta * WheelStep;
         if (input.PointerPressed) Press(scene, pointer, input.PointerPosition);
         else if (input.PointerHeld) Drag(pointer, input.PointerPosition);
         if (input.PointerReleased) Release(scene, pointer, input.PointerPosition);

@@ -29,6 +29,13 @@ public sealed class ScriptRunnerTests
     }
 
     [Fact]
+    public void A_hash_inside_quotes_is_text_not_a_comment()
+    {
+        string output = Run(new PlayHarness(), "set Label@CanCounterText.text \"a, b # c\"  # the comment", "get Label@CanCounterText.text");
+        Assert.Equal("a, b # c\n", output);
+    }
+
+    [Fact]
     public void Restart_keeps_the_save_and_the_wall_clock_moves_with_frames()
     {
         var h = new PlayHarness();
@@ -45,6 +52,8 @@ public sealed class ScriptRunnerTests
     [InlineData("click NoSuchButton", 2, "No object named 'NoSuchButton'")]
     [InlineData("call DataController.upgradeButtons[4].PurchaseUpgrade()", 2, "upgradeButtons[4] is out of range")]
     [InlineData("frames many", 2, "")]
+    [InlineData("set ItemButton.level 3", 2, "no ItemButton in the scene to set level on")]
+    [InlineData("set Rigidbody2D@Fish.velocity.X 3", 2, "cannot set through velocity")]
     public void A_bad_line_stops_the_script_with_its_number_and_reason(string bad, int line, string reason)
     {
         ScriptError error = Assert.Throws<ScriptError>(() => Run(new PlayHarness(), "frames 1", bad, "frames 1"));

@@ -71,6 +71,14 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_float_that_is_not_a_number_is_written_without_a_fault_and_reads_back_as_the_default()
+    {
+        using (var store = new SqliteSaveStore(SavePath)) store.SetFloat("ratio", float.NaN);
+        using var reopened = new SqliteSaveStore(SavePath);
+        Assert.Equal(0.5f, reopened.GetFloat("ratio", 0.5f));
+    }
+
+    [Fact]
     public void A_value_read_as_another_type_gives_the_default()
     {
         var store = new MemorySaveStore();

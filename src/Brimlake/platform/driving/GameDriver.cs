@@ -1,5 +1,3 @@
-using Brimlake.Platform;
-
 namespace Brimlake.Platform.Driving;
 
 /// <summary>
@@ -80,7 +78,7 @@ public sealed class GameDriver
 
     public GameObject FindShown(string name)
     {
-        GameObject? shown = Scene.Roots.SelfAndAll().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
+        GameObject? shown = Scene.Roots.SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
         if (shown is not null) return shown;
         throw new InvalidOperationException(Scene.Find(name) is null ? $"No object named '{name}'." : $"'{name}' is hidden.");
     }
@@ -122,9 +120,4 @@ public sealed class GameDriver
         game.Start(_sceneName);
         return game;
     }
-}
-
-internal static class TreeWalk
-{
-    public static IEnumerable<GameObject> SelfAndAll(this IEnumerable<GameObject> roots) => roots.SelectMany(r => r.SelfAndDescendants());
 }

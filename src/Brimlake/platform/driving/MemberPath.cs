@@ -18,6 +18,7 @@ public static class MemberPath
 
     public static object? Get(Scene scene, string path)
     {
+        Scene.SetActive(scene);
         (object? target, Type type, List<string> steps) = Resolve(scene, path);
         foreach (string step in steps) (target, type) = Step(target, type, step);
         return target;
@@ -25,11 +26,18 @@ public static class MemberPath
 
     public static void Set(Scene scene, string path, string valueText)
     {
+        Scene.SetActive(scene);
         (object? target, Type type, List<string> steps) = Resolve(scene, path);
         if (steps.Count == 0) throw new MemberPathException($"'{path}' names no member");
-        foreach (string step in steps.Take(steps.Count - 1)) (target, type) = Step(target, type, step);
+        foreach (string step in steps.Take(steps.Count - 1))
+        {
+            (target, type) = Step(target, type, step);
+            // A value type read on the way is a copy: a write into it would be lost without a word.
+            if (type.IsValueType) throw new MemberPathException($"cannot set through {step}, a {type.Name} value");
+        }
         string last = steps[^1];
         MemberInfo member = FindMember(type, last);
+        if (target is null && !IsStatic(member)) throw new MemberPathException($"no {type.Name} in the scene to set {last} on");
         switch (member)
         {
             case FieldInfo f: f.SetValue(target, Convert(valueText, f.FieldType)); break;
@@ -43,6 +51,7 @@ public static class MemberPath
         int open = text.IndexOf('(');
         if (open < 0 || !text.EndsWith(')')) throw new MemberPathException($"'{text}' is not a call: expected Name(args)");
         string path = text[..open];
+        Scene.SetActive(scene);
         string[] args = SplitArgs(text[(open + 1)..^1]);
         int dot = path.LastIndexOf('.');
         if (dot < 0) throw new MemberPathException($"'{path}' names no method");
@@ -51,6 +60,7 @@ public static class MemberPath
         string name = path[(dot + 1)..];
         MethodInfo method = type.GetMethods(Public).FirstOrDefault(m => m.Name == name && m.GetParameters().Length == args.Length)
                             ?? throw new MemberPathException($"{type.Name} has no method {name} taking {args.Length} argument(s)");
+        if (target is null && !method.IsStatic) throw new MemberPathException($"no {type.Name} in the scene to call {name} on");
         object?[] values = method.GetParameters().Select((p, i) => Convert(args[i], p.ParameterType)).ToArray();
         returnsValue = method.ReturnType != typeof(void);
         return method.Invoke(method.IsStatic ? null : target, values);
@@ -123,7 +133,7 @@ public static class MemberPath
     private static object? ReadMember(object? target, Type type, string name)
     {
         MemberInfo member = FindMember(type, name);
-        bool isStatic = member is FieldInfo { IsStatic: true } || member is PropertyInfo p && p.GetMethod!.IsStatic;
+        bool isStatic = IsStatic(member);
         if (target is null && !isStatic) throw new MemberPathException($"no {type.Name} in the scene to read {name} from");
         return member switch
         {
@@ -133,8 +143,17 @@ public static class MemberPath
         };
     }
 
+    private static bool IsStatic(MemberInfo member) => member switch
+    {
+        FieldInfo f => f.IsStatic,
+        PropertyInfo p => (p.GetMethod ?? p.SetMethod)!.IsStatic,
+        _ => false,
+    };
+
+    /// <summary>The most derived member of that name, so a member redeclared by a subclass is no ambiguity.</summary>
     private static MemberInfo FindMember(Type type, string name) =>
-        (MemberInfo?)type.GetField(name, Public) ?? type.GetProperty(name, Public)
+        (MemberInfo?)type.GetFields(Public).FirstOrDefault(f => f.Name == name)
+        ?? type.GetProperties(Public).FirstOrDefault(p => p.Name == name && p.GetIndexParameters().Length == 0)
         ?? throw new MemberPathException($"{type.Name} has no member '{name}'");
 
     private static object? Convert(string text, Type type)
@@ -157,6 +176,23 @@ public static class MemberPath
         return steps;
     }
 
-    private static string[] SplitArgs(string inner) =>
-        inner.Trim().Length == 0 ? [] : inner.Split(',', StringSplitOptions.TrimEntries);
+    /// <summary>Commas inside a quoted argument belong to it.</summary>
+    private static string[] SplitArgs(string inner)
+    {
+        if (inner.Trim().Length == 0) return [];
+        var args = new List<string>();
+        bool quoted = false;
+        int start = 0;
+        for (int i = 0; i < inner.Length; i++)
+        {
+            if (inner[i] == '"') quoted = !quoted;
+            else if (inner[i] == ',' && !quoted)
+            {
+                args.Add(inner[start..i].Trim());
+                start = i + 1;
+            }
+        }
+        args.Add(inner[start..].Trim());
+        return [.. args];
+    }
 }

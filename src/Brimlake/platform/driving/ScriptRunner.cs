@@ -20,11 +20,8 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output, Action<st
             {
                 Execute(line);
             }
-            catch (ScriptError)
-            {
-                throw;
-            }
-            catch (Exception e) when (e is InvalidOperationException or ArgumentException or FormatException or MemberPathException or OverflowException)
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException or FormatException or MemberPathException or OverflowException
+                                          or System.Reflection.TargetException or System.Reflection.AmbiguousMatchException)
             {
                 throw new ScriptError(number, e.Message);
             }
@@ -92,9 +89,15 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output, Action<st
     private static string Required(string rest, string what) =>
         rest.Length > 0 ? rest : throw new ArgumentException($"expected {what}");
 
+    /// <summary>A # inside a quoted value is text, not a comment.</summary>
     private static string StripComment(string line)
     {
-        int hash = line.IndexOf('#');
-        return hash < 0 ? line : line[..hash];
+        bool quoted = false;
+        for (int i = 0; i < line.Length; i++)
+        {
+            if (line[i] == '"') quoted = !quoted;
+            else if (line[i] == '#' && !quoted) return line[..i];
+        }
+        return line;
     }
 }

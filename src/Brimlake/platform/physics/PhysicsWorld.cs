@@ -67,8 +67,10 @@ public sealed class PhysicsWorld
     /// <summary>The first collider containing <paramref name="point"/> on one of the layers in <paramref name="layerMask"/>.</summary>
     public Collider2D? OverlapPoint(Vector2 point, int layerMask = ~0)
     {
-        foreach (PhysicsBody body in _bodies)
+        // Latest first: of two overlapping pooled copies the later one is drawn on top, so it is the one tapped.
+        for (int i = _bodies.Count - 1; i >= 0; i--)
         {
+            PhysicsBody body = _bodies[i];
             GameObject obj = body.GameObject;
             if (!obj.ActiveInHierarchy || (layerMask & (1 << obj.Layer)) == 0) continue;
             if (body.ColliderAt(point) is { } hit) return hit;
