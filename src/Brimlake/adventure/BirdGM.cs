@@ -16,6 +16,9 @@ public sealed class BirdGM : Behaviour
     /// <summary>The adventure run; casts do nothing while it is shown.</summary>
     public GameObject? FlappySet;
 
+    /// <summary>The lobby's Dia count, written by the currency display every frame.</summary>
+    public Label? PlaydiaText;
+
     public int BirdBestScore
     {
         get => Scene.Store.GetInt("Bird_BestScore" + key, 0);

@@ -11,6 +11,11 @@ public sealed class CostumeCtrl : Behaviour
         set => Scene.Active.SetShared(value);
     }
 
+    /// <summary>Shown by the currency display while the pearls buy a draw.</summary>
+    public GameObject? CostumeBtnGlow;
+    /// <summary>The price of a pearl draw.</summary>
+    public int PearlCost = 10;
+
     public void CostumeBtnLockCheck() { }
 
     protected internal override void Awake() => instance = this;

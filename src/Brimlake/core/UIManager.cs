@@ -1,4 +1,6 @@
 using System.Globalization;
+using Brimlake.Adventure;
+using Brimlake.Collections;
 using Brimlake.Platform;
 
 namespace Brimlake.Core;
@@ -26,8 +28,13 @@ public sealed class UIManager : Behaviour
     {
         DataController data = DataController.Instance;
         ShowGold(data);
-        if (DiaDisplayer is not null) DiaDisplayer.text = data.Dia.ToString(CultureInfo.InvariantCulture);
-        if (PearlDisplayer is not null) PearlDisplayer.text = data.Pearl.ToString(CultureInfo.InvariantCulture);
+        string dia = data.Dia.ToString(CultureInfo.InvariantCulture);
+        if (DiaDisplayer is not null) DiaDisplayer.text = dia;
+        if (BirdGM.instance.PlaydiaText is { } lobbyDia) lobbyDia.text = dia;
+        int pearl = data.Pearl;
+        if (PearlDisplayer is not null) PearlDisplayer.text = pearl.ToString(CultureInfo.InvariantCulture);
+        CostumeCtrl costumes = CostumeCtrl.instance;
+        costumes.CostumeBtnGlow?.SetActive(pearl >= costumes.PearlCost);
     }
 
     /// <summary>The stored text is read every frame; the short form is derived again only when it changed.</summary>
