@@ -14,7 +14,6 @@ public abstract class Behaviour : Component
     internal bool Started;
     internal bool Destroyed;
 
-    public bool IsActiveAndEnabled => Enabled && GameObject.ActiveInHierarchy;
     public GameTime Time => Scene.Time;
 
     protected internal virtual void Awake() { }

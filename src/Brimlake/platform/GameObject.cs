@@ -89,13 +89,6 @@ public sealed class GameObject
         if (wasActive != ActiveInHierarchy) Scene.OnActiveChanged(this, ActiveInHierarchy);
     }
 
-    public void SetSiblingIndex(int index)
-    {
-        List<GameObject> siblings = Parent?._children ?? Scene.RootList;
-        siblings.Remove(this);
-        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
-    }
-
     public bool IsDescendantOf(GameObject ancestor)
     {
         for (GameObject? p = Parent; p is not null; p = p.Parent)

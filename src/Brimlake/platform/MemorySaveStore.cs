@@ -13,8 +13,6 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
     private readonly HashSet<string> _reported = [];
     private readonly ILogger _log = log ?? NullLogger.Instance;
 
-    public int Count => _values.Count;
-
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) =>

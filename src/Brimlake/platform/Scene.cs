@@ -51,10 +51,8 @@ public sealed partial class Scene
     /// <summary>The game running this scene, for reloads; null for a scene built on its own.</summary>
     public Game? Host { get; init; }
 
-    internal List<GameObject> RootList => _roots;
     /// <summary>Reused each frame by the renderer and hit testing, so drawing allocates nothing for it.</summary>
     internal List<Canvas> CanvasScratch { get; } = [];
-    internal IReadOnlyList<Behaviour> Behaviours => _behaviours;
 
     public static void SetActive(Scene? scene) => t_active = scene;
 

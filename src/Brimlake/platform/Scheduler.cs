@@ -26,8 +26,6 @@ public sealed class Scheduler
         _contain = contain ?? ((_, _) => false);
     }
 
-    public int Count => _tasks.Count(t => t.IsRunning);
-
     public ScheduledTask Delay(Behaviour? owner, Action action, float seconds, float? repeat)
     {
         var task = new ScheduledTask(owner, null, action, repeat) { Deadline = _time.Time + Math.Max(0f, seconds) };

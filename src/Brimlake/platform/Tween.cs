@@ -19,8 +19,6 @@ public sealed class TweenRunner(GameTime time, Func<Exception, Behaviour?, bool>
     private readonly List<MoveTween> _tweens = [];
     private readonly Func<Exception, Behaviour?, bool> _contain = contain ?? ((_, _) => false);
 
-    public int Count => _tweens.Count;
-
     public MoveTween Move(GameObject target, Vector2 to, float duration, Ease ease = Ease.Linear, Action? onComplete = null)
     {
         var tween = new MoveTween(target, target.Position, to, Math.Max(duration, 1e-4f), ease, onComplete);
