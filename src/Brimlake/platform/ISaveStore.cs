@@ -11,4 +11,11 @@ public interface ISaveStore
     void SetFloat(string key, float value);
     void SetString(string key, string value);
     void DeleteKey(string key);
+
+    /// <summary>
+    /// Runs the writes of one player action as a unit: they are durable together when this returns,
+    /// or, if <paramref name="writes"/> throws, none of them is kept. Reads inside see the pending
+    /// writes; a nested call joins the outer one.
+    /// </summary>
+    void Transaction(Action writes);
 }

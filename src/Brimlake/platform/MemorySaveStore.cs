@@ -12,8 +12,10 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
     private readonly Dictionary<string, SaveValue> _values = [];
     private readonly HashSet<string> _reported = [];
     private readonly ILogger _log = log ?? NullLogger.Instance;
+    private Dictionary<string, SaveValue?>? _pending;
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool HasKey(string key) =>
+        _pending is not null && _pending.TryGetValue(key, out SaveValue? pending) ? pending is not null : _values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) =>
         Read(key, SaveKind.Int, out SaveValue v) ? v.Int : defaultValue;
@@ -32,7 +34,28 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
 
     public void DeleteKey(string key)
     {
-        if (_values.Remove(key)) OnDelete(key);
+        if (_pending is not null) _pending[key] = null;
+        else if (_values.Remove(key)) OnDelete(key);
+    }
+
+    public void Transaction(Action writes)
+    {
+        if (_pending is not null)
+        {
+            writes();
+            return;
+        }
+        _pending = [];
+        try
+        {
+            writes();
+            if (_pending.Count > 0) OnCommit(_pending);
+            foreach ((string key, SaveValue? value) in _pending) Apply(key, value);
+        }
+        finally
+        {
+            _pending = null;
+        }
     }
 
     protected void Load(string key, SaveValue value) => _values[key] = value;
@@ -41,16 +64,35 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
 
     protected virtual void OnDelete(string key) { }
 
+    /// <summary>Makes a transaction's writes durable at once; a null value deletes its key.</summary>
+    protected virtual void OnCommit(IReadOnlyDictionary<string, SaveValue?> writes) { }
+
     private void Write(string key, SaveValue value)
     {
+        if (_pending is not null)
+        {
+            _pending[key] = value;
+            return;
+        }
         OnWrite(key, value);
-        _values[key] = value;
+        Apply(key, value);
+    }
+
+    private void Apply(string key, SaveValue? value)
+    {
+        if (value is { } written) _values[key] = written;
+        else _values.Remove(key);
         _reported.Remove(key);
     }
 
     private bool Read(string key, SaveKind kind, out SaveValue value)
     {
-        if (!_values.TryGetValue(key, out value)) return false;
+        if (_pending is not null && _pending.TryGetValue(key, out SaveValue? pending))
+        {
+            value = pending.GetValueOrDefault();
+            if (pending is null) return false;
+        }
+        else if (!_values.TryGetValue(key, out value)) return false;
         if (value.Kind == kind) return true;
         if (_reported.Add(key))
             _log.LogWarning("Save value \"{Key}\" is not a readable {Kind}; using the default", key, kind);

@@ -37,7 +37,32 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
         _connection.Dispose();
     }
 
-    protected override void OnWrite(string key, SaveValue value)
+    protected override void OnWrite(string key, SaveValue value) => Upsert(key, value);
+
+    protected override void OnDelete(string key) => Delete(key);
+
+    protected override void OnCommit(IReadOnlyDictionary<string, SaveValue?> writes)
+    {
+        using SqliteTransaction transaction = _connection.BeginTransaction();
+        _upsert.Transaction = transaction;
+        _delete.Transaction = transaction;
+        try
+        {
+            foreach ((string key, SaveValue? value) in writes)
+            {
+                if (value is { } written) Upsert(key, written);
+                else Delete(key);
+            }
+            transaction.Commit();
+        }
+        finally
+        {
+            _upsert.Transaction = null;
+            _delete.Transaction = null;
+        }
+    }
+
+    private void Upsert(string key, SaveValue value)
     {
         _upsert.Parameters[0].Value = key;
         _upsert.Parameters[1].Value = (int)value.Kind;
@@ -52,7 +77,7 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
         _upsert.ExecuteNonQuery();
     }
 
-    protected override void OnDelete(string key)
+    private void Delete(string key)
     {
         _delete.Parameters[0].Value = key;
         _delete.ExecuteNonQuery();

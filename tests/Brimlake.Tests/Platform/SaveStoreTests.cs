@@ -87,6 +87,36 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal("12", store.GetString("GoldBrimlake"));
     }
 
+    [Theory]
+    [InlineData("memory")]
+    [InlineData("sqlite")]
+    public void A_transaction_keeps_all_of_its_writes_or_none(string kind)
+    {
+        using (var owner = new StoreOwner(kind == "sqlite" ? new SqliteSaveStore(SavePath) : new MemorySaveStore()))
+        {
+            ISaveStore store = owner.Store;
+            store.SetString("gold", "100");
+            store.SetInt("doomed", 1);
+            store.Transaction(() =>
+            {
+                store.SetString("gold", "40");
+                store.Transaction(() => store.SetInt("level", 2));
+                store.DeleteKey("doomed");
+                Assert.Equal(("40", 2, false), (store.GetString("gold"), store.GetInt("level"), store.HasKey("doomed")));
+            });
+            Assert.Throws<InvalidOperationException>(() => store.Transaction(() =>
+            {
+                store.SetString("gold", "0");
+                store.SetInt("level", 3);
+                throw new InvalidOperationException("the purchase failed half-way");
+            }));
+            Assert.Equal(("40", 2, false), (store.GetString("gold"), store.GetInt("level"), store.HasKey("doomed")));
+            if (kind == "memory") return;
+        }
+        using var reopened = new SqliteSaveStore(SavePath);
+        Assert.Equal(("40", 2, false), (reopened.GetString("gold"), reopened.GetInt("level"), reopened.HasKey("doomed")));
+    }
+
     private sealed class StoreOwner(ISaveStore store) : IDisposable
     {
         public ISaveStore Store { get; } = store;
