@@ -25,7 +25,6 @@ public sealed class RaylibRenderer(ILogger log) : IDrawSink
         _fonts ??= FontSet.Load(log);
         Viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(RayColor.Black);
         Raylib.BeginMode2D(new Camera2D { Offset = Viewport.Offset, Zoom = Viewport.Scale });
         SceneRenderer.Draw(scene, this);
         Raylib.EndMode2D();
@@ -33,8 +32,10 @@ public sealed class RaylibRenderer(ILogger log) : IDrawSink
         Raylib.EndDrawing();
     }
 
-    public void Clear(Color background) =>
-        Raylib.DrawRectangle(0, 0, (int)Screen.Width, (int)Screen.Height, ToRay(background));
+    /// <summary>One clear to the background; the letterbox bars are painted over it afterwards.</summary>
+    public void Clear(Color background) => Raylib.ClearBackground(ToRay(background));
+
+    public bool IsOpaque(string picture) => _textures.IsOpaque(picture, _assets);
 
     public void DrawPicture(in PictureDraw draw)
     {
@@ -48,6 +49,12 @@ public sealed class RaylibRenderer(ILogger log) : IDrawSink
         (Vector2 centre, Vector2 size, Rectangle source) = ApplyFill(draw, texture);
         if (draw.PreserveAspect && texture is { } fitted) size = Fit(size, fitted);
         if (size.X <= 0f || size.Y <= 0f) return;
+        if (texture is not null)
+        {
+            if (draw.Slice > 0f) _textures.DrawnAt(draw.Picture!, 0f, 0f); // corners and edges scale unevenly
+            else _textures.DrawnAt(draw.Picture!, size.X * Viewport.Scale * texture.Value.Width / source.Width, size.Y * Viewport.Scale * texture.Value.Height / source.Height);
+            texture = _textures.Get(draw.Picture!, _assets);
+        }
         var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
         Vector2 origin = size / 2f;
         if (texture is not { } tex)
