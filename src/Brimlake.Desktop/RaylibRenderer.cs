@@ -8,27 +8,45 @@ using RayImage = Raylib_cs.Image;
 
 namespace Brimlake.Desktop;
 
-/// <summary>Draws what the scene lists, scaled from the reference canvas into the letterboxed window.</summary>
-public sealed class RaylibRenderer(ILogger log) : IDrawSink
+/// <summary>
+/// Draws what the scene lists, scaled from the reference canvas into the letterboxed window. Frames are
+/// painted into an off-screen picture that is shown every frame and repainted only when the scene lists
+/// something different.
+/// </summary>
+public sealed class RaylibRenderer : IDrawSink
 {
     private static readonly Vector2[] OutlineDirections = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
+    private readonly ILogger _log;
     private readonly TextureCache _textures = new();
+    private FrameRecording _frame, _shown;
+    private RenderTexture2D? _canvas;
     private readonly Stack<Rectangle> _clips = new();
     private FontSet? _fonts;
     private IAssets _assets = new EmptyAssets();
+
+    public RaylibRenderer(ILogger log)
+    {
+        _log = log;
+        _frame = new FrameRecording(IsOpaque);
+        _shown = new FrameRecording(IsOpaque);
+    }
 
     public Viewport Viewport { get; private set; } = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public void DrawFrame(Scene scene)
     {
         _assets = scene.Services.Assets;
-        _fonts ??= FontSet.Load(log);
+        _fonts ??= FontSet.Load(_log);
         Viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _frame.Reset();
+        SceneRenderer.Draw(scene, _frame);
         Raylib.BeginDrawing();
-        Raylib.BeginMode2D(new Camera2D { Offset = Viewport.Offset, Zoom = Viewport.Scale });
-        SceneRenderer.Draw(scene, this);
-        Raylib.EndMode2D();
-        DrawBars();
+        if (EnsureCanvas() || !_frame.SameAs(_shown))
+        {
+            Paint();
+            (_frame, _shown) = (_shown, _frame);
+        }
+        ShowCanvas();
         Raylib.EndDrawing();
     }
 
@@ -116,14 +134,51 @@ public sealed class RaylibRenderer(ILogger log) : IDrawSink
         RayImage image = Raylib.LoadImageFromScreen();
         Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
-        log.LogInformation("Screenshot written to {Path}", full);
+        _log.LogInformation("Screenshot written to {Path}", full);
     }
 
     public void Unload()
     {
+        if (_canvas is { } canvas) Raylib.UnloadRenderTexture(canvas);
+        _canvas = null;
         _textures.Dispose();
         _fonts?.Dispose();
         _fonts = null;
+    }
+
+    /// <summary>Makes the off-screen picture the window's size; true when it is new and so still blank.</summary>
+    private bool EnsureCanvas()
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        if (_canvas is { } old)
+        {
+            if (old.Texture.Width == w && old.Texture.Height == h) return false;
+            Raylib.UnloadRenderTexture(old);
+        }
+        _canvas = Raylib.LoadRenderTexture(w, h);
+        return true;
+    }
+
+    private void Paint()
+    {
+        Raylib.BeginTextureMode(_canvas!.Value);
+        Raylib.BeginMode2D(new Camera2D { Offset = Viewport.Offset, Zoom = Viewport.Scale });
+        _frame.Replay(this);
+        Raylib.EndMode2D();
+        DrawBars();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Copied as it is, without blending: the picture's own alpha is no part of what shows.</summary>
+    private void ShowCanvas()
+    {
+        Texture2D texture = _canvas!.Value.Texture;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        // Render textures are stored bottom-up.
+        Raylib.DrawTextureRec(texture, new Rectangle(0, 0, texture.Width, -texture.Height), Vector2.Zero, RayColor.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     private void DrawBars()
