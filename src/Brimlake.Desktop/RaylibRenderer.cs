@@ -17,16 +17,17 @@ public sealed class RaylibRenderer : IDrawSink
 {
     private static readonly Vector2[] OutlineDirections = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
     private readonly ILogger _log;
-    private readonly TextureCache _textures = new();
+    private readonly TextureCache _textures;
     private FrameRecording _frame, _shown;
     private RenderTexture2D? _canvas;
+    private bool _skippedPicture;
     private readonly Stack<Rectangle> _clips = new();
     private FontSet? _fonts;
-    private IAssets _assets = new EmptyAssets();
 
-    public RaylibRenderer(ILogger log)
+    public RaylibRenderer(ILogger log, PicturePainter painter)
     {
         _log = log;
+        _textures = new TextureCache(painter);
         _frame = new FrameRecording(IsOpaque);
         _shown = new FrameRecording(IsOpaque);
     }
@@ -35,13 +36,12 @@ public sealed class RaylibRenderer : IDrawSink
 
     public void DrawFrame(Scene scene)
     {
-        _assets = scene.Services.Assets;
         _fonts ??= FontSet.Load(_log);
         Viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frame.Reset();
         SceneRenderer.Draw(scene, _frame);
         Raylib.BeginDrawing();
-        if (EnsureCanvas() || !_frame.SameAs(_shown))
+        if (EnsureCanvas() || _skippedPicture || !_frame.SameAs(_shown))
         {
             Paint();
             (_frame, _shown) = (_shown, _frame);
@@ -53,15 +53,27 @@ public sealed class RaylibRenderer : IDrawSink
     /// <summary>One clear to the background; the letterbox bars are painted over it afterwards.</summary>
     public void Clear(Color background) => Raylib.ClearBackground(ToRay(background));
 
-    public bool IsOpaque(string picture) => _textures.IsOpaque(picture, _assets);
+    public bool IsOpaque(string picture) => _textures.IsOpaque(picture);
+
+    /// <summary>
+    /// From now on frames no longer wait for pictures: one still being painted shows a frame or so late.
+    /// Until then (the loading screen, and always in scripts, whose screenshots must not depend on timing)
+    /// every frame is drawn whole.
+    /// </summary>
+    public void StopWaitingForPainters() => _textures.WaitForPainters = false;
 
     public void DrawPicture(in PictureDraw draw)
     {
         RayColor tint = ToRay(draw.Tint);
-        Texture2D? texture = draw.Picture is null ? null : _textures.Get(draw.Picture, _assets);
         if (draw.Fill == FillMethod.Radial360)
         {
             DrawRadial(draw, tint);
+            return;
+        }
+        Texture2D? texture = null;
+        if (draw.Picture is not null && !_textures.TryGet(draw.Picture, out texture))
+        {
+            _skippedPicture = true;
             return;
         }
         (Vector2 centre, Vector2 size, Rectangle source) = ApplyFill(draw, texture);
@@ -71,7 +83,7 @@ public sealed class RaylibRenderer : IDrawSink
         {
             if (draw.Slice > 0f) _textures.DrawnAt(draw.Picture!, 0f, 0f); // corners and edges scale unevenly
             else _textures.DrawnAt(draw.Picture!, size.X * Viewport.Scale * texture.Value.Width / source.Width, size.Y * Viewport.Scale * texture.Value.Height / source.Height);
-            texture = _textures.Get(draw.Picture!, _assets);
+            _textures.TryGet(draw.Picture!, out texture);
         }
         var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
         Vector2 origin = size / 2f;
@@ -161,6 +173,7 @@ public sealed class RaylibRenderer : IDrawSink
 
     private void Paint()
     {
+        _skippedPicture = false;
         Raylib.BeginTextureMode(_canvas!.Value);
         Raylib.BeginMode2D(new Camera2D { Offset = Viewport.Offset, Zoom = Viewport.Scale });
         _frame.Replay(this);

@@ -6,16 +6,29 @@ namespace Brimlake.Desktop;
 
 /// <summary>
 /// Pictures become textures on first use and stay for the window's life; unknown names are remembered as
-/// missing. Textures filter bilinearly and get mipmaps only once drawn smaller than they are, where
-/// trilinear filtering is what keeps them smooth (magnified, mipmaps cost start-up and fill for nothing).
+/// missing. Until <see cref="WaitForPainters"/> is switched off a frame waits for the pictures it draws;
+/// after that a picture still being painted is simply not drawn yet, so no frame ever waits for a painter.
+/// Textures filter bilinearly and get mipmaps only once drawn smaller than they are, where trilinear
+/// filtering is what keeps them smooth (magnified, mipmaps cost start-up and fill for nothing).
 /// </summary>
-public sealed class TextureCache : IDisposable
+public sealed class TextureCache(PicturePainter painter) : IDisposable
 {
     private readonly Dictionary<string, Entry> _textures = [];
 
-    public Texture2D? Get(string name, IAssets assets) => Load(name, assets).Texture;
+    public bool WaitForPainters { get; set; } = true;
 
-    public bool IsOpaque(string name, IAssets assets) => Load(name, assets).Opaque;
+    /// <summary>Counts the textures made, so a frame drawn while one was pending is drawn again once it is ready.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>False while the picture is still being painted; a missing picture is ready as null.</summary>
+    public bool TryGet(string name, out Texture2D? texture)
+    {
+        bool ready = TryLoad(name, out Entry entry);
+        texture = entry.Texture;
+        return ready;
+    }
+
+    public bool IsOpaque(string name) => TryLoad(name, out Entry entry) && entry.Opaque;
 
     /// <summary>Gives the texture mipmaps the first time it is drawn at fewer window pixels than it has.</summary>
     public void DrawnAt(string name, float width, float height)
@@ -34,13 +47,16 @@ public sealed class TextureCache : IDisposable
         _textures.Clear();
     }
 
-    private Entry Load(string name, IAssets assets)
+    private bool TryLoad(string name, out Entry entry)
     {
-        if (_textures.TryGetValue(name, out Entry known)) return known;
-        RgbaImage? picture = assets.LoadPicture(name);
-        Entry entry = picture is null ? default : new Entry(Upload(picture), Opaque(picture.Pixels), Mipmapped: false);
+        if (_textures.TryGetValue(name, out entry)) return true;
+        RgbaImage? picture;
+        if (WaitForPainters) picture = painter.Take(name);
+        else if (!painter.TryTake(name, out picture)) return false;
+        entry = picture is null ? default : new Entry(Upload(picture), Opaque(picture.Pixels), Mipmapped: false);
         _textures[name] = entry;
-        return entry;
+        Version++;
+        return true;
     }
 
     private static unsafe Texture2D Upload(RgbaImage picture)

@@ -1,0 +1,84 @@
+using Brimlake.Platform;
+using Brimlake.Scenes;
+using Microsoft.Extensions.Logging;
+using Raylib_cs;
+
+namespace Brimlake.Desktop;
+
+/// <summary>
+/// The game as a player runs it: real time, 60 frames a second, minimising treated as the phone's
+/// background (paused, not drawn, near-zero CPU). The scene is built before the window opens, so the
+/// first screen's pictures are painted while the window and font load.
+/// </summary>
+public static class InteractiveLoop
+{
+    public static int Run(LaunchOptions options, GameServices baseServices, RaylibAudio audio, PicturePainter painter)
+    {
+        ILogger log = baseServices.Logs.CreateLogger("Brimlake");
+        using var awake = new ScreenAwake(log);
+        var pacing = new FramePacing();
+        GameServices services = baseServices with { Audio = audio, Platform = DesktopPlatform.Services(pacing, awake) };
+        var game = new Game(services, PlayScene.All);
+        game.Start(Core.DataController.PlaySceneName);
+        foreach (string name in ScenePictures.Shown(game.Scene)) painter.Ask(name);
+
+        using GameWindow window = GameWindow.Open(log, painter);
+        RaylibRenderer renderer = window.Renderer;
+        using var input = new RaylibInput();
+        double start = pacing.Now, last = start;
+        long frames = 0;
+        pacing.Restart();
+        while (!Raylib.WindowShouldClose())
+        {
+            if (Raylib.IsWindowMinimized())
+            {
+                StayInBackground(game);
+                pacing.Restart();
+                last = pacing.Now;
+                continue;
+            }
+            double now = pacing.Now;
+            input.Read(game.Scene.Input, renderer.Viewport);
+            game.Frame((float)(now - last));
+            last = now;
+            audio.Update();
+            awake.Tick(now);
+            renderer.DrawFrame(game.Scene);
+            if (++frames == 1)
+            {
+                PaintTheRest(game.Scene, painter, renderer);
+                start = pacing.Now;
+            }
+            if (options.Screenshot is not null && frames >= options.Frames)
+            {
+                renderer.SaveScreenshot(options.Screenshot);
+                break;
+            }
+            pacing.WaitForNextFrame();
+        }
+        double seconds = pacing.Now - start;
+        if (frames > 1) log.LogInformation("{Frames} frames after the first in {Seconds:F2} s: {Rate:F2} frames a second", frames - 1, seconds, (frames - 1) / seconds);
+        game.Quit();
+        return 0;
+    }
+
+    /// <summary>Every other picture the scene names is painted while the loading screen shows; no later frame waits for one.</summary>
+    private static void PaintTheRest(Scene scene, PicturePainter painter, RaylibRenderer renderer)
+    {
+        foreach (string name in ScenePictures.All(scene)) painter.Ask(name);
+        renderer.StopWaitingForPainters();
+    }
+
+    /// <summary>While minimised the game is paused and nothing is drawn; the time away is never one giant frame.</summary>
+    private static void StayInBackground(Game game)
+    {
+        game.Pause();
+        while (Raylib.IsWindowMinimized() && !Raylib.WindowShouldClose())
+        {
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+            Thread.Sleep(100);
+        }
+        game.Resume();
+    }
+}
