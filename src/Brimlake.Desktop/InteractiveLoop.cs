@@ -20,6 +20,8 @@ public static class InteractiveLoop
         GameServices services = baseServices with { Audio = audio, Platform = DesktopPlatform.Services(pacing, awake) };
         var game = new Game(services, PlayScene.All);
         game.Start(Core.DataController.PlaySceneName);
+        // The first step runs every start step, so the first screen is known before the window opens.
+        game.Frame(0f);
         foreach (string name in ScenePictures.Shown(game.Scene)) painter.Ask(name);
 
         using GameWindow window = GameWindow.Open(log, painter);
@@ -28,21 +30,8 @@ public static class InteractiveLoop
         double start = pacing.Now, last = start;
         long frames = 0;
         pacing.Restart();
-        while (!Raylib.WindowShouldClose())
+        while (true)
         {
-            if (Raylib.IsWindowMinimized())
-            {
-                StayInBackground(game);
-                pacing.Restart();
-                last = pacing.Now;
-                continue;
-            }
-            double now = pacing.Now;
-            input.Read(game.Scene.Input, renderer.Viewport);
-            game.Frame((float)(now - last));
-            last = now;
-            audio.Update();
-            awake.Tick(now);
             renderer.DrawFrame(game.Scene);
             if (++frames == 1)
             {
@@ -55,6 +44,19 @@ public static class InteractiveLoop
                 break;
             }
             pacing.WaitForNextFrame();
+            if (Raylib.WindowShouldClose()) break;
+            if (Raylib.IsWindowMinimized())
+            {
+                StayInBackground(game);
+                pacing.Restart();
+                last = pacing.Now;
+            }
+            double now = pacing.Now;
+            input.Read(game.Scene.Input, renderer.Viewport);
+            game.Frame((float)(now - last));
+            last = now;
+            audio.Update();
+            awake.Tick(now);
         }
         double seconds = pacing.Now - start;
         if (frames > 1) log.LogInformation("{Frames} frames after the first in {Seconds:F2} s: {Rate:F2} frames a second", frames - 1, seconds, (frames - 1) / seconds);

@@ -18,7 +18,7 @@ public sealed class RaylibInput : IDisposable
     ];
 
     private readonly X11Buttons? _server = X11Buttons.TryOpen();
-    private readonly Queue<bool> _changes = new();
+    private readonly Queue<ButtonChange> _changes = new();
     /// <summary>Set once the server has reported a change: from then on its report, never raylib's poll, is the truth.</summary>
     private bool _serverReports;
     private bool _down;
@@ -28,12 +28,11 @@ public sealed class RaylibInput : IDisposable
         Vector2 pointer = viewport.ToCanvas(Raylib.GetMousePosition());
         input.PointerPosition = pointer;
         ReadButton();
-        if (_changes.TryPeek(out bool first))
+        if (_changes.TryDequeue(out ButtonChange first))
         {
-            _changes.Dequeue();
-            Apply(input, first, pointer);
-            if (first && _changes.TryPeek(out bool next) && !next)
-                Apply(input, _changes.Dequeue(), pointer);
+            Apply(input, first, viewport);
+            if (first.Press && _changes.TryPeek(out ButtonChange next) && !next.Press)
+                Apply(input, _changes.Dequeue(), viewport);
         }
         input.ScrollDelta = Raylib.GetMouseWheelMove();
         foreach ((KeyboardKey key, string name) in Keys)
@@ -51,22 +50,26 @@ public sealed class RaylibInput : IDisposable
         _server?.Drain(_changes);
         _serverReports |= _changes.Count > before;
         if (_serverReports) return;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) _changes.Enqueue(true);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) _changes.Enqueue(false);
+        Vector2 screen = Raylib.GetWindowPosition() + Raylib.GetMousePosition();
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) _changes.Enqueue(new ButtonChange(true, screen));
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) _changes.Enqueue(new ButtonChange(false, screen));
     }
 
     /// <summary>A press counts only over the window (the server reports every window's); its release always does.</summary>
-    private void Apply(InputState input, bool press, Vector2 pointer)
+    private void Apply(InputState input, ButtonChange change, Viewport viewport)
     {
-        if (press && !_down && Raylib.IsCursorOnScreen())
+        Vector2 window = change.Screen - Raylib.GetWindowPosition();
+        Vector2 at = viewport.ToCanvas(window);
+        bool over = window.X >= 0 && window.Y >= 0 && window.X < Raylib.GetScreenWidth() && window.Y < Raylib.GetScreenHeight();
+        if (change.Press && !_down && over)
         {
             _down = true;
-            input.Press(pointer);
+            input.Press(at);
         }
-        else if (!press && _down)
+        else if (!change.Press && _down)
         {
             _down = false;
-            input.Release(pointer);
+            input.Release(at);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Brimlake.Desktop;
@@ -7,6 +8,9 @@ namespace Brimlake.Desktop;
 /// read on a connection of our own (XInput 2 raw events). A window toolkit that polls once a frame
 /// sees a press and release that fall between two frames as no change at all.
 /// </summary>
+/// <summary>A press (or release) of the left button at a point of the screen, in screen pixels.</summary>
+internal readonly record struct ButtonChange(bool Press, Vector2 Screen);
+
 internal sealed unsafe partial class X11Buttons : IDisposable
 {
     private const int GenericEvent = 35;
@@ -55,8 +59,11 @@ internal sealed unsafe partial class X11Buttons : IDisposable
         }
     }
 
-    /// <summary>Appends the changes that arrived since the last call: true a press, false a release.</summary>
-    public void Drain(Queue<bool> changes)
+    /// <summary>
+    /// Appends the changes that arrived since the last call, each with where the pointer is on the screen
+    /// (asked of the server, which may be ahead of the window toolkit's last poll).
+    /// </summary>
+    public void Drain(Queue<ButtonChange> changes)
     {
         byte* buffer = stackalloc byte[256]; // an XEvent is 192 bytes
         while (XPending(_display) > 0)
@@ -65,9 +72,16 @@ internal sealed unsafe partial class X11Buttons : IDisposable
             var cookie = (EventCookie*)buffer;
             if (cookie->Type != GenericEvent || cookie->Extension != _opcode || XGetEventData(_display, cookie) == 0) continue;
             if (cookie->EventType is RawButtonPress or RawButtonRelease && *(int*)((byte*)cookie->Data + RawEventDetailOffset) == LeftButton)
-                changes.Enqueue(cookie->EventType == RawButtonPress);
+                changes.Enqueue(new ButtonChange(cookie->EventType == RawButtonPress, Pointer()));
             XFreeEventData(_display, cookie);
         }
+    }
+
+    private Vector2 Pointer()
+    {
+        IntPtr root = XDefaultRootWindow(_display);
+        XQueryPointer(_display, root, out _, out _, out int x, out int y, out _, out _, out _);
+        return new Vector2(x, y);
     }
 
     public void Dispose()
@@ -114,6 +128,10 @@ internal sealed unsafe partial class X11Buttons : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XPending(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XQueryPointer(IntPtr display, IntPtr window, out IntPtr root, out IntPtr child,
+        out int rootX, out int rootY, out int windowX, out int windowY, out uint buttons);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XNextEvent(IntPtr display, byte* evt);
