@@ -15,7 +15,9 @@ public static class WindowHost
     public static int Run(LaunchOptions options, ISaveStore store, ILoggerFactory logs)
     {
         ILogger log = logs.CreateLogger("Brimlake");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // raylib's warnings are about its own set-up (no sound card and the like); the game logs what matters.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        SoundDevice.QuietAlsa();
         var assets = new GameAssets();
         using var painter = new PicturePainter(assets);
         var audio = new RaylibAudio(log, assets);
