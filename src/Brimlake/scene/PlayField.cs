@@ -21,7 +21,8 @@ public static class PlayField
     private static readonly Vector2 CatPosition = new(2.85f, 1.2f);
     private const float CatSize = 1.5f;
 
-    public static void Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes)
+    /// <summary>Returns the field's root, which boss mode slides aside.</summary>
+    public static GameObject Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes)
     {
         GameObject camera = scene.CreateObject("Main Camera");
         OrthoCamera view = camera.AddComponent<OrthoCamera>();
@@ -39,6 +40,7 @@ public static class PlayField
         fishing.GameObject.Position = table.Position + new Vector2(0f, 0.3f);
         boxes.root = boxRoot;
         boxes.boxTemplate = BoxTemplate(field, launch, table);
+        return field;
     }
 
     /// <summary>The fish land on its top; a static collider tagged as the fish expect it.</summary>

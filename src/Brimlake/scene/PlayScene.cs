@@ -34,9 +34,14 @@ public static class PlayScene
         Add<CostumeCtrl>(controllers, "CostumeCtrl");
         Add<CostumeCollectionCtrl>(controllers, "CostumeCollectionCtrl");
         Add<ShipBoxCtrl>(controllers, "ShipBoxCtrl");
-        Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
-        Add<BossHPCtrl>(controllers, "BossHPCtrl");
-        Add<BossDataController>(controllers, "BossDataController");
+        Add<FishPopupCtrl>(controllers, "FishPopupCtrl");
+        BossBtnCtrl bossMode = Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
+        BossHPCtrl boss = Add<BossHPCtrl>(controllers, "BossHPCtrl");
+        BossDataController bossData = Add<BossDataController>(controllers, "BossDataController");
+        WPCollectionCtrl gear = Add<WPCollectionCtrl>(controllers, "WPCollectionCtrl");
+        BossTimerSliderCtrl bossTimer = Add<BossTimerSliderCtrl>(controllers, "BossTimerSliderCtrl");
+        BossTapButtonCtrl bossTabs = Add<BossTapButtonCtrl>(controllers, "BossTapButtonCtrl");
+        BossGuideCtrl bossGuide = Add<BossGuideCtrl>(controllers, "BossGuideCtrl");
         Add<BirdGM>(controllers, "BirdGM");
         Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
         TapButtonCtrl listTabs = Add<TapButtonCtrl>(controllers, "TapButtonCtrl");
@@ -46,13 +51,14 @@ public static class PlayScene
         Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
 
-        PlayField.Build(scene, fishing, boxes);
+        GameObject field = PlayField.Build(scene, fishing, boxes);
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Build(main.GameObject, ui);
         FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
         UpgradeList.Build(main.GameObject, data, listTabs, language);
         BottomTabs.Build(main.GameObject, language);
         WarningBar.Build(main.GameObject, language);
+        BossScreen.Build(field, main.GameObject, new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
         ShellScreens.Build(controllers, main.GameObject, language, sound);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins);
