@@ -205,8 +205,9 @@ public static class BossScreen
 
     private static void Critical(GameObject hud, Controllers c)
     {
-        GameObject box = Ui.Rect(hud, "BossCritical", 160, 250, 400, 80);
-        Label text = Outlined(box, "BossCriticalText", 60, BossValues.Critical);
+        GameObject box = Ui.Rect(hud, "BossCritical", 160, 540, 400, 80);
+        Label text = Outlined(box, "BossCriticalText", 64, BossValues.Critical);
+        box.AddComponent<PopIn>();
         c.Language.BossText[5] = text;
         box.SetActive(false);
         c.Boss.CriticalMark = box;
