@@ -35,9 +35,9 @@ public static class BossScreen
         hud.Size = layer.GameObject.Size;
         c.Mode.BossBackGround = hud;
         AttackPill(hud, c.Data);
-        Status(hud, c);
         c.Mode.BossStartPanel = StartCard(hud, c);
         c.Mode.BossClosePanel = CloseCard(hud, c);
+        Status(hud, c);
         Critical(hud, c);
         BossLists.Build(hud, c);
         BossGuide.Build(hud, c.Guide, c.Language);
@@ -147,6 +147,8 @@ public static class BossScreen
         Button giveUp = Ui.SkinButton(hud, "BossGiveUpBtn", 560, 96, 148, 54, ButtonColor.Grey);
         giveUp.AddListener(c.Mode.BossGiveUpBtn);
         c.Language.BossText[1] = Ui.ButtonLabel(giveUp, "BossGiveUpText", "", 26);
+        ShownWhileFighting shown = hud.AddComponent<ShownWhileFighting>();
+        (shown.timer, shown.target) = (c.Timer, giveUp.GameObject);
         Button help = Ui.SkinButton(hud, "BossGuideBtn", 12, 96, 64, 54, ButtonColor.Blue);
         help.AddListener(c.Guide.OnClickBossGuideBtnPanel_Open);
         Ui.ButtonLabel(help, "BossGuideBtnText", "?", 34);
@@ -197,10 +199,16 @@ public static class BossScreen
         return card;
     }
 
+    /// <summary>
+    /// A card on a light veil over the arena and the fish button: until the player presses Start, taps cannot
+    /// strike a boss whose timer is not running. The status across the top is drawn over it; the lists stay clear.
+    /// </summary>
     private static GameObject Card(GameObject hud, string name)
     {
-        Image card = Ui.SkinPanel(hud, name, 110, CardTop, 500, 230);
-        return card.GameObject;
+        const float veilTop = 84f, veilBottom = 892f;
+        Image veil = Ui.Panel(hud, name, 0, veilTop, Screen.Width, veilBottom - veilTop, Palette.Ink.WithAlpha(0.35f));
+        Ui.SkinPanel(veil.GameObject, name + "Card", 110, CardTop, 500, 230);
+        return veil.GameObject;
     }
 
     private static void Critical(GameObject hud, Controllers c)

@@ -64,6 +64,16 @@ public sealed class BossModeFlowTests
     }
 
     [Fact]
+    public void Before_a_start_and_after_the_end_the_fish_button_cannot_strike_and_there_is_nothing_to_give_up()
+    {
+        var h = Start();
+        Arm(h, atk: 500);
+        Assert.ThrowsAny<Exception>(() => h.Click("FishButton"));
+        Assert.False(h.Scene.Find("BossGiveUpBtn")!.ActiveInHierarchy);
+        Assert.Equal((1, (BigInteger)200), (Hp.level, Hp.current));
+    }
+
+    [Fact]
     public void Time_out_stops_the_fight_and_offers_to_try_again_with_full_hit_points()
     {
         var h = Start();
