@@ -20,6 +20,10 @@ public static class PlayScene
     {
         GameObject controllers = scene.CreateObject("Controllers");
         Add<BigIntegerCtrl_global>(controllers, "BigIntegerCtrl");
+        RevalueTableLoad revalues = Add<RevalueTableLoad>(controllers, "RevalueTableLoad");
+        StoreTableLoad stores = Add<StoreTableLoad>(controllers, "StoreTableLoad");
+        TrainTableLoad trains = Add<TrainTableLoad>(controllers, "TrainTableLoad");
+        Add<ClickButton>(controllers, "ClickButton");
         DataController data = Add<DataController>(controllers, "DataController");
         UIManager ui = Add<UIManager>(controllers, "UIManager");
         EnergybarCtrl energy = Add<EnergybarCtrl>(controllers, "EnergybarCtrl");
@@ -50,7 +54,10 @@ public static class PlayScene
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Build(main.GameObject, ui);
         FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
-        UpgradeList.Build(main.GameObject, data, listTabs, language);
+        UpgradeList.Build(main.GameObject, data, listTabs, language, stores, trains);
+        revalues.Load();
+        stores.Load();
+        trains.Load();
         BottomTabs.Build(main.GameObject, language);
         WarningBar.Build(main.GameObject, language);
         ShellScreens.Build(controllers, main.GameObject, language, sound);
