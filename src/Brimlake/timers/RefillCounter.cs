@@ -133,7 +133,7 @@ public abstract class RefillCounter : Behaviour
         });
     }
 
-    public void Time_Load() => (startTime, startTimestr) = CounterClock.Load(StartKey);
+    public void Time_Load() => (startTime, startTimestr) = CounterClock.LoadOrRestart(StartKey);
 
     /// <summary>Starts a new interval now.</summary>
     public virtual void DayCheck() => (startTime, startTimestr) = CounterClock.Restart(StartKey);
