@@ -25,8 +25,8 @@ public sealed class AdsLimitTimer : RefillCounter
 
     public int Adscount
     {
-        get => Scene.Store.GetInt("ADS_COUNT" + KeyPiece, 0);
-        set => Scene.Store.SetInt("ADS_COUNT" + KeyPiece, value);
+        get => Scene.Store.GetInt(AdsCountKey, 0);
+        set => Scene.Store.SetInt(AdsCountKey, value);
     }
 
     protected override int FirstCount => RefillCount;

@@ -5,11 +5,8 @@ using Brimlake.Platform;
 namespace Brimlake.Timers;
 
 /// <summary>The free-can claim of the boss screen, with one ad skip per interval.</summary>
-public sealed class CanRewardTimer : RefillCounter
+public sealed class CanRewardTimer : AdSkipCounter
 {
-    public const string CompleteText = "Complete";
-
-    public Label? TimerText;
     public GameObject? TimerRoot;
     public GameObject? GetBtn;
     public GameObject? AdsBtn;
@@ -18,18 +15,9 @@ public sealed class CanRewardTimer : RefillCounter
 
     public CanRewardTimer() => (name, MaxTime, Maxcount) = (CounterValues.CanRewardName, CounterValues.CanRewardMaxTime, CounterValues.CanRewardMaxcount);
 
-    /// <summary>1 once this interval's ad skip is used.</summary>
-    public int AdsFastCompleteCheck
-    {
-        get => Scene.Store.GetInt("AdsFastCompleteCheck_" + KeyPiece, 0);
-        set => Scene.Store.SetInt("AdsFastCompleteCheck_" + KeyPiece, value);
-    }
-
     protected override int FirstCount => 1;
 
     public void TimerReset() => DayCheck();
-
-    public override void OfflineKeyCount() => Keycount++;
 
     public void OnClickButton_GetBtn()
     {
@@ -43,8 +31,6 @@ public sealed class CanRewardTimer : RefillCounter
         });
         TimerCheck();
     }
-
-    public void TimerDirectComplete() => CompleteNow(Keycount + 1);
 
     public void AdsBtnDirectComplete()
     {
@@ -66,30 +52,11 @@ public sealed class CanRewardTimer : RefillCounter
 
     protected override void ShowFull()
     {
-        Timerstr = CompleteText;
-        if (TimerText is not null) TimerText.text = CompleteText;
+        ShowTimer(CompleteText);
         TimerCheck();
-    }
-
-    protected override void OnFilled()
-    {
-        AdsFastCompleteCheck = 0;
-        ShowFull();
     }
 
     protected override void OnStartClamped() => OnFilled();
 
-    protected override void ShowCountdown(TimeSpan left)
-    {
-        Timerstr = Clock(left);
-        if (TimerText is not null) TimerText.text = Timerstr;
-    }
-
     protected override void ShowCount() => TimerCheck();
-
-    protected override void OnCountdownEnded()
-    {
-        RefilKey();
-        AdsFastCompleteCheck = 0;
-    }
 }

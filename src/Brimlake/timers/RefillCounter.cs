@@ -35,6 +35,8 @@ public abstract class RefillCounter : Behaviour
 
     protected string StartKey => "KEYTimer" + KeyPiece;
 
+    protected string AdsCountKey => "ADS_COUNT" + KeyPiece;
+
     /// <summary>A damaged negative count reads as empty, so refills can bring it back.</summary>
     protected int StoredCount
     {

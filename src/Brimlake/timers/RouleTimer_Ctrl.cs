@@ -6,12 +6,10 @@ using Microsoft.Extensions.Logging;
 namespace Brimlake.Timers;
 
 /// <summary>Roulette keys and the day's spin limit; the day runs from the last refill, not from a spin.</summary>
-public sealed class RouleTimer_Ctrl : RefillCounter
+public sealed class RouleTimer_Ctrl : DailyAdsCounter
 {
     public const string FullText = "Full";
 
-    public int AdsMaxcount = CounterValues.RouleAdsMaxcount;
-    public Label? TimerText;
     public GameObject? Timerbar;
     public GameObject? ButtonGlow;
     public GameObject? RouleWindow;
@@ -28,24 +26,8 @@ public sealed class RouleTimer_Ctrl : RefillCounter
     public string bar_2Str = "";
     public DailyBonusController? dailyBonusController;
 
-    public RouleTimer_Ctrl() => (name, MaxTime, Maxcount) = (CounterValues.RouleName, CounterValues.RouleMaxTime, CounterValues.RouleMaxcount);
-
-    public override int Keycount
-    {
-        get => StoredCount;
-        set => StoredCount = value;
-    }
-
-    /// <summary>Spins of the current day.</summary>
-    public int Adscount
-    {
-        get => Scene.Store.GetInt("ADS_COUNT" + KeyPiece, 0);
-        set => Scene.Store.SetInt("ADS_COUNT" + KeyPiece, value);
-    }
-
-    protected override int FirstCount => Maxcount;
-
-    protected override TimeSpan CountdownLength => TimeSpan.FromDays(1);
+    public RouleTimer_Ctrl() =>
+        (name, MaxTime, Maxcount, AdsMaxcount) = (CounterValues.RouleName, CounterValues.RouleMaxTime, CounterValues.RouleMaxcount, CounterValues.RouleAdsMaxcount);
 
     public override void DayCheck()
     {
@@ -76,13 +58,7 @@ public sealed class RouleTimer_Ctrl : RefillCounter
             SetText(bar_0Text, bar_0Str);
             return;
         }
-        Scene.Store.Transaction(() =>
-        {
-            Keycount--;
-            Adscount++;
-        });
-        ShowCount();
-        RefilKey();
+        UseKey();
         dailyBonusController?.ChoiceRandom();
         dailyBonusController?.ButtonOff();
     }
@@ -117,8 +93,7 @@ public sealed class RouleTimer_Ctrl : RefillCounter
 
     protected override void ShowFull()
     {
-        Timerstr = FullText;
-        SetText(TimerText, FullText);
+        ShowTimer(FullText);
         Timerbar?.SetActive(false);
         ButtonGlow?.SetActive(GM.Instance.TutoCheck == 1);
     }
@@ -127,18 +102,6 @@ public sealed class RouleTimer_Ctrl : RefillCounter
     {
         Timerbar?.SetActive(true);
         ButtonGlow?.SetActive(false);
-    }
-
-    protected override void ShowCountdown(TimeSpan left)
-    {
-        Timerstr = Clock(left);
-        SetText(TimerText, Timerstr);
-    }
-
-    protected override void OnCountdownEnded()
-    {
-        Scene.Log.LogInformation("TimerStop");
-        RefilKey();
     }
 
     protected override void ShowCount() => SetText(bar_0countText, bar_0countStr + Adscount + "/" + AdsMaxcount);

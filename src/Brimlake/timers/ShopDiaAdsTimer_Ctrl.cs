@@ -5,37 +5,20 @@ using Microsoft.Extensions.Logging;
 namespace Brimlake.Timers;
 
 /// <summary>The shop's free-diamond ad keys and the day's ad count; the keys fill whole once a day from the last refill.</summary>
-public sealed class ShopDiaAdsTimer_Ctrl : RefillCounter
+public sealed class ShopDiaAdsTimer_Ctrl : DailyAdsCounter
 {
     public const string FullText = " ";
 
     public string KeyName = CounterValues.ShopDiaAdsKeyName;
-    public int AdsMaxcount = CounterValues.ShopDiaAdsAdsMaxcount;
-    public Label? TimerText;
     public Label? bar_0countText;
     public Slider? slider;
     /// <summary>Its own refusal panel, shown whole.</summary>
     public GameObject? Warningbar;
 
-    public ShopDiaAdsTimer_Ctrl() => (MaxTime, Maxcount) = (CounterValues.ShopDiaAdsMaxTime, CounterValues.ShopDiaAdsMaxcount);
-
-    public override int Keycount
-    {
-        get => StoredCount;
-        set => StoredCount = value;
-    }
-
-    public int Adscount
-    {
-        get => Scene.Store.GetInt("ADS_COUNT" + KeyPiece, 0);
-        set => Scene.Store.SetInt("ADS_COUNT" + KeyPiece, value);
-    }
+    public ShopDiaAdsTimer_Ctrl() =>
+        (MaxTime, Maxcount, AdsMaxcount) = (CounterValues.ShopDiaAdsMaxTime, CounterValues.ShopDiaAdsMaxcount, CounterValues.ShopDiaAdsAdsMaxcount);
 
     protected override string KeyPiece => KeyName;
-
-    protected override int FirstCount => Maxcount;
-
-    protected override TimeSpan CountdownLength => TimeSpan.FromDays(1);
 
     protected internal override void Start()
     {
@@ -75,33 +58,13 @@ public sealed class ShopDiaAdsTimer_Ctrl : RefillCounter
             Warningbar?.SetActive(true);
             return;
         }
-        Scene.Store.Transaction(() =>
-        {
-            Keycount--;
-            Adscount++;
-        });
-        ShowCount();
-        RefilKey();
+        UseKey();
     }
 
     protected override void ShowFull() => ShowTimer(FullText);
 
-    protected override void ShowCountdown(TimeSpan left) => ShowTimer(Clock(left));
-
-    protected override void OnCountdownEnded()
-    {
-        Scene.Log.LogInformation("TimerStop");
-        RefilKey();
-    }
-
     protected override void ShowCount()
     {
         if (bar_0countText is not null) bar_0countText.text = Adscount + "/" + AdsMaxcount;
-    }
-
-    private void ShowTimer(string text)
-    {
-        Timerstr = text;
-        if (TimerText is not null) TimerText.text = text;
     }
 }
