@@ -37,11 +37,11 @@ public static class PlayScene
         Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
         Add<CostumeCtrl>(controllers, "CostumeCtrl");
         Add<CostumeCollectionCtrl>(controllers, "CostumeCollectionCtrl");
-        Add<ShipBoxCtrl>(controllers, "ShipBoxCtrl");
-        Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
+        ShipBoxCtrl ship = Add<ShipBoxCtrl>(controllers, "ShipBoxCtrl");
+        BossBtnCtrl boss = Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
         Add<BossHPCtrl>(controllers, "BossHPCtrl");
         Add<BossDataController>(controllers, "BossDataController");
-        Add<BirdGM>(controllers, "BirdGM");
+        BirdGM bird = Add<BirdGM>(controllers, "BirdGM");
         Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
         TapButtonCtrl listTabs = Add<TapButtonCtrl>(controllers, "TapButtonCtrl");
         CoinsManager coins = Add<CoinsManager>(controllers, "CoinsManager");
@@ -49,6 +49,7 @@ public static class PlayScene
         BGSoundCtrl sound = Add<BGSoundCtrl>(controllers, "SoundCtrl");
         Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
+        AddCounters(controllers, bird, boss, ship);
 
         PlayField.Build(scene, fishing, boxes);
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
@@ -63,6 +64,19 @@ public static class PlayScene
         ShellScreens.Build(controllers, main.GameObject, language, sound);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins);
+    }
+
+    /// <summary>The refilling counters; the screens that show them hand in their labels and panels.</summary>
+    private static void AddCounters(GameObject controllers, BirdGM bird, BossBtnCtrl boss, ShipBoxCtrl ship)
+    {
+        bird.heartTimerCtrl = Add<HeartTimerCtrl>(controllers, "HeartTimerCtrl");
+        boss.canRewardTimer = Add<CanRewardTimer>(controllers, "CanRewardTimer");
+        ship.shipTimer = Add<ShipTimer>(controllers, "ShipTimer");
+        ship.shipCooltimer = ship.shipTimer.ShipCooltimer = Add<ShipCooltimer>(controllers, "ShipCooltimer");
+        Add<AdsLimitTimer>(controllers, "AdsLimitTimer");
+        Add<RouleTimer_Ctrl>(controllers, "RouleTimer_Ctrl").dailyBonusController = Add<DailyBonusController>(controllers, "DailyBonusController");
+        Add<ShopDiaAdsTimer_Ctrl>(controllers, "ShopDiaAdsTimer_Ctrl");
+        Add<GiftboxTimer_Ctrl>(controllers, "GiftboxCtrl");
     }
 
     private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>
