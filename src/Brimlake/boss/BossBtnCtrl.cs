@@ -2,6 +2,7 @@ using System.Numerics;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Quests;
+using Brimlake.Timers;
 
 namespace Brimlake.Boss;
 
@@ -42,6 +43,7 @@ public sealed class BossBtnCtrl : Behaviour
     /// <summary>Orders of the boss screen's layer: above the fishing screen while open, beneath it once closed.</summary>
     public int[] bossLayerOrders = [10, -10];
     public BossTimerSliderCtrl? bossTimerSlider;
+    public CanRewardTimer? canRewardTimer;
 
     protected internal override void Awake() => instance = this;
 
@@ -71,6 +73,7 @@ public sealed class BossBtnCtrl : Behaviour
         MainQuest_Ctrl.instance.MainRoot?.SetActive(false);
         BossHPCtrl.instance.BossLoad();
         WPCollectionCtrl.instance.UpgradeWeaponCheck();
+        if (canRewardTimer?.GlowIcon_B is { ActiveSelf: true }) BossTapButtonCtrl.instance.Tap_B_Btn();
         if (Canvas_5560_cam is not null) Canvas_5560_cam.sortingOrder = bossLayerOrders[0];
     }
 

@@ -4,6 +4,8 @@ using Brimlake.Content;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
+using Brimlake.Services;
+using Brimlake.Timers;
 
 namespace Brimlake.Scenes;
 
@@ -40,6 +42,10 @@ public static class BossLists
         tabs.Tap_B = pick.GameObject.GetComponent<Image>();
         tabs.Text_A = c.Language.bosstext[0] = Ui.Text(gear.GameObject, "BossTabText_Gear", "", 28, Palette.Ink);
         tabs.Text_B = c.Language.bosstext[1] = Ui.Text(pick.GameObject, "BossTabText_Pick", "", 28, FishingPalette.TextOther);
+        Image ready = Ui.Panel(pick.GameObject, "GlowIcon_B", Left + 170 + 134, 898, 34, 34, Color.White, ArtNames.NewMarker);
+        ready.raycastTarget = false;
+        ready.GameObject.SetActive(false);
+        if (c.Mode.canRewardTimer is { } counter) counter.GlowIcon_B = ready.GameObject;
     }
 
     private static Button Tab(GameObject panel, string name, float x, Color color)
@@ -130,12 +136,32 @@ public static class BossLists
         return caption;
     }
 
-    /// <summary>The free-can counter's place: a card beside the gear box.</summary>
+    /// <summary>
+    /// The free-can counter beside the gear box: its countdown, and in one place either the claim of 10 cans,
+    /// the ad that skips the wait, or (after a skip) a plate that waits out the interval.
+    /// </summary>
     private static void FreeCanCard(GameObject list, BossScreen.Controllers c)
     {
-        Image card = Ui.SkinPanel(list, "FreeCanCard", Left + 436, ListTop + 6, 242, 224);
+        CanRewardTimer? counter = c.Mode.canRewardTimer;
+        const float x = Left + 436, y = ListTop + 6, w = 242;
+        Image card = Ui.SkinPanel(list, "FreeCanCard", x, y, w, 224);
         card.color = Color.Hex("#E8F4FF");
-        Ui.Panel(card.GameObject, "FreeCanPicture", Left + 507, ListTop + 20, 100, 100, Color.White, ArtNames.Can).raycastTarget = false;
-        _ = c;
+        Ui.Panel(card.GameObject, "FreeCanGlow", x + 56, y + 4, 130, 100, Color.Hex("#BFE3FF"), ArtNames.Glow).raycastTarget = false;
+        Ui.Panel(card.GameObject, "FreeCanPicture", x + 81, y + 12, 80, 80, Color.White, ArtNames.Can).raycastTarget = false;
+        Label timer = Ui.Text(Ui.Rect(card.GameObject, "FreeCanTimer", x, y + 98, w, 40), "FreeCanTimerText", "", 28, Palette.Ink);
+        const float bx = x + 14, by = y + 144, bw = w - 28, bh = 68;
+        Button get = Ui.SkinButton(card.GameObject, "FreeCanGetBtn", bx, by, bw, bh, ButtonColor.Green);
+        c.Language.bosstext[5] = Ui.ButtonLabel(get, "FreeCanGetText", "", 26);
+        Button ads = Ui.SkinButton(card.GameObject, "FreeCanAdsBtn", bx, by, bw, bh, ButtonColor.Blue);
+        Ui.Panel(ads.GameObject, "FreeCanAdsIcon", bx + 14, by + 12, 44, 44, Color.White, ArtNames.IconAuto).raycastTarget = false;
+        c.Language.bosstext[10] = Ui.ButtonLabel(ads, "FreeCanAdsText", "", 30);
+        Image wait = Ui.Panel(card.GameObject, "FreeCanTimerRoot", bx, by, bw, bh, Color.White, ArtNames.PanelDark);
+        wait.slice = Skin.PanelSlice;
+        Ui.Panel(wait.GameObject, "FreeCanWaitIcon", bx + (bw - 48) / 2f, by + 10, 48, 48, Color.White, ArtNames.Lock).raycastTarget = false;
+        foreach (GameObject face in new[] { get.GameObject, ads.GameObject, wait.GameObject }) face.SetActive(false);
+        if (counter is null) return;
+        get.AddListener(counter.OnClickButton_GetBtn);
+        ads.AddListener(() => AdMobManager.instance.AdMobVideoPlay_E());
+        (counter.TimerText, counter.GetBtn, counter.AdsBtn, counter.TimerRoot) = (timer, get.GameObject, ads.GameObject, wait.GameObject);
     }
 }

@@ -112,6 +112,10 @@ public static class BossScreen
         GameObject caption = Ui.Rect(open.GameObject, "BossModeBtnBox", x + 52, y, w - 56, h);
         c.Language.BossText[11] = Ui.Text(caption, "BossModeBtnText", "", 24, Color.White);
         c.Language.BossText[11]!.outline = Palette.Ink;
+        Image ready = Ui.Panel(open.GameObject, "BossModeGlow", x - 8, y - 8, 30, 30, Color.White, ArtNames.NewMarker);
+        ready.raycastTarget = false;
+        ready.GameObject.SetActive(false);
+        if (c.Mode.canRewardTimer is { } counter) counter.BossModeGlow = ready.GameObject;
         Image lockCover = Ui.Panel(features, "BossBtnLock", x, y, w, h, Color.White, ArtNames.PanelDark);
         lockCover.slice = Skin.PanelSlice;
         Ui.Panel(lockCover.GameObject, "BossBtnLockIcon", x + 6, y + 10, 40, 40, Color.White, ArtNames.Lock).raycastTarget = false;

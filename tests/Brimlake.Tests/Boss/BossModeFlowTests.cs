@@ -120,4 +120,19 @@ public sealed class BossModeFlowTests
         Assert.Equal(1f, FightTimer.itemSlider.value);
         Assert.False(Mode.BossModebool);
     }
+
+    [Fact]
+    public void With_free_cans_ready_the_screen_opens_on_the_pick_tab_and_a_claim_pays_ten()
+    {
+        var h = Start(open: false);
+        Assert.True(h.Scene.Find("BossModeGlow")!.ActiveSelf);
+        h.Click("BossModeBtn");
+        Assert.Equal(Gear.Content_WP!.Parent!.Parent, h.Scene.Find("BossListRoot")!.Children[0]);
+        int dia = Data.Dia;
+        h.Click("FreeCanGetBtn");
+        Assert.Equal(dia + 10, Data.Dia);
+        Assert.False(h.Scene.Find("FreeCanGetBtn")!.ActiveSelf);
+        Assert.True(h.Scene.Find("FreeCanAdsBtn")!.ActiveSelf);
+        Assert.False(h.Scene.Find("GlowIcon_B")!.ActiveSelf);
+    }
 }

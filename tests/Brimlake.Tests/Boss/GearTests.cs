@@ -94,6 +94,7 @@ public sealed class GearTests
         var counts = new List<int>();
         for (int press = 0; press < 2; press++)
         {
+            h.Click("BossTab_Gear");
             h.Click("AllUpgradeBtn");
             counts.Add(entry.count);
             h.Click("PickOkBtn");
@@ -114,6 +115,7 @@ public sealed class GearTests
         entry.GameObject.SetActive(true);
         (entry.count, entry.atk) = (10, 100);
         Gear.UpgradeWeaponCheck();
+        h.Click("BossTab_Gear");
         h.Click("AllUpgradeBtn");
         WeaponPick card = Gear.ContentRoot!.Children.Single().GetComponent<WeaponPick>()!;
         Assert.Equal("1.2A", card.AtkgrowText!.text);
