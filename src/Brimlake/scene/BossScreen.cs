@@ -35,6 +35,8 @@ public static class BossScreen
         hud.Size = layer.GameObject.Size;
         c.Mode.BossBackGround = hud;
         AttackPill(hud, c.Data);
+        // An opaque header under the status, so the fishing screen's guide bar never shows through it.
+        Ui.Panel(hud, "BossStatusBand", 0, 84, Screen.Width, 166, BossValues.StatusBand, ArtNames.PanelDark).slice = Skin.PanelSlice;
         c.Mode.BossStartPanel = StartCard(hud, c);
         c.Mode.BossClosePanel = CloseCard(hud, c);
         Status(hud, c);
