@@ -46,7 +46,6 @@ public static class BossValues
     public static readonly Color TabChosen = Color.Hex("#FFB35C");
     public static readonly Color TabOther = Color.Hex("#E9E7EE");
     public static readonly Color StatusBand = Color.Hex("#2A3560");
-    public static readonly Color TimerFill = Color.Hex("#FFB347");
     public static readonly Color Critical = Color.Hex("#FF3B30");
 }
 

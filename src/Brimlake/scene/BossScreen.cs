@@ -142,12 +142,11 @@ public static class BossScreen
         plate.slice = Skin.PanelSlice;
         c.Boss.levelText = Outlined(plate.GameObject, "BossLevelText", 36, Color.Hex("#FFE08A"));
 
-        (c.Boss.slider, _) = Bar(hud, "BossHPBar", 40, 160, 640, 46, ArtNames.BarFillHp, 100f);
+        c.Boss.slider = Bar(hud, "BossHPBar", 40, 160, 640, 46, ArtNames.BarFillHp, 100f);
         c.Boss.currentText = Outlined(c.Boss.slider.GameObject, "BossHPText", 30, Color.White);
 
-        (c.Timer.itemSlider, Image timerBack) = Bar(hud, "BossTimerBar", 120, 214, 480, 28, ArtNames.BarFillTimer, 1f);
-        c.Timer.itemSlider.value = 1f;
-        c.Timer.timeText = Outlined(Ui.Rect(timerBack.GameObject, "BossTimerBox", 604, 206, 80, 44), "BossTimerText", 30, Color.White);
+        c.Timer.itemSlider = Bar(hud, "BossTimerBar", 120, 214, 480, 28, ArtNames.BarFillTimer, 1f);
+        c.Timer.timeText = Outlined(Ui.Rect(c.Timer.itemSlider.GameObject, "BossTimerBox", 604, 206, 80, 44), "BossTimerText", 30, Color.White);
         c.Timer.ResetSlider();
 
         Button giveUp = Ui.SkinButton(hud, "BossGiveUpBtn", 560, 96, 148, 54, ButtonColor.Grey);
@@ -160,7 +159,8 @@ public static class BossScreen
         Ui.ButtonLabel(help, "BossGuideBtnText", "?", 34);
     }
 
-    private static (Slider Slider, Image Back) Bar(GameObject parent, string name, float x, float y, float w, float h, string fillPicture, float range)
+    /// <summary>A bar on the skin's dark back, full at first.</summary>
+    internal static Slider Bar(GameObject parent, string name, float x, float y, float w, float h, string fillPicture, float range)
     {
         Image back = Ui.Panel(parent, name, x, y, w, h, Color.White, ArtNames.BarBack);
         back.slice = Skin.BarSlice;
@@ -170,7 +170,7 @@ public static class BossScreen
         Slider slider = back.GameObject.AddComponent<Slider>();
         (slider.minValue, slider.maxValue, slider.fill) = (0f, range, fill);
         slider.value = range;
-        return (slider, back);
+        return slider;
     }
 
     private static Label Outlined(GameObject box, string name, float fontSize, Color color)
