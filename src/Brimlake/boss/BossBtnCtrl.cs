@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brimlake.Content;
+using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Quests;
@@ -24,7 +26,7 @@ public sealed class BossBtnCtrl : Behaviour
     public bool BossModebool;
     public GameObject? CatBgRoot;
     public Vector2 EndSpot;
-    public float speed = Content.BossValues.SlideSpeed;
+    public float speed = BossValues.SlideSpeed;
     public bool movebool;
     public GameObject? MiddleMenubar;
     public GameObject?[] MiddlePos = new GameObject?[2];
@@ -51,7 +53,7 @@ public sealed class BossBtnCtrl : Behaviour
 
     public void BossBtnLockCheck()
     {
-        bool open = Core.DataController.Instance.fishButton!.level >= UnlockLevel;
+        bool open = DataController.Instance.fishButton!.level >= UnlockLevel;
         if (BossModeBtn is not null) BossModeBtn.interactable = open;
         BossBtnLock?.SetActive(!open);
     }
@@ -63,7 +65,7 @@ public sealed class BossBtnCtrl : Behaviour
         if (fishing.AutoStopBtn is { ActiveSelf: true }) fishing.OnClickBtn_AutoStart();
         movebool = true;
         BossModebool = true;
-        EndSpot = Content.BossValues.SlideAside;
+        EndSpot = BossValues.SlideAside;
         PlaceMenubar(1);
         SetFishingScreen(false);
         BossBackGround?.SetActive(true);

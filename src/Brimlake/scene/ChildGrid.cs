@@ -18,7 +18,7 @@ public sealed class ChildGrid : Behaviour
         int shown = 0;
         foreach (GameObject child in GameObject.Children)
         {
-            if (!child.ActiveSelf) continue;
+            if (!child.ActiveSelf || child.IsDestroyed) continue;
             child.LocalPosition = firstCell + new Vector2(shown % columns * step.X, shown / columns * step.Y);
             shown++;
         }
