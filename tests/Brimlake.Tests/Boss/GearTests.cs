@@ -123,4 +123,20 @@ public sealed class GearTests
         Assert.Equal(entry.GameObject, Gear.Content_WP!.Children[0]);
         Assert.Equal(1, entry.count);
     }
+
+    [Theory]
+    [InlineData("pickpanel", 1, false)]
+    [InlineData("box", 0, false)]
+    [InlineData("ship", 0, true)]
+    public void A_prize_of_gear_adds_one_copy_and_only_a_paid_draw_adds_a_card(string type, int cards, bool iconTakesPicture)
+    {
+        var h = Start(open: false);
+        Image icon = h.Scene.CreateObject("PrizeIcon").AddComponent<Image>();
+        Gear.BoxRandomResult(type, icon.GameObject);
+        WPCollectInfo won = Gear.wpCollectInfo.Single(e => e.count == 1);
+        Assert.True(won.isPurchased);
+        Assert.Equal(1, h.Store.GetInt(won.SaveName + "Brimlake_isPurchased"));
+        Assert.Equal(cards, CardsShown);
+        Assert.Equal(iconTakesPicture, icon.sprite == Brimlake.Presentation.Art.ArtNames.Weapon(won.num));
+    }
 }
