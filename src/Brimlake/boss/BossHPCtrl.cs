@@ -13,6 +13,7 @@ namespace Brimlake.Boss;
 /// <summary>The boss's hit points, level and picture: every cast in boss mode strikes it, and a defeat brings a stronger one.</summary>
 public sealed class BossHPCtrl : Behaviour
 {
+    public const float BarRange = 100f;
     private const float HitSeconds = 0.1f;
     private const float HitScale = 0.9f;
     private const float CriticalSeconds = 0.6f;

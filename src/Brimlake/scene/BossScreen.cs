@@ -14,10 +14,12 @@ namespace Brimlake.Scenes;
 /// </summary>
 public static class BossScreen
 {
-    public const string OpenButtonName = "BossModeBtn";
+    private const string OpenButtonName = "BossModeBtn";
     private const float BossCentreY = 392f;
     private const float BossSize = 3.1f;
     private const float CardTop = 476f;
+    /// <summary>The main camera shows 12.8 world units over the 1280 screen pixels.</summary>
+    private const float PixelsPerUnit = 100f;
 
     public sealed record Controllers(BossBtnCtrl Mode, BossHPCtrl Boss, BossDataController Data, BossTimerSliderCtrl Timer,
         BossTapButtonCtrl Tabs, WPCollectionCtrl Gear, BossGuideCtrl Guide, Language_Ctrl Language);
@@ -54,10 +56,10 @@ public static class BossScreen
         Vector2 arenaAt = -BossValues.SlideAside;
         GameObject arena = scene.CreateObject("BossArena", field);
         arena.LocalPosition = arenaAt;
-        arena.Size = new Vector2(Screen.Width, Screen.Height) / 100f;
+        arena.Size = new Vector2(Screen.Width, Screen.Height) / PixelsPerUnit;
         arena.AddComponent<SpriteRenderer>().sprite = ArtNames.BossArena;
 
-        Vector2 bossAt = arenaAt + new Vector2(0f, (Screen.Height / 2f - BossCentreY) / 100f);
+        Vector2 bossAt = arenaAt + new Vector2(0f, (Screen.Height / 2f - BossCentreY) / PixelsPerUnit);
         GameObject root = scene.CreateObject("BossRoot", field);
         root.LocalPosition = bossAt;
         root.Size = new Vector2(BossSize);
@@ -143,7 +145,7 @@ public static class BossScreen
         c.Boss.levelText = Outlined(plate.GameObject, "BossLevelText", 36, Color.Hex("#FFE08A"));
         plate.GameObject.AddComponent<PopOnChange>().label = c.Boss.levelText;
 
-        c.Boss.slider = Bar(hud, "BossHPBar", 40, 160, 640, 46, ArtNames.BarFillHp, 100f);
+        c.Boss.slider = Bar(hud, "BossHPBar", 40, 160, 640, 46, ArtNames.BarFillHp, BossHPCtrl.BarRange);
         c.Boss.currentText = Outlined(c.Boss.slider.GameObject, "BossHPText", 30, Color.White);
 
         c.Timer.itemSlider = Bar(hud, "BossTimerBar", 120, 214, 480, 28, ArtNames.BarFillTimer, 1f);
