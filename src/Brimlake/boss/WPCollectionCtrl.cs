@@ -50,47 +50,53 @@ public sealed class WPCollectionCtrl : Behaviour
 
     public void OnClickPick_1count()
     {
-        if (!Pay(BossValues.PickOnePrice)) return;
+        if (!CanPay(BossValues.PickOnePrice)) return;
         OnClickPickOkBtn();
-        BoxRandomResult("pickpanel", null);
+        Scene.Store.Transaction(() =>
+        {
+            DataController.Instance.Dia -= BossValues.PickOnePrice;
+            BoxRandomResult("pickpanel", null);
+        });
         WeaponPick1Btn?.GameObject.SetActive(true);
         WeaponPick15Btn?.GameObject.SetActive(true);
         BossGuideCtrl.instance.Advance(BossGuideCtrl.DrawStep);
     }
 
+    /// <summary>All fifteen are paid, drawn and saved as one action; the loop then lays their cards out one by one.</summary>
     public void OnClickPick_15count()
     {
-        if (!Pay(BossValues.PickFifteenPrice)) return;
+        if (!CanPay(BossValues.PickFifteenPrice)) return;
         OnClickPickOkBtn();
+        var drawn = new int[BossValues.PickFifteenCount];
+        Scene.Store.Transaction(() =>
+        {
+            DataController.Instance.Dia -= BossValues.PickFifteenPrice;
+            for (int i = 0; i < drawn.Length; i++) Collect(drawn[i] = DrawNumber());
+        });
         pickLoopbool = true;
         SetPanelButtons(false);
         WeaponPick1Btn?.GameObject.SetActive(true);
         WeaponPick15Btn?.GameObject.SetActive(true);
         pickLoopcount = 0;
-        StartCoroutine(PickLoop());
+        StartCoroutine(PickLoop(drawn));
         BossGuideCtrl.instance.Advance(BossGuideCtrl.DrawStep);
     }
 
-    private static bool Pay(int price)
+    private static bool CanPay(int price)
     {
-        DataController data = DataController.Instance;
-        if (data.Dia < price)
-        {
-            Language_Ctrl.instance.ShowWarning(4);
-            GM.Instance.ShopPanel_Open();
-            return false;
-        }
-        data.Dia -= price;
-        return true;
+        if (DataController.Instance.Dia >= price) return true;
+        Language_Ctrl.instance.ShowWarning(4);
+        GM.Instance.ShopPanel_Open();
+        return false;
     }
 
-    private IEnumerator PickLoop()
+    private IEnumerator PickLoop(int[] drawn)
     {
         while (pickLoopbool)
         {
-            BoxRandomResult("pickpanel", null);
+            PickPanelResult("pick", "null", drawn[pickLoopcount]);
             pickLoopcount += 1;
-            if (pickLoopcount >= BossValues.PickFifteenCount)
+            if (pickLoopcount >= drawn.Length)
             {
                 pickLoopbool = false;
                 SetPanelButtons(true);
@@ -116,11 +122,19 @@ public sealed class WPCollectionCtrl : Behaviour
     /// <summary>Awards one gear drawn uniformly; the caller names where it came from: "pickpanel", "box" or "ship".</summary>
     public void BoxRandomResult(string type, GameObject? pos)
     {
-        int number = Scene.Random.Range(0, wpCollectInfo.Length);
-        WPCollectInfo entry = wpCollectInfo[number];
+        int number = DrawNumber();
         if (type.Contains("pickpanel", StringComparison.Ordinal)) PickPanelResult("pick", "null", number);
         if (type.Contains("box", StringComparison.Ordinal) && pos is not null) FishPopupCtrl.instance.BoxWeaponPopup(number, pos);
-        if (type.Contains("ship", StringComparison.Ordinal) && pos?.GetComponent<Image>() is { } icon) icon.sprite = entry.image?.sprite;
+        if (type.Contains("ship", StringComparison.Ordinal) && pos?.GetComponent<Image>() is { } icon) icon.sprite = wpCollectInfo[number].image?.sprite;
+        Collect(number);
+    }
+
+    private int DrawNumber() => Scene.Random.Range(0, wpCollectInfo.Length);
+
+    /// <summary>One more copy, owned from the first; shown in the list at once, placed by the next re-ordering.</summary>
+    private void Collect(int number)
+    {
+        WPCollectInfo entry = wpCollectInfo[number];
         entry.count += 1;
         entry.sliderInput();
         if (!entry.isPurchased)
@@ -157,8 +171,11 @@ public sealed class WPCollectionCtrl : Behaviour
     {
         WeaponPick1Btn?.GameObject.SetActive(false);
         WeaponPick15Btn?.GameObject.SetActive(false);
-        foreach (WPCollectInfo entry in wpCollectInfo)
-            if (entry.count >= BossValues.CopiesPerLevel) entry.LevelUpgrade();
+        Scene.Store.Transaction(() =>
+        {
+            foreach (WPCollectInfo entry in wpCollectInfo)
+                if (entry.count >= BossValues.CopiesPerLevel) entry.LevelUpgrade();
+        });
         WPCollectList_ReLineup();
     }
 

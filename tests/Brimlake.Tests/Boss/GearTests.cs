@@ -139,4 +139,19 @@ public sealed class GearTests
         Assert.Equal(cards, CardsShown);
         Assert.Equal(iconTakesPicture, icon.sprite == Brimlake.Presentation.Art.ArtNames.Weapon(won.num));
     }
+
+    [Fact]
+    public void Fifteen_draws_are_paid_and_saved_before_their_cards_finish_so_a_relaunch_mid_loop_keeps_them()
+    {
+        var store = new MemorySaveStore();
+        var h = Start(store);
+        Data.Dia = 140;
+        h.Click("BossTab_Pick");
+        h.Click("WeaponPick15Btn_Tab");
+        Assert.True(CardsShown < 15);
+
+        Start(store, open: false);
+        Assert.Equal(0, Data.Dia);
+        Assert.Equal(15, Gear.wpCollectInfo.Sum(e => e.count));
+    }
 }
