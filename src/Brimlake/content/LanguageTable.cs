@@ -131,6 +131,7 @@ public static class LanguageTable
         new("BossText", 12, "나가기", "Leave"),
         new("BossText", 13, "확인", "OK"),
         new("BossText", 14, "장비 상자", "Gear Box"),
+        new("BossText", 15, "아직 장비가 없어요.\n뽑기 탭에서 뽑아 보세요!", "No gear yet.\nDraw some in the Pick tab!"),
         new("BossGuideText", 0, "뽑기 탭에서 장비를 뽑으세요.\n장비가 곧 공격력이에요!", "Draw gear in the Pick tab.\nGear is your attack power!"),
         new("BossGuideText", 1, "시작을 누르고 낚시 버튼을\n연타해 보스를 공격하세요!", "Press Start, then tap the fish\nbutton to strike the boss!"),
         new("BossGuideText", 2, "시간 안에 쓰러뜨리면\n다음 보스가 나타나요!", "Beat it in time and\nthe next boss appears!"),

@@ -77,7 +77,7 @@ public sealed partial class Language_Ctrl
     public UpgradeButton?[] UpgradeBtn = new UpgradeButton?[4];
 
     /// <summary>The boss screen's own words, and its guide's four hints.</summary>
-    public Label?[] BossText = new Label?[15];
+    public Label?[] BossText = new Label?[16];
     public Label?[] BossGuideText = new Label?[4];
 
     public string optionText_7String = "";

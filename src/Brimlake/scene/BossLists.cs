@@ -74,7 +74,11 @@ public static class BossLists
         gear.Content_WP = content;
         gear.Content_Facke = list.Scene.CreateObject("Content_Facke", list);
         Vector2 first = new(Left + 6 + ItemWidth / 2f, GridTop + ItemHeight / 2f);
-        ChildGrid.On(content, first, new Vector2(ItemWidth + ItemGap, -(ItemHeight + ItemGap)), Columns, scroll);
+        ChildGrid grid = ChildGrid.On(content, first, new Vector2(ItemWidth + ItemGap, -(ItemHeight + ItemGap)), Columns, scroll);
+        GameObject hint = Ui.Rect(list, "BossGearEmpty", Left, GridTop, Width, ListTop + ListHeight - GridTop);
+        Ui.Panel(hint, "BossGearEmptyIcon", Left + 150, GridTop + 40, 80, 80, Color.White.WithAlpha(0.5f), ArtNames.Weapon(0)).raycastTarget = false;
+        c.Language.BossText[15] = Ui.Text(Ui.Rect(hint, "BossGearEmptyBox", Left + 240, GridTop, 340, 160), "BossGearEmptyText", "", 26, FishingPalette.TextOther);
+        grid.emptyHint = hint;
         gear.wpCollectInfo = [.. BossValues.Gear.Select((entry, n) => GearItem(content, entry, n))];
         return list;
     }

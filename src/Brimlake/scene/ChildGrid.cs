@@ -12,6 +12,8 @@ public sealed class ChildGrid : Behaviour
     public Vector2 step;
     public int columns = 1;
     public ScrollView? list;
+    /// <summary>Shown only while the grid has nothing to lay out.</summary>
+    public GameObject? emptyHint;
 
     protected internal override void LateUpdate()
     {
@@ -22,6 +24,7 @@ public sealed class ChildGrid : Behaviour
             child.LocalPosition = firstCell + new Vector2(shown % columns * step.X, shown / columns * step.Y);
             shown++;
         }
+        emptyHint?.SetActive(shown == 0);
         if (list is null) return;
         int rows = (shown + columns - 1) / columns;
         list.contentHeight = rows * -step.Y;
