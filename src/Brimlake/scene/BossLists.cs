@@ -112,14 +112,14 @@ public static class BossLists
         Ui.Panel(card, "GearBoxPicture", Left + 36, ListTop + 52, 120, 120, Color.White, ArtNames.BoxClosed).raycastTarget = false;
         Ui.Panel(card, "PickDiaIcon", Left + 40, ListTop + 178, 40, 40, Color.White, ArtNames.Can).raycastTarget = false;
         c.Data.PickdiaText = Ui.Text(Ui.Rect(card, "PickDia", Left + 82, ListTop + 178, 100, 40), "PickdiaText", "", 28, Palette.Ink, TextAlign.Left);
-        c.Language.bosstext[6] = PickButton(card, "WeaponPick1Btn_Tab", ListTop + 18, ButtonColor.Blue, BossValues.PickOnePrice, c.Gear.OnClickPick_1count);
-        c.Language.bosstext[7] = PickButton(card, "WeaponPick15Btn_Tab", ListTop + 120, ButtonColor.Orange, BossValues.PickFifteenPrice, c.Gear.OnClickPick_15count);
+        c.Language.bosstext[6] = PickButton(card, "WeaponPick1Btn_Tab", ListTop + 18, ButtonColor.Blue, BossValues.PickOnePrice, c.Gear.OnClickPick_1count).Caption;
+        c.Language.bosstext[7] = PickButton(card, "WeaponPick15Btn_Tab", ListTop + 120, ButtonColor.Orange, BossValues.PickFifteenPrice, c.Gear.OnClickPick_15count).Caption;
         FreeCanCard(list, c);
         return list;
     }
 
     /// <summary>A draw button: its caption above, the can price below.</summary>
-    internal static Label PickButton(GameObject parent, string name, float y, ButtonColor color, int price, Action onClick, float x = Left + 196)
+    internal static (Button Button, Label Caption) PickButton(GameObject parent, string name, float y, ButtonColor color, int price, Action onClick, float x = Left + 196)
     {
         const float w = 224, h = 92;
         Button button = Ui.SkinButton(parent, name, x, y, w, h, color);
@@ -130,7 +130,7 @@ public static class BossLists
         Ui.Panel(button.GameObject, name + "Can", x + 62, y + 48, 36, 36, Color.White, ArtNames.Can).raycastTarget = false;
         Label cost = Ui.Text(Ui.Rect(button.GameObject, name + "Price", x + 100, y + 46, 90, 40), name + "PriceText", price.ToString(System.Globalization.CultureInfo.InvariantCulture), 28, Color.White, TextAlign.Left);
         cost.outline = Palette.Ink;
-        return caption;
+        return (button, caption);
     }
 
     /// <summary>

@@ -32,10 +32,8 @@ public static class WeaponPickPanel
         gear.GameObject.Position = Screen.ToCanvas(first);
 
         const float buttonsTop = Y + H - 120;
-        language.bosstext[8] = BossLists.PickButton(card, "WeaponPick1Btn", buttonsTop, ButtonColor.Blue, BossValues.PickOnePrice, gear.OnClickPick_1count, X + 24);
-        language.bosstext[9] = BossLists.PickButton(card, "WeaponPick15Btn", buttonsTop, ButtonColor.Orange, BossValues.PickFifteenPrice, gear.OnClickPick_15count, X + W - 248);
-        gear.WeaponPick1Btn = card.Find("WeaponPick1Btn")!.GetComponent<Button>();
-        gear.WeaponPick15Btn = card.Find("WeaponPick15Btn")!.GetComponent<Button>();
+        (gear.WeaponPick1Btn, language.bosstext[8]) = BossLists.PickButton(card, "WeaponPick1Btn", buttonsTop, ButtonColor.Blue, BossValues.PickOnePrice, gear.OnClickPick_1count, X + 24);
+        (gear.WeaponPick15Btn, language.bosstext[9]) = BossLists.PickButton(card, "WeaponPick15Btn", buttonsTop, ButtonColor.Orange, BossValues.PickFifteenPrice, gear.OnClickPick_15count, X + W - 248);
         Button ok = ShellScreens.TextButton(card, "PickOkBtn", X + W / 2f - 70, buttonsTop + 8, 140, 76, ButtonColor.Green, "", gear.OnClickPickOkBtn);
         language.BossText[13] = ok.GameObject.GetComponentInChildren<Label>();
         gear.PickOkBtn = ok;
