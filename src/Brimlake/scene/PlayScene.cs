@@ -4,6 +4,7 @@ using Brimlake.Collections;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Platform.Driving;
 using Brimlake.Presentation;
 using Brimlake.Quests;
 using Brimlake.Timers;
@@ -15,6 +16,9 @@ public static class PlayScene
 {
     public static readonly IReadOnlyDictionary<string, Action<Scene>> All =
         new Dictionary<string, Action<Scene>> { [DataController.PlaySceneName] = Build };
+
+    /// <summary>The play scene stepped frame by frame (tests, benchmarks, scripts); the services' wall clock must be a <see cref="ManualClock"/>.</summary>
+    public static GameDriver Driver(GameServices services) => new(services, All, DataController.PlaySceneName);
 
     public static void Build(Scene scene)
     {

@@ -16,7 +16,7 @@ public sealed class LanguageTests
             LanguageOverride = overrideLanguage,
             Platform = new PlatformServices { SystemLanguage = () => systemLanguage ?? "en" },
         };
-        var driver = new GameDriver(services, clock, PlayScene.All, Brimlake.Core.DataController.PlaySceneName);
+        var driver = PlayScene.Driver(services);
         driver.Step();
         return driver.Scene.GetShared<Language_Ctrl>();
     }

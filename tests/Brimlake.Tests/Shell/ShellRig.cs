@@ -22,7 +22,7 @@ public sealed class ShellRig
             KeepScreenOn = () => ScreenKeptOn = true,
         };
         var services = new GameServices(Store, Clock, new GameRandom(7)) { Platform = platform };
-        Driver = new GameDriver(services, Clock, PlayScene.All, DataController.PlaySceneName);
+        Driver = PlayScene.Driver(services);
         Driver.Step();
     }
 

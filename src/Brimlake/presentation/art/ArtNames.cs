@@ -87,6 +87,10 @@ public static class ArtNames
     public static string Button(ButtonColor color) => "UI/button_" + color.ToString().ToLowerInvariant();
     public static string ButtonPressed(ButtonColor color) => Button(color) + "_pressed";
 
+    /// <summary>A painter's number must name one of its pictures: an out-of-range number is an error, never a long paint.</summary>
+    internal static int InRange(int n, int count, string family) =>
+        (uint)n < (uint)count ? n : throw new ArgumentOutOfRangeException(nameof(n), n, $"{family} pictures are numbered 0 to {count - 1}");
+
     /// <summary>The radial bar filled to step of <see cref="RingSteps"/> (0 empty, RingSteps full).</summary>
     public static string Ring(int step) => step == 0 ? RingBack : "UI/ring_" + step;
 }

@@ -68,6 +68,7 @@ public static class UiPainter
     /// <summary>The radial bar at step of <see cref="ArtNames.RingSteps"/>, filling clockwise from the top.</summary>
     public static RgbaImage Ring(int step)
     {
+        ArtNames.InRange(step, ArtNames.RingSteps + 1, "Ring");
         var c = new ArtCanvas(128, 128, 100f);
         float sweep = MathF.Tau * step / ArtNames.RingSteps;
         var track = Shapes.Ring(50, 50, 40, 12);
