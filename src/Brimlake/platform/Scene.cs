@@ -53,6 +53,7 @@ public sealed partial class Scene
 
     /// <summary>Reused each frame by the renderer and hit testing, so drawing allocates nothing for it.</summary>
     internal List<Canvas> CanvasScratch { get; } = [];
+    internal List<Canvas> HitCanvasScratch { get; } = [];
 
     public static void SetActive(Scene? scene) => t_active = scene;
 

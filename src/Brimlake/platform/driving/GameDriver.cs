@@ -107,7 +107,7 @@ public sealed class GameDriver
 
     private System.Numerics.Vector2 ClickPoint(GameObject target)
     {
-        if (!IsUi(target))
+        if (!target.IsOnCanvas)
         {
             OrthoCamera camera = Scene.MainCamera ?? throw new InvalidOperationException("The scene has no camera.");
             return camera.WorldToScreen(target.Position);
@@ -127,13 +127,6 @@ public sealed class GameDriver
         for (GameObject? o = obj; o is not null; o = o.Parent)
             if (o.GetComponent<Button>() is { } b) return b;
         return null;
-    }
-
-    private static bool IsUi(GameObject obj)
-    {
-        GameObject root = obj;
-        while (root.Parent is not null) root = root.Parent;
-        return root.GetComponent<Canvas>() is not null;
     }
 
     private void Frame()
