@@ -16,5 +16,4 @@ public static class FishingPalette
     /// <summary>Tints over the green button picture: dimmed while gold is short, as painted when affordable.</summary>
     public static readonly Color BuyShort = Color.Hex("#9A9A9A");
     public static readonly Color BuyReady = Color.White;
-    public static readonly Color Dim = Color.Hex("#000000A0");
 }

@@ -14,10 +14,10 @@ public static class ExitPanel
 
     public static void Build(GameObject canvas, GM gm, Language_Ctrl language)
     {
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "ExitPanel", Left, Top, Width, Height);
-        language.ExitText = ShellScreens.Caption(card, "ExitQuestion", Left + 30, Top + 60, Width - 60, 110, 32);
-        ShellScreens.TextButton(card, "ExitNoBtn", Left + 60, Top + Height - 120, 200, 80, ButtonColor.Grey, "X", gm.ExitPanel_No);
-        ShellScreens.TextButton(card, "ExitYesBtn", Left + Width - 260, Top + Height - 120, 200, 80, ButtonColor.Green, "OK", gm.ExitPanel_Yes);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "ExitPanel", Left, Top, Width, Height);
+        language.ExitText = Ui.Caption(card, "ExitQuestion", Left + 30, Top + 60, Width - 60, 110, 32);
+        Ui.TextButton(card, "ExitNoBtn", Left + 60, Top + Height - 120, 200, 80, ButtonColor.Grey, "X", gm.ExitPanel_No);
+        Ui.TextButton(card, "ExitYesBtn", Left + Width - 260, Top + Height - 120, 200, 80, ButtonColor.Green, "OK", gm.ExitPanel_Yes);
         language.ExitShareText = ShareButton(card);
         gm.ExitPanel = panel;
     }

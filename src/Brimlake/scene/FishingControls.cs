@@ -72,7 +72,7 @@ public static class FishingControls
     private static void FastFillPanel(Scene scene, Controllers c)
     {
         Canvas layer = Ui.Canvas(scene, "EnergyFastCanvas", PanelSortingOrder);
-        Image panel = Ui.Panel(layer.GameObject, "EnergyFastPanel", 0, 0, Screen.Width, Screen.Height, FishingPalette.Dim);
+        Image panel = Ui.Backdrop(layer.GameObject, "EnergyFastPanel");
         c.Energy.EnergyFastPanel = panel.GameObject;
 
         GameObject offer = Ui.SkinPanel(panel.GameObject, "EnergyFastOffer", 110, 400, 500, 400).GameObject;

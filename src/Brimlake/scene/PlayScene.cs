@@ -47,19 +47,22 @@ public static class PlayScene
         CoinsManager coins = Add<CoinsManager>(controllers, "CoinsManager");
         MoneyAdsCtrl moneyAds = Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
         BGSoundCtrl sound = Add<BGSoundCtrl>(controllers, "SoundCtrl");
-        Add<GM>(controllers, "GM");
+        GM gm = Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
+        Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
+        gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
+        TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
 
         PlayField.Build(scene, fishing, boxes);
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
-        TopBar.Build(main.GameObject, ui);
+        TopBar.Parts topBar = TopBar.Build(main.GameObject, ui);
         FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
         UpgradeList.Build(main.GameObject, data, listTabs, language);
-        BottomTabs.Build(main.GameObject, language);
-        WarningBar.Build(main.GameObject, language);
-        ShellScreens.Build(controllers, main.GameObject, language, sound);
+        BottomTabs.Build(main.GameObject, gm, language);
+        WarningBar.Build(scene, language);
+        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia));
         LevelUpPanel.Build(scene, moneyAds, language);
-        RewardLayer.Build(scene, coins);
+        RewardLayer.Build(scene, coins, topBar);
     }
 
     private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>

@@ -10,11 +10,11 @@ public static class RewardLayer
 {
     public const int SortingOrder = 20;
 
-    public static void Build(Scene scene, CoinsManager coins)
+    public static void Build(Scene scene, CoinsManager coins, TopBar.Parts topBar)
     {
         GameObject layer = Ui.Canvas(scene, "RewardLayer", SortingOrder).GameObject;
-        coins.cointarget = scene.Find("GoldCounter");
-        coins.diatarget = scene.Find("CanCounter");
+        coins.cointarget = topBar.GoldCounter;
+        coins.diatarget = topBar.CanCounter;
         coins.goldTextPos = Ui.Rect(layer, "GoldTextPos", 12, 96, 212, 48);
         coins.diaTextPos = Ui.Rect(layer, "DiaTextPos", 236, 96, 150, 48);
         coins.CoinRoot = scene.CreateObject("CoinRoot", layer);

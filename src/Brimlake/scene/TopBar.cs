@@ -8,13 +8,19 @@ namespace Brimlake.Scenes;
 /// <summary>The strip of currencies across the top of the play screen.</summary>
 public static class TopBar
 {
-    public static void Build(GameObject canvas, UIManager ui)
+    /// <summary>The bar and the counters that rewards fly to.</summary>
+    public sealed record Parts(GameObject Bar, GameObject GoldCounter, GameObject CanCounter);
+
+    public static Parts Build(GameObject canvas, UIManager ui)
     {
         Image bar = Ui.Panel(canvas, "TopBar", 0, 0, Screen.Width, 84, Palette.Cream);
         ui.goldDisplayer = Counter(bar.GameObject, "GoldCounter", 10, 220, Palette.Gold, ArtNames.Coin);
         ui.DiaDisplayer = Counter(bar.GameObject, "CanCounter", 240, 150, Palette.Can, ArtNames.Can);
         ui.PearlDisplayer = Counter(bar.GameObject, "PearlCounter", 400, 150, Palette.Pearl, ArtNames.Pearl);
+        return new Parts(bar.GameObject, Pill(ui.goldDisplayer), Pill(ui.DiaDisplayer));
     }
+
+    private static GameObject Pill(Label counterText) => counterText.GameObject.Parent!.Parent!;
 
     /// <summary>A rounded pill with the currency's icon at its left and the amount beside it.</summary>
     private static Label Counter(GameObject bar, string name, float x, float width, Color color, string icon)

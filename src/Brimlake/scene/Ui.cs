@@ -66,6 +66,50 @@ public static class Ui
         return card;
     }
 
+    /// <summary>The one dim behind every window.</summary>
+    public static readonly Color BackdropColor = Palette.Ink.WithAlpha(0.55f);
+
+    /// <summary>A full-screen dim that takes every press; of stacked windows only the top one dims.</summary>
+    public static Image Backdrop(GameObject canvas, string name)
+    {
+        Image backdrop = Panel(canvas, name, 0, 0, Screen.Width, Screen.Height, BackdropColor);
+        backdrop.GameObject.AddComponent<Backdrop>().color = BackdropColor;
+        return backdrop;
+    }
+
+    /// <summary>A hidden window: a backdrop that takes every press, with a card on it.</summary>
+    public static (GameObject Panel, GameObject Card) Window(GameObject canvas, string name, float x, float y, float width, float height)
+    {
+        Image backdrop = Backdrop(canvas, name);
+        Image card = SkinPanel(backdrop.GameObject, name + "Card", x, y, width, height);
+        backdrop.GameObject.SetActive(false);
+        return (backdrop.GameObject, card.GameObject);
+    }
+
+    /// <summary>Dark text in a rectangle of its own, for titles and lines on a card.</summary>
+    public static Label Caption(GameObject parent, string name, float x, float y, float width, float height, float fontSize, TextAlign align = TextAlign.Center)
+    {
+        GameObject box = Rect(parent, name, x, y, width, height);
+        return Text(box, name + "Text", "", fontSize, Palette.Ink, align);
+    }
+
+    public static Button TextButton(GameObject parent, string name, float x, float y, float width, float height, ButtonColor color, string text, Action onClick)
+    {
+        Button button = SkinButton(parent, name, x, y, width, height, color);
+        ButtonLabel(button, name + "Text", text, 32);
+        button.AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>The round close button in a card's top-right corner.</summary>
+    public static Button CloseButton(GameObject card, string name, Action onClick)
+    {
+        RectangleF box = UiEvents.ScreenRect(card);
+        Button close = Button(card, name, box.Max.X - 76, box.Min.Y + 16, 60, 60, Color.White, ArtNames.Close);
+        close.AddListener(onClick);
+        return close;
+    }
+
     public static Canvas Canvas(Scene scene, string name, int sortingOrder)
     {
         GameObject root = scene.CreateObject(name);
