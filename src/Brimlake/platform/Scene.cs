@@ -30,7 +30,6 @@ public sealed partial class Scene
 
     /// <summary>The scene of the calling thread's game; every shared instance resolves through it.</summary>
     public static Scene Active => t_active ?? throw new InvalidOperationException("No scene is active on this thread.");
-    public static Scene? ActiveOrNull => t_active;
 
     public string Name { get; }
     public GameServices Services { get; }
