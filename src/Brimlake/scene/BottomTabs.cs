@@ -22,7 +22,7 @@ public static class BottomTabs
             Button tab = tabs[i] = Ui.Button(canvas, "BottomTab_" + Names[i], x, 1204, 174, 72, Color.White, ArtNames.Panel);
             tab.GameObject.GetComponent<Image>()!.slice = Skin.PanelSlice;
             Ui.Panel(tab.GameObject, "BottomTabIcon_" + Names[i], x + 10, 1214, 50, 50, Color.White, Icons[i]).raycastTarget = false;
-            GameObject textBox = Ui.Rect(tab.GameObject, "BottomTabBox_" + Names[i], x + 60, 1204, 110, 72);
+            GameObject textBox = Ui.Rect(tab.GameObject, "BottomTabBox_" + Names[i], x + 60, 1204, 100, 72);
             labels[i] = Ui.Text(textBox, "BottomTabText_" + Names[i], "", 28, Palette.Ink);
         }
         tabs[0].AddListener(gm.ShopPanel_Open);

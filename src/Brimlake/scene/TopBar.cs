@@ -20,6 +20,8 @@ public static class TopBar
         return new Parts(bar.GameObject, Pill(ui.goldDisplayer), Pill(ui.DiaDisplayer));
     }
 
+    private const float PillRim = 18;
+
     private static GameObject Pill(Label counterText) => counterText.GameObject.Parent!.Parent!;
 
     /// <summary>A rounded pill with the currency's icon at its left and the amount beside it.</summary>
@@ -28,7 +30,8 @@ public static class TopBar
         Image back = Ui.Panel(bar, name, x, 12, width, 60, color, ArtNames.Panel);
         back.slice = Skin.PanelSlice;
         Ui.Panel(back.GameObject, name + "Icon", x + 4, 14, 56, 56, Color.White, icon).raycastTarget = false;
-        GameObject textBox = Ui.Rect(back.GameObject, name + "Box", x + 62, 12, width - 70, 60);
+        // The renderer shrinks a text wider than its box; the box stays clear of the pill's rim.
+        GameObject textBox = Ui.Rect(back.GameObject, name + "Box", x + 62, 12, width - 62 - PillRim, 60);
         return Ui.Text(textBox, name + "Text", "", 34, Palette.Ink);
     }
 }
