@@ -28,12 +28,14 @@ public static class RewardLayer
     {
         GameObject root = scene.CreateObject("CoinValues", layer);
         GameObject template = Ui.Rect(root, "CoinValue", 0, 0, 260, 48);
-        template.LocalScale = new System.Numerics.Vector2(RewardValues.PopupScale);
         CoinValue popup = template.AddComponent<CoinValue>();
         popup.camSize = scene.MainCamera;
         popup.TextColor = RewardValues.TextColor;
         Label text = Ui.Text(template, "CoinValueText", "", RewardValues.PopupFontSize, RewardValues.TextColor[0]);
         text.outline = Palette.Ink;
+        // The pool resets each copy's scale to one, so the text, not the pop-up, carries the enlargement.
+        text.GameObject.LocalScale = new System.Numerics.Vector2(RewardValues.PopupScale);
+        text.GameObject.Size /= RewardValues.PopupScale;
         template.SetActive(false);
         CoinValueList list = root.AddComponent<CoinValueList>();
         list.template = template;
