@@ -7,7 +7,7 @@ public static class FishingPalette
 {
     public static readonly Color Table = Color.Hex("#B07A4F");
 
-    public static readonly Color EnergyGlow = Color.Hex("#FF6B5B");
+    public static readonly Color EnergyGlow = Color.Hex("#FFA030");
 
     public static readonly Color Row = Color.Hex("#FFF3DC");
     public static readonly Color TabChosen = Color.Hex("#FFD37A");

@@ -30,8 +30,8 @@ public static class FishingControls
 
     private static void EnergyBar(GameObject canvas, Controllers c)
     {
-        Image glow = Ui.Panel(canvas, "EGlowbar", 4, 777, 579, 62, FishingPalette.EnergyGlow, ArtNames.BarBack);
-        glow.slice = Skin.BarSlice;
+        Image glow = Ui.Panel(canvas, "EGlowbar", -10, 763, 607, 90, FishingPalette.EnergyGlow, ArtNames.BarGlow);
+        glow.slice = Skin.BarGlowSlice;
         glow.GameObject.AddComponent<EnergyGlow>();
         glow.GameObject.SetActive(false);
         c.Energy.EGlowbar = glow.GameObject;

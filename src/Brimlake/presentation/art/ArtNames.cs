@@ -60,6 +60,7 @@ public static class ArtNames
     public const string RingBack = "UI/ring_back";
     public const string Lock = "UI/lock";
     public const string Glow = "UI/glow";
+    public const string BarGlow = "UI/bar_glow";
     public const string Finger = "UI/finger";
     public const string NewMarker = "UI/new";
     public const string Close = "UI/close";

@@ -65,6 +65,16 @@ public static class UiPainter
         return c.ToImage();
     }
 
+    /// <summary>A light halo around a bar, brightest at the bar's rim; tinted by the screen, stretched by nine-slicing.</summary>
+    public static RgbaImage BarGlow()
+    {
+        var c = new ArtCanvas(256, 96, 256f);
+        var bar = Shapes.RoundRect(22, 22, 212, 52, 26);
+        c.Soft(bar.Grow(6f), Color.White, 14f, 1f);
+        c.Fill(bar.Grow(5f).Subtract(bar), Color.White);
+        return c.ToImage();
+    }
+
     /// <summary>The radial bar at step of <see cref="ArtNames.RingSteps"/>, filling clockwise from the top.</summary>
     public static RgbaImage Ring(int step)
     {
