@@ -129,5 +129,25 @@ public static class LanguageTable
         new("boss15pick", 0, "15개 열기", "15 open"),
     ];
 
-    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces);
+    /// <summary>Words of our own screens (buttons, badges) that no controller field names, looked up by their first column.</summary>
+    public static readonly LanguageText[] Words =
+    [
+        new(Word.Ok, 0, "확인", "OK"),
+        new(Word.No, 0, "아니요", "No"),
+        new(Word.Free, 0, "무료", "FREE"),
+        new(Word.Max, 0, "최대", "MAX"),
+    ];
+
+    public static class Word
+    {
+        public const string Ok = "Ok";
+        public const string No = "No";
+        public const string Free = "Free";
+        public const string Max = "Max";
+    }
+
+    public static string WordIn(string word, bool korean) =>
+        Array.Find(Words, w => w.Field == word)?.In(korean) ?? throw new ArgumentException($"No word '{word}' in the text table.", nameof(word));
+
+    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces).Concat(Words);
 }

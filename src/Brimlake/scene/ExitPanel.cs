@@ -16,8 +16,10 @@ public static class ExitPanel
     {
         (GameObject panel, GameObject card) = Ui.Window(canvas, "ExitPanel", Left, Top, Width, Height);
         language.ExitText = Ui.Caption(card, "ExitQuestion", Left + 30, Top + 60, Width - 60, 110, 32);
-        Ui.TextButton(card, "ExitNoBtn", Left + 60, Top + Height - 120, 200, 80, ButtonColor.Grey, "X", gm.ExitPanel_No);
-        Ui.TextButton(card, "ExitYesBtn", Left + Width - 260, Top + Height - 120, 200, 80, ButtonColor.Green, "OK", gm.ExitPanel_Yes);
+        Button no = Ui.TextButton(card, "ExitNoBtn", Left + 60, Top + Height - 120, 200, 80, ButtonColor.Grey, "", gm.ExitPanel_No);
+        language.Word(no.GameObject.GetComponentInChildren<Label>()!, LanguageTable.Word.No);
+        Button yes = Ui.TextButton(card, "ExitYesBtn", Left + Width - 260, Top + Height - 120, 200, 80, ButtonColor.Green, "", gm.ExitPanel_Yes);
+        language.Word(yes.GameObject.GetComponentInChildren<Label>()!, LanguageTable.Word.Ok);
         language.ExitShareText = ShareButton(card);
         gm.ExitPanel = panel;
     }

@@ -84,7 +84,7 @@ public static class FishingControls
         c.Energy.FastdiaText = Ui.ButtonLabel(dia, "FastdiaText", "", 40);
         Button free = Ui.SkinButton(offer, "FreeDiaBtn", 160, 674, 400, 84, ButtonColor.Green);
         free.AddListener(c.Energy.OnClickBtn_FreeDia);
-        Ui.ButtonLabel(free, "FreeDiaText", "FREE", 36);
+        c.Language.Word(Ui.ButtonLabel(free, "FreeDiaText", "", 36), LanguageTable.Word.Free);
         free.GameObject.SetActive(false);
         c.Energy.FreeDiaBtn = free.GameObject;
         Button close = Ui.Button(offer, "EnergyFastCloseBtn", 540, 412, 58, 58, Color.White, ArtNames.Close);
@@ -95,7 +95,7 @@ public static class FishingControls
         c.Language.EFText_3 = Caption(done, "EnergyFastDoneInfo", 520, 30);
         Button complete = Ui.SkinButton(done, "EnergyFastCompleteBtn", 210, 660, 300, 84, ButtonColor.Green);
         complete.AddListener(c.Energy.OnClickBtn_EnergyFastComplete);
-        Ui.ButtonLabel(complete, "EnergyFastCompleteText", "OK", 36);
+        c.Language.Word(Ui.ButtonLabel(complete, "EnergyFastCompleteText", "", 36), LanguageTable.Word.Ok);
         done.SetActive(false);
         panel.GameObject.SetActive(false);
     }

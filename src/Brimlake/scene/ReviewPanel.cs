@@ -20,11 +20,13 @@ public static class ReviewPanel
         GameObject question = Ui.Rect(card, "Reviewbar_0", Left, Top, Width, Height);
         language.ReviewText_0 = Ui.Caption(question, "ReviewQuestion", Left + 30, Top + 90, Width - 60, 120, 30);
         gm.ReFishIconList = FishRow(question);
-        Ui.TextButton(question, "ReviewYesBtn", Left + 190, Top + Height - 110, 200, 80, ButtonColor.Green, "OK", gm.ReviewWindow_Yes);
+        Button yes = Ui.TextButton(question, "ReviewYesBtn", Left + 190, Top + Height - 110, 200, 80, ButtonColor.Green, "", gm.ReviewWindow_Yes);
+        language.Word(yes.GameObject.GetComponentInChildren<Label>()!, LanguageTable.Word.Ok);
 
         GameObject link = Ui.Rect(card, "Reviewbar_1", Left, Top, Width, Height);
         language.ReviewText_1 = Ui.Caption(link, "ReviewAsk", Left + 30, Top + 160, Width - 60, 120, 34);
-        Ui.TextButton(link, "ReviewLinkBtn", Left + 190, Top + Height - 110, 200, 80, ButtonColor.Green, "OK", gm.ReviewLinkurl);
+        Button open = Ui.TextButton(link, "ReviewLinkBtn", Left + 190, Top + Height - 110, 200, 80, ButtonColor.Green, "", gm.ReviewLinkurl);
+        language.Word(open.GameObject.GetComponentInChildren<Label>()!, LanguageTable.Word.Ok);
         link.SetActive(false);
 
         (gm.ReviewPanel, gm.Reviewbar_0, gm.Reviewbar_1) = (panel, question, link);
