@@ -53,7 +53,8 @@ public static class PlayScene
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
         TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
 
-        PlayField.Build(scene, fishing, boxes);
+        Animator cat = PlayField.Build(scene, fishing, boxes);
+        cat.GameObject.AddComponent<MainCatAniCtrl>().anim = cat;
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Parts topBar = TopBar.Build(main.GameObject, ui);
         FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
