@@ -17,7 +17,7 @@ public class FrameBench
     [GlobalSetup]
     public void Setup()
     {
-        var services = new GameServices(new MemorySaveStore(), new ManualClock(DateTimeOffset.UnixEpoch), new GameRandom(1));
+        var services = new GameServices(new MemorySaveStore(), new ManualClock(DateTimeOffset.UnixEpoch), new GameRandom(1)) { Assets = new Brimlake.Presentation.GameAssets() };
         _driver = PlayScene.Driver(services);
         _driver.Step(120);
         DataController.Instance.gold = System.Numerics.BigInteger.Parse("7" + new string('3', GoldDigits - 1));

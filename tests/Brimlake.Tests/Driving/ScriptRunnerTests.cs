@@ -67,7 +67,7 @@ public sealed class ScriptRunnerTests
     [InlineData("click NoSuchButton", 2, "No object named 'NoSuchButton'")]
     [InlineData("call DataController.upgradeButtons[4].PurchaseUpgrade()", 2, "upgradeButtons[4] is out of range")]
     [InlineData("frames many", 2, "")]
-    [InlineData("set ItemButton.level 3", 2, "no ItemButton in the scene to set level on")]
+    [InlineData("set BusCooltimer.updateTime 3", 2, "no BusCooltimer in the scene to set updateTime on")]
     [InlineData("set Rigidbody2D@Fish.velocity.X 3", 2, "cannot set through velocity")]
     [InlineData("set DataController.PlaySceneName Other", 2, "DataController.PlaySceneName is constant or read-only")]
     [InlineData("set Scene.Active.Time.Time 5", 2, "Time is constant or read-only")]
