@@ -31,22 +31,21 @@ public sealed class MemberCondition
         return null;
     }
 
+    /// <summary>A null member equals only "null" and is never ordered, so an until waits on while a reference is unset.</summary>
     public bool Holds(Scene scene)
     {
         object? left = MemberPath.Get(scene, _path);
-        object? right = _value == "null" || left is null ? ParseNull() : MemberPath.Convert(_value, left.GetType());
+        object? right = _value == "null" || left is null ? null : MemberPath.Convert(_value, left.GetType());
+        bool equal = left is null ? _value == "null" : Equals(left, right);
         return _operator switch
         {
-            "==" => Equals(left, right),
-            "!=" => !Equals(left, right),
-            _ => Order(left, right),
+            "==" => equal,
+            "!=" => !equal,
+            _ => left is not null && Order(left, right),
         };
     }
 
-    private object? ParseNull() =>
-        _value == "null" ? null : throw new MemberPathException($"{_path} is null and compares only with null");
-
-    private bool Order(object? left, object? right)
+    private bool Order(object left, object? right)
     {
         if (left is not IComparable comparable || right is null)
             throw new MemberPathException($"{_path} {_operator} {_value} compares no ordered values");
