@@ -98,7 +98,7 @@ public sealed class GameDriver
         Game = Launch(Game.Services);
     }
 
-    public GameObject FindShown(string name)
+    private GameObject FindShown(string name)
     {
         GameObject? shown = Scene.Roots.SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
         if (shown is not null) return shown;
