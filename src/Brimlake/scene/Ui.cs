@@ -8,6 +8,9 @@ namespace Brimlake.Scenes;
 /// <summary>Builds UI elements placed by their rectangle on the 720×1280 screen (top-left origin), as layouts are drawn.</summary>
 public static class Ui
 {
+    /// <summary>Room a button's text leaves at each side for the skin's rounded rim.</summary>
+    private const float ButtonRim = 14f;
+
     public static GameObject Rect(GameObject parent, string name, float x, float y, float width, float height)
     {
         GameObject obj = parent.Scene.CreateObject(name, parent);
@@ -51,10 +54,11 @@ public static class Ui
         return button;
     }
 
-    /// <summary>White text with a dark outline, which reads on every button colour.</summary>
+    /// <summary>White text with a dark outline, which reads on every button colour; a long text shrinks to stay inside the rim.</summary>
     public static Label ButtonLabel(Button button, string name, string text, float fontSize)
     {
         Label label = Text(button.GameObject, name, text, fontSize, Color.White);
+        label.GameObject.Size -= new Vector2(2 * ButtonRim, 0);
         label.outline = Palette.Ink;
         return label;
     }
