@@ -118,6 +118,10 @@ public sealed class EnergybarCtrl : Behaviour
 
     public void EnergyFastPanel_Close() => EnergyFastPanel?.SetActive(false);
 
+    /// <summary>
+    /// The fill is saved with its payment, so quitting on the completion page loses neither; the
+    /// completion button fills again, which changes nothing.
+    /// </summary>
     public void OnClickBtn_EnergyFastDia()
     {
         DataController data = DataController.Instance;
@@ -127,15 +131,23 @@ public sealed class EnergybarCtrl : Behaviour
             GM.Instance.ShopPanel_Open();
             return;
         }
-        data.Dia -= Fastdia;
+        Scene.Store.Transaction(() =>
+        {
+            data.Dia -= Fastdia;
+            currentenergy = maxenergy;
+        });
         ShowPage(1);
     }
 
-    /// <summary>Offered once per installation.</summary>
+    /// <summary>Offered once per installation; used and filled together, like a paid fill.</summary>
     public void OnClickBtn_FreeDia()
     {
         ShowPage(1);
-        FreeDiaCheck = 1;
+        Scene.Store.Transaction(() =>
+        {
+            FreeDiaCheck = 1;
+            currentenergy = maxenergy;
+        });
         FreeDiaBtn?.SetActive(false);
     }
 
