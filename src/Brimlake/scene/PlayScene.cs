@@ -45,6 +45,7 @@ public static class PlayScene
         BGSoundCtrl sound = Add<BGSoundCtrl>(controllers, "SoundCtrl");
         Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
+        SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
 
         PlayField.Build(scene, fishing, boxes);
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
@@ -56,6 +57,7 @@ public static class PlayScene
         ShellScreens.Build(controllers, main.GameObject, language, sound);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins);
+        SaveNoticePanel.Build(scene, saveKeeper);
     }
 
     private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>
