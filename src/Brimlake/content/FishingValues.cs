@@ -35,6 +35,9 @@ public static class FishingValues
     /// <summary>Index 0 of the stat rows has no effect; it is kept hidden and never bought.</summary>
     public static readonly RowValues UnusedRow = new("UnusedRow", StartCost: 1, CostBase: 2, MaxLevel: 1);
 
+    /// <summary>A stored maximum energy above this is damaged: the top maximum-energy level gives 150,000.</summary>
+    public const int MaxEnergyBound = 1_000_000;
+
     /// <summary>How long the empty-energy glow blinks around the bar.</summary>
     public const float GlowBlinkSeconds = 0.15f;
     public const int GlowBlinks = 4;

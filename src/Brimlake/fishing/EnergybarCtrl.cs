@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Timers;
@@ -25,21 +26,24 @@ public sealed class EnergybarCtrl : Behaviour
     public GameObject? FreeDiaBtn;
     public EnergyTimer? energyTimer;
 
+    private readonly StoredRange _ranges = new();
+
     public static EnergybarCtrl instance
     {
         get => Scene.Active.GetShared<EnergybarCtrl>();
         set => Scene.Active.SetShared(value);
     }
 
+    /// <summary>Never read below 0; above the maximum the next display update brings it down, as after any refill.</summary>
     public int currentenergy
     {
-        get => Scene.Store.GetInt("currentenergy" + key, 200);
+        get => _ranges.Read(Scene, "currentenergy" + key, 200, 0, int.MaxValue);
         set => Scene.Store.SetInt("currentenergy" + key, value);
     }
 
     public int maxenergy
     {
-        get => Scene.Store.GetInt("maxenergy" + key, 200);
+        get => _ranges.Read(Scene, "maxenergy" + key, 200, 0, FishingValues.MaxEnergyBound);
         set => Scene.Store.SetInt("maxenergy" + key, value);
     }
 
