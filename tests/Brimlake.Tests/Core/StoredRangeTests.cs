@@ -3,6 +3,7 @@ using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Platform.Driving;
+using Brimlake.Presentation;
 using Brimlake.Scenes;
 using Brimlake.Tests.Harness;
 using Microsoft.Extensions.Logging;
@@ -26,7 +27,7 @@ public sealed class StoredRangeTests
         store.SetInt(key, stored);
         var log = new WarningLog();
         var clock = new ManualClock(PlayHarness.Epoch);
-        var driver = new GameDriver(new GameServices(store, clock, new GameRandom(1)) { Logs = log }, clock, PlayScene.All, DataController.PlaySceneName);
+        var driver = new GameDriver(new GameServices(store, clock, new GameRandom(1)) { Logs = log, Assets = new GameAssets() }, clock, PlayScene.All, DataController.PlaySceneName);
         driver.Wait(3f);
 
         DataController data = DataController.Instance;

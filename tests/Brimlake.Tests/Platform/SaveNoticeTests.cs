@@ -1,7 +1,6 @@
 using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Platform.Driving;
-using Brimlake.Scenes;
 using Brimlake.Tests.Harness;
 using Microsoft.Data.Sqlite;
 
@@ -35,8 +34,7 @@ public sealed class SaveNoticeTests : IDisposable
         clock.Advance(TimeSpan.FromHours(2));
 
         using var store = new SqliteSaveStore(SavePath, clock: clock);
-        var driver = new GameDriver(new GameServices(store, clock, new GameRandom(1)) { LanguageOverride = language }, clock, PlayScene.All, DataController.PlaySceneName);
-        driver.Step();
+        GameDriver driver = new PlayHarness(store, language: language).Driver;
         Assert.Equal(told, driver.Scene.Find("SaveNoticeText")!.GetComponent<Label>()!.text);
         driver.Wait(2.5f);
         driver.Click("SaveNoticeOkBtn");
