@@ -67,17 +67,4 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Equal(200 - 10, store.OnDisk["currentenergyBrimlake"]?.Int);
         Assert.False(h.Scene.Find("SaveNoticePanel")!.ActiveSelf);
     }
-
-    /// <summary>A disk that refuses every write while full, as a full or removed drive does.</summary>
-    private sealed class FullDiskStore : MemorySaveStore
-    {
-        public bool Full { get; set; }
-        public Dictionary<string, SaveValue?> OnDisk { get; } = [];
-
-        protected override void OnCommit(IReadOnlyDictionary<string, SaveValue?> writes)
-        {
-            if (Full) throw new IOException("No space left on device");
-            foreach ((string key, SaveValue? value) in writes) OnDisk[key] = value;
-        }
-    }
 }

@@ -183,17 +183,4 @@ public sealed class SaveStoreTests : IDisposable
             if (logLevel == LogLevel.Warning) Warnings++;
         }
     }
-
-    /// <summary>A disk that refuses every write while full, as a full or removed drive does.</summary>
-    private sealed class FullDiskStore : MemorySaveStore
-    {
-        public bool Full { get; set; }
-        public List<IReadOnlyDictionary<string, SaveValue?>> Commits { get; } = [];
-
-        protected override void OnCommit(IReadOnlyDictionary<string, SaveValue?> writes)
-        {
-            if (Full) throw new IOException("No space left on device");
-            Commits.Add(new Dictionary<string, SaveValue?>(writes));
-        }
-    }
 }
