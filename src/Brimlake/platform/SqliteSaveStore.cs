@@ -38,8 +38,10 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
 
     public string Path { get; }
 
+    /// <summary>A last try for what the disk refused; if it still refuses, the loss is logged.</summary>
     public void Dispose()
     {
+        if (!Flush()) _log.LogError("The save closed with changes the disk refused; they are lost");
         _upsert.Dispose();
         _delete.Dispose();
         _connection.Dispose();
