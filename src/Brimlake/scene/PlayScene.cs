@@ -58,6 +58,7 @@ public static class PlayScene
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
         TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
         AddCounters(controllers, bird, boss, ship);
+        SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
 
         Animator cat = PlayField.Build(scene, fishing, boxes);
         cat.GameObject.AddComponent<MainCatAniCtrl>().anim = cat;
@@ -74,6 +75,7 @@ public static class PlayScene
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia));
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins, topBar);
+        SaveNoticePanel.Build(scene, saveKeeper, language);
     }
 
     /// <summary>The refilling counters; the screens that show them hand in their labels and panels.</summary>
