@@ -30,11 +30,11 @@ public static class BossGuide
     private static void HelpCard(GameObject hud, BossGuideCtrl guide, Language_Ctrl language)
     {
         const float x = 60, y = 240, w = 600, h = 480;
-        (GameObject panel, GameObject card) = ShellScreens.Window(hud, "BossGuideBtnPanel", x, y, w, h);
-        language.BossText[7] = ShellScreens.Caption(card, "BossGuideTitle", x + 80, y + 24, w - 160, 60, 38);
-        language.BossText[10] = ShellScreens.Caption(card, "BossGuideHelp", x + 40, y + 100, w - 80, 260, 25, TextAlign.Left);
-        ShellScreens.CloseButton(card, "BossGuideCloseBtn", guide.OnClickBossGuideBtnPanel_Close);
-        Button ok = ShellScreens.TextButton(card, "BossGuideOkBtn", x + 200, y + h - 100, 200, 76, ButtonColor.Green, "", guide.OnClickBossGuideBtnPanel_Close);
+        (GameObject panel, GameObject card) = Ui.Window(hud, "BossGuideBtnPanel", x, y, w, h);
+        language.BossText[7] = Ui.Caption(card, "BossGuideTitle", x + 80, y + 24, w - 160, 60, 38);
+        language.BossText[10] = Ui.Caption(card, "BossGuideHelp", x + 40, y + 100, w - 80, 260, 25, TextAlign.Left);
+        Ui.CloseButton(card, "BossGuideCloseBtn", guide.OnClickBossGuideBtnPanel_Close);
+        Button ok = Ui.TextButton(card, "BossGuideOkBtn", x + 200, y + h - 100, 200, 76, ButtonColor.Green, "", guide.OnClickBossGuideBtnPanel_Close);
         language.BossText[8] = ok.GameObject.GetComponentInChildren<Label>();
         guide.BossGuideBtnPanel = panel;
     }

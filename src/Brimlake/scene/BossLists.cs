@@ -108,7 +108,7 @@ public static class BossLists
         Image box = Ui.SkinPanel(list, "GearBoxCard", Left + 6, ListTop + 6, 424, 224);
         box.color = Color.Hex("#FFF3DC");
         GameObject card = box.GameObject;
-        c.Language.bosstext[4] = ShellScreens.Caption(card, "GearBoxTitle", Left + 16, ListTop + 10, 170, 40, 28);
+        c.Language.bosstext[4] = Ui.Caption(card, "GearBoxTitle", Left + 16, ListTop + 10, 170, 40, 28);
         Ui.Panel(card, "GearBoxPicture", Left + 36, ListTop + 52, 120, 120, Color.White, ArtNames.BoxClosed).raycastTarget = false;
         Ui.Panel(card, "PickDiaIcon", Left + 40, ListTop + 178, 40, 40, Color.White, ArtNames.Can).raycastTarget = false;
         c.Data.PickdiaText = Ui.Text(Ui.Rect(card, "PickDia", Left + 82, ListTop + 178, 100, 40), "PickdiaText", "", 28, Palette.Ink, TextAlign.Left);

@@ -24,12 +24,13 @@ public static class BossScreen
     public sealed record Controllers(BossBtnCtrl Mode, BossHPCtrl Boss, BossDataController Data, BossTimerSliderCtrl Timer,
         BossTapButtonCtrl Tabs, WPCollectionCtrl Gear, BossGuideCtrl Guide, Language_Ctrl Language);
 
-    public static void Build(GameObject field, GameObject mainCanvas, Controllers c)
+    public static void Build(GameObject field, GameObject mainCanvas, GameObject goldCounter, Controllers c)
     {
         Scene scene = field.Scene;
         c.Mode.CatBgRoot = field;
         c.Mode.bossTimerSlider = c.Timer;
         Arena(field, c);
+        c.Mode.goldbar = goldCounter;
         FishingScreen(mainCanvas, c);
         Canvas layer = Ui.Canvas(scene, "BossCanvas", c.Mode.bossLayerOrders[1]);
         c.Mode.Canvas_5560_cam = layer;
@@ -74,14 +75,13 @@ public static class BossScreen
     }
 
     /// <summary>
-    /// The parts of the fishing screen that boss mode hides or moves: the gold counter, the energy row and the
-    /// feature buttons hide; the fish button and the automatic switch rise into the energy row's place.
+    /// The parts of the fishing screen that boss mode hides or moves: the energy row and the feature buttons
+    /// hide; the fish button and the automatic switch rise into the energy row's place.
     /// </summary>
     private static void FishingScreen(GameObject mainCanvas, Controllers c)
     {
         Scene scene = mainCanvas.Scene;
         c.Mode.TapButtonCtrl = scene.Find("ListPanel");
-        c.Mode.goldbar = scene.Find("GoldCounter");
         c.Mode.fishbar = Group(mainCanvas, "fishbar", "EGlowbar", "EnergyBar", "EnergyFastBtn");
         GameObject menubar = Group(mainCanvas, "MiddleMenubar", FishingControls.FishButtonName, "AutoStartBtn", "AutoStopBtn");
         c.Mode.MiddleMenubar = menubar;
@@ -186,10 +186,10 @@ public static class BossScreen
     private static GameObject StartCard(GameObject hud, Controllers c)
     {
         GameObject card = Card(hud, "BossStartPanel");
-        c.Language.BossText[6] = ShellScreens.Caption(card, "BossStartInfo", 130, CardTop + 24, 460, 80, 26);
-        Button leave = ShellScreens.TextButton(card, "BossStartLeaveBtn", 140, CardTop + 124, 200, 76, ButtonColor.Grey, "", c.Mode.BossModeClose);
+        c.Language.BossText[6] = Ui.Caption(card, "BossStartInfo", 130, CardTop + 24, 460, 80, 26);
+        Button leave = Ui.TextButton(card, "BossStartLeaveBtn", 140, CardTop + 124, 200, 76, ButtonColor.Grey, "", c.Mode.BossModeClose);
         c.Language.BossText[3] = leave.GameObject.GetComponentInChildren<Label>();
-        Button start = ShellScreens.TextButton(card, "BossStartBtn", 360, CardTop + 124, 220, 76, ButtonColor.Green, "", c.Mode.BossStartBtn);
+        Button start = Ui.TextButton(card, "BossStartBtn", 360, CardTop + 124, 220, 76, ButtonColor.Green, "", c.Mode.BossStartBtn);
         c.Language.BossText[0] = start.GameObject.GetComponentInChildren<Label>();
         return card;
     }
@@ -197,11 +197,11 @@ public static class BossScreen
     private static GameObject CloseCard(GameObject hud, Controllers c)
     {
         GameObject card = Card(hud, "BossClosePanel");
-        Label title = ShellScreens.Caption(card, "BossCloseTitle", 130, CardTop + 24, 460, 80, 44);
+        Label title = Ui.Caption(card, "BossCloseTitle", 130, CardTop + 24, 460, 80, 44);
         title.color = BossValues.Critical;
         c.Language.BossText[4] = title;
-        Button leave = ShellScreens.TextButton(card, "BossCloseLeaveBtn", 140, CardTop + 124, 200, 76, ButtonColor.Grey, "", c.Mode.BossModeClose);
-        Button again = ShellScreens.TextButton(card, "BossRetryBtn", 360, CardTop + 124, 220, 76, ButtonColor.Green, "", c.Mode.BossStartBtn);
+        Button leave = Ui.TextButton(card, "BossCloseLeaveBtn", 140, CardTop + 124, 200, 76, ButtonColor.Grey, "", c.Mode.BossModeClose);
+        Button again = Ui.TextButton(card, "BossRetryBtn", 360, CardTop + 124, 220, 76, ButtonColor.Green, "", c.Mode.BossStartBtn);
         c.Language.BossText[2] = again.GameObject.GetComponentInChildren<Label>();
         c.Language.BossText[12] = leave.GameObject.GetComponentInChildren<Label>();
         card.SetActive(false);

@@ -18,10 +18,10 @@ public static class WeaponPickPanel
     public static void Build(Scene scene, WPCollectionCtrl gear, Language_Ctrl language)
     {
         Canvas layer = Ui.Canvas(scene, "WeaponPickCanvas", SortingOrder);
-        Image dim = Ui.Panel(layer.GameObject, "WeaponPickPanel", 0, 0, Screen.Width, Screen.Height, FishingPalette.Dim);
+        Image dim = Ui.Backdrop(layer.GameObject, "WeaponPickPanel");
         GameObject panel = dim.GameObject;
         GameObject card = Ui.SkinPanel(panel, "WeaponPickCard", X, Y, W, H).GameObject;
-        language.BossText[14] = ShellScreens.Caption(card, "WeaponPickTitle", X + 100, Y + 20, W - 200, 64, 42);
+        language.BossText[14] = Ui.Caption(card, "WeaponPickTitle", X + 100, Y + 20, W - 200, 64, 42);
 
         GameObject content = scene.CreateObject("WeaponPickContent", card);
         float gridLeft = X + (W - Columns * CardW - (Columns - 1) * Gap) / 2f;
@@ -34,7 +34,7 @@ public static class WeaponPickPanel
         const float buttonsTop = Y + H - 120;
         (gear.WeaponPick1Btn, language.bosstext[8]) = BossLists.PickButton(card, "WeaponPick1Btn", buttonsTop, ButtonColor.Blue, BossValues.PickOnePrice, gear.OnClickPick_1count, X + 24);
         (gear.WeaponPick15Btn, language.bosstext[9]) = BossLists.PickButton(card, "WeaponPick15Btn", buttonsTop, ButtonColor.Orange, BossValues.PickFifteenPrice, gear.OnClickPick_15count, X + W - 248);
-        Button ok = ShellScreens.TextButton(card, "PickOkBtn", X + W / 2f - 70, buttonsTop + 8, 140, 76, ButtonColor.Green, "", gear.OnClickPickOkBtn);
+        Button ok = Ui.TextButton(card, "PickOkBtn", X + W / 2f - 70, buttonsTop + 8, 140, 76, ButtonColor.Green, "", gear.OnClickPickOkBtn);
         language.BossText[13] = ok.GameObject.GetComponentInChildren<Label>();
         gear.PickOkBtn = ok;
         gear.WeaponPickPanel = panel;
