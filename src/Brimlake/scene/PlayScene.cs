@@ -30,9 +30,16 @@ public static class PlayScene
         BoxListCtrl boxes = Add<BoxListCtrl>(controllers, "BoxListCtrl");
         Add<RewardBoxCtrl>(controllers, "RewardBoxCtrl").boxListCtrl = boxes;
         Add<RandomSelect>(controllers, "RandomSelect");
-        Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
-        Add<CostumeCtrl>(controllers, "CostumeCtrl");
-        Add<CostumeCollectionCtrl>(controllers, "CostumeCollectionCtrl");
+        FishCollectionCtrl album = Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
+        OwnFishCollectionCtrl ownFish = Add<OwnFishCollectionCtrl>(controllers, "OwnFishCollectionCtrl");
+        FishPopupCtrl popups = Add<FishPopupCtrl>(controllers, "FishPopupCtrl");
+        TrashCollectionCtrl trash = Add<TrashCollectionCtrl>(controllers, "TrashCollectionCtrl");
+        CostumeCtrl costumeWindow = Add<CostumeCtrl>(controllers, "CostumeCtrl");
+        CostumeCollectionCtrl costumes = Add<CostumeCollectionCtrl>(controllers, "CostumeCollectionCtrl");
+        ExchangePanelCtrl exchange = Add<ExchangePanelCtrl>(controllers, "ExchangePanelCtrl");
+        FishBadgeController badges = Add<FishBadgeController>(controllers, "FishBadgeController");
+        CollectInfobarCtrl collectInfo = Add<CollectInfobarCtrl>(controllers, "CollectInfobarCtrl");
+        Add<WPCollectionCtrl>(controllers, "WPCollectionCtrl");
         Add<ShipBoxCtrl>(controllers, "ShipBoxCtrl");
         Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
         Add<BossHPCtrl>(controllers, "BossHPCtrl");
@@ -43,17 +50,20 @@ public static class PlayScene
         CoinsManager coins = Add<CoinsManager>(controllers, "CoinsManager");
         MoneyAdsCtrl moneyAds = Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
         BGSoundCtrl sound = Add<BGSoundCtrl>(controllers, "SoundCtrl");
-        Add<GM>(controllers, "GM");
+        GM gm = Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
 
-        PlayField.Build(scene, fishing, boxes);
+        PlayField.Parts field = PlayField.Build(scene, fishing, boxes);
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
-        TopBar.Build(main.GameObject, ui);
+        GameObject topBar = TopBar.Build(main.GameObject, ui);
         FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
         UpgradeList.Build(main.GameObject, data, listTabs, language);
         BottomTabs.Build(main.GameObject, language);
-        WarningBar.Build(main.GameObject, language);
+        // Above every window, so a refusal inside one is seen.
+        WarningBar.Build(Ui.Canvas(scene, "WarningCanvas", WarningBar.SortingOrder).GameObject, language);
         ShellScreens.Build(controllers, main.GameObject, language, sound);
+        CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
+            field, topBar, listTabs, gm.OptionPanel!);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins);
     }

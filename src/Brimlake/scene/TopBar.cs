@@ -8,12 +8,13 @@ namespace Brimlake.Scenes;
 /// <summary>The strip of currencies across the top of the play screen.</summary>
 public static class TopBar
 {
-    public static void Build(GameObject canvas, UIManager ui)
+    public static GameObject Build(GameObject canvas, UIManager ui)
     {
         Image bar = Ui.Panel(canvas, "TopBar", 0, 0, Screen.Width, 84, Palette.Cream);
         ui.goldDisplayer = Counter(bar.GameObject, "GoldCounter", 10, 220, Palette.Gold, ArtNames.Coin);
         ui.DiaDisplayer = Counter(bar.GameObject, "CanCounter", 240, 150, Palette.Can, ArtNames.Can);
         ui.PearlDisplayer = Counter(bar.GameObject, "PearlCounter", 400, 150, Palette.Pearl, ArtNames.Pearl);
+        return bar.GameObject;
     }
 
     /// <summary>A rounded pill with the currency's icon at its left and the amount beside it.</summary>
