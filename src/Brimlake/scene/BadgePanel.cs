@@ -10,7 +10,7 @@ public static class BadgePanel
 {
     private const float Left = 30, Top = 120, Width = 660, Height = 1040;
     private const int PerTier = 5;
-    private const float RowY = Top + 150, RowStep = 150, Badge = 84, BadgeStep = 100;
+    private const float RowY = Top + 146, RowStep = 160, Badge = 84, BadgeStep = 96;
 
     public static void Build(GameObject canvas, CollectionScreens.Controllers c, GameObject topBar)
     {
@@ -58,8 +58,8 @@ public static class BadgePanel
         {
             float y = RowY + tier * RowStep;
             CollectionScreens.Card(bar, "BadgeTier" + tier, Left + 20, y, Width - 40, RowStep - 10, tier % 2 == 0 ? Palette.Cream : Palette.Can).raycastTarget = false;
-            c.Language.BadgeText[tier] = CollectionScreens.Text(bar, "BadgeTierName" + tier, Left + 30, y, 130, RowStep - 10, 26);
-            for (int i = 0; i < PerTier; i++) Row(bar, badges, tier * PerTier + i, Left + 160 + i * BadgeStep, y);
+            c.Language.BadgeText[tier] = CollectionScreens.Text(bar, "BadgeTierName" + tier, Left + 24, y, 124, RowStep - 10, 22);
+            for (int i = 0; i < PerTier; i++) Row(bar, badges, tier * PerTier + i, Left + 148 + i * BadgeStep, y + 4);
         }
     }
 
@@ -69,10 +69,10 @@ public static class BadgePanel
         GameObject row = Ui.Rect(bar, CollectionValues.BadgeRowName(k), x, y, BadgeStep, RowStep - 10);
         BadgebarInfo info = row.AddComponent<BadgebarInfo>();
         (info.Number, info.rewardcount, info.BtnColorList) = (k, CollectionValues.BadgeRewardCount(k), CollectionValues.BadgeTints);
-        info.badgeicon = CollectionScreens.Picture(row, "BadgeIcon" + k, x + 8, y + 4, Badge, Badge, null);
-        info.CountText = CollectionScreens.Text(row, "BadgeCount" + k, x, y + 86, BadgeStep, 26, 22);
-        CollectionScreens.Picture(row, "BadgeBox" + k, x + 18, y + 112, 26, 26, ArtNames.BoxClosed);
-        badges.RewardCountText[k] = CollectionScreens.Text(row, "BadgeReward" + k, x + 46, y + 110, 50, 30, 22, TextAlign.Left);
+        info.badgeicon = CollectionScreens.Picture(row, "BadgeIcon" + k, x + 6, y + 4, Badge, Badge, null);
+        info.CountText = CollectionScreens.Text(row, "BadgeCount" + k, x, y + 88, BadgeStep, 28, 24);
+        CollectionScreens.Picture(row, "BadgeBox" + k, x + 16, y + 118, 28, 28, ArtNames.BoxClosed);
+        badges.RewardCountText[k] = CollectionScreens.Text(row, "BadgeReward" + k, x + 46, y + 116, 50, 32, 24, TextAlign.Left);
         badges.badgebarInfo[k] = info;
     }
 

@@ -11,7 +11,7 @@ namespace Brimlake.Scenes;
 public static class CostumeWindow
 {
     private const float Left = 20, Top = 90, Width = 680, Height = 1090;
-    private const float ViewX = 40, ViewY = 640, ViewWidth = 640, ViewHeight = 420;
+    private const float ViewX = 40, ViewY = 656, ViewWidth = 640, ViewHeight = 404;
     private const float Cell = 148, CellStep = 164;
     private const int Columns = 4;
     private static readonly CostumeKind[] Kinds = [CostumeKind.Cap, CostumeKind.Glasses, CostumeKind.Watch, CostumeKind.Shoes];
@@ -36,15 +36,16 @@ public static class CostumeWindow
     /// <summary>The dressed cat on a patch of sky, with the duplicate count and the button to the draw.</summary>
     private static void Stage(GameObject card, CollectionScreens.Controllers c)
     {
-        CollectionScreens.Card(card, "CostumeStage", ViewX, Top + 96, ViewWidth, 440, Palette.Sky).raycastTarget = false;
-        Image catImage = CollectionScreens.Picture(card, "CostumeCat", ViewX + 10, Top + 106, 420, 420, ArtNames.CatIdle);
-        c.Costumes.PreviewSprites = [.. Worn(catImage.GameObject, ViewX + 10, Top + 106, 420)];
-        Image dup = CollectionScreens.Card(card, "CostumeDup", ViewX + 440, Top + 130, 180, 120, Palette.Cream);
+        const float stageY = Top + 96, stageHeight = 370;
+        CollectionScreens.Card(card, "CostumeStage", ViewX, stageY, ViewWidth, stageHeight, Palette.Sky).raycastTarget = false;
+        Image catImage = CollectionScreens.Picture(card, "CostumeCat", ViewX + 30, stageY + 10, 350, 350, ArtNames.CatIdle);
+        c.Costumes.PreviewSprites = [.. Worn(catImage.GameObject, ViewX + 30, stageY + 10, 350)];
+        Image dup = CollectionScreens.Card(card, "CostumeDup", ViewX + 430, stageY + 30, 180, 120, Palette.Cream);
         dup.raycastTarget = false;
         c.Costumes.OverlapText = Ui.Text(dup.GameObject, "CostumeDupText", "", 30, Palette.Ink);
-        Button collect = CollectionScreens.LabelledButton(card, "CostumeBoxBtn", ViewX + 436, Top + 420, 190, 90, ButtonColor.Orange, c.CostumeWindow.CostumeBoxPanel_Open, 30);
+        Button collect = CollectionScreens.LabelledButton(card, "CostumeBoxBtn", ViewX + 426, stageY + 250, 190, 90, ButtonColor.Orange, c.CostumeWindow.CostumeBoxPanel_Open, 30);
         c.Language.CostumeText_0 = collect.GameObject.GetComponentInChildren<Label>();
-        c.CostumeWindow.CostumeFinger_1 = Finger(card, "CostumeFinger_1", ViewX + 500, Top + 330);
+        c.CostumeWindow.CostumeFinger_1 = Finger(card, "CostumeFinger_1", ViewX + 490, stageY + 176);
     }
 
     /// <summary>Costume pictures share the cat's scale; each goes on its kind's anchor (shoes on both feet).</summary>
@@ -64,7 +65,7 @@ public static class CostumeWindow
         CostumeCtrl window = c.CostumeWindow;
         CostumeCollectionCtrl costumes = c.Costumes;
         Action[] taps = [.. Enumerable.Range(0, Kinds.Length).Select(i => (Action)(() => window.OnClickTapBtn(i)))];
-        (Image[] tabs, Label[] labels) = CollectionScreens.Tabs(card, "CostumeTab", ViewX, ViewY - 78, 152, 66, 10.67f, taps);
+        (Image[] tabs, Label[] labels) = CollectionScreens.Tabs(card, "CostumeTab", ViewX, ViewY - 74, 152, 66, 10.67f, taps);
         window.TapBtnList = tabs;
         window.ColorList = CollectionValues.TabTints;
         for (int i = 0; i < labels.Length; i++) c.Language.CostumeWindowText[1 + i] = labels[i];

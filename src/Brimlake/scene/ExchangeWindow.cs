@@ -27,9 +27,9 @@ public static class ExchangeWindow
         Image arrow = CollectionScreens.Picture(card, "Exway", Left + Width / 2 - 50, y + 50, 100, 100, ArtNames.Arrow);
         arrow.GameObject.LocalRotation = 90f;
         ex.Exway = arrow.GameObject;
-        Button reverse = Ui.SkinButton(card, "ExReverseBtn", Left + Width / 2 - 55, y + 170, 110, 70, ButtonColor.Blue);
+        Button reverse = Ui.SkinButton(card, "ExReverseBtn", Left + Width / 2 - 70, y + 164, 140, 84, ButtonColor.Blue);
         reverse.AddListener(ex.ExBtn_reverse);
-        CollectionScreens.Picture(reverse.GameObject, "ExReverseIcon", Left + Width / 2 - 25, y + 175, 50, 60, ArtNames.IconExchange);
+        CollectionScreens.Picture(reverse.GameObject, "ExReverseIcon", Left + Width / 2 - 30, y + 174, 60, 60, ArtNames.IconExchange);
         Amounts(card, "ExTrade", y + 270, ex.ExBtn_x1, ex.ExBtn_x10);
 
         y = Top + 530;
