@@ -94,20 +94,9 @@ public sealed class FishCollectionCtrl : Behaviour
         FishBadgeController.instance.BadgebarInfo_isPurchased_Check();
     }
 
-    public void OverlapFishBoxPanel_open()
-    {
-        OverlapFishBoxPanel?.SetActive(true);
-        openBtn?.SetActive(true);
-        okBtn?.SetActive(false);
-        NewObj?.SetActive(false);
-    }
+    public void OverlapFishBoxPanel_open() => DuplicateBoxView.Open(OverlapFishBoxPanel, openBtn, okBtn, NewObj);
 
-    public void OverlapFishBoxPanel_close()
-    {
-        OverlapFishBoxPanel?.SetActive(false);
-        openBtn?.SetActive(false);
-        okBtn?.SetActive(false);
-    }
+    public void OverlapFishBoxPanel_close() => DuplicateBoxView.Close(OverlapFishBoxPanel, openBtn, okBtn);
 
     public void OnClickOverlapFish_open()
     {
@@ -142,12 +131,7 @@ public sealed class FishCollectionCtrl : Behaviour
 
     public void DelayOkButton() => okBtn?.SetActive(true);
 
-    public void OnClickBtn_ok()
-    {
-        openBtn?.SetActive(true);
-        okBtn?.SetActive(false);
-        NewObj?.SetActive(false);
-    }
+    public void OnClickBtn_ok() => DuplicateBoxView.Ok(openBtn, okBtn, NewObj);
 
     public void OverlapCountTextInput()
     {

@@ -100,27 +100,11 @@ public sealed class TrashCollectionCtrl : Behaviour
         }
     }
 
-    public void OverlapTrashBoxPanel_open()
-    {
-        OverlapTrashBoxPanel?.SetActive(true);
-        openBtn?.SetActive(true);
-        okBtn?.SetActive(false);
-        NewObj?.SetActive(false);
-    }
+    public void OverlapTrashBoxPanel_open() => DuplicateBoxView.Open(OverlapTrashBoxPanel, openBtn, okBtn, NewObj);
 
-    public void OverlapTrashBoxPanel_close()
-    {
-        OverlapTrashBoxPanel?.SetActive(false);
-        openBtn?.SetActive(false);
-        okBtn?.SetActive(false);
-    }
+    public void OverlapTrashBoxPanel_close() => DuplicateBoxView.Close(OverlapTrashBoxPanel, openBtn, okBtn);
 
-    public void OnClickBtn_ok()
-    {
-        openBtn?.SetActive(true);
-        okBtn?.SetActive(false);
-        NewObj?.SetActive(false);
-    }
+    public void OnClickBtn_ok() => DuplicateBoxView.Ok(openBtn, okBtn, NewObj);
 
     public void OnClickOverlapTrash_open()
     {
