@@ -14,6 +14,8 @@ public sealed class OwnFishCollectionCtrl : Behaviour
     /// <summary>Height of one row of entries; the list's content grows by rows as fish are owned.</summary>
     public float rowHeight;
     public int columns = 1;
+    /// <summary>The window's scroll view, which learns the new height while it shows this list.</summary>
+    public ScrollView? view;
 
     public static OwnFishCollectionCtrl instance
     {
@@ -42,7 +44,11 @@ public sealed class OwnFishCollectionCtrl : Behaviour
             OnClickCreateOwnFish(info.Number, album.SpriteList[info.Number]);
             shown++;
         }
-        if (root is not null) root.Size = root.Size with { Y = (shown + columns - 1) / columns * rowHeight };
+        if (root is not null)
+        {
+            root.Size = root.Size with { Y = (shown + columns - 1) / columns * rowHeight };
+            if (view is not null && view.content == root) view.contentHeight = root.Size.Y;
+        }
         if (FishCountText is not null) FishCountText.text = album.CurrentFish.ToString(CultureInfo.InvariantCulture);
         ChoiceOwnFishSelect(album.FishNum);
     }

@@ -49,6 +49,7 @@ public static class CollectionWindow
         tabs.Content_Fish = Album(tabs.ScrollList_Fish, c.Fish);
         tabs.Content_OwnFish = Owned(tabs.ScrollList_OwnFish, c.OwnFish);
         tabs.Content_Trash = Trash(tabs.ScrollList_Trash, c.Trash, c.Language);
+        c.OwnFish.view = tabs.ScrollView_B;
         tabs.OnClickTapBtn_Fish();
     }
 
