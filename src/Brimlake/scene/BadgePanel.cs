@@ -78,12 +78,12 @@ public static class BadgePanel
 
     private static void Claim(GameObject card, FishBadgeController badges, CollectionScreens.Controllers c)
     {
-        Button claim = Ui.SkinButton(card, "BadgeRewardBtn", Left + 170, Top + Height - 104, 320, 84, ButtonColor.Orange);
+        Button claim = Ui.SkinButton(card, "BadgeRewardBtn", Left + 170, Top + Height - 96, 320, 84, ButtonColor.Orange);
         claim.AddListener(badges.FishBadgeLevelUP);
-        c.Language.BadgeWindowText[1] = CollectionScreens.Text(claim.GameObject, "BadgeRewardBtnLabel", Left + 190, Top + Height - 104, 150, 84, 34, TextAlign.Left, Color.White);
+        c.Language.BadgeWindowText[1] = CollectionScreens.Text(claim.GameObject, "BadgeRewardBtnLabel", Left + 190, Top + Height - 96, 150, 84, 34, TextAlign.Left, Color.White);
         c.Language.BadgeWindowText[1]!.outline = Palette.Ink;
-        CollectionScreens.Picture(claim.GameObject, "BadgeRewardBox", Left + 350, Top + Height - 92, 60, 60, ArtNames.BoxClosed);
-        badges.RewardBtnText = CollectionScreens.Text(claim.GameObject, "BadgeRewardCount", Left + 412, Top + Height - 104, 70, 84, 34, TextAlign.Left, Color.White);
+        CollectionScreens.Picture(claim.GameObject, "BadgeRewardBox", Left + 350, Top + Height - 84, 60, 60, ArtNames.BoxClosed);
+        badges.RewardBtnText = CollectionScreens.Text(claim.GameObject, "BadgeRewardCount", Left + 412, Top + Height - 96, 70, 84, 34, TextAlign.Left, Color.White);
         badges.RewardBtnText.outline = Palette.Ink;
         claim.GameObject.SetActive(false);
         badges.RewardBtn = claim.GameObject;
