@@ -18,9 +18,9 @@ public static class BadgePanel
         Button open = BadgeButton(topBar, badges);
         c.CostumeWindow.TopBtnOffList = [.. c.CostumeWindow.TopBtnOffList, open.GameObject];
 
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "BadgePanel", Left, Top, Width, Height);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "BadgePanel", Left, Top, Width, Height);
         badges.BadgePanel = panel;
-        badges.CloseBtn = ShellScreens.CloseButton(card, "BadgeCloseBtn", badges.BadgePanel_Close).GameObject;
+        badges.CloseBtn = Ui.CloseButton(card, "BadgeCloseBtn", badges.BadgePanel_Close).GameObject;
         c.Language.BadgeWindowText[0] = CollectionScreens.Text(card, "BadgeTitle", Left + 30, Top + 18, 440, 60, 42, TextAlign.Left);
         c.Language.BadgeText[5] = CollectionScreens.Text(card, "BadgeInfo", Left + 30, Top + 84, Width - 60, 44, 26, TextAlign.Left, Palette.Ink.WithAlpha(0.8f));
         GameObject bar = card.Scene.CreateObject("Badgebar", card);

@@ -32,7 +32,7 @@ public static class BoxResults
     private static void NewFishPanel(GameObject canvas, CollectionScreens.Controllers c)
     {
         FishPopupCtrl popups = c.Popups;
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "PopupFishPanel", Left, Top, Width, Height);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "PopupFishPanel", Left, Top, Width, Height);
         c.Language.PopupFishText = CollectionScreens.Text(card, "PopupFishTitle", Left + 20, Top + 24, Width - 40, 64, 36);
         CollectionScreens.Picture(card, "PopupFishGlow", Left + 100, Top + 90, 340, 340, ArtNames.Glow);
         popups.PanelFishImage = CollectionScreens.Picture(card, "PanelFishImage", Left + 130, Top + 120, 280, 280, null);

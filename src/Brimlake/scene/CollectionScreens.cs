@@ -16,16 +16,19 @@ public static class CollectionScreens
         CostumeCollectionCtrl Costumes, CostumeCtrl CostumeWindow, ExchangePanelCtrl Exchange,
         FishBadgeController Badges, CollectInfobarCtrl Info, Language_Ctrl Language);
 
-    public static void Build(Scene scene, Controllers c, PlayField.Parts field, GameObject topBar, TapButtonCtrl listTabs, GameObject optionPanel)
+    /// <summary>What the collections build on: the cat on the pier, the boxes' parent, the top bar, the list panel's tabs, the option window.</summary>
+    public sealed record Places(GameObject Cat, GameObject BoxRoot, GameObject TopBar, TapButtonCtrl ListTabs, GameObject OptionPanel);
+
+    public static void Build(Scene scene, Controllers c, Places at)
     {
-        OptionInfo(optionPanel.GetChild(0), c.Info, c.Language);
+        OptionInfo(at.OptionPanel.GetChild(0), c.Info, c.Language);
         GameObject canvas = Ui.Canvas(scene, "CollectionCanvas", SortingOrder).GameObject;
-        CollectionWindow.Build(canvas, c, listTabs);
+        CollectionWindow.Build(canvas, c, at.ListTabs);
         DuplicateBoxPanel.Build(canvas, c);
-        BoxResults.Build(canvas, c, field.BoxRoot);
-        CostumeWindow.Build(canvas, c, field.Cat, topBar);
+        BoxResults.Build(canvas, c, at.BoxRoot);
+        CostumeWindow.Build(canvas, c, at.Cat, at.TopBar);
         ExchangeWindow.Build(canvas, c);
-        BadgePanel.Build(canvas, c, topBar);
+        BadgePanel.Build(canvas, c, at.TopBar);
     }
 
     /// <summary>The option window's fill of the fish album and of the costumes: name, bar, count and percentage.</summary>

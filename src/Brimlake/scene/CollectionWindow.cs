@@ -16,8 +16,8 @@ public static class CollectionWindow
 
     public static void Build(GameObject canvas, CollectionScreens.Controllers c, TapButtonCtrl listTabs)
     {
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "CollectionPanel", Left, Top, Width, Height);
-        ShellScreens.CloseButton(card, "CollectionCloseBtn", () => panel.SetActive(false));
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "CollectionPanel", Left, Top, Width, Height);
+        Ui.CloseButton(card, "CollectionCloseBtn", () => panel.SetActive(false));
         c.Language.CollectionText[0] = CollectionScreens.Text(card, "CollectionTitle", Left + 30, Top + 16, 380, 64, 42, TextAlign.Left);
         CollectionScreens.Picture(card, "CollectionCountIcon", Left + 420, Top + 22, 52, 52, ArtNames.IconFish);
         c.Fish.FishCollectText = CollectionScreens.Text(card, "FishCollectText", Left + 476, Top + 16, 120, 64, 36, TextAlign.Left);

@@ -20,9 +20,9 @@ public static class CostumeWindow
     {
         CostumeCtrl window = c.CostumeWindow;
         CostumeCollectionCtrl costumes = c.Costumes;
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "CostumePanel", Left, Top, Width, Height);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "CostumePanel", Left, Top, Width, Height);
         window.CostumePanel = panel;
-        ShellScreens.CloseButton(card, "CostumeCloseBtn", window.CostumePanel_Close);
+        Ui.CloseButton(card, "CostumeCloseBtn", window.CostumePanel_Close);
         c.Language.CostumeWindowText[0] = CollectionScreens.Text(card, "CostumeTitle", Left + 30, Top + 16, 400, 64, 42, TextAlign.Left);
         costumes.CostumeCollectText = CollectionScreens.Text(card, "CostumeCollectText", Left + 440, Top + 16, 150, 64, 36, TextAlign.Right);
 
@@ -113,9 +113,9 @@ public static class CostumeWindow
         const float left = 90, top = 300, width = 540, height = 660;
         CostumeCollectionCtrl costumes = c.Costumes;
         CostumeCtrl window = c.CostumeWindow;
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "CostumeBoxPanel", left, top, width, height);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "CostumeBoxPanel", left, top, width, height);
         window.CostumeBoxPanel = panel;
-        costumes.CloseButton = ShellScreens.CloseButton(card, "CostumeBoxClose", window.CostumeBoxPanel_Close).GameObject;
+        costumes.CloseButton = Ui.CloseButton(card, "CostumeBoxClose", window.CostumeBoxPanel_Close).GameObject;
         c.Language.CostumeWindowText[7] = CollectionScreens.Text(card, "CostumeBoxTitle", left + 30, top + 18, width - 120, 60, 38, TextAlign.Left);
         c.Language.CostumeText_1 = CollectionScreens.Text(card, "CostumeBoxInfo", left + 30, top + 84, width - 60, 44, 28, color: Palette.Ink.WithAlpha(0.8f));
         CollectionScreens.Picture(card, "CostumeBoxGlow", left + 110, top + 130, 320, 320, ArtNames.Glow);

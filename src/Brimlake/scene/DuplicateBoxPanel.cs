@@ -30,8 +30,8 @@ public static class DuplicateBoxPanel
 
     private static Parts Panel(GameObject canvas, string name, Language_Ctrl language, int title, int open, int ok, Action onOpen, Action onOk, Action onClose)
     {
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, name, Left, Top, Width, Height);
-        ShellScreens.CloseButton(card, name + "Close", onClose);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, name, Left, Top, Width, Height);
+        Ui.CloseButton(card, name + "Close", onClose);
         language.CollectionText[title] = CollectionScreens.Text(card, name + "Title", Left + 30, Top + 18, Width - 120, 60, 38, TextAlign.Left);
         CollectionScreens.Picture(card, name + "Glow", Left + 110, Top + 84, 280, 280, ArtNames.Glow);
         Image picture = CollectionScreens.Picture(card, name + "Image", Left + 150, Top + 124, 200, 200, ArtNames.BoxClosed);

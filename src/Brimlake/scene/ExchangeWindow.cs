@@ -13,9 +13,9 @@ public static class ExchangeWindow
     public static void Build(GameObject canvas, CollectionScreens.Controllers c)
     {
         ExchangePanelCtrl ex = c.Exchange;
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "ExchangePanel", Left, Top, Width, Height);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "ExchangePanel", Left, Top, Width, Height);
         ex.ExchangePanel = panel;
-        ShellScreens.CloseButton(card, "ExchangeCloseBtn", ex.ExchangePanel_Close);
+        Ui.CloseButton(card, "ExchangeCloseBtn", ex.ExchangePanel_Close);
         var texts = c.Language.ExText;
         texts[0] = CollectionScreens.Text(card, "ExchangeTitle", Left + 30, Top + 18, 420, 60, 42, TextAlign.Left);
         texts[1] = CollectionScreens.Text(card, "ExchangeInfo", Left + 30, Top + 86, Width - 60, 44, 28, TextAlign.Left, Palette.Ink.WithAlpha(0.8f));
