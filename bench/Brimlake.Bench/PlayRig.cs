@@ -14,7 +14,7 @@ internal static class PlayRig
     {
         var clock = new ManualClock(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
         var services = new GameServices(new MemorySaveStore(), clock, new GameRandom(7));
-        var driver = new GameDriver(services, clock, PlayScene.All, Core.DataController.PlaySceneName);
+        GameDriver driver = PlayScene.Driver(services);
         driver.Step(180);
         EnergybarCtrl energy = EnergybarCtrl.instance;
         energy.maxenergy = 100_000_000;

@@ -11,7 +11,7 @@ public static class ScenePictures
         var names = new List<string>();
         foreach (GameObject root in scene.Roots)
             if (root.GetComponent<Canvas>() is null) Collect(root, names, shownOnly: true);
-        foreach (Canvas canvas in SceneRenderer.Canvases(scene)) Collect(canvas.GameObject, names, shownOnly: true);
+        foreach (Canvas canvas in SceneRenderer.Canvases(scene, [])) Collect(canvas.GameObject, names, shownOnly: true);
         names.Reverse();
         return [.. names.Distinct(StringComparer.Ordinal)];
     }

@@ -7,10 +7,10 @@ namespace Brimlake.Desktop;
 /// <summary>A script in the window: the fixed frame step and manual clock of the headless runner, drawing every frame.</summary>
 public static class ScriptLoop
 {
-    public static int Run(LaunchOptions options, GameServices baseServices, ManualClock clock, RaylibAudio audio, PicturePainter painter)
+    public static int Run(LaunchOptions options, GameServices baseServices, RaylibAudio audio, PicturePainter painter)
     {
         using GameWindow window = GameWindow.Open(baseServices.Logs.CreateLogger("Brimlake"), painter);
-        GameDriver driver = Launcher.Driver(baseServices with { Audio = audio }, clock);
+        GameDriver driver = Scenes.PlayScene.Driver(baseServices with { Audio = audio });
         driver.AfterFrame = () =>
         {
             Raylib.PollInputEvents();

@@ -27,7 +27,7 @@ public static class WindowHost
             {
                 var clock = new ManualClock(DateTimeOffset.Now, TimeZoneInfo.Local);
                 GameServices scripted = Launcher.Services(options, store, logs, clock, containFaults: false) with { Assets = assets };
-                return ScriptLoop.Run(options, scripted, clock, audio, painter);
+                return ScriptLoop.Run(options, scripted, audio, painter);
             }
             GameServices services = Launcher.Services(options, store, logs, TimeProvider.System, containFaults: true) with { Assets = assets };
             return InteractiveLoop.Run(options, services, audio, painter);

@@ -115,6 +115,57 @@ public static class LanguageTable
         new("BadgeText", 4, "챔피언", "Champion"),
         new("BadgeText", 5, "물고기를 수집하고 뱃지와 보상을 받으세요", "Collect Fish and get Badges and Rewards"),
         new("PrivacyText", 0, "개인정보 처리방침", "Privacy Policy"),
+        // Boss screen, draw panel and boss guide
+        new("BossText", 0, "시작", "Start"),
+        new("BossText", 1, "포기", "Give Up"),
+        new("BossText", 2, "다시 도전", "Try Again"),
+        new("BossText", 3, "나가기", "Leave"),
+        new("BossText", 4, "시간 종료!", "Time's Up!"),
+        new("BossText", 5, "치명타!", "CRITICAL!"),
+        new("BossText", 6, "시간 안에 보스를 쓰러뜨리세요.\n쓰러뜨릴 때마다 더 강한 보스가 나타나요!", "Defeat the boss before time runs out.\nEach defeat brings a stronger one!"),
+        new("BossText", 7, "보스 가이드", "Boss Guide"),
+        new("BossText", 8, "확인", "OK"),
+        new("BossText", 9, "쓰러뜨린 보스", "Bosses beaten"),
+        new("BossText", 10, "1. 뽑기 탭에서 캔으로 장비를 뽑아요.\n2. 시작을 누르고 낚시 버튼을 연타해요.\n3. 5% 확률로 5배 치명타가 터져요.\n4. 보스를 쓰러뜨리면 시간이 다시 채워져요.\n5. 같은 장비 10개로 모두 강화하면 공격력 12배!", "1. Draw gear for cans in the Pick tab.\n2. Press Start and tap the fish button.\n3. 5% of strikes are five-fold criticals.\n4. Each defeat refills the timer.\n5. 10 of one gear + All Upgrade = 12x attack!"),
+        new("BossText", 11, "보스", "Boss"),
+        new("BossText", 12, "나가기", "Leave"),
+        new("BossText", 13, "확인", "OK"),
+        new("BossText", 14, "장비 상자", "Gear Box"),
+        new("BossText", 15, "아직 장비가 없어요.\n뽑기 탭에서 뽑아 보세요!", "No gear yet.\nDraw some in the Pick tab!"),
+        new("BossGuideText", 0, "뽑기 탭에서 장비를 뽑으세요.\n장비가 곧 공격력이에요!", "Draw gear in the Pick tab.\nGear is your attack power!"),
+        new("BossGuideText", 1, "시작을 누르고 낚시 버튼을\n연타해 보스를 공격하세요!", "Press Start, then tap the fish\nbutton to strike the boss!"),
+        new("BossGuideText", 2, "시간 안에 쓰러뜨리면\n다음 보스가 나타나요!", "Beat it in time and\nthe next boss appears!"),
+        new("BossGuideText", 3, "같은 장비 10개를 모아\n장비 탭에서 모두 강화하세요!", "Collect 10 of one gear, then\nAll Upgrade in the Gear tab!"),
+
+        // Collection window, duplicate boxes, new-fish panel, costume window, exchange, badges, collection info.
+        new("CollectionText", 0, "수집 도감", "Collection"),
+        new("CollectionText", 1, "물고기 상자", "Fish Box"),
+        new("CollectionText", 2, "물고기 상자", "Fish Box"),
+        new("CollectionText", 3, "쓰레기 상자", "Trash Box"),
+        new("CollectionText", 4, "쓰레기 상자", "Trash Box"),
+        new("CollectionText", 5, "열기", "Open"),
+        new("CollectionText", 6, "열기", "Open"),
+        new("CollectionText", 7, "확인", "OK"),
+        new("CollectionText", 8, "확인", "OK"),
+        new("CollectionText", 9, "확인", "OK"),
+        new("CollectionText", 10, "전체 도감", "Album"),
+        new("CollectionText", 11, "보유 물고기", "My Fish"),
+        new("CollectionText", 12, "쓰레기", "Trash"),
+        .. Enumerable.Range(0, 10).Select(g => new LanguageText("TrashClearText", g, "완료", "Done")),
+        new("CostumeWindowText", 0, "고양이 의상", "Cat Costumes"),
+        new("CostumeWindowText", 1, "모자", "Cap"),
+        new("CostumeWindowText", 2, "안경", "Glasses"),
+        new("CostumeWindowText", 3, "시계", "Watch"),
+        new("CostumeWindowText", 4, "신발", "Shoes"),
+        new("CostumeWindowText", 5, "무료", "Free"),
+        new("CostumeWindowText", 6, "확인", "OK"),
+        new("CostumeWindowText", 7, "의상 상자", "Costume Box"),
+        new("CostumeWindowText", 8, "중복 10개", "10 Dup"),
+        new("ExchangeWindowText", 0, "교환하기", "Confirm"),
+        new("BadgeWindowText", 0, "물고기 뱃지", "Fish Badges"),
+        new("BadgeWindowText", 1, "받기", "Claim"),
+        new("CollectInfoText", 0, "물고기", "Fish"),
+        new("CollectInfoText", 1, "의상", "Costume"),
     ];
 
     /// <summary>Pieces other controllers join with numbers.</summary>
@@ -129,5 +180,33 @@ public static class LanguageTable
         new("boss15pick", 0, "15개 열기", "15 open"),
     ];
 
-    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces);
+    /// <summary>The save notice window, by <see cref="Platform.SaveNoticeKind"/>; {0} is the time the restored backup was taken.</summary>
+    public static readonly LanguageText[] SaveNotices =
+    [
+        new("SaveNotice", 0, "저장 파일이 손상되어 {0}의 진행 상황을 복원했습니다.", "Your save was damaged; progress from {0} was restored."),
+        new("SaveNotice", 1, "저장 파일이 손상되었고 읽을 수 있는 백업이 없어\n새 게임을 시작합니다.", "Your save was damaged and no backup could be read;\na new game has started."),
+        new("SaveNotice", 2, "지금은 진행 상황을 저장할 수 없습니다.\n게임이 기억해 두고 계속 다시 시도합니다.", "Your progress cannot be saved right now;\nthe game keeps it and keeps trying."),
+    ];
+
+    /// <summary>Words of our own screens (buttons, badges) that no controller field names, looked up by their first column.</summary>
+    public static readonly LanguageText[] Words =
+    [
+        new(Word.Ok, 0, "확인", "OK"),
+        new(Word.No, 0, "아니요", "No"),
+        new(Word.Free, 0, "무료", "FREE"),
+        new(Word.Max, 0, "최대", "MAX"),
+    ];
+
+    public static class Word
+    {
+        public const string Ok = "Ok";
+        public const string No = "No";
+        public const string Free = "Free";
+        public const string Max = "Max";
+    }
+
+    public static string WordIn(string word, bool korean) =>
+        Array.Find(Words, w => w.Field == word)?.In(korean) ?? throw new ArgumentException($"No word '{word}' in the text table.", nameof(word));
+
+    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces).Concat(SaveNotices).Concat(Words);
 }

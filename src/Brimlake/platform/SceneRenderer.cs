@@ -22,14 +22,14 @@ public static class SceneRenderer
     {
         OrthoCamera? camera = scene.MainCamera;
         sink.Clear(camera?.backgroundColor ?? Color.Black);
-        List<Canvas> canvases = Canvases(scene);
+        List<Canvas> canvases = Canvases(scene, scene.CanvasScratch);
         FindCovers(canvases, sink);
         IReadOnlyList<GameObject> roots = scene.Roots;
         if (camera is not null && _coverAll is null && _worldBand.Size.Y > 0f)
         {
             sink.PushClip(_worldBand);
             for (int i = 0; i < roots.Count; i++)
-                if (roots[i].GetComponent<Canvas>() is null) DrawWorld(roots[i], camera, sink);
+                if (!roots[i].IsOnCanvas) DrawWorld(roots[i], camera, sink);
             sink.PopClip();
         }
         for (int i = 0; i < canvases.Count; i++)
@@ -73,10 +73,12 @@ public static class SceneRenderer
         for (int i = 0; i < children.Count; i++) FindCovers(children[i], sink, ref top, ref bottom);
     }
 
-    /// <summary>The shown canvases, lowest sorting order first; equal orders keep the order they were built in.</summary>
-    public static List<Canvas> Canvases(Scene scene)
+    /// <summary>
+    /// The shown canvases into <paramref name="canvases"/>, lowest sorting order first, equal orders in build order;
+    /// each walk brings its own list, so a hit-test during a draw cannot corrupt the draw's.
+    /// </summary>
+    public static List<Canvas> Canvases(Scene scene, List<Canvas> canvases)
     {
-        List<Canvas> canvases = scene.CanvasScratch;
         canvases.Clear();
         IReadOnlyList<GameObject> roots = scene.Roots;
         for (int i = 0; i < roots.Count; i++)

@@ -17,7 +17,8 @@ public static class FishingControls
 
     public sealed record Controllers(FishButtonCtrl Fishing, EnergybarCtrl Energy, EnergySlider Display, Language_Ctrl Language);
 
-    public static void Build(GameObject canvas, Controllers c)
+    /// <summary>Builds the controls and returns the fishing button, which the guide also listens to.</summary>
+    public static Button Build(GameObject canvas, Controllers c)
     {
         Ui.Panel(canvas, "ControlsBack", 0, 770, Screen.Width, Screen.Height - 770, Palette.Cream);
         EnergyBar(canvas, c);
@@ -26,12 +27,13 @@ public static class FishingControls
         Ui.Panel(fish.GameObject, "FishButtonIcon", 295, 842, 120, 100, Color.White, ArtNames.IconFish).raycastTarget = false;
         AutoSwitch(canvas, c);
         FastFillPanel(canvas.Scene, c);
+        return fish;
     }
 
     private static void EnergyBar(GameObject canvas, Controllers c)
     {
-        Image glow = Ui.Panel(canvas, "EGlowbar", 4, 777, 579, 62, FishingPalette.EnergyGlow, ArtNames.BarBack);
-        glow.slice = Skin.BarSlice;
+        Image glow = Ui.Panel(canvas, "EGlowbar", -10, 763, 607, 90, FishingPalette.EnergyGlow, ArtNames.BarGlow);
+        glow.slice = Skin.BarGlowSlice;
         glow.GameObject.AddComponent<EnergyGlow>();
         glow.GameObject.SetActive(false);
         c.Energy.EGlowbar = glow.GameObject;
@@ -72,7 +74,7 @@ public static class FishingControls
     private static void FastFillPanel(Scene scene, Controllers c)
     {
         Canvas layer = Ui.Canvas(scene, "EnergyFastCanvas", PanelSortingOrder);
-        Image panel = Ui.Panel(layer.GameObject, "EnergyFastPanel", 0, 0, Screen.Width, Screen.Height, FishingPalette.Dim);
+        Image panel = Ui.Backdrop(layer.GameObject, "EnergyFastPanel");
         c.Energy.EnergyFastPanel = panel.GameObject;
 
         GameObject offer = Ui.SkinPanel(panel.GameObject, "EnergyFastOffer", 110, 400, 500, 400).GameObject;
@@ -84,7 +86,7 @@ public static class FishingControls
         c.Energy.FastdiaText = Ui.ButtonLabel(dia, "FastdiaText", "", 40);
         Button free = Ui.SkinButton(offer, "FreeDiaBtn", 160, 674, 400, 84, ButtonColor.Green);
         free.AddListener(c.Energy.OnClickBtn_FreeDia);
-        Ui.ButtonLabel(free, "FreeDiaText", "FREE", 36);
+        c.Language.Word(Ui.ButtonLabel(free, "FreeDiaText", "", 36), LanguageTable.Word.Free);
         free.GameObject.SetActive(false);
         c.Energy.FreeDiaBtn = free.GameObject;
         Button close = Ui.Button(offer, "EnergyFastCloseBtn", 540, 412, 58, 58, Color.White, ArtNames.Close);
@@ -95,7 +97,7 @@ public static class FishingControls
         c.Language.EFText_3 = Caption(done, "EnergyFastDoneInfo", 520, 30);
         Button complete = Ui.SkinButton(done, "EnergyFastCompleteBtn", 210, 660, 300, 84, ButtonColor.Green);
         complete.AddListener(c.Energy.OnClickBtn_EnergyFastComplete);
-        Ui.ButtonLabel(complete, "EnergyFastCompleteText", "OK", 36);
+        c.Language.Word(Ui.ButtonLabel(complete, "EnergyFastCompleteText", "", 36), LanguageTable.Word.Ok);
         done.SetActive(false);
         panel.GameObject.SetActive(false);
     }

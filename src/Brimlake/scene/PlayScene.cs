@@ -4,8 +4,10 @@ using Brimlake.Collections;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Platform.Driving;
 using Brimlake.Presentation;
 using Brimlake.Quests;
+using Brimlake.Services;
 using Brimlake.Timers;
 
 namespace Brimlake.Scenes;
@@ -16,10 +18,17 @@ public static class PlayScene
     public static readonly IReadOnlyDictionary<string, Action<Scene>> All =
         new Dictionary<string, Action<Scene>> { [DataController.PlaySceneName] = Build };
 
+    /// <summary>The play scene stepped frame by frame (tests, benchmarks, scripts); the services' wall clock must be a <see cref="ManualClock"/>.</summary>
+    public static GameDriver Driver(GameServices services) => new(services, All, DataController.PlaySceneName);
+
     public static void Build(Scene scene)
     {
         GameObject controllers = scene.CreateObject("Controllers");
         Add<BigIntegerCtrl_global>(controllers, "BigIntegerCtrl");
+        RevalueTableLoad revalues = Add<RevalueTableLoad>(controllers, "RevalueTableLoad");
+        StoreTableLoad stores = Add<StoreTableLoad>(controllers, "StoreTableLoad");
+        TrainTableLoad trains = Add<TrainTableLoad>(controllers, "TrainTableLoad");
+        Add<ClickButton>(controllers, "ClickButton");
         DataController data = Add<DataController>(controllers, "DataController");
         UIManager ui = Add<UIManager>(controllers, "UIManager");
         EnergybarCtrl energy = Add<EnergybarCtrl>(controllers, "EnergybarCtrl");
@@ -30,32 +39,71 @@ public static class PlayScene
         BoxListCtrl boxes = Add<BoxListCtrl>(controllers, "BoxListCtrl");
         Add<RewardBoxCtrl>(controllers, "RewardBoxCtrl").boxListCtrl = boxes;
         Add<RandomSelect>(controllers, "RandomSelect");
-        Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
-        Add<CostumeCtrl>(controllers, "CostumeCtrl");
-        Add<CostumeCollectionCtrl>(controllers, "CostumeCollectionCtrl");
-        Add<ShipBoxCtrl>(controllers, "ShipBoxCtrl");
-        Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
-        Add<BossHPCtrl>(controllers, "BossHPCtrl");
-        Add<BossDataController>(controllers, "BossDataController");
-        Add<BirdGM>(controllers, "BirdGM");
-        Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
+        FishCollectionCtrl album = Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
+        OwnFishCollectionCtrl ownFish = Add<OwnFishCollectionCtrl>(controllers, "OwnFishCollectionCtrl");
+        FishPopupCtrl popups = Add<FishPopupCtrl>(controllers, "FishPopupCtrl");
+        TrashCollectionCtrl trash = Add<TrashCollectionCtrl>(controllers, "TrashCollectionCtrl");
+        CostumeCtrl costumeWindow = Add<CostumeCtrl>(controllers, "CostumeCtrl");
+        CostumeCollectionCtrl costumes = Add<CostumeCollectionCtrl>(controllers, "CostumeCollectionCtrl");
+        ExchangePanelCtrl exchange = Add<ExchangePanelCtrl>(controllers, "ExchangePanelCtrl");
+        FishBadgeController badges = Add<FishBadgeController>(controllers, "FishBadgeController");
+        CollectInfobarCtrl collectInfo = Add<CollectInfobarCtrl>(controllers, "CollectInfobarCtrl");
+        ShipBoxCtrl ship = Add<ShipBoxCtrl>(controllers, "ShipBoxCtrl");
+        BossBtnCtrl bossMode = Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
+        BossHPCtrl boss = Add<BossHPCtrl>(controllers, "BossHPCtrl");
+        BossDataController bossData = Add<BossDataController>(controllers, "BossDataController");
+        WPCollectionCtrl gear = Add<WPCollectionCtrl>(controllers, "WPCollectionCtrl");
+        BossTimerSliderCtrl bossTimer = Add<BossTimerSliderCtrl>(controllers, "BossTimerSliderCtrl");
+        BossTapButtonCtrl bossTabs = Add<BossTapButtonCtrl>(controllers, "BossTapButtonCtrl");
+        BossGuideCtrl bossGuide = Add<BossGuideCtrl>(controllers, "BossGuideCtrl");
+        Add<AdMobManager>(controllers, "AdMobManager");
+        BirdGM bird = Add<BirdGM>(controllers, "BirdGM");
+        MainQuest_Ctrl quests = Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
+        GuideQuest_Ctrl guide = Add<GuideQuest_Ctrl>(controllers, "GuideQuest_Ctrl");
         TapButtonCtrl listTabs = Add<TapButtonCtrl>(controllers, "TapButtonCtrl");
         CoinsManager coins = Add<CoinsManager>(controllers, "CoinsManager");
         MoneyAdsCtrl moneyAds = Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
         BGSoundCtrl sound = Add<BGSoundCtrl>(controllers, "SoundCtrl");
-        Add<GM>(controllers, "GM");
+        GM gm = Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
+        Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
+        gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
+        TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
+        AddCounters(controllers, bird, bossMode, ship);
+        SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
 
-        PlayField.Build(scene, fishing, boxes);
+        PlayField.Parts play = PlayField.Build(scene, fishing, boxes);
+        play.Cat.GameObject.AddComponent<MainCatAniCtrl>().anim = play.Cat;
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
-        TopBar.Build(main.GameObject, ui);
-        FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
-        UpgradeList.Build(main.GameObject, data, listTabs, language);
-        BottomTabs.Build(main.GameObject, language);
-        WarningBar.Build(main.GameObject, language);
-        ShellScreens.Build(controllers, main.GameObject, language, sound);
+        TopBar.Parts topBar = TopBar.Build(main.GameObject, ui);
+        Button fishButton = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
+        UpgradeList.Build(main.GameObject, data, listTabs, language, stores, trains);
+        revalues.Load();
+        stores.Load();
+        trains.Load();
+        BottomTabs.Build(main.GameObject, gm, language);
+        QuestBars.Build(main.GameObject, guide, quests, language, new QuestBars.Targets(fishButton, data));
+        WarningBar.Build(scene, language);
+        BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
+        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia));
+        CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
+            new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, topBar.Bar, listTabs, gm.OptionPanel!));
         LevelUpPanel.Build(scene, moneyAds, language);
-        RewardLayer.Build(scene, coins);
+        RewardLayer.Build(scene, coins, topBar);
+        SaveNoticePanel.Build(scene, saveKeeper, language);
+    }
+
+    /// <summary>The refilling counters; the screens that show them hand in their labels and panels.</summary>
+    private static void AddCounters(GameObject controllers, BirdGM bird, BossBtnCtrl boss, ShipBoxCtrl ship)
+    {
+        bird.heartTimerCtrl = Add<HeartTimerCtrl>(controllers, "HeartTimerCtrl");
+        boss.canRewardTimer = Add<CanRewardTimer>(controllers, "CanRewardTimer");
+        ship.shipTimer = Add<ShipTimer>(controllers, "ShipTimer");
+        ship.shipCooltimer = ship.shipTimer.ShipCooltimer = Add<ShipCooltimer>(controllers, "ShipCooltimer");
+        Add<AdsLimitTimer>(controllers, "AdsLimitTimer");
+        Add<RouleTimer_Ctrl>(controllers, "RouleTimer_Ctrl").dailyBonusController = Add<DailyBonusController>(controllers, "DailyBonusController");
+        Add<ShopDiaAdsTimer_Ctrl>(controllers, "ShopDiaAdsTimer_Ctrl");
+        Add<GiftboxTimer_Ctrl>(controllers, "GiftboxCtrl");
     }
 
     private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>

@@ -11,7 +11,15 @@ public sealed class ShipBoxCtrl : Behaviour
         set => Scene.Active.SetShared(value);
     }
 
+    public ShipTimer? shipTimer;
+    public ShipCooltimer? shipCooltimer;
+
     public void ShipBoxBtnLockCheck() { }
+
+    public void TimeCompleteCheck() { }
+
+    /// <summary>Gives the routed result of one of the ship's boxes.</summary>
+    public void BoxRandomResult(int type, GameObject box) { }
 
     protected internal override void Awake() => instance = this;
 }

@@ -1,3 +1,4 @@
+using Brimlake.Presentation;
 using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
@@ -21,8 +22,8 @@ public sealed class ShellRig
             RequestFrameRate = fps => FrameRate = fps,
             KeepScreenOn = () => ScreenKeptOn = true,
         };
-        var services = new GameServices(Store, Clock, new GameRandom(7)) { Platform = platform };
-        Driver = new GameDriver(services, Clock, PlayScene.All, DataController.PlaySceneName);
+        var services = new GameServices(Store, Clock, new GameRandom(7)) { Platform = platform, Assets = new GameAssets() };
+        Driver = PlayScene.Driver(services);
         Driver.Step();
     }
 

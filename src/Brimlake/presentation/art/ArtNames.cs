@@ -43,6 +43,8 @@ public static class ArtNames
     public const string Gift = "Item/gift";
     public const string RouletteWheel = "Item/roulette_wheel";
     public const string RouletteArrow = "Item/roulette_arrow";
+    public const string Store = "Item/store";
+    public const string Train = "Item/train";
 
     public const string LakeDay = "Background/lake_day";
     public const string LakeNight = "Background/lake_night";
@@ -57,12 +59,16 @@ public static class ArtNames
     public const string TabSelected = "UI/tab_selected";
     public const string BarBack = "UI/bar_back";
     public const string BarFill = "UI/bar_fill";
+    public const string BarFillHp = "UI/bar_fill_hp";
+    public const string BarFillTimer = "UI/bar_fill_timer";
     public const string RingBack = "UI/ring_back";
     public const string Lock = "UI/lock";
     public const string Glow = "UI/glow";
+    public const string BarGlow = "UI/bar_glow";
     public const string Finger = "UI/finger";
     public const string NewMarker = "UI/new";
     public const string Close = "UI/close";
+    public const string Arrow = "UI/arrow";
 
     public const string IconOption = "UI/icon_option";
     public const string IconBadge = "UI/icon_badge";
@@ -86,6 +92,10 @@ public static class ArtNames
     public static string Column(int n) => "Adventure/column_" + n;
     public static string Button(ButtonColor color) => "UI/button_" + color.ToString().ToLowerInvariant();
     public static string ButtonPressed(ButtonColor color) => Button(color) + "_pressed";
+
+    /// <summary>A painter's number must name one of its pictures: an out-of-range number is an error, never a long paint.</summary>
+    internal static int InRange(int n, int count, string family) =>
+        (uint)n < (uint)count ? n : throw new ArgumentOutOfRangeException(nameof(n), n, $"{family} pictures are numbered 0 to {count - 1}");
 
     /// <summary>The radial bar filled to step of <see cref="RingSteps"/> (0 empty, RingSteps full).</summary>
     public static string Ring(int step) => step == 0 ? RingBack : "UI/ring_" + step;
