@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Window benchmark: the game's play screen beside the reference scene, alternately, under one Xvfb.
-# Prints the medians and their ratios: CPU at 60 fps, launch to first frame, peak memory.
+# Prints the medians and their ratios: CPU at 60 fps, launch to first frame, peak memory, ./brimlake
+# beside the built program, and the game's frame rate and longest frame over ten seconds after its start screen.
 #   bench/window.sh [ROUNDS]        (default 3; needs Xvfb; builds Release first)
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -44,13 +45,16 @@ first_frame() {
 
 median() { sort -n | awk '{v[NR]=$1} END {print v[int((NR+1)/2)]}'; }
 
-: >"$work/g.cpu"; : >"$work/r.cpu"; : >"$work/g.mem"; : >"$work/r.mem"; : >"$work/g.ff"; : >"$work/r.ff"
+: >"$work/g.cpu"; : >"$work/r.cpu"; : >"$work/g.mem"; : >"$work/r.mem"; : >"$work/g.ff"; : >"$work/r.ff"; : >"$work/l.ff"
+launcher=("$PWD/brimlake")
+"${launcher[@]}" --help >/dev/null # builds once if a source changed
 for ((i = 1; i <= rounds; i++)); do
   rm -f "$work"/save.db*
   read -r c m < <(steady "${game[@]}" --save "$work/save.db"); echo "$c" >>"$work/g.cpu"; echo "$m" >>"$work/g.mem"
   read -r c m < <(steady "${reference[@]}"); echo "$c" >>"$work/r.cpu"; echo "$m" >>"$work/r.mem"
   first_frame "${game[@]}" --save "$work/save.db" >>"$work/g.ff"
   first_frame "${reference[@]}" >>"$work/r.ff"
+  first_frame "${launcher[@]}" --save "$work/save.db" >>"$work/l.ff"
   echo "round $i: game $(tail -1 "$work/g.cpu")% $(tail -1 "$work/g.mem") MB $(tail -1 "$work/g.ff") ms; reference $(tail -1 "$work/r.cpu")% $(tail -1 "$work/r.mem") MB $(tail -1 "$work/r.ff") ms" >&2
 done
 
@@ -61,3 +65,12 @@ report() {
 report cpu "CPU (60 fps)" "%"
 report ff "launch to first frame" "ms"
 report mem "peak memory" "MB"
+cp "$work/g.ff" "$work/p.ff"
+report_launcher() {
+  local l g; l=$(median <"$work/l.ff"); g=$(median <"$work/g.ff")
+  awk -v l="$l" -v g="$g" 'BEGIN { printf "%-22s brimlake %4s ms  program %6s ms      ratio %.2f\n", "./brimlake launch", l, g, l / g }'
+}
+report_launcher
+rm -f "$work"/save.db* "$work/brimlake.log"
+(cd "$work" && "${game[@]}" --save "$work/save.db" --screenshot "$work/pace.png" --frames 780 >/dev/null 2>&1)
+echo "pacing                 $(grep -o 'After the start screen.*' "$work/brimlake.log" | tail -1)"

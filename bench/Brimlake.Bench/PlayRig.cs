@@ -13,7 +13,7 @@ internal static class PlayRig
     public static GameDriver Start(bool automatic)
     {
         var clock = new ManualClock(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
-        var services = new GameServices(new MemorySaveStore(), clock, new GameRandom(7));
+        var services = new GameServices(new MemorySaveStore(), clock, new GameRandom(7)) { Assets = new Presentation.GameAssets() };
         GameDriver driver = PlayScene.Driver(services);
         driver.Step(180);
         EnergybarCtrl energy = EnergybarCtrl.instance;

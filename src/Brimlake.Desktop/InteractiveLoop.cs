@@ -12,6 +12,9 @@ namespace Brimlake.Desktop;
 /// </summary>
 public static class InteractiveLoop
 {
+    /// <summary>Frames are counted for the log from here on, past the start screen's two seconds.</summary>
+    private const int SteadyFrom = 180;
+
     public static int Run(LaunchOptions options, GameServices baseServices, RaylibAudio audio, PicturePainter painter)
     {
         ILogger log = baseServices.Logs.CreateLogger("Brimlake");
@@ -27,17 +30,17 @@ public static class InteractiveLoop
         using GameWindow window = GameWindow.Open(log, painter);
         RaylibRenderer renderer = window.Renderer;
         using var input = new RaylibInput();
-        double start = pacing.Now, last = start;
+        double last = pacing.Now, steadyStart = 0, previous = 0, longest = 0;
         long frames = 0;
         pacing.Restart();
         while (true)
         {
             renderer.DrawFrame(game.Scene);
-            if (++frames == 1)
-            {
-                PaintTheRest(game.Scene, painter, renderer);
-                start = pacing.Now;
-            }
+            if (++frames == 1) PaintTheRest(game.Scene, painter, renderer);
+            double drawn = pacing.Now;
+            if (frames == SteadyFrom) steadyStart = drawn;
+            else if (frames > SteadyFrom) longest = Math.Max(longest, drawn - previous);
+            previous = drawn;
             if (options.Screenshot is not null && frames >= options.Frames)
             {
                 renderer.SaveScreenshot(options.Screenshot);
@@ -58,8 +61,9 @@ public static class InteractiveLoop
             audio.Update();
             awake.Tick(now);
         }
-        double seconds = pacing.Now - start;
-        if (frames > 1) log.LogInformation("{Frames} frames after the first in {Seconds:F2} s: {Rate:F2} frames a second", frames - 1, seconds, (frames - 1) / seconds);
+        if (frames > SteadyFrom)
+            log.LogInformation("After the start screen: {Frames} frames in {Seconds:F2} s, {Rate:F2} frames a second, longest frame {Longest:F1} ms",
+                frames - SteadyFrom, previous - steadyStart, (frames - SteadyFrom) / (previous - steadyStart), longest * 1000);
         game.Quit();
         return 0;
     }
