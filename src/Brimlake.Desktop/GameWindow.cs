@@ -13,12 +13,12 @@ public sealed class GameWindow : IDisposable
 
     public RaylibRenderer Renderer { get; }
 
-    public static GameWindow Open(ILogger log, PicturePainter painter)
+    public static GameWindow Open(ILogger log, PicturePainter painter, Task<FontSet.Prepared?> font)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Brimlake");
         Raylib.SetExitKey(KeyboardKey.Null);
-        return new GameWindow(new RaylibRenderer(log, painter));
+        return new GameWindow(new RaylibRenderer(log, painter, font));
     }
 
     public void Dispose()

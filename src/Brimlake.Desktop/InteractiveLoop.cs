@@ -15,7 +15,7 @@ public static class InteractiveLoop
     /// <summary>Frames are counted for the log from here on, past the start screen's two seconds.</summary>
     private const int SteadyFrom = 180;
 
-    public static int Run(LaunchOptions options, GameServices baseServices, RaylibAudio audio, PicturePainter painter)
+    public static int Run(LaunchOptions options, GameServices baseServices, RaylibAudio audio, PicturePainter painter, Task<FontSet.Prepared?> font)
     {
         ILogger log = baseServices.Logs.CreateLogger("Brimlake");
         using var awake = new ScreenAwake(log);
@@ -27,7 +27,7 @@ public static class InteractiveLoop
         game.Frame(0f);
         foreach (string name in ScenePictures.Shown(game.Scene)) painter.Ask(name);
 
-        using GameWindow window = GameWindow.Open(log, painter);
+        using GameWindow window = GameWindow.Open(log, painter, font);
         RaylibRenderer renderer = window.Renderer;
         using var input = new RaylibInput();
         double last = pacing.Now, steadyStart = 0, previous = 0, longest = 0;

@@ -22,11 +22,13 @@ public sealed class RaylibRenderer : IDrawSink
     private RenderTexture2D? _canvas;
     private bool _skippedPicture;
     private readonly Stack<Rectangle> _clips = new();
+    private readonly Task<FontSet.Prepared?> _font;
     private FontSet? _fonts;
 
-    public RaylibRenderer(ILogger log, PicturePainter painter)
+    public RaylibRenderer(ILogger log, PicturePainter painter, Task<FontSet.Prepared?> font)
     {
         _log = log;
+        _font = font;
         _textures = new TextureCache(painter);
         _frame = new FrameRecording(IsOpaque);
         _shown = new FrameRecording(IsOpaque);
@@ -36,7 +38,7 @@ public sealed class RaylibRenderer : IDrawSink
 
     public void DrawFrame(Scene scene)
     {
-        _fonts ??= FontSet.Load(_log);
+        _fonts ??= FontSet.Load(_font.GetAwaiter().GetResult(), _log);
         Viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frame.Reset();
         SceneRenderer.Draw(scene, _frame);

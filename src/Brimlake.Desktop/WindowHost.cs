@@ -18,6 +18,8 @@ public static class WindowHost
         // raylib's warnings are about its own set-up (no sound card and the like); the game logs what matters.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         SoundDevice.QuietAlsa();
+        // The font is rasterised while the scene is built and the window opens.
+        Task<FontSet.Prepared?> font = Task.Run(FontSet.Prepare);
         var assets = new GameAssets();
         using var painter = new PicturePainter(assets);
         var audio = new RaylibAudio(log, assets);
@@ -27,10 +29,10 @@ public static class WindowHost
             {
                 var clock = new ManualClock(DateTimeOffset.Now, TimeZoneInfo.Local);
                 GameServices scripted = Launcher.Services(options, store, logs, clock, containFaults: false) with { Assets = assets };
-                return ScriptLoop.Run(options, scripted, audio, painter);
+                return ScriptLoop.Run(options, scripted, audio, painter, font);
             }
             GameServices services = Launcher.Services(options, store, logs, TimeProvider.System, containFaults: true) with { Assets = assets };
-            return InteractiveLoop.Run(options, services, audio, painter);
+            return InteractiveLoop.Run(options, services, audio, painter, font);
         }
         finally
         {
