@@ -35,4 +35,6 @@ public sealed class FishCollectionCtrl : Behaviour
         instance = this;
         for (int i = 0; i < SpriteList.Length; i++) SpriteList[i] ??= ArtNames.Fish(i);
     }
+
+    public void BoxFishRandomResult(GameObject box, int openNum) { }
 }

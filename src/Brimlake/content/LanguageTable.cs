@@ -115,6 +115,25 @@ public static class LanguageTable
         new("BadgeText", 4, "챔피언", "Champion"),
         new("BadgeText", 5, "물고기를 수집하고 뱃지와 보상을 받으세요", "Collect Fish and get Badges and Rewards"),
         new("PrivacyText", 0, "개인정보 처리방침", "Privacy Policy"),
+        // Daily reward, roulette, gift box and ship box screens.
+        new("DailyBtnText", 0, "출석", "Daily"),
+        new("DailyTitleText", 0, "출석 보상", "Daily Reward"),
+        new("DailyRewardTitleText", 0, "오늘의 보상", "Today's Reward"),
+        new("DailyOkText", 0, "확인", "OK"),
+        new("DailyCloseText", 0, "닫기", "Close"),
+        new("RouleBtnText", 0, "룰렛", "Spin"),
+        new("RouleTitleText", 0, "행운의 룰렛", "Lucky Roulette"),
+        new("RouleSpinText", 0, "돌리기", "Spin"),
+        new("RouleCollectText", 0, "받기", "Collect"),
+        new("RouleAdsText", 0, "광고", "Ads"),
+        new("RouleWatchText", 0, "광고 보기", "Watch"),
+        new("RouleOkText", 0, "확인", "OK"),
+        new("RouleBackText", 0, "닫기", "Close"),
+        new("GiftTitleText", 0, "선물 상자", "Gift Box"),
+        new("GiftAdsText", 0, "광고 보고 받기", "Watch Ad"),
+        new("GiftRewardText", 0, "받기", "Collect"),
+        new("ShipBtnText", 0, "탐사선", "Ship"),
+        new("ShipTitleText", 0, "탐사선", "Probe Ship"),
     ];
 
     /// <summary>Pieces other controllers join with numbers.</summary>
@@ -127,6 +146,14 @@ public static class LanguageTable
         new("BoxGetPerStr", 0, "상자 획득", "Get Box"),
         new("boss1pick", 0, "1개 열기", "1 open"),
         new("boss15pick", 0, "15개 열기", "15 open"),
+        // Daily reward and roulette.
+        new("DailyGetStr", 0, "받기", "Get"),
+        new("DailyGetRewardStr", 0, "받기 버튼선택", "Get Reward Button"),
+        new("DailyRemainStr", 0, "{0:D2}시 {1:D2}분 남음...", "{0:D2}H {1:D2}M remain..."),
+        new("bar_0Str", 0, "열쇠가 없습니다.\n광고를 보면 열쇠가 채워집니다.", "No keys left.\nWatch an ad to refill your keys."),
+        new("bar_0countStr", 0, "오늘 회전 ", "Spins today "),
+        new("bar_1Str", 0, "오늘의 회전을 모두 사용했습니다.\n내일 다시 오세요!", "All of today's spins are used.\nCome back tomorrow!"),
+        new("bar_2Str", 0, "광고를 끝까지 보면\n열쇠가 가득 찹니다.", "Watch the ad to the end\nto fill your keys."),
     ];
 
     public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces);

@@ -1,0 +1,22 @@
+using Brimlake.Platform;
+using Brimlake.Timers;
+
+namespace Brimlake.Services;
+
+/// <summary>Rewarded ads. Placeholder until the ad service lands: every video is granted at once.</summary>
+public sealed class AdMobManager : Behaviour
+{
+    public static AdMobManager instance
+    {
+        get => Scene.Active.GetShared<AdMobManager>();
+        set => Scene.Active.SetShared(value);
+    }
+
+    protected internal override void Awake() => instance = this;
+
+    /// <summary>Reward code 4: the ship comes in at once.</summary>
+    public void AdMobVideoPlay_D() => ShipBoxCtrl.instance.shipTimer?.AdsBtnDirectComplete();
+
+    /// <summary>A video whose reward no code names (roulette keys, the gift box): the screen hands in what it pays.</summary>
+    public void PlaySceneRewardAd(Action completion) => completion();
+}
