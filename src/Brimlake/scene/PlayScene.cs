@@ -43,7 +43,8 @@ public static class PlayScene
         Add<BossHPCtrl>(controllers, "BossHPCtrl");
         Add<BossDataController>(controllers, "BossDataController");
         BirdGM bird = Add<BirdGM>(controllers, "BirdGM");
-        Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
+        MainQuest_Ctrl quests = Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
+        GuideQuest_Ctrl guide = Add<GuideQuest_Ctrl>(controllers, "GuideQuest_Ctrl");
         TapButtonCtrl listTabs = Add<TapButtonCtrl>(controllers, "TapButtonCtrl");
         CoinsManager coins = Add<CoinsManager>(controllers, "CoinsManager");
         MoneyAdsCtrl moneyAds = Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
@@ -55,12 +56,13 @@ public static class PlayScene
         PlayField.Build(scene, fishing, boxes);
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Build(main.GameObject, ui);
-        FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
+        Button fishButton = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
         UpgradeList.Build(main.GameObject, data, listTabs, language, stores, trains);
         revalues.Load();
         stores.Load();
         trains.Load();
         BottomTabs.Build(main.GameObject, language);
+        QuestBars.Build(main.GameObject, guide, quests, language, new QuestBars.Targets(fishButton, data));
         WarningBar.Build(main.GameObject, language);
         ShellScreens.Build(controllers, main.GameObject, language, sound);
         LevelUpPanel.Build(scene, moneyAds, language);
