@@ -20,6 +20,14 @@ public static class Launcher
         ILogger log = logs.CreateLogger("Brimlake");
         using var store = OpenStore(savePath, log);
         if (store is null) return 1;
+        Uri? timeServer = GameConfiguration.TimeServer(GameConfiguration.Load(options.TimeServer), out string? error);
+        if (error is not null)
+        {
+            Console.Error.WriteLine("brimlake: " + error);
+            return 1;
+        }
+        using HttpTimePage? timePage = timeServer is null ? null : new HttpTimePage(timeServer);
+        options = options with { TimePage = timePage };
         if (options.Headless) return HeadlessRun.Run(options, Services(options, store, logs, new ManualClock(DateTimeOffset.Now, TimeZoneInfo.Local), containFaults: false));
         if (!WindowHost.HasDisplay())
         {
@@ -36,6 +44,7 @@ public static class Launcher
             Assets = new GameAssets(),
             LanguageOverride = options.Language,
             ContainFaults = containFaults,
+            Platform = new PlatformServices { TimePage = options.TimePage },
         };
 
     public static GameDriver Driver(GameServices services, ManualClock clock) =>

@@ -57,6 +57,7 @@ public static class WindowHost
                 OpenUrl = OpenUrl,
                 RequestFrameRate = fps => frameSeconds = 1.0 / Math.Clamp(fps, 10, 240),
                 KeepScreenOn = awake.Request,
+                TimePage = options.TimePage,
             },
         };
         var game = new Game(services, PlayScene.All);
