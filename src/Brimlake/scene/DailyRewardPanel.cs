@@ -55,6 +55,8 @@ public static class DailyRewardPanel
             if (info.itemType == ItemType.Blue) TimedRewardScreens.Icon(bar.GameObject, "Dailybar_" + day + "Glow", x + 4, y + 40, BarWidth - 8, 110, ArtNames.Glow);
             TimedRewardScreens.Icon(bar.GameObject, "Dailybar_" + day + "Icon", x + 28, y + 52, BarWidth - 56, 88, ArtNames.Can);
             info.rewardcountText = ShellScreens.Caption(bar.GameObject, "Dailybar_" + day + "Count", x, y + 146, BarWidth, 40, 32);
+            info.ClearMark = TimedRewardScreens.Icon(bar.GameObject, "Dailybar_" + day + "Clear", x + BarWidth - 58, y + 74, 56, 56, ArtNames.Check).GameObject;
+            info.ClearMark.SetActive(false);
         }
     }
 

@@ -15,6 +15,8 @@ public sealed class DailybarInfo : Behaviour
     public Label? dayText;
     public Label? rewardcountText;
     public int rewardcount;
+    /// <summary>Shown on a claimed day.</summary>
+    public GameObject? ClearMark;
 
     private string TypeKey => daystr + "Typeint" + key;
 
@@ -29,6 +31,7 @@ public sealed class DailybarInfo : Behaviour
     {
         Typeint = Scene.Store.GetInt(TypeKey, 0);
         rewardType = Typeint != 0 ? RewardType.Clear : RewardType.Idle;
+        ClearMark?.SetActive(rewardType == RewardType.Clear);
     }
 
     public void ClearDailybar() => Scene.Store.SetInt(TypeKey, 1);
