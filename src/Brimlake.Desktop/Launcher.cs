@@ -1,7 +1,5 @@
 using Brimlake.Platform;
-using Brimlake.Platform.Driving;
 using Brimlake.Presentation;
-using Brimlake.Scenes;
 using Microsoft.Extensions.Logging;
 
 namespace Brimlake.Desktop;
@@ -46,9 +44,6 @@ public static class Launcher
             ContainFaults = containFaults,
             Platform = new PlatformServices { TimePage = options.TimePage },
         };
-
-    public static GameDriver Driver(GameServices services, ManualClock clock) =>
-        new(services, clock, PlayScene.All, Core.DataController.PlaySceneName);
 
     /// <summary>A save that cannot be opened stops the launch with a message; it is never replaced.</summary>
     private static SqliteSaveStore? OpenStore(string path, ILogger log)

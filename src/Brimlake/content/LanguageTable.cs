@@ -156,5 +156,33 @@ public static class LanguageTable
         new("bar_2Str", 0, "광고를 끝까지 보면\n열쇠가 가득 찹니다.", "Watch the ad to the end\nto fill your keys."),
     ];
 
-    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces);
+    /// <summary>The save notice window, by <see cref="Platform.SaveNoticeKind"/>; {0} is the time the restored backup was taken.</summary>
+    public static readonly LanguageText[] SaveNotices =
+    [
+        new("SaveNotice", 0, "저장 파일이 손상되어 {0}의 진행 상황을 복원했습니다.", "Your save was damaged; progress from {0} was restored."),
+        new("SaveNotice", 1, "저장 파일이 손상되었고 읽을 수 있는 백업이 없어\n새 게임을 시작합니다.", "Your save was damaged and no backup could be read;\na new game has started."),
+        new("SaveNotice", 2, "지금은 진행 상황을 저장할 수 없습니다.\n게임이 기억해 두고 계속 다시 시도합니다.", "Your progress cannot be saved right now;\nthe game keeps it and keeps trying."),
+    ];
+
+    /// <summary>Words of our own screens (buttons, badges) that no controller field names, looked up by their first column.</summary>
+    public static readonly LanguageText[] Words =
+    [
+        new(Word.Ok, 0, "확인", "OK"),
+        new(Word.No, 0, "아니요", "No"),
+        new(Word.Free, 0, "무료", "FREE"),
+        new(Word.Max, 0, "최대", "MAX"),
+    ];
+
+    public static class Word
+    {
+        public const string Ok = "Ok";
+        public const string No = "No";
+        public const string Free = "Free";
+        public const string Max = "Max";
+    }
+
+    public static string WordIn(string word, bool korean) =>
+        Array.Find(Words, w => w.Field == word)?.In(korean) ?? throw new ArgumentException($"No word '{word}' in the text table.", nameof(word));
+
+    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces).Concat(SaveNotices).Concat(Words);
 }

@@ -22,7 +22,7 @@ public sealed class PlayHarness
             LanguageOverride = language,
             Platform = new PlatformServices { TimePage = timePage },
         };
-        Driver = new GameDriver(Services, Clock, PlayScene.All, Brimlake.Core.DataController.PlaySceneName);
+        Driver = PlayScene.Driver(Services);
         if (start) Driver.Step();
     }
 
