@@ -16,11 +16,11 @@ public static class DailyRewardPanel
     public static void Build(GameObject canvas, TimedRewardScreens.Context c)
     {
         DailyRewardCtrl ctrl = c.Daily;
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "DailyMainPanel", CardX, CardY, CardWidth, CardHeight);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "DailyMainPanel", CardX, CardY, CardWidth, CardHeight);
         ctrl.DailyMainPanel = panel;
-        c.Language.DailyTitleText = ShellScreens.Caption(card, "DailyTitle", CardX, CardY + 34, CardWidth, 70, 50);
+        c.Language.DailyTitleText = Ui.Caption(card, "DailyTitle", CardX, CardY + 34, CardWidth, 70, 50);
         Bars(card, ctrl);
-        c.Time.timerText = ShellScreens.Caption(card, "DailyTimer", CardX, BarsY + 2 * BarHeight + BarGap + 26, CardWidth, 56, 34);
+        c.Time.timerText = Ui.Caption(card, "DailyTimer", CardX, BarsY + 2 * BarHeight + BarGap + 26, CardWidth, 56, 34);
 
         float buttonY = CardY + CardHeight - 150;
         Button get = Ui.SkinButton(card, "DailyRewardBtn", CardX + 170, buttonY, CardWidth - 340, 104, ButtonColor.Orange);
@@ -51,10 +51,10 @@ public static class DailyRewardPanel
             info.rewardcount = TimedRewardValues.DailyDia[day];
             info.itemType = TimedRewardValues.DailyItem(day);
             info.RewardColor = TimedRewardValues.DayReached;
-            info.dayText = ShellScreens.Caption(bar.GameObject, "Dailybar_" + day + "Day", x, y + 10, BarWidth, 40, 28);
+            info.dayText = Ui.Caption(bar.GameObject, "Dailybar_" + day + "Day", x, y + 10, BarWidth, 40, 28);
             if (info.itemType == ItemType.Blue) TimedRewardScreens.Icon(bar.GameObject, "Dailybar_" + day + "Glow", x + 4, y + 40, BarWidth - 8, 110, ArtNames.Glow);
             TimedRewardScreens.Icon(bar.GameObject, "Dailybar_" + day + "Icon", x + 28, y + 52, BarWidth - 56, 88, ArtNames.Can);
-            info.rewardcountText = ShellScreens.Caption(bar.GameObject, "Dailybar_" + day + "Count", x, y + 146, BarWidth, 40, 32);
+            info.rewardcountText = Ui.Caption(bar.GameObject, "Dailybar_" + day + "Count", x, y + 146, BarWidth, 40, 32);
             info.ClearMark = TimedRewardScreens.Icon(bar.GameObject, "Dailybar_" + day + "Clear", x + BarWidth - 58, y + 74, 56, 56, ArtNames.Check).GameObject;
             info.ClearMark.SetActive(false);
         }
@@ -66,12 +66,12 @@ public static class DailyRewardPanel
         Image dim = Ui.Panel(panel, "DailyRewardPanel", 0, 0, Screen.Width, Screen.Height, Palette.Ink.WithAlpha(0.35f));
         const float x = 150, y = 420, width = 420, height = 440;
         GameObject card = Ui.SkinPanel(dim.GameObject, "DailyRewardCard", x, y, width, height).GameObject;
-        c.Language.DailyRewardTitleText = ShellScreens.Caption(card, "DailyRewardTitle", x, y + 28, width, 60, 40);
+        c.Language.DailyRewardTitleText = Ui.Caption(card, "DailyRewardTitle", x, y + 28, width, 60, 40);
         GameObject jackpot = TimedRewardScreens.Icon(card, "DailyRewardIcon_Blue", x + 70, y + 80, width - 140, 200, ArtNames.Glow).GameObject;
         TimedRewardScreens.Icon(jackpot, "DailyRewardIcon_BlueCan", x + 130, y + 110, width - 260, 140, ArtNames.Can);
         ctrl.RewardIcon[0] = jackpot;
         ctrl.RewardIcon[1] = TimedRewardScreens.Icon(card, "DailyRewardIcon_Dia", x + 130, y + 110, width - 260, 140, ArtNames.Can).GameObject;
-        ctrl.RewardText = ShellScreens.Caption(card, "DailyRewardAmount", x, y + 260, width, 60, 46);
+        ctrl.RewardText = Ui.Caption(card, "DailyRewardAmount", x, y + 260, width, 60, 46);
         Button ok = Ui.SkinButton(card, "DailyRewardOkBtn", x + 90, y + 332, width - 180, 88, ButtonColor.Green);
         c.Language.DailyOkText = Ui.ButtonLabel(ok, "DailyRewardOkText", "", 42);
         ok.AddListener(ctrl.RewardPanelBtn_OK);

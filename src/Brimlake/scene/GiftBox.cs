@@ -32,14 +32,14 @@ public static class GiftBox
     private static void Popup(GameObject windows, TimedRewardScreens.Context c)
     {
         GiftboxLoad_Ctrl gift = c.Gift;
-        (GameObject panel, GameObject card) = ShellScreens.Window(windows, "GiftPopupPanel", CardX, CardY, CardWidth, CardHeight);
+        (GameObject panel, GameObject card) = Ui.Window(windows, "GiftPopupPanel", CardX, CardY, CardWidth, CardHeight);
         gift.GiftPopupPanel = panel;
-        c.Language.GiftTitleText = ShellScreens.Caption(card, "GiftTitle", CardX, CardY + 30, CardWidth, 64, 46);
+        c.Language.GiftTitleText = Ui.Caption(card, "GiftTitle", CardX, CardY + 30, CardWidth, 64, 46);
         for (int i = 0; i < gift.giftbar.Length; i++)
         {
             GameObject face = TimedRewardScreens.Icon(card, "Giftbar_" + i, CardX + 110, CardY + 100, CardWidth - 220, 200, ArtNames.Glow).GameObject;
             TimedRewardScreens.Icon(face, "Giftbar_" + i + "Can", CardX + 160, CardY + 130, CardWidth - 320, 140, ArtNames.Can);
-            ShellScreens.Caption(face, "Giftbar_" + i + "Amount", CardX, CardY + 300, CardWidth, 60, 46).text =
+            Ui.Caption(face, "Giftbar_" + i + "Amount", CardX, CardY + 300, CardWidth, 60, 46).text =
                 "x " + gift.dia[i].ToString(CultureInfo.InvariantCulture);
             face.SetActive(false);
             gift.giftbar[i] = face;
@@ -54,6 +54,6 @@ public static class GiftBox
         reward.AddListener(gift.giftbox_RewardBtn);
         gift.RewardBtn = reward;
         reward.GameObject.SetActive(false);
-        gift.BackBtn = ShellScreens.CloseButton(card, "GiftBackBtn", gift.giftbox_Close);
+        gift.BackBtn = Ui.CloseButton(card, "GiftBackBtn", gift.giftbox_Close);
     }
 }

@@ -19,9 +19,9 @@ public static class RoulettePanel
     {
         RouleTimer_Ctrl keys = c.Roule;
         DailyBonusController wheel = c.Wheel;
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "RouleWindow", CardX, CardY, CardWidth, CardHeight);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "RouleWindow", CardX, CardY, CardWidth, CardHeight);
         keys.RouleWindow = panel;
-        c.Language.RouleTitleText = ShellScreens.Caption(card, "RouleTitle", CardX, CardY + 34, CardWidth, 70, 50);
+        c.Language.RouleTitleText = Ui.Caption(card, "RouleTitle", CardX, CardY + 34, CardWidth, 70, 50);
         Wheel(card, wheel);
         KeyLine(card, keys);
         Buttons(card, c);
@@ -52,11 +52,11 @@ public static class RoulettePanel
     private static void KeyLine(GameObject card, RouleTimer_Ctrl keys)
     {
         float y = CentreY + WheelSize / 2f + 20;
-        keys.bar_0countText = ShellScreens.Caption(card, "RouleCount", CardX, y, CardWidth, 44, 32);
+        keys.bar_0countText = Ui.Caption(card, "RouleCount", CardX, y, CardWidth, 44, 32);
         Image bar = Ui.Panel(card, "RouleTimerbar", CentreX - 150, y + 48, 300, 50, Palette.Can, ArtNames.Panel);
         bar.slice = Skin.PanelSlice;
         keys.Timerbar = bar.GameObject;
-        keys.TimerText = ShellScreens.Caption(bar.GameObject, "RouleTimer", CentreX - 150, y + 48, 300, 50, 32);
+        keys.TimerText = Ui.Caption(bar.GameObject, "RouleTimer", CentreX - 150, y + 48, 300, 50, 32);
     }
 
     private static void Buttons(GameObject card, TimedRewardScreens.Context c)
@@ -103,8 +103,8 @@ public static class RoulettePanel
     private static (GameObject Page, Label Text) Page(GameObject dim, string name)
     {
         GameObject page = Ui.SkinPanel(dim, name, PageX, PageY, PageWidth, PageHeight).GameObject;
-        Label text = ShellScreens.Caption(page, name + "Line", PageX + 30, PageY + 60, PageWidth - 60, 160, 32);
-        ShellScreens.CloseButton(page, name + "Close", () => dim.SetActive(false));
+        Label text = Ui.Caption(page, name + "Line", PageX + 30, PageY + 60, PageWidth - 60, 160, 32);
+        Ui.CloseButton(page, name + "Close", () => dim.SetActive(false));
         page.SetActive(false);
         return (page, text);
     }

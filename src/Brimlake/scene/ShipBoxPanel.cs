@@ -18,10 +18,10 @@ public static class ShipBoxPanel
     {
         ShipBoxCtrl ship = c.Ship;
         Language_Ctrl language = c.Language;
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "ShipBoxPanel", CardX, CardY, CardWidth, CardHeight);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "ShipBoxPanel", CardX, CardY, CardWidth, CardHeight);
         ship.ShipBoxPanel = panel;
-        language.ShipTitleText = ShellScreens.Caption(card, "ShipTitle", CardX, CardY + 30, CardWidth, 70, 50);
-        ship.CloseButton = ShellScreens.CloseButton(card, "ShipBoxCloseBtn", ship.ShipBoxPanel_close);
+        language.ShipTitleText = Ui.Caption(card, "ShipTitle", CardX, CardY + 30, CardWidth, 70, 50);
+        ship.CloseButton = Ui.CloseButton(card, "ShipBoxCloseBtn", ship.ShipBoxPanel_close);
         ship.ShipFinger_1 = Finger(card, "ShipFinger_1", CardX + CardWidth - 120, CardY + 70);
         Waiting(card, c);
         Boxes(card, c);
@@ -40,12 +40,12 @@ public static class ShipBoxPanel
     {
         GameObject face = Ui.Rect(card, "Boxbar_Off", CardX, CardY + 110, CardWidth, 480);
         c.Ship.Boxbar_Off = face;
-        c.Language.ShipBoxText_1 = ShellScreens.Caption(face, "ShipBoxLooking", CardX, CardY + 110, CardWidth, 50, 32);
+        c.Language.ShipBoxText_1 = Ui.Caption(face, "ShipBoxLooking", CardX, CardY + 110, CardWidth, 50, 32);
         TimedRewardScreens.Icon(face, "ShipBoxShip", CardX + 160, CardY + 170, CardWidth - 320, 240, ArtNames.Ship);
-        c.Language.ShipBoxText_0 = ShellScreens.Caption(face, "ShipBoxRemain", CardX, CardY + 430, CardWidth, 44, 30);
+        c.Language.ShipBoxText_0 = Ui.Caption(face, "ShipBoxRemain", CardX, CardY + 430, CardWidth, 44, 30);
         Image bar = Ui.Panel(face, "ShipTimerbar", CardX + 160, CardY + 480, CardWidth - 320, 70, Palette.Can, ArtNames.Panel);
         bar.slice = Skin.PanelSlice;
-        c.Ship.shipTimer!.TimerText = ShellScreens.Caption(bar.GameObject, "ShipTimerText", CardX + 160, CardY + 480, CardWidth - 320, 70, 44);
+        c.Ship.shipTimer!.TimerText = Ui.Caption(bar.GameObject, "ShipTimerText", CardX + 160, CardY + 480, CardWidth - 320, 70, 44);
     }
 
     /// <summary>Six closed boxes; each opened box glows behind its new face.</summary>
@@ -54,7 +54,7 @@ public static class ShipBoxPanel
         ShipBoxCtrl ship = c.Ship;
         GameObject face = Ui.Rect(card, "Boxbar_On", CardX, CardY + 110, CardWidth, 480);
         ship.Boxbar_On = face;
-        c.Language.ShipBoxText_2 = ShellScreens.Caption(face, "ShipBoxFound", CardX, CardY + 120, CardWidth, 50, 32);
+        c.Language.ShipBoxText_2 = Ui.Caption(face, "ShipBoxFound", CardX, CardY + 120, CardWidth, 50, 32);
         var boxes = new GameObject[6];
         for (int i = 0; i < boxes.Length; i++)
         {
