@@ -61,7 +61,12 @@ public sealed class DailyRewardCtrl : Behaviour
             DailyMainPanel?.SetActive(false);
             return;
         }
-        if (firstbool) return;
+        if (firstbool)
+        {
+            // A slow time page can advance the day after the panel opened; the panel then shows the new day.
+            if (DailyMainPanel is { ActiveSelf: true }) RewardListButtonCheck();
+            return;
+        }
         Invoke(MainPanelOn, 1f);
         firstbool = true;
         Scene.Log.LogInformation("Daily Start: {Day}", GetDailyReward);

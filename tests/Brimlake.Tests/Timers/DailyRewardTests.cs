@@ -61,6 +61,24 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void A_day_that_arrives_after_the_panel_opened_is_offered_at_once()
+    {
+        _store.SetInt(DayKey, 2);
+        _store.SetInt(TimedRewardValues.DayLabel(2) + "TypeintQuillmoor", 1);
+        _store.SetString(PHPTimeLoad.StartKey, "2026-06-02 10:00:00");
+        (_server.Slow, _server.Answer) = (true, "2026-06-03 10:30:00");
+        PlayHarness rig = Start();
+        Assert.True(rig.Scene.Find("DailyCloseBtn")!.ActiveSelf);
+
+        _server.Release();
+        rig.Step(2);
+
+        Assert.Equal(3, _store.GetInt(DayKey));
+        Assert.True(rig.Scene.Find("DailyRewardBtn")!.ActiveSelf);
+        Assert.False(rig.Scene.Find("DailyCloseBtn")!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_countdown_reads_in_korean_too()
     {
         _store.SetString(PHPTimeLoad.StartKey, "2026-06-02 10:00:00");
