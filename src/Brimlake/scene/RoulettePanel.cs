@@ -45,7 +45,7 @@ public static class RoulettePanel
         wheel.Arrow = arrow;
         float tipY = top - 30;
         wheel.Pointer = TimedRewardScreens.Icon(arrow, "RoulePointer", CentreX - 60, tipY - 20, 120, 120, ArtNames.Glow).GameObject;
-        TimedRewardScreens.Icon(arrow, "RouleArrowImage", CentreX - 34, tipY, 68, 86, ArtNames.RouletteArrow);
+        TimedRewardScreens.Icon(arrow, "RouleArrowImage", CentreX - 34, tipY, 68, 86, ArtNames.RouletteArrow).GameObject.AddComponent<ArrowAniCtrl>();
     }
 
     /// <summary>Spins today, and the wait until the next key.</summary>
