@@ -39,13 +39,24 @@ public static class PlayScene
         BoxListCtrl boxes = Add<BoxListCtrl>(controllers, "BoxListCtrl");
         Add<RewardBoxCtrl>(controllers, "RewardBoxCtrl").boxListCtrl = boxes;
         Add<RandomSelect>(controllers, "RandomSelect");
-        Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
-        Add<CostumeCtrl>(controllers, "CostumeCtrl");
-        Add<CostumeCollectionCtrl>(controllers, "CostumeCollectionCtrl");
+        FishCollectionCtrl album = Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
+        OwnFishCollectionCtrl ownFish = Add<OwnFishCollectionCtrl>(controllers, "OwnFishCollectionCtrl");
+        FishPopupCtrl popups = Add<FishPopupCtrl>(controllers, "FishPopupCtrl");
+        TrashCollectionCtrl trash = Add<TrashCollectionCtrl>(controllers, "TrashCollectionCtrl");
+        CostumeCtrl costumeWindow = Add<CostumeCtrl>(controllers, "CostumeCtrl");
+        CostumeCollectionCtrl costumes = Add<CostumeCollectionCtrl>(controllers, "CostumeCollectionCtrl");
+        ExchangePanelCtrl exchange = Add<ExchangePanelCtrl>(controllers, "ExchangePanelCtrl");
+        FishBadgeController badges = Add<FishBadgeController>(controllers, "FishBadgeController");
+        CollectInfobarCtrl collectInfo = Add<CollectInfobarCtrl>(controllers, "CollectInfobarCtrl");
         ShipBoxCtrl ship = Add<ShipBoxCtrl>(controllers, "ShipBoxCtrl");
-        BossBtnCtrl boss = Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
-        Add<BossHPCtrl>(controllers, "BossHPCtrl");
-        Add<BossDataController>(controllers, "BossDataController");
+        BossBtnCtrl bossMode = Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
+        BossHPCtrl boss = Add<BossHPCtrl>(controllers, "BossHPCtrl");
+        BossDataController bossData = Add<BossDataController>(controllers, "BossDataController");
+        WPCollectionCtrl gear = Add<WPCollectionCtrl>(controllers, "WPCollectionCtrl");
+        BossTimerSliderCtrl bossTimer = Add<BossTimerSliderCtrl>(controllers, "BossTimerSliderCtrl");
+        BossTapButtonCtrl bossTabs = Add<BossTapButtonCtrl>(controllers, "BossTapButtonCtrl");
+        BossGuideCtrl bossGuide = Add<BossGuideCtrl>(controllers, "BossGuideCtrl");
+        Add<AdMobManager>(controllers, "AdMobManager");
         BirdGM bird = Add<BirdGM>(controllers, "BirdGM");
         MainQuest_Ctrl quests = Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
         GuideQuest_Ctrl guide = Add<GuideQuest_Ctrl>(controllers, "GuideQuest_Ctrl");
@@ -58,11 +69,11 @@ public static class PlayScene
         Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
         TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
-        TimedRewardScreens.Context timed = AddTimedRewards(controllers, AddCounters(controllers, bird, boss, ship), ship, language);
+        TimedRewardScreens.Context timed = AddTimedRewards(controllers, AddCounters(controllers, bird, bossMode, ship), ship, language);
         SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
 
-        Animator cat = PlayField.Build(scene, fishing, boxes);
-        cat.GameObject.AddComponent<MainCatAniCtrl>().anim = cat;
+        PlayField.Parts play = PlayField.Build(scene, fishing, boxes);
+        play.Cat.GameObject.AddComponent<MainCatAniCtrl>().anim = play.Cat;
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Parts topBar = TopBar.Build(main.GameObject, ui);
         Button fishButton = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
@@ -73,7 +84,10 @@ public static class PlayScene
         BottomTabs.Build(main.GameObject, gm, language);
         QuestBars.Build(main.GameObject, guide, quests, language, new QuestBars.Targets(fishButton, data));
         WarningBar.Build(scene, language);
+        BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia));
+        CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
+            new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, topBar.Bar, listTabs, gm.OptionPanel!));
         LevelUpPanel.Build(scene, moneyAds, language);
         TimedRewardScreens.Build(scene, main.GameObject, timed);
         RewardLayer.Build(scene, coins, topBar);
@@ -96,7 +110,6 @@ public static class PlayScene
     /// <summary>The daily reward with its server clock on one object, the gift box beside its counter, and the ads they offer.</summary>
     private static TimedRewardScreens.Context AddTimedRewards(GameObject controllers, (RouleTimer_Ctrl Roule, GiftboxTimer_Ctrl Gift) counters, ShipBoxCtrl ship, Language_Ctrl language)
     {
-        Add<AdMobManager>(controllers, "AdMobManager");
         DailyRewardCtrl daily = Add<DailyRewardCtrl>(controllers, "DailyRewardCtrl");
         PHPTimeLoad time = daily.GameObject.AddComponent<PHPTimeLoad>();
         (daily.phpTimeLoad, time.dailyRewardCtrl) = (time, daily);

@@ -84,6 +84,8 @@ internal static class ArtCatalog
         p.Add(ArtNames.TabSelected, () => UiPainter.Tab(selected: true));
         p.Add(ArtNames.BarBack, () => UiPainter.Bar(fill: false));
         p.Add(ArtNames.BarFill, () => UiPainter.Bar(fill: true));
+        p.Add(ArtNames.BarFillHp, () => UiPainter.Bar(Color.Hex("#FF5A4E"), fill: true));
+        p.Add(ArtNames.BarFillTimer, () => UiPainter.Bar(Color.Hex("#FFB347"), fill: true));
         p.Add(ArtNames.RingBack, () => UiPainter.Ring(0));
         for (int step = 1; step <= ArtNames.RingSteps; step++)
         {
@@ -95,7 +97,7 @@ internal static class ArtCatalog
         (string Name, Action<ArtCanvas> Draw)[] icons =
         [
             (ArtNames.Lock, IconPainter.Lock), (ArtNames.Finger, IconPainter.Finger), (ArtNames.NewMarker, IconPainter.NewMarker),
-            (ArtNames.Close, IconPainter.Close), (ArtNames.Check, IconPainter.Check), (ArtNames.IconOption, IconPainter.Gear), (ArtNames.IconBadge, IconPainter.Medal),
+            (ArtNames.Close, IconPainter.Close), (ArtNames.Arrow, IconPainter.Arrow), (ArtNames.Check, IconPainter.Check), (ArtNames.IconOption, IconPainter.Gear), (ArtNames.IconBadge, IconPainter.Medal),
             (ArtNames.IconShop, IconPainter.Shop), (ArtNames.IconExchange, IconPainter.Exchange), (ArtNames.IconRank, IconPainter.Trophy),
             (ArtNames.IconAuto, IconPainter.Auto), (ArtNames.IconFish, IconPainter.Fish), (ArtNames.IconEnergy, IconPainter.Bolt),
             (ArtNames.IconSoundOn, c => IconPainter.Sound(c, on: true)), (ArtNames.IconSoundOff, c => IconPainter.Sound(c, on: false)),
