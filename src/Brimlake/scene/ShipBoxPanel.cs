@@ -56,18 +56,19 @@ public static class ShipBoxPanel
         ship.Boxbar_On = face;
         c.Language.ShipBoxText_2 = Ui.Caption(face, "ShipBoxFound", CardX, CardY + 120, CardWidth, 50, 32);
         var boxes = new GameObject[6];
+        var glows = new GameObject?[6];
         for (int i = 0; i < boxes.Length; i++)
         {
             float x = BoxesX + i % 3 * (BoxSize + BoxGap), y = BoxesY + i / 3 * (BoxSize + BoxGap);
+            glows[i] = TimedRewardScreens.Icon(face, "ShipBox_" + i + "Glow", x - 14, y - 14, BoxSize + 28, BoxSize + 28, ArtNames.Glow).GameObject;
+            glows[i]!.SetActive(false);
             Button box = Ui.Button(face, "ShipBox_" + i, x, y, BoxSize, BoxSize, Color.White, ship.boxsprite);
             box.GameObject.GetComponent<Image>()!.preserveAspect = true;
-            GameObject opened = TimedRewardScreens.Icon(box.GameObject, "ShipBox_" + i + "Glow", x - 14, y - 14, BoxSize + 28, BoxSize + 28, ArtNames.Glow).GameObject;
-            opened.SetActive(false);
             GameObject target = box.GameObject;
             box.AddListener(() => ship.OnClickButton_BoxReward(target));
             boxes[i] = target;
         }
-        ship.BoxList = boxes;
+        (ship.BoxList, ship.BoxGlowList) = (boxes, glows);
     }
 
     private static GameObject Bar(GameObject card, string name, float y, ButtonColor color, Action onClick, out Label text)

@@ -29,6 +29,8 @@ public sealed class ShipBoxCtrl : Behaviour
     public GameObject? ShipFinger_0;
     public GameObject? ShipFinger_1;
     public GameObject[] BoxList = [];
+    /// <summary>The glow behind each box of <see cref="BoxList"/>: its opening animation, on while the box shows its content.</summary>
+    public GameObject?[] BoxGlowList = [];
     public Button? ShipBtn;
     public GameObject? ShipBtnLock;
     public string goldsprite = ArtNames.GoldBag;
@@ -159,12 +161,13 @@ public sealed class ShipBoxCtrl : Behaviour
         if (!boxes) AdsButtonbar?.SetActive(shipTimer!.AdsFastCompleteCheck == 0);
     }
 
-    /// <summary>Shows the box, with a new face when one is given; an opened box glows (its first child) and opens no second time.</summary>
-    private static void Reveal(GameObject box, string? sprite, bool opened)
+    /// <summary>Shows the box, with a new face when one is given; an opened box glows and opens no second time.</summary>
+    private void Reveal(GameObject box, string? sprite, bool opened)
     {
         box.SetActive(true);
         if (box.GetComponent<Button>() is { } button) button.interactable = !opened;
         if (sprite is not null && box.GetComponent<Image>() is { } image) image.sprite = sprite;
-        if (box.Children.Count > 0) box.GetChild(0).SetActive(opened);
+        int i = Array.IndexOf(BoxList, box);
+        if (i >= 0 && i < BoxGlowList.Length) BoxGlowList[i]?.SetActive(opened);
     }
 }

@@ -75,6 +75,23 @@ public sealed class ShipBoxTests
     }
 
     [Fact]
+    public void Open_all_draws_each_box_once_through_the_box_draw()
+    {
+        Unlock();
+        _rig.Click("ShipBtn");
+        _rig.Click("ShipBox_2");
+        _rig.Scene.Find("PopupFishPanel")?.SetActive(false);
+        _rig.Click("AllOpenbar");
+
+        Assert.All(Ship.BoxList, box => Assert.False(box.GetComponent<Button>()!.interactable));
+        Assert.All(Ship.BoxGlowList, glow => Assert.True(glow!.ActiveSelf));
+        Assert.True(Shown("Completebar"));
+        Assert.False(Shown("AllOpenbar"));
+        Assert.Equal(0, Ship.count);
+        Assert.Equal(0, Timer.Keycount);
+    }
+
+    [Fact]
     public void After_an_ad_skip_the_next_wait_offers_no_ad_until_it_has_run_its_length()
     {
         Unlock();
