@@ -44,6 +44,7 @@ public static class TimedRewardScreens
         Button button = FeatureButton(main, "DailyBtn", 0, ButtonColor.Orange, ArtNames.Can, out Label text);
         c.Language.DailyBtnText = text;
         button.AddListener(c.Daily.MainPanelOn);
+        c.Daily.OpenBtn = button.GameObject;
     }
 
     private static void RouleButton(GameObject main, Context c)

@@ -28,6 +28,8 @@ public sealed class DailyRewardCtrl : Behaviour
     public bool firstbool;
     public bool Adsbool = TimedRewardValues.DailyAdsbool;
     public PHPTimeLoad? phpTimeLoad;
+    /// <summary>The button that opens the panel again; it goes once the week is over.</summary>
+    public GameObject? OpenBtn;
 
     public static DailyRewardCtrl instance
     {
@@ -35,10 +37,10 @@ public sealed class DailyRewardCtrl : Behaviour
         set => Scene.Active.SetShared(value);
     }
 
-    /// <summary>The current day, 0 to 7, and 8 once the reward is over.</summary>
+    /// <summary>The current day, 0 to 7, and 8 once the reward is over; a damaged negative day reads as the first.</summary>
     public int GetDailyReward
     {
-        get => Scene.Store.GetInt("GetDaily" + key, 0);
+        get => Math.Max(0, Scene.Store.GetInt("GetDaily" + key, 0));
         set => Scene.Store.SetInt("GetDaily" + key, value);
     }
 
@@ -59,6 +61,7 @@ public sealed class DailyRewardCtrl : Behaviour
         if (GetDailyReward > LastDay)
         {
             DailyMainPanel?.SetActive(false);
+            OpenBtn?.SetActive(false);
             return;
         }
         if (firstbool)
@@ -124,7 +127,11 @@ public sealed class DailyRewardCtrl : Behaviour
         if (day == LastDay) GetDailyReward = LastDay + 1;
     }
 
-    public void CloseBtn_Close() => DailyMainPanel?.SetActive(false);
+    public void CloseBtn_Close()
+    {
+        DailyMainPanel?.SetActive(false);
+        OpenBtn?.SetActive(GetDailyReward <= LastDay);
+    }
 
     private void Pay(int day)
     {

@@ -128,5 +128,16 @@ public sealed class DailyRewardTests
         Assert.Equal(cans + paid, rig.Shared<DataController>().Dia);
         Assert.Equal(day == 7 ? 8 : day, _store.GetInt(DayKey));
         Assert.Equal(1, _store.GetInt(TimedRewardValues.DayLabel(day) + "TypeintQuillmoor"));
+        rig.Click("DailyCloseBtn");
+        Assert.Equal(day < 7, rig.Scene.Find("DailyBtn")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_damaged_negative_day_reads_as_the_first()
+    {
+        _store.SetInt(DayKey, -4);
+        PlayHarness rig = Start();
+        rig.Click("DailyRewardBtn");
+        Assert.Equal("x 3", rig.Scene.Find("DailyRewardAmountText")!.GetComponent<Label>()!.text);
     }
 }
