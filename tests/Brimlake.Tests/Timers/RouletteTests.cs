@@ -8,7 +8,7 @@ namespace Brimlake.Tests.Timers;
 
 public sealed class RouletteTests
 {
-    private readonly PlayHarness _rig = new();
+    private readonly PlayHarness _rig = new(language: "en");
 
     public RouletteTests() => _rig.PastLoading();
 
@@ -91,6 +91,8 @@ public sealed class RouletteTests
         Assert.Equal(Keys.AdsMaxcount, Keys.Adscount);
         _rig.Click("RouleSpinBtn");
         Assert.True(_rig.Scene.Find("AdsRoulePage_Limit")!.ActiveSelf);
+        Assert.StartsWith("All of today's spins are used.", Keys.bar_2Text!.text);
+        Assert.Equal("Spins today 5/5", Keys.bar_0countText!.text);
         Assert.False(Wheel.Buttonbool);
     }
 }
