@@ -115,6 +115,14 @@ public static class LanguageTable
         new("BadgeText", 4, "챔피언", "Champion"),
         new("BadgeText", 5, "물고기를 수집하고 뱃지와 보상을 받으세요", "Collect Fish and get Badges and Rewards"),
         new("PrivacyText", 0, "개인정보 처리방침", "Privacy Policy"),
+        // Adventure lobby, run and rating table
+        new("AdventureText", 0, "출발", "Start"),
+        new("AdventureText", 1, "터치해서 시작", "Tap to start"),
+        new("AdventureText", 2, "신기록!", "New best!"),
+        new("AdventureText", 3, "다음 하트까지", "Next heart in"),
+        new("AdventureText", 4, "점수", "Score"),
+        new("AdventureText", 5, "최고기록", "Best"),
+        new("AdventureText", 6, "다음 하트까지", "Next heart in"),
     ];
 
     /// <summary>Pieces other controllers join with numbers.</summary>

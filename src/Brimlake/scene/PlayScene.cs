@@ -6,6 +6,7 @@ using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 using Brimlake.Quests;
+using Brimlake.Services;
 using Brimlake.Timers;
 
 namespace Brimlake.Scenes;
@@ -37,7 +38,9 @@ public static class PlayScene
         Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
         Add<BossHPCtrl>(controllers, "BossHPCtrl");
         Add<BossDataController>(controllers, "BossDataController");
-        Add<BirdGM>(controllers, "BirdGM");
+        BirdGM adventure = Add<BirdGM>(controllers, "BirdGM");
+        HeartTimerCtrl hearts = Add<HeartTimerCtrl>(controllers, "HeartTimerCtrl");
+        Add<AdMobManager>(controllers, "AdMobManager");
         Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
         TapButtonCtrl listTabs = Add<TapButtonCtrl>(controllers, "TapButtonCtrl");
         CoinsManager coins = Add<CoinsManager>(controllers, "CoinsManager");
@@ -52,6 +55,7 @@ public static class PlayScene
         FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
         UpgradeList.Build(main.GameObject, data, listTabs, language);
         BottomTabs.Build(main.GameObject, language);
+        AdventureScreens.Build(scene, main.GameObject, new AdventureScreens.Context(adventure, hearts, language));
         WarningBar.Build(main.GameObject, language);
         ShellScreens.Build(controllers, main.GameObject, language, sound);
         LevelUpPanel.Build(scene, moneyAds, language);

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Brimlake.Adventure;
+using Brimlake.Content;
+using Brimlake.Platform;
+using Brimlake.Presentation.Art;
+
+namespace Brimlake.Scenes;
+
+/// <summary>
+/// The adventure's side of the main screen: its button in the feature column (locked below catch level 6),
+/// the lobby with the best score, its rank, the hearts and the start button, and the rating table.
+/// </summary>
+public static class AdventureLobby
+{
+    private const float CardX = 60, CardY = 150, CardWidth = 600, CardHeight = 960;
+
+    public static void Build(GameObject main, AdventureScreens.Context c)
+    {
+        FeatureButton(main, c);
+        Lobby(main, c);
+        RatingTable(main, c);
+    }
+
+    private static void FeatureButton(GameObject main, AdventureScreens.Context c)
+    {
+        BirdGM gm = c.Gm;
+        Button button = Ui.SkinButton(main, "FlappyBtn", 600, 402, 112, 68, ButtonColor.Blue);
+        button.AddListener(gm.FlappyStartPanel_Open);
+        AdventureScreens.Icon(button.GameObject, "FlappyBtnIcon", 622, 400, 68, 68, ArtNames.CatFly);
+        Image cover = Ui.Panel(button.GameObject, "FlappyBtnLock", 600, 402, 112, 68, Color.White, ArtNames.PanelDark);
+        cover.slice = Skin.PanelSlice;
+        cover.raycastTarget = false;
+        AdventureScreens.Icon(cover.GameObject, "FlappyBtnLockIcon", 606, 410, 50, 50, ArtNames.Lock);
+        Ui.Text(Ui.Rect(cover.GameObject, "FlappyBtnLockBox", 650, 402, 60, 68), "FlappyBtnLockText", "Lv." + BirdGM.UnlockLevel, 24, Palette.Cream);
+        (gm.FlappyBtn, gm.FlappyBtnLock) = (button, cover.GameObject);
+        gm.FlappyFinger_0 = Finger(main, "FlappyFinger_0", 530, 404);
+    }
+
+    private static GameObject Finger(GameObject parent, string name, float x, float y)
+    {
+        GameObject finger = AdventureScreens.Icon(parent, name, x, y, 72, 72, ArtNames.Finger).GameObject;
+        finger.SetActive(false);
+        return finger;
+    }
+
+    private static void Lobby(GameObject main, AdventureScreens.Context c)
+    {
+        BirdGM gm = c.Gm;
+        Image dim = Ui.Panel(main, "FlappyStartPanel", 0, 0, Screen.Width, Screen.Height, FishingPalette.Dim);
+        gm.FlappyStartPanel = dim.GameObject;
+        GameObject card = Ui.SkinPanel(dim.GameObject, "FlappyStartCard", CardX, CardY, CardWidth, CardHeight).GameObject;
+        c.Language.LFlappyText_0 = AdventureScreens.Caption(card, "LFlappyTitle", CardX, CardY + 24, CardWidth, 70, 52, TextAlign.Center);
+        c.Language.LFlappyText_1 = AdventureScreens.Caption(card, "LFlappySubtitle", CardX, CardY + 92, CardWidth, 44, 28, TextAlign.Center);
+        Preview(card);
+        Score(card, c);
+        Hearts(card, c);
+        Button start = Ui.SkinButton(card, "FlappyPlayBtn", CardX + 110, CardY + 800, CardWidth - 220, 124, ButtonColor.Green);
+        start.AddListener(gm.StartRunBtn);
+        AdventureScreens.Icon(start.GameObject, "FlappyPlayHeart", CardX + 140, CardY + 826, 72, 72, ArtNames.Heart);
+        c.Language.AdventureText[0] = Ui.ButtonLabel(start, "FlappyPlayText", "", 52);
+        c.Language.AdventureText[0]!.GameObject.LocalPosition += new Vector2(30f, 0f);
+        gm.FlappyFinger_1 = Finger(card, "FlappyFinger_1", CardX + CardWidth - 140, CardY + 860);
+        Button close = Ui.Button(card, "FlappyStartCloseBtn", CardX + CardWidth - 72, CardY + 14, 58, 58, Color.White, ArtNames.Close);
+        close.AddListener(gm.FlappyStartPanel_Close);
+        AdventureScreens.HeartLackPanel(dim.GameObject, c, FlappyType.Lobby);
+        dim.GameObject.SetActive(false);
+    }
+
+    /// <summary>A window onto the run: sky, two columns and the flyer mid-flap.</summary>
+    private static void Preview(GameObject card)
+    {
+        GameObject window = Ui.Panel(card, "FlappyPreview", CardX + 40, CardY + 150, CardWidth - 80, 300, Color.White, ArtNames.SkyLeft).GameObject;
+        Image column = AdventureScreens.Icon(window, "FlappyPreviewColumnTop", CardX + 330, CardY + 150, 64, 110, ArtNames.Column(1));
+        (column.preserveAspect, column.GameObject.LocalRotation) = (false, 180f);
+        AdventureScreens.Icon(window, "FlappyPreviewColumnBottom", CardX + 330, CardY + 350, 64, 100, ArtNames.Column(1)).preserveAspect = false;
+        AdventureScreens.Icon(window, "FlappyPreviewColumnFar", CardX + 470, CardY + 300, 64, 150, ArtNames.Column(4)).preserveAspect = false;
+        AdventureScreens.Icon(window, "FlappyPreviewGround", CardX + 40, CardY + 410, CardWidth - 80, 40, ArtNames.Ground).preserveAspect = false;
+        AdventureScreens.Icon(window, "FlappyPreviewBird", CardX + 140, CardY + 230, 140, 140, ArtNames.CatFlap);
+    }
+
+    /// <summary>The best score with its rank icon, and the way to the rating table.</summary>
+    private static void Score(GameObject card, AdventureScreens.Context c)
+    {
+        BirdGM gm = c.Gm;
+        gm.LFlappyScoreIcon = AdventureScreens.Icon(card, "LFlappyScoreIcon", CardX + 50, CardY + 480, 140, 140, ArtNames.Rank(0));
+        gm.LBestText = AdventureScreens.Caption(card, "LBestText", CardX + 205, CardY + 505, 230, 90, 46, TextAlign.Left);
+        Button table = Ui.SkinButton(card, "LRatingTableBtn", CardX + 440, CardY + 490, 120, 120, ButtonColor.Orange);
+        table.AddListener(gm.LRatingTablePanel_Open);
+        AdventureScreens.Icon(table.GameObject, "LRatingTableIcon", CardX + 470, CardY + 498, 60, 60, ArtNames.IconRank);
+        c.Language.ScoreIconText_0 = Ui.Text(Ui.Rect(table.GameObject, "LRatingTableBox", CardX + 440, CardY + 556, 120, 50), "LRatingTableText", "", 20, Color.White);
+        c.Language.ScoreIconText_0.outline = Palette.Ink;
+    }
+
+    private static void Hearts(GameObject card, AdventureScreens.Context c)
+    {
+        Image band = Ui.Panel(card, "LHeartBand", CardX + 40, CardY + 650, CardWidth - 80, 120, Palette.Cream);
+        band.sprite = ArtNames.Panel;
+        band.slice = Skin.PanelSlice;
+        band.raycastTarget = false;
+        c.Hearts.LobbyHeartList = AdventureScreens.HeartRow(band.GameObject, "LHeart", CardX + 176, CardY + 666, 88);
+    }
+
+    /// <summary>Twenty ranks in two columns, each lit once the best score reaches its threshold.</summary>
+    private static void RatingTable(GameObject main, AdventureScreens.Context c)
+    {
+        BirdGM gm = c.Gm;
+        Image dim = Ui.Panel(main, "LRatingTablePanel", 0, 0, Screen.Width, Screen.Height, FishingPalette.Dim);
+        gm.LRatingTablePanel = dim.GameObject;
+        GameObject card = Ui.SkinPanel(dim.GameObject, "LRatingTableCard", 40, 100, 640, 1080).GameObject;
+        c.Language.ScoreIconText_1 = AdventureScreens.Caption(card, "LRatingTableTitle", 40, 124, 640, 64, 46, TextAlign.Center);
+        c.Language.ScoreIconText_2 = AdventureScreens.Caption(card, "LRatingTableSubtitle", 40, 188, 640, 40, 26, TextAlign.Center);
+        gm.rankbarInfoList = Enumerable.Range(0, BirdGM.RankCount).Select(n => RankRow(card, n)).ToArray();
+        Button close = Ui.Button(card, "LRatingTableCloseBtn", 608, 112, 58, 58, Color.White, ArtNames.Close);
+        close.AddListener(gm.LRatingTablePanel_Close);
+        dim.GameObject.SetActive(false);
+    }
+
+    private static rankbarInfo RankRow(GameObject card, int number)
+    {
+        float x = 70 + number / 10 * 296, y = 246 + number % 10 * 90;
+        Image row = Ui.Panel(card, "rankbar_" + number, x, y, 284, 82, Palette.Cream, ArtNames.Panel);
+        row.slice = Skin.PanelSlice;
+        rankbarInfo info = row.GameObject.AddComponent<rankbarInfo>();
+        info.Number = number;
+        info.rankicon = AdventureScreens.Icon(row.GameObject, "rankicon_" + number, x + 10, y + 5, 72, 72, ArtNames.Rank(number));
+        info.BtnColorList = [Color.White, AdventureScreens.EmptyHeart];
+        info.ScoreText = AdventureScreens.Caption(row.GameObject, "rankScore_" + number, x + 96, y, 170, 82, 38, TextAlign.Left);
+        return info;
+    }
+}

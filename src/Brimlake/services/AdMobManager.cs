@@ -1,0 +1,18 @@
+using Brimlake.Adventure;
+using Brimlake.Platform;
+
+namespace Brimlake.Services;
+
+/// <summary>Rewarded ads. Placeholder until the ad service lands: the heart refill is granted at once.</summary>
+public sealed class AdMobManager : Behaviour
+{
+    public static AdMobManager instance
+    {
+        get => Scene.Active.GetShared<AdMobManager>();
+        set => Scene.Active.SetShared(value);
+    }
+
+    public void AdMobVideoPlay_C() => BirdGM.instance.HeartChargeComplete();
+
+    protected internal override void Awake() => instance = this;
+}
