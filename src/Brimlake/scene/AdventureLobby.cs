@@ -26,6 +26,7 @@ public static class AdventureLobby
         BirdGM gm = c.Gm;
         Button button = Ui.SkinButton(main, "FlappyBtn", 600, 402, 112, 68, ButtonColor.Blue);
         button.AddListener(gm.FlappyStartPanel_Open);
+        button.interactable = false;
         AdventureScreens.Icon(button.GameObject, "FlappyBtnIcon", 622, 400, 68, 68, ArtNames.CatFly);
         Image cover = Ui.Panel(button.GameObject, "FlappyBtnLock", 600, 402, 112, 68, Color.White, ArtNames.PanelDark);
         cover.slice = Skin.PanelSlice;
