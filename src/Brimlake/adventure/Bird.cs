@@ -13,6 +13,7 @@ public sealed class Bird : Behaviour
 
     public float upForce;
     public bool isDead;
+    /// <summary>On the flyer's picture, a child of the body, which tips on its own.</summary>
     public Animator? anim;
     public Rigidbody2D? rb2d;
     /// <summary>The pose held between flaps while flying, and after the fall.</summary>
@@ -23,7 +24,7 @@ public sealed class Bird : Behaviour
     protected internal override void Start()
     {
         isDead = false;
-        anim = GameObject.GetComponent<Animator>();
+        anim = GameObject.GetComponentInChildren<Animator>();
         if (anim is not null) anim.idleFrames = flyFrames;
         anim?.SetTrigger(FlapTrigger);
         rb2d = GameObject.GetComponent<Rigidbody2D>();
@@ -35,6 +36,7 @@ public sealed class Bird : Behaviour
         }
         GameObject.LocalPosition = StartPosition;
         GameObject.LocalRotation = 0f;
+        if (anim is not null) anim.GameObject.LocalRotation = 0f;
     }
 
     public void ResetBird() => Start();

@@ -12,6 +12,8 @@ namespace Brimlake.Scenes;
 /// </summary>
 public static class AdventureLobby
 {
+    /// <summary>A rank still ahead shows as a grey shape of itself, so the player sees what is to come.</summary>
+    private static readonly Color UnreachedRank = Color.Hex("#6E6A80B0");
     private const float CardX = 60, CardY = 150, CardWidth = 600, CardHeight = 960;
 
     public static void Build(GameObject main, AdventureScreens.Context c)
@@ -24,22 +26,24 @@ public static class AdventureLobby
     private static void FeatureButton(GameObject main, AdventureScreens.Context c)
     {
         BirdGM gm = c.Gm;
-        Button button = Ui.SkinButton(main, "FlappyBtn", 600, 402, 112, 68, ButtonColor.Blue);
+        Button button = Ui.SkinButton(main, "FlappyBtn", 600, 400, 112, 64, ButtonColor.Blue);
         button.AddListener(gm.FlappyStartPanel_Open);
         button.interactable = false;
-        AdventureScreens.Icon(button.GameObject, "FlappyBtnIcon", 622, 400, 68, 68, ArtNames.CatFly);
-        Image cover = Ui.Panel(button.GameObject, "FlappyBtnLock", 600, 402, 112, 68, Color.White, ArtNames.PanelDark);
+        AdventureScreens.Icon(button.GameObject, "FlappyBtnIcon", 622, 396, 68, 68, ArtNames.CatFly);
+        Image cover = Ui.Panel(button.GameObject, "FlappyBtnLock", 600, 400, 112, 64, Color.White, ArtNames.PanelDark);
         cover.slice = Skin.PanelSlice;
         cover.raycastTarget = false;
-        AdventureScreens.Icon(cover.GameObject, "FlappyBtnLockIcon", 606, 410, 50, 50, ArtNames.Lock);
-        Ui.Text(Ui.Rect(cover.GameObject, "FlappyBtnLockBox", 650, 402, 60, 68), "FlappyBtnLockText", "Lv." + BirdGM.UnlockLevel, 24, Palette.Cream);
+        AdventureScreens.Icon(cover.GameObject, "FlappyBtnLockIcon", 606, 407, 50, 50, ArtNames.Lock);
+        Ui.Text(Ui.Rect(cover.GameObject, "FlappyBtnLockBox", 650, 400, 60, 64), "FlappyBtnLockText", "Lv." + BirdGM.UnlockLevel, 24, Palette.Cream);
         (gm.FlappyBtn, gm.FlappyBtnLock) = (button, cover.GameObject);
-        gm.FlappyFinger_0 = Finger(main, "FlappyFinger_0", 530, 404);
+        gm.FlappyFinger_0 = Finger(main, "FlappyFinger_0", 532, 398, pointRight: true);
     }
 
-    private static GameObject Finger(GameObject parent, string name, float x, float y)
+    /// <summary>The pointer picture points up; turned, it points at a button to its right.</summary>
+    private static GameObject Finger(GameObject parent, string name, float x, float y, bool pointRight = false)
     {
         GameObject finger = AdventureScreens.Icon(parent, name, x, y, 72, 72, ArtNames.Finger).GameObject;
+        if (pointRight) finger.LocalRotation = -90f;
         finger.SetActive(false);
         return finger;
     }
@@ -52,6 +56,7 @@ public static class AdventureLobby
         GameObject card = Ui.SkinPanel(dim.GameObject, "FlappyStartCard", CardX, CardY, CardWidth, CardHeight).GameObject;
         c.Language.LFlappyText_0 = AdventureScreens.Caption(card, "LFlappyTitle", CardX, CardY + 24, CardWidth, 70, 52, TextAlign.Center);
         c.Language.LFlappyText_1 = AdventureScreens.Caption(card, "LFlappySubtitle", CardX, CardY + 92, CardWidth, 44, 28, TextAlign.Center);
+        Cans(card, gm);
         Preview(card);
         Score(card, c);
         Hearts(card, c);
@@ -65,6 +70,16 @@ public static class AdventureLobby
         close.AddListener(gm.FlappyStartPanel_Close);
         AdventureScreens.HeartLackPanel(dim.GameObject, c, FlappyType.Lobby);
         dim.GameObject.SetActive(false);
+    }
+
+    /// <summary>The cans at hand, as a refill of the hearts costs some.</summary>
+    private static void Cans(GameObject card, BirdGM gm)
+    {
+        Image pill = Ui.Panel(card, "LCanCounter", CardX + 20, CardY + 20, 150, 56, Palette.Can, ArtNames.Panel);
+        pill.slice = Skin.PanelSlice;
+        pill.raycastTarget = false;
+        AdventureScreens.Icon(pill.GameObject, "LCanIcon", CardX + 24, CardY + 22, 52, 52, ArtNames.Can);
+        gm.PlaydiaText = AdventureScreens.Caption(pill.GameObject, "PlaydiaText", CardX + 80, CardY + 20, 84, 56, 32, TextAlign.Center);
     }
 
     /// <summary>A window onto the run: sky, two columns and the flyer mid-flap.</summary>
@@ -87,8 +102,8 @@ public static class AdventureLobby
         gm.LBestText = AdventureScreens.Caption(card, "LBestText", CardX + 205, CardY + 505, 230, 90, 46, TextAlign.Left);
         Button table = Ui.SkinButton(card, "LRatingTableBtn", CardX + 440, CardY + 490, 120, 120, ButtonColor.Orange);
         table.AddListener(gm.LRatingTablePanel_Open);
-        AdventureScreens.Icon(table.GameObject, "LRatingTableIcon", CardX + 470, CardY + 498, 60, 60, ArtNames.IconRank);
-        c.Language.ScoreIconText_0 = Ui.Text(Ui.Rect(table.GameObject, "LRatingTableBox", CardX + 440, CardY + 556, 120, 50), "LRatingTableText", "", 20, Color.White);
+        AdventureScreens.Icon(table.GameObject, "LRatingTableIcon", CardX + 474, CardY + 496, 52, 52, ArtNames.IconRank);
+        c.Language.ScoreIconText_0 = Ui.Text(Ui.Rect(table.GameObject, "LRatingTableBox", CardX + 440, CardY + 546, 120, 52), "LRatingTableText", "", 19, Color.White);
         c.Language.ScoreIconText_0.outline = Palette.Ink;
     }
 
@@ -118,14 +133,15 @@ public static class AdventureLobby
 
     private static rankbarInfo RankRow(GameObject card, int number)
     {
-        float x = 70 + number / 10 * 296, y = 246 + number % 10 * 90;
-        Image row = Ui.Panel(card, "rankbar_" + number, x, y, 284, 82, Palette.Cream, ArtNames.Panel);
+        float x = 70 + number / 10 * 296, y = 250 + number % 10 * 90;
+        // Under twice the slice tall, so the renderer shrinks the corners instead of stretching a seam.
+        Image row = Ui.Panel(card, "rankbar_" + number, x, y, 284, 78, Palette.Cream, ArtNames.Panel);
         row.slice = Skin.PanelSlice;
         rankbarInfo info = row.GameObject.AddComponent<rankbarInfo>();
         info.Number = number;
-        info.rankicon = AdventureScreens.Icon(row.GameObject, "rankicon_" + number, x + 10, y + 5, 72, 72, ArtNames.Rank(number));
-        info.BtnColorList = [Color.White, AdventureScreens.EmptyHeart];
-        info.ScoreText = AdventureScreens.Caption(row.GameObject, "rankScore_" + number, x + 96, y, 170, 82, 38, TextAlign.Left);
+        info.rankicon = AdventureScreens.Icon(row.GameObject, "rankicon_" + number, x + 12, y + 5, 68, 68, ArtNames.Rank(number));
+        info.BtnColorList = [Color.White, UnreachedRank];
+        info.ScoreText = AdventureScreens.Caption(row.GameObject, "rankScore_" + number, x + 100, y, 166, 78, 38, TextAlign.Left);
         return info;
     }
 }

@@ -110,17 +110,20 @@ public static class AdventureRun
 
     private static Bird Flyer(GameObject world)
     {
-        SpriteRenderer picture = Picture(world, "Bird", Bird.StartPosition, V.BirdPictureSize, ArtNames.CatFly);
-        GameObject obj = picture.GameObject;
+        GameObject obj = world.Scene.CreateObject("Bird", world);
+        obj.LocalPosition = Bird.StartPosition;
         Rigidbody2D body = obj.AddComponent<Rigidbody2D>();
         (body.mass, body.gravityScale, body.freezeRotation) = (V.BirdMass, V.BirdGravityScale, true);
         obj.AddComponent<CircleCollider2D>().radius = V.BirdRadius;
-        Animator anim = obj.AddComponent<Animator>();
+        Bird bird = obj.AddComponent<Bird>();
+        (bird.upForce, bird.flyFrames, bird.deadFrames) = (V.UpForce, [ArtNames.CatFly], [ArtNames.CatDie]);
+
+        GameObject picture = Picture(obj, "BirdPicture", Vector2.Zero, V.BirdPictureSize, ArtNames.CatFly).GameObject;
+        Animator anim = picture.AddComponent<Animator>();
         anim.idleFrames = [ArtNames.CatFly];
         anim.AddClip(Bird.FlapTrigger, ArtNames.CatFlap, ArtNames.CatFlap, ArtNames.CatFly, ArtNames.CatFlap);
         anim.AddClip(Bird.DieTrigger, ArtNames.CatDie);
-        Bird bird = obj.AddComponent<Bird>();
-        (bird.upForce, bird.flyFrames, bird.deadFrames) = (V.UpForce, [ArtNames.CatFly], [ArtNames.CatDie]);
+        picture.AddComponent<FlyerTilt>().bird = bird;
         return bird;
     }
 
