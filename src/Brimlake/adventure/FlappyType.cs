@@ -1,6 +1,6 @@
 namespace Brimlake.Adventure;
 
-/// <summary>Which adventure screen is showing, so the heart-lack panel opens on the right one.</summary>
+/// <summary>Which adventure screen shows: the heart-lack panels belong to one of them.</summary>
 public enum FlappyType
 {
     Lobby = 0,

@@ -17,7 +17,6 @@ public static class AdventureScreens
     /// <summary>The lobby goes on <paramref name="main"/> before the warning bar, so a refusal shows above it.</summary>
     public static void Build(Scene scene, GameObject main, Context c)
     {
-        c.Gm.heartTimerCtrl = c.Hearts;
         AdventureLobby.Build(main, c);
         AdventureRun.Build(scene, c);
     }
@@ -37,14 +36,14 @@ public static class AdventureScreens
     }
 
     /// <summary>Three heart places, each with its full heart on top; the counter shows as many full hearts as it holds.</summary>
-    public static GameObject[] HeartRow(GameObject parent, string prefix, float x, float y, float size)
+    public static List<GameObject> HeartRow(GameObject parent, string prefix, float x, float y, float size)
     {
-        var full = new GameObject[3];
-        for (int i = 0; i < full.Length; i++)
+        var full = new List<GameObject>();
+        for (int i = 0; i < CounterValues.HeartMaxcount; i++)
         {
             Image slot = Icon(parent, prefix + "Slot_" + i, x + i * (size + 8), y, size, size, ArtNames.Heart);
             slot.color = EmptyHeart;
-            full[i] = Icon(slot.GameObject, prefix + "_" + i, x + i * (size + 8), y, size, size, ArtNames.Heart).GameObject;
+            full.Add(Icon(slot.GameObject, prefix + "_" + i, x + i * (size + 8), y, size, size, ArtNames.Heart).GameObject);
         }
         return full;
     }

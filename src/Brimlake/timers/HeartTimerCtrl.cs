@@ -1,61 +1,74 @@
 using Brimlake.Adventure;
+using Brimlake.Content;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 
 namespace Brimlake.Timers;
 
-/// <summary>The adventure hearts. Placeholder until the refilling counters land: a stored count without refill over time.</summary>
-public sealed class HeartTimerCtrl : Behaviour
+/// <summary>Adventure hearts: one run costs one, they refill one an interval.</summary>
+public sealed class HeartTimerCtrl : RefillCounter
 {
-    public string key = Core.SaveKeys.Main;
-    public string name = "Heart";
-    public int Maxcount = 3;
-    public int MaxTime = 600;
-    public GameObject[] PlayHeartList = [];
-    public GameObject[] LobbyHeartList = [];
     public Label? PlayTimerText;
     public Label? LobbyTimerText;
+    public List<GameObject> PlayHeartList = [];
+    public List<GameObject> LobbyHeartList = [];
 
-    public int Keycount
+    public HeartTimerCtrl() => (name, MaxTime, Maxcount) = (CounterValues.HeartName, CounterValues.HeartMaxTime, CounterValues.HeartMaxcount);
+
+    protected override int FirstCount => 0;
+
+    /// <summary>Two intervals credit one heart each; a third fills them all.</summary>
+    public override void OfflineKeyCount()
     {
-        get => Scene.Store.GetInt("KEY_COUNT" + key + name, 0);
-        set => Scene.Store.SetInt("KEY_COUNT" + key + name, value);
+        double seconds = ts.TotalSeconds;
+        if (seconds >= MaxTime) Keycount++;
+        if (seconds >= 2.0 * MaxTime) Keycount++;
+        if (seconds >= 3.0 * MaxTime) Keycount = Maxcount;
     }
 
-    protected internal override void Start() => HeartMarking();
-
-    public void KeyUse()
+    /// <summary>The run-start buttons: a heart starts a run, none opens the heart-lack panel of the current screen.</summary>
+    public override void KeyUse()
     {
-        BirdGM gm = BirdGM.instance;
+        BirdGM bird = BirdGM.instance;
         if (Keycount <= 0)
         {
-            if (gm.flappyType == FlappyType.Lobby) gm.LHeartlackPanel?.SetActive(true);
+            if (bird.flappyType == FlappyType.Lobby) bird.LHeartlackPanel?.SetActive(true);
             else
             {
-                gm.PHeartlackPanel?.SetActive(true);
-                gm.PScoreIconbar?.SetActive(false);
+                bird.PHeartlackPanel?.SetActive(true);
+                bird.PScoreIconbar?.SetActive(false);
             }
             return;
         }
-        Keycount--;
-        HeartMarking();
-        gm.flappyType = FlappyType.Play;
-        gm.Regame();
+        UseOne();
+        bird.flappyType = FlappyType.Play;
+        bird.Regame();
         FishButtonCtrl.instance.OnClickBtn_AutoStart();
     }
 
-    public void TimerDirectComplete()
-    {
-        Keycount = Math.Min(3, Maxcount);
-        HeartMarking();
-    }
+    /// <summary>Always three hearts, whatever the count was.</summary>
+    public void TimerDirectComplete() => CompleteNow(3);
 
     public void HeartMarking()
     {
-        for (int i = 0; i < PlayHeartList.Length; i++)
+        for (int i = 0; i < PlayHeartList.Count; i++)
         {
-            PlayHeartList[i].SetActive(i < Keycount);
-            if (i < LobbyHeartList.Length) LobbyHeartList[i].SetActive(i < Keycount);
+            bool shown = i < Keycount;
+            PlayHeartList[i].SetActive(shown);
+            if (i < LobbyHeartList.Count) LobbyHeartList[i].SetActive(shown);
         }
+    }
+
+    protected override void ShowFull() => ShowTimer("");
+
+    protected override void ShowCountdown(TimeSpan left) => ShowTimer(Clock(left));
+
+    protected override void ShowCount() => HeartMarking();
+
+    private void ShowTimer(string text)
+    {
+        Timerstr = text;
+        if (PlayTimerText is not null) PlayTimerText.text = text;
+        if (LobbyTimerText is not null) LobbyTimerText.text = text;
     }
 }

@@ -11,7 +11,12 @@ public sealed class ShipBoxCtrl : Behaviour
         set => Scene.Active.SetShared(value);
     }
 
+    public ShipTimer? shipTimer;
+    public ShipCooltimer? shipCooltimer;
+
     public void ShipBoxBtnLockCheck() { }
+
+    public void TimeCompleteCheck() { }
 
     protected internal override void Awake() => instance = this;
 }
