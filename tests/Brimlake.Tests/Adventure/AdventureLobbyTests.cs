@@ -153,6 +153,32 @@ public sealed class AdventureLobbyTests
         Assert.True(Gm.PgameOverPanel!.ActiveSelf);
     }
 
+    [Fact]
+    public void Hearts_spent_on_runs_come_back_across_a_relaunch()
+    {
+        var h = Unlocked();
+        SpendAllHearts(h);
+        h.Driver.Restart();
+        h.Clock.Advance(TimeSpan.FromSeconds(1250));
+        h.Wait(1f);
+        Assert.Equal(2, ShownHearts(h, "LHeart_"));
+        Assert.Equal(2, ShownHearts(h, "PHeart_"));
+        Assert.Matches("^00:(10:00|09:5[0-9])$", Hearts.LobbyTimerText!.text);
+    }
+
+    [Fact]
+    public void A_heart_falling_due_while_the_run_waits_for_its_tap_is_credited_once_it_flies()
+    {
+        var h = Unlocked();
+        StartRun(h);
+        h.Clock.Advance(TimeSpan.FromSeconds(Brimlake.Content.CounterValues.HeartMaxTime + 1));
+        h.Step(30);
+        TapToStart(h);
+        Fly(h, 1.2f);
+        Assert.Equal(3, ShownHearts(h, "PHeart_"));
+        Assert.Equal("", Hearts.PlayTimerText!.text);
+    }
+
     private static int ShownHearts(PlayHarness h, string prefix) =>
         Enumerable.Range(0, 3).Count(i => h.Scene.Find(prefix + i)!.ActiveSelf);
 }
