@@ -44,6 +44,7 @@ public static class AdventureLobby
     {
         GameObject finger = AdventureScreens.Icon(parent, name, x, y, 72, 72, ArtNames.Finger).GameObject;
         if (pointRight) finger.LocalRotation = -90f;
+        finger.AddComponent<Bob>().offset = pointRight ? new Vector2(10f, 0f) : new Vector2(0f, 10f);
         finger.SetActive(false);
         return finger;
     }
@@ -91,7 +92,7 @@ public static class AdventureLobby
         AdventureScreens.Icon(window, "FlappyPreviewColumnBottom", CardX + 330, CardY + 350, 64, 100, ArtNames.Column(1)).preserveAspect = false;
         AdventureScreens.Icon(window, "FlappyPreviewColumnFar", CardX + 470, CardY + 300, 64, 150, ArtNames.Column(4)).preserveAspect = false;
         AdventureScreens.Icon(window, "FlappyPreviewGround", CardX + 40, CardY + 410, CardWidth - 80, 40, ArtNames.Ground).preserveAspect = false;
-        AdventureScreens.Icon(window, "FlappyPreviewBird", CardX + 140, CardY + 230, 140, 140, ArtNames.CatFlap);
+        AdventureScreens.Icon(window, "FlappyPreviewBird", CardX + 140, CardY + 230, 140, 140, ArtNames.CatFlap).GameObject.AddComponent<Bob>().offset = new Vector2(0f, 16f);
     }
 
     /// <summary>The best score with its rank icon, and the way to the rating table.</summary>

@@ -28,6 +28,9 @@ public static class AdventureRun
         RunView view = Ui.Rect(set, "RunView", 0, 0, Screen.Width, Screen.Height).AddComponent<RunView>();
         (view.world, view.origin, view.pixelsPerUnit) = (world, V.WorldOrigin + V.ViewCentre, V.PixelsPerUnit);
         view.drawLast = [world.Find("GroundA")!, world.Find("GroundB")!, gm.bird!.GameObject];
+        Image flash = Ui.Panel(set, "CrashFlash", 0, 0, Screen.Width, Screen.Height, Color.White.WithAlpha(0f));
+        flash.raycastTarget = false;
+        flash.GameObject.AddComponent<CrashFlash>().flash = flash;
         ScoreBar(set, c);
         StartPanel(set, c);
         GameOverPanel(set, c);
@@ -134,8 +137,9 @@ public static class AdventureRun
         GameObject b = bar.GameObject;
         c.Gm.PScoreIconbar = b;
         c.Gm.PFlappyScoreIcon = AdventureScreens.Icon(b, "PFlappyScoreIcon", 24, 22, 112, 112, ArtNames.Rank(0));
-        c.Gm.PlayScoreText = AdventureScreens.Caption(b, "PlayScoreText", 148, 24, 300, 64, 48, TextAlign.Left);
-        c.Gm.PlayBestText = AdventureScreens.Caption(b, "PlayBestText", 150, 88, 300, 40, 30, TextAlign.Left);
+        c.Gm.PlayScoreText = AdventureScreens.Caption(b, "PlayScoreText", 140, 22, 320, 66, 50, TextAlign.Center);
+        c.Gm.PlayScoreText.GameObject.AddComponent<ScorePulse>();
+        c.Gm.PlayBestText = AdventureScreens.Caption(b, "PlayBestText", 140, 90, 320, 40, 30, TextAlign.Center);
         c.Gm.PlayBestText.color = Palette.Ink.WithAlpha(0.7f);
         c.Hearts.PlayHeartList = AdventureScreens.HeartRow(b, "PHeart", 468, 42, 74);
     }
@@ -150,7 +154,7 @@ public static class AdventureRun
         card.raycastTarget = false;
         c.Language.AdventureText[1] = AdventureScreens.Caption(card.GameObject, "PstartText", 150, 770, 420, 70, 44, TextAlign.Center);
         AdventureScreens.Caption(card.GameObject, "PstartKeys", 150, 838, 420, 50, 26, TextAlign.Center).text = "J / Space";
-        AdventureScreens.Icon(start.GameObject, "PstartFinger", 320, 920, 96, 96, ArtNames.Finger);
+        AdventureScreens.Icon(start.GameObject, "PstartFinger", 320, 920, 96, 96, ArtNames.Finger).GameObject.AddComponent<Bob>();
         start.GameObject.SetActive(false);
     }
 
