@@ -149,6 +149,7 @@ public static class AdventureRun
     {
         Button start = Ui.Button(set, "PstartPanel", 0, 150, Screen.Width, Screen.Height - 150, Palette.Ink.WithAlpha(0.18f));
         start.AddListener(c.Gm.OnClick_StartBtn);
+        start.GameObject.AddComponent<StartPanelKeys>();
         c.Gm.PstartPanel = start.GameObject;
         Image card = Ui.SkinPanel(start.GameObject, "PstartCard", 150, 760, 420, 150);
         card.raycastTarget = false;

@@ -32,6 +32,21 @@ public sealed class AdventureRunTests
         Assert.Equal(Vector2.Zero, Gm.scrollingObjectA!.rb2d!.velocity);
     }
 
+    [Theory]
+    [InlineData("J")]
+    [InlineData("Space")]
+    public void A_flap_key_starts_the_run_and_lifts_the_flyer(string key)
+    {
+        var h = Unlocked();
+        StartRun(h);
+        h.Driver.Key(key);
+        Assert.Equal(1f, h.Scene.Time.TimeScale);
+        Assert.False(h.Scene.Find("PstartPanel")!.ActiveSelf);
+        float start = Flyer.GameObject.Position.Y;
+        h.Step(10);
+        Assert.True(Flyer.GameObject.Position.Y > start, "the first key press is also the first flap");
+    }
+
     [Fact]
     public void After_the_fatal_contact_taps_do_nothing_and_a_late_pass_does_not_score()
     {
