@@ -53,6 +53,7 @@ public static class PlayScene
         Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
         AddCounters(controllers, bird, boss, ship);
+        SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
 
         PlayField.Build(scene, fishing, boxes);
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
@@ -69,6 +70,7 @@ public static class PlayScene
         ShellScreens.Build(controllers, main.GameObject, language, sound);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins);
+        SaveNoticePanel.Build(scene, saveKeeper);
     }
 
     /// <summary>The refilling counters; the screens that show them hand in their labels and panels.</summary>
