@@ -4,7 +4,6 @@ using Brimlake.Platform;
 using Brimlake.Presentation;
 using Brimlake.Presentation.Sound;
 using Brimlake.Quests;
-using Brimlake.Services;
 using Brimlake.Timers;
 
 namespace Brimlake.Adventure;
@@ -121,9 +120,6 @@ public sealed class BirdGM : Behaviour
 
     public void FlappyStartPanel_Close() => FlappyStartPanel?.SetActive(false);
 
-    /// <summary>A run-start button: spends a heart and calls back <see cref="Regame"/>, or opens the heart-lack panel.</summary>
-    public void StartRunBtn() => heartTimerCtrl?.KeyUse();
-
     public void Regame()
     {
         if (FlappyFirstCheck > 0)
@@ -219,9 +215,6 @@ public sealed class BirdGM : Behaviour
         PHeartlackPanel?.SetActive(false);
         PScoreIconbar?.SetActive(true);
     }
-
-    /// <summary>The heart-lack panel's ad button; a watched ad calls back <see cref="HeartChargeComplete"/>.</summary>
-    public void HeartChargeAdBtn() => AdMobManager.instance.AdMobVideoPlay_C();
 
     public void FlappyDiaUse()
     {

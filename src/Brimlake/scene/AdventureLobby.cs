@@ -62,7 +62,8 @@ public static class AdventureLobby
         Score(card, c);
         Hearts(card, c);
         Button start = Ui.SkinButton(card, "FlappyPlayBtn", CardX + 110, CardY + 800, CardWidth - 220, 124, ButtonColor.Green);
-        start.AddListener(gm.StartRunBtn);
+        // A heart starts the run (the counter calls back BirdGM.Regame); none opens the heart-lack panel.
+        start.AddListener(c.Hearts.KeyUse);
         AdventureScreens.Icon(start.GameObject, "FlappyPlayHeart", CardX + 140, CardY + 826, 72, 72, ArtNames.Heart);
         c.Language.AdventureText[0] = Ui.ButtonLabel(start, "FlappyPlayText", "", 52);
         c.Language.AdventureText[0]!.GameObject.LocalPosition += new Vector2(30f, 0f);

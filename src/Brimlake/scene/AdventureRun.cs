@@ -175,7 +175,7 @@ public static class AdventureRun
         home.AddListener(gm.GoLobby);
         c.Language.PFlappyText_0 = Ui.ButtonLabel(home, "GoLobbyText", "", 38);
         Button again = Ui.SkinButton(card, "RegameBtn", 370, 730, 220, 110, ButtonColor.Green);
-        again.AddListener(gm.StartRunBtn);
+        again.AddListener(c.Hearts.KeyUse);
         AdventureScreens.Icon(again.GameObject, "RegameHeart", 382, 752, 60, 60, ArtNames.Heart);
         c.Language.PFlappyText_1 = Ui.ButtonLabel(again, "RegameText", "", 36);
         c.Language.PFlappyText_1.GameObject.LocalPosition += new Vector2(24f, 0f);

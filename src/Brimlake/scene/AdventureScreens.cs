@@ -3,6 +3,7 @@ using Brimlake.Content;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
+using Brimlake.Services;
 using Brimlake.Timers;
 
 namespace Brimlake.Scenes;
@@ -69,7 +70,8 @@ public static class AdventureScreens
         Label price = Ui.ButtonLabel(cans, p + "HeartDiaText", BirdGM.HeartRefillCans.ToString(System.Globalization.CultureInfo.InvariantCulture), 46);
         price.GameObject.LocalPosition += new System.Numerics.Vector2(30f, 0f);
         Button ad = Ui.SkinButton(pay, p + "HeartAdBtn", 370, 744, 210, 110, ButtonColor.Green);
-        ad.AddListener(gm.HeartChargeAdBtn);
+        // A watched ad pays through BirdGM.HeartChargeComplete.
+        ad.AddListener(() => AdMobManager.instance.AdMobVideoPlay_C());
         Label adText = Ui.ButtonLabel(ad, p + "HeartAdText", "", 40);
 
         Button ok = Ui.SkinButton(card, p + "OkButton", 210, 744, 300, 110, ButtonColor.Orange);
