@@ -4,7 +4,7 @@ namespace Brimlake.Content;
 
 /// <summary>
 /// Scene values of the flying run, in world units of the run's own stretch of the world (100 canvas
-/// pixels a unit, so the 720×1280 screen shows 7.2 × 12.8 units around <see cref="ViewCentre"/>).
+/// pixels a unit, so the 720×1280 screen shows 7.2 × 12.8 units around <see cref="WorldOrigin"/>).
 /// Tuned with simulated players: one who aims within ±0.6 units and taps within ±70 ms of the right moment
 /// passes about 6 columns (3 to 10 over ten runs); one within ±0.3 units and ±35 ms passes 30 and more.
 /// </summary>
@@ -12,8 +12,6 @@ public static class AdventureValues
 {
     /// <summary>Far from the lake, so no fish or table ever meets the run in the shared physics.</summary>
     public static readonly Vector2 WorldOrigin = new(0f, 60f);
-    /// <summary>The run's point shown at the screen's centre, relative to <see cref="WorldOrigin"/>.</summary>
-    public static readonly Vector2 ViewCentre = Vector2.Zero;
     public const float PixelsPerUnit = 100f;
 
     /// <summary>Gravity 1.8 × 9.81: a fall that asks for a tap about every 0.65 s, and reaches the bottom of a hop slowly enough to catch.</summary>

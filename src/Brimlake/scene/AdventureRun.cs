@@ -15,7 +15,7 @@ namespace Brimlake.Scenes;
 public static class AdventureRun
 {
     public const int SortingOrder = 5;
-    private const float SkyWidth = 7.2f, SkyHeight = 12.8f, GroundHeight = 2f;
+    private const float SkyWidth = 7.2f, SkyHeight = 12.8f, GroundHeight = 2f, Overlap = 0.02f;
 
     public static void Build(Scene scene, AdventureScreens.Context c)
     {
@@ -26,7 +26,7 @@ public static class AdventureRun
         gm.scrollSpeed = V.ScrollSpeed;
         GameObject world = World(set, gm);
         RunView view = Ui.Rect(set, "RunView", 0, 0, Screen.Width, Screen.Height).AddComponent<RunView>();
-        (view.world, view.origin, view.pixelsPerUnit) = (world, V.WorldOrigin + V.ViewCentre, V.PixelsPerUnit);
+        (view.world, view.origin, view.pixelsPerUnit) = (world, V.WorldOrigin, V.PixelsPerUnit);
         view.drawLast = [world.Find("GroundA")!, world.Find("GroundB")!, gm.bird!.GameObject];
         Image flash = Ui.Panel(set, "CrashFlash", 0, 0, Screen.Width, Screen.Height, Color.White.WithAlpha(0f));
         flash.raycastTarget = false;
@@ -55,11 +55,11 @@ public static class AdventureRun
     private static ScrollingObject Background(GameObject world, string suffix, float x, string sky)
     {
         // A hair wider than the step between them, so no seam of background colour shows where they meet.
-        SpriteRenderer piece = Picture(world, "Sky" + suffix, new Vector2(x, 0f), new Vector2(SkyWidth + 0.02f, SkyHeight), sky);
+        SpriteRenderer piece = Picture(world, "Sky" + suffix, new Vector2(x, 0f), new Vector2(SkyWidth + Overlap, SkyHeight), sky);
         GameObject obj = piece.GameObject;
         obj.AddComponent<Rigidbody2D>().isKinematic = true;
         obj.AddComponent<BackgroundLoop>().width = SkyWidth;
-        Picture(obj, "Ground" + suffix, new Vector2(0f, V.GroundTop - GroundHeight / 2f), new Vector2(SkyWidth, GroundHeight), ArtNames.Ground);
+        Picture(obj, "Ground" + suffix, new Vector2(0f, V.GroundTop - GroundHeight / 2f), new Vector2(SkyWidth + Overlap, GroundHeight), ArtNames.Ground);
         return obj.AddComponent<ScrollingObject>();
     }
 
