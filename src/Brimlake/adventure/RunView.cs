@@ -34,7 +34,8 @@ public sealed class RunView : Behaviour
     {
         if (!front && Array.IndexOf(drawLast, obj) >= 0) return;
         if (obj.GetComponent<SpriteRenderer>() is { } picture) into.Add(picture);
-        foreach (GameObject child in obj.Children) Collect(child, into);
+        IReadOnlyList<GameObject> children = obj.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i], into);
     }
 
     private bool SameSources()
