@@ -16,9 +16,8 @@ public class AdventureFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        var clock = new ManualClock(DateTimeOffset.UnixEpoch);
-        var services = new GameServices(new MemorySaveStore(), clock, new GameRandom(1)) { Assets = new Brimlake.Presentation.GameAssets() };
-        _driver = new GameDriver(services, clock, PlayScene.All, DataController.PlaySceneName);
+        var services = new GameServices(new MemorySaveStore(), new ManualClock(DateTimeOffset.UnixEpoch), new GameRandom(1)) { Assets = new Brimlake.Presentation.GameAssets() };
+        _driver = PlayScene.Driver(services);
         _driver.Step(150);
         DataController data = DataController.Instance;
         data.fishButton!.level = BirdGM.UnlockLevel;

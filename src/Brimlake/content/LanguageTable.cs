@@ -115,14 +115,6 @@ public static class LanguageTable
         new("BadgeText", 4, "챔피언", "Champion"),
         new("BadgeText", 5, "물고기를 수집하고 뱃지와 보상을 받으세요", "Collect Fish and get Badges and Rewards"),
         new("PrivacyText", 0, "개인정보 처리방침", "Privacy Policy"),
-        // Adventure lobby, run and rating table
-        new("AdventureText", 0, "출발", "Start"),
-        new("AdventureText", 1, "터치해서 시작", "Tap to start"),
-        new("AdventureText", 2, "신기록!", "New best!"),
-        new("AdventureText", 3, "다음 하트까지", "Next heart in"),
-        new("AdventureText", 4, "점수", "Score"),
-        new("AdventureText", 5, "최고기록", "Best"),
-        new("AdventureText", 6, "다음 하트까지", "Next heart in"),
     ];
 
     /// <summary>Pieces other controllers join with numbers.</summary>
@@ -145,5 +137,38 @@ public static class LanguageTable
         new("SaveNotice", 2, "지금은 진행 상황을 저장할 수 없습니다.\n게임이 기억해 두고 계속 다시 시도합니다.", "Your progress cannot be saved right now;\nthe game keeps it and keeps trying."),
     ];
 
-    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces).Concat(SaveNotices);
+    /// <summary>Words of our own screens (buttons, badges) that no controller field names, looked up by their first column.</summary>
+    public static readonly LanguageText[] Words =
+    [
+        new(Word.Ok, 0, "확인", "OK"),
+        new(Word.No, 0, "아니요", "No"),
+        new(Word.Free, 0, "무료", "FREE"),
+        new(Word.Max, 0, "최대", "MAX"),
+        // Adventure lobby, run and rating table
+        new(Word.Start, 0, "출발", "Start"),
+        new(Word.TapToStart, 0, "터치해서 시작", "Tap to start"),
+        new(Word.NewBest, 0, "신기록!", "New best!"),
+        new(Word.NextHeart, 0, "다음 하트까지", "Next heart in"),
+        new(Word.Score, 0, "점수", "Score"),
+        new(Word.Best, 0, "최고기록", "Best"),
+    ];
+
+    public static class Word
+    {
+        public const string Ok = "Ok";
+        public const string No = "No";
+        public const string Free = "Free";
+        public const string Max = "Max";
+        public const string Start = "Start";
+        public const string TapToStart = "TapToStart";
+        public const string NewBest = "NewBest";
+        public const string NextHeart = "NextHeart";
+        public const string Score = "Score";
+        public const string Best = "Best";
+    }
+
+    public static string WordIn(string word, bool korean) =>
+        Array.Find(Words, w => w.Field == word)?.In(korean) ?? throw new ArgumentException($"No word '{word}' in the text table.", nameof(word));
+
+    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces).Concat(SaveNotices).Concat(Words);
 }

@@ -11,4 +11,6 @@ public static class Skin
     public const float TabSlice = 22f;
     /// <summary>Bars are pills: half their 36-pixel height.</summary>
     public const float BarSlice = 18f;
+    /// <summary>The bar glow's halo (22) plus its corner radius (26).</summary>
+    public const float BarGlowSlice = 48f;
 }

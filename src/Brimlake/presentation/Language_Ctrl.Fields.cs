@@ -75,8 +75,6 @@ public sealed partial class Language_Ctrl
     public Label?[] bosstext = new Label?[11];
     public Label?[] BadgeText = new Label?[6];
     public UpgradeButton?[] UpgradeBtn = new UpgradeButton?[4];
-    /// <summary>The adventure screens' own words: start, tap to start, new best, next heart (lobby), score, best, next heart (run).</summary>
-    public Label?[] AdventureText = new Label?[7];
 
     public string optionText_7String = "";
     public string optionText_8String = "";

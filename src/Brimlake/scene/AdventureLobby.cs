@@ -16,11 +16,12 @@ public static class AdventureLobby
     private static readonly Color UnreachedRank = Color.Hex("#6E6A80B0");
     private const float CardX = 60, CardY = 150, CardWidth = 600, CardHeight = 960;
 
-    public static void Build(GameObject main, AdventureScreens.Context c)
+    public static void Build(Scene scene, GameObject main, AdventureScreens.Context c)
     {
         FeatureButton(main, c);
-        Lobby(main, c);
-        RatingTable(main, c);
+        GameObject windows = Ui.Canvas(scene, "AdventureLobbyCanvas", ShellScreens.WindowOrder).GameObject;
+        Lobby(windows, c);
+        RatingTable(windows, c);
     }
 
     private static void FeatureButton(GameObject main, AdventureScreens.Context c)
@@ -49,14 +50,12 @@ public static class AdventureLobby
         return finger;
     }
 
-    private static void Lobby(GameObject main, AdventureScreens.Context c)
+    private static void Lobby(GameObject windows, AdventureScreens.Context c)
     {
         BirdGM gm = c.Gm;
-        Image dim = Ui.Panel(main, "FlappyStartPanel", 0, 0, Screen.Width, Screen.Height, FishingPalette.Dim);
-        gm.FlappyStartPanel = dim.GameObject;
-        GameObject card = Ui.SkinPanel(dim.GameObject, "FlappyStartCard", CardX, CardY, CardWidth, CardHeight).GameObject;
-        c.Language.LFlappyText_0 = AdventureScreens.Caption(card, "LFlappyTitle", CardX, CardY + 24, CardWidth, 70, 52, TextAlign.Center);
-        c.Language.LFlappyText_1 = AdventureScreens.Caption(card, "LFlappySubtitle", CardX, CardY + 92, CardWidth, 44, 28, TextAlign.Center);
+        (gm.FlappyStartPanel, GameObject card) = Ui.Window(windows, "FlappyStartPanel", CardX, CardY, CardWidth, CardHeight);
+        c.Language.LFlappyText_0 = Ui.Caption(card, "LFlappyTitle", CardX, CardY + 24, CardWidth, 70, 52, TextAlign.Center);
+        c.Language.LFlappyText_1 = Ui.Caption(card, "LFlappySubtitle", CardX, CardY + 92, CardWidth, 44, 28, TextAlign.Center);
         Cans(card, gm);
         Preview(card);
         Score(card, c);
@@ -65,13 +64,10 @@ public static class AdventureLobby
         // A heart starts the run (the counter calls back BirdGM.Regame); none opens the heart-lack panel.
         start.AddListener(c.Hearts.KeyUse);
         AdventureScreens.Icon(start.GameObject, "FlappyPlayHeart", CardX + 140, CardY + 826, 72, 72, ArtNames.Heart);
-        c.Language.AdventureText[0] = Ui.ButtonLabel(start, "FlappyPlayText", "", 52);
-        c.Language.AdventureText[0]!.GameObject.LocalPosition += new Vector2(30f, 0f);
+        c.Language.Word(Ui.ButtonLabel(start, "FlappyPlayText", "", 52), LanguageTable.Word.Start).GameObject.LocalPosition += new Vector2(30f, 0f);
         gm.FlappyFinger_1 = Finger(card, "FlappyFinger_1", CardX + CardWidth - 140, CardY + 860);
-        Button close = Ui.Button(card, "FlappyStartCloseBtn", CardX + CardWidth - 72, CardY + 14, 58, 58, Color.White, ArtNames.Close);
-        close.AddListener(gm.FlappyStartPanel_Close);
-        AdventureScreens.HeartLackPanel(dim.GameObject, c, FlappyType.Lobby);
-        dim.GameObject.SetActive(false);
+        Ui.CloseButton(card, "FlappyStartCloseBtn", gm.FlappyStartPanel_Close);
+        AdventureScreens.HeartLackPanel(windows, c, FlappyType.Lobby);
     }
 
     /// <summary>The cans at hand, as a refill of the hearts costs some.</summary>
@@ -81,7 +77,7 @@ public static class AdventureLobby
         pill.slice = Skin.PanelSlice;
         pill.raycastTarget = false;
         AdventureScreens.Icon(pill.GameObject, "LCanIcon", CardX + 24, CardY + 22, 52, 52, ArtNames.Can);
-        gm.PlaydiaText = AdventureScreens.Caption(pill.GameObject, "PlaydiaText", CardX + 80, CardY + 20, 84, 56, 32, TextAlign.Center);
+        gm.PlaydiaText = Ui.Caption(pill.GameObject, "Playdia", CardX + 80, CardY + 20, 84, 56, 32, TextAlign.Center);
     }
 
     /// <summary>A window onto the run: sky, two columns and the flyer mid-flap.</summary>
@@ -101,7 +97,7 @@ public static class AdventureLobby
     {
         BirdGM gm = c.Gm;
         gm.LFlappyScoreIcon = AdventureScreens.Icon(card, "LFlappyScoreIcon", CardX + 50, CardY + 480, 140, 140, ArtNames.Rank(0));
-        gm.LBestText = AdventureScreens.Caption(card, "LBestText", CardX + 205, CardY + 505, 230, 90, 46, TextAlign.Left);
+        gm.LBestText = Ui.Caption(card, "LBest", CardX + 205, CardY + 505, 230, 90, 46, TextAlign.Left);
         Button table = Ui.SkinButton(card, "LRatingTableBtn", CardX + 440, CardY + 490, 120, 120, ButtonColor.Orange);
         table.AddListener(gm.LRatingTablePanel_Open);
         AdventureScreens.Icon(table.GameObject, "LRatingTableIcon", CardX + 474, CardY + 496, 52, 52, ArtNames.IconRank);
@@ -119,18 +115,14 @@ public static class AdventureLobby
     }
 
     /// <summary>Twenty ranks in two columns, each lit once the best score reaches its threshold.</summary>
-    private static void RatingTable(GameObject main, AdventureScreens.Context c)
+    private static void RatingTable(GameObject windows, AdventureScreens.Context c)
     {
         BirdGM gm = c.Gm;
-        Image dim = Ui.Panel(main, "LRatingTablePanel", 0, 0, Screen.Width, Screen.Height, FishingPalette.Dim);
-        gm.LRatingTablePanel = dim.GameObject;
-        GameObject card = Ui.SkinPanel(dim.GameObject, "LRatingTableCard", 40, 100, 640, 1080).GameObject;
-        c.Language.ScoreIconText_1 = AdventureScreens.Caption(card, "LRatingTableTitle", 40, 124, 640, 64, 46, TextAlign.Center);
-        c.Language.ScoreIconText_2 = AdventureScreens.Caption(card, "LRatingTableSubtitle", 40, 188, 640, 40, 26, TextAlign.Center);
+        (gm.LRatingTablePanel, GameObject card) = Ui.Window(windows, "LRatingTablePanel", 40, 100, 640, 1080);
+        c.Language.ScoreIconText_1 = Ui.Caption(card, "LRatingTableTitle", 40, 124, 640, 64, 46, TextAlign.Center);
+        c.Language.ScoreIconText_2 = Ui.Caption(card, "LRatingTableSubtitle", 40, 188, 640, 40, 26, TextAlign.Center);
         gm.rankbarInfoList = Enumerable.Range(0, BirdGM.RankCount).Select(n => RankRow(card, n)).ToArray();
-        Button close = Ui.Button(card, "LRatingTableCloseBtn", 608, 112, 58, 58, Color.White, ArtNames.Close);
-        close.AddListener(gm.LRatingTablePanel_Close);
-        dim.GameObject.SetActive(false);
+        Ui.CloseButton(card, "LRatingTableCloseBtn", gm.LRatingTablePanel_Close);
     }
 
     private static rankbarInfo RankRow(GameObject card, int number)
@@ -143,7 +135,7 @@ public static class AdventureLobby
         info.Number = number;
         info.rankicon = AdventureScreens.Icon(row.GameObject, "rankicon_" + number, x + 12, y + 5, 68, 68, ArtNames.Rank(number));
         info.BtnColorList = [Color.White, UnreachedRank];
-        info.ScoreText = AdventureScreens.Caption(row.GameObject, "rankScore_" + number, x + 100, y, 166, 78, 38, TextAlign.Left);
+        info.ScoreText = Ui.Caption(row.GameObject, "rankScore_" + number, x + 100, y, 166, 78, 38, TextAlign.Left);
         return info;
     }
 }

@@ -14,7 +14,8 @@ namespace Brimlake.Scenes;
 /// </summary>
 public static class AdventureRun
 {
-    public const int SortingOrder = 5;
+    /// <summary>Above the lake screen's windows and fly-ins, below the warning bar and the loading screen.</summary>
+    public const int SortingOrder = WarningBar.SortingOrder - 5;
     private const float SkyWidth = 7.2f, SkyHeight = 12.8f, GroundHeight = 2f, Overlap = 0.02f;
 
     public static void Build(Scene scene, AdventureScreens.Context c)
@@ -137,9 +138,9 @@ public static class AdventureRun
         GameObject b = bar.GameObject;
         c.Gm.PScoreIconbar = b;
         c.Gm.PFlappyScoreIcon = AdventureScreens.Icon(b, "PFlappyScoreIcon", 24, 22, 112, 112, ArtNames.Rank(0));
-        c.Gm.PlayScoreText = AdventureScreens.Caption(b, "PlayScoreText", 140, 22, 320, 66, 50, TextAlign.Center);
+        c.Gm.PlayScoreText = Ui.Caption(b, "PlayScore", 140, 22, 320, 66, 50, TextAlign.Center);
         c.Gm.PlayScoreText.GameObject.AddComponent<ScorePulse>();
-        c.Gm.PlayBestText = AdventureScreens.Caption(b, "PlayBestText", 140, 90, 320, 40, 30, TextAlign.Center);
+        c.Gm.PlayBestText = Ui.Caption(b, "PlayBest", 140, 90, 320, 40, 30, TextAlign.Center);
         c.Gm.PlayBestText.color = Palette.Ink.WithAlpha(0.7f);
         c.Hearts.PlayHeartList = AdventureScreens.HeartRow(b, "PHeart", 468, 42, 74);
     }
@@ -153,8 +154,8 @@ public static class AdventureRun
         c.Gm.PstartPanel = start.GameObject;
         Image card = Ui.SkinPanel(start.GameObject, "PstartCard", 150, 760, 420, 150);
         card.raycastTarget = false;
-        c.Language.AdventureText[1] = AdventureScreens.Caption(card.GameObject, "PstartText", 150, 770, 420, 70, 44, TextAlign.Center);
-        AdventureScreens.Caption(card.GameObject, "PstartKeys", 150, 838, 420, 50, 26, TextAlign.Center).text = "J / Space";
+        c.Language.Word(Ui.Caption(card.GameObject, "Pstart", 150, 770, 420, 70, 44, TextAlign.Center), LanguageTable.Word.TapToStart);
+        Ui.Caption(card.GameObject, "PstartKeys", 150, 838, 420, 50, 26, TextAlign.Center).text = "J / Space";
         AdventureScreens.Icon(start.GameObject, "PstartFinger", 320, 920, 96, 96, ArtNames.Finger).GameObject.AddComponent<Bob>();
         start.GameObject.SetActive(false);
     }
@@ -165,11 +166,11 @@ public static class AdventureRun
         Image dim = Ui.Panel(set, "PgameOverPanel", 0, 150, Screen.Width, Screen.Height - 150, Palette.Ink.WithAlpha(0.35f));
         gm.PgameOverPanel = dim.GameObject;
         GameObject card = Ui.SkinPanel(dim.GameObject, "PgameOverCard", 100, 330, 520, 560).GameObject;
-        c.Language.AdventureText[4] = AdventureScreens.Caption(card, "PScoreCaption", 100, 360, 520, 50, 34, TextAlign.Center);
-        gm.CurrentScoreText = AdventureScreens.Caption(card, "CurrentScoreText", 100, 405, 520, 130, 120, TextAlign.Center);
+        c.Language.Word(Ui.Caption(card, "PScoreCaption", 100, 360, 520, 50, 34, TextAlign.Center), LanguageTable.Word.Score);
+        gm.CurrentScoreText = Ui.Caption(card, "CurrentScore", 100, 405, 520, 130, 120, TextAlign.Center);
         gm.CurrentScoreText.outline = Palette.Cream;
-        c.Language.AdventureText[5] = AdventureScreens.Caption(card, "PBestCaption", 100, 560, 520, 44, 30, TextAlign.Center);
-        gm.BestScoreText = AdventureScreens.Caption(card, "BestScoreText", 100, 600, 520, 70, 56, TextAlign.Center);
+        c.Language.Word(Ui.Caption(card, "PBestCaption", 100, 560, 520, 44, 30, TextAlign.Center), LanguageTable.Word.Best);
+        gm.BestScoreText = Ui.Caption(card, "BestScore", 100, 600, 520, 70, 56, TextAlign.Center);
         gm.NewBest = NewBestBadge(card, c);
         Button home = Ui.SkinButton(card, "GoLobbyBtn", 130, 730, 220, 110, ButtonColor.Blue);
         home.AddListener(gm.GoLobby);
@@ -188,8 +189,7 @@ public static class AdventureRun
         Image back = Ui.Panel(badge, "NewBestBack", 420, 300, 200, 110, Color.White, ArtNames.Button(ButtonColor.Orange));
         back.slice = Skin.ButtonSlice;
         back.raycastTarget = false;
-        c.Language.AdventureText[2] = Ui.Text(back.GameObject, "NewBestText", "", 34, Color.White);
-        c.Language.AdventureText[2]!.outline = Palette.Ink;
+        c.Language.Word(Ui.Text(back.GameObject, "NewBestText", "", 34, Color.White), LanguageTable.Word.NewBest).outline = Palette.Ink;
         badge.SetActive(false);
         return badge;
     }

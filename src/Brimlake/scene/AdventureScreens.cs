@@ -15,17 +15,11 @@ public static class AdventureScreens
 
     public static readonly Color EmptyHeart = Palette.Ink.WithAlpha(0.22f);
 
-    /// <summary>The lobby goes on <paramref name="main"/> before the warning bar, so a refusal shows above it.</summary>
+    /// <summary>The adventure button goes on <paramref name="main"/>; the lobby and the run have canvases of their own.</summary>
     public static void Build(Scene scene, GameObject main, Context c)
     {
-        AdventureLobby.Build(main, c);
+        AdventureLobby.Build(scene, main, c);
         AdventureRun.Build(scene, c);
-    }
-
-    public static Label Caption(GameObject parent, string name, float x, float y, float width, float height, float fontSize, TextAlign align)
-    {
-        GameObject box = Ui.Rect(parent, name + "Box", x, y, width, height);
-        return Ui.Text(box, name, "", fontSize, Palette.Ink, align);
     }
 
     public static Image Icon(GameObject parent, string name, float x, float y, float width, float height, string picture)
@@ -54,14 +48,13 @@ public static class AdventureScreens
     {
         string p = screen == FlappyType.Lobby ? "L" : "P";
         BirdGM gm = c.Gm;
-        Image dim = Ui.Panel(parent, p + "HeartlackPanel", 0, 0, Screen.Width, Screen.Height, FishingPalette.Dim);
-        GameObject card = Ui.SkinPanel(dim.GameObject, p + "HeartlackCard", 110, 360, 500, 560).GameObject;
-        Label title = Caption(card, p + "HeartlackTitle", 110, 384, 500, 64, 42, TextAlign.Center);
+        (GameObject panel, GameObject card) = Ui.Window(parent, p + "HeartlackPanel", 110, 360, 500, 560);
+        Label title = Ui.Caption(card, p + "HeartlackTitle", 110, 384, 500, 64, 42, TextAlign.Center);
         Icon(card, p + "HeartlackHeart", 290, 452, 140, 140, ArtNames.Heart);
         Label plus = Ui.Text(Ui.Rect(card, p + "HeartlackPlusBox", 400, 530, 110, 60), p + "HeartlackPlus", "x3", 40, Color.White);
         plus.outline = Palette.Ink;
-        Label next = Caption(card, p + "NextHeartCaption", 110, 604, 500, 40, 28, TextAlign.Center);
-        Label timer = Caption(card, p + "HeartTimerText", 110, 640, 500, 70, 54, TextAlign.Center);
+        c.Language.Word(Ui.Caption(card, p + "NextHeartCaption", 110, 604, 500, 40, 28, TextAlign.Center), LanguageTable.Word.NextHeart);
+        Label timer = Ui.Caption(card, p + "HeartTimer", 110, 640, 500, 70, 54, TextAlign.Center);
 
         GameObject pay = Ui.Rect(card, p + "BtnSetRoot", 110, 730, 500, 130);
         Button cans = Ui.SkinButton(pay, p + "HeartDiaBtn", 140, 744, 210, 110, ButtonColor.Blue);
@@ -76,22 +69,20 @@ public static class AdventureScreens
 
         Button ok = Ui.SkinButton(card, p + "OkButton", 210, 744, 300, 110, ButtonColor.Orange);
         ok.AddListener(gm.HeartCharge_OkButton);
-        Ui.ButtonLabel(ok, p + "OkText", "OK", 46);
+        c.Language.Word(Ui.ButtonLabel(ok, p + "OkText", "", 46), LanguageTable.Word.Ok);
         ok.GameObject.SetActive(false);
-        Button close = Ui.Button(card, p + "HeartlackCloseBtn", 540, 372, 58, 58, Color.White, ArtNames.Close);
-        close.AddListener(gm.HeartlackPanel_CloseBtn);
-        dim.GameObject.SetActive(false);
+        Ui.CloseButton(card, p + "HeartlackCloseBtn", gm.HeartlackPanel_CloseBtn);
 
         if (screen == FlappyType.Lobby)
         {
-            (gm.LHeartlackPanel, gm.LBtnSetRoot, gm.LOkButton) = (dim.GameObject, pay, ok.GameObject);
-            (c.Language.LFlappyText_2, c.Language.LFlappyText_3, c.Language.AdventureText[3]) = (title, adText, next);
+            (gm.LHeartlackPanel, gm.LBtnSetRoot, gm.LOkButton) = (panel, pay, ok.GameObject);
+            (c.Language.LFlappyText_2, c.Language.LFlappyText_3) = (title, adText);
             c.Hearts.LobbyTimerText = timer;
         }
         else
         {
-            (gm.PHeartlackPanel, gm.PBtnSetRoot, gm.POkButton) = (dim.GameObject, pay, ok.GameObject);
-            (c.Language.PFlappyText_2, c.Language.PFlappyText_3, c.Language.AdventureText[6]) = (title, adText, next);
+            (gm.PHeartlackPanel, gm.PBtnSetRoot, gm.POkButton) = (panel, pay, ok.GameObject);
+            (c.Language.PFlappyText_2, c.Language.PFlappyText_3) = (title, adText);
             c.Hearts.PlayTimerText = timer;
         }
     }

@@ -21,7 +21,8 @@ public static class PlayField
     private static readonly Vector2 CatPosition = new(2.85f, 1.2f);
     private const float CatSize = 1.5f;
 
-    public static void Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes)
+    /// <returns>The cat's animator, which the cat's controller drives.</returns>
+    public static Animator Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes)
     {
         GameObject camera = scene.CreateObject("Main Camera");
         OrthoCamera view = camera.AddComponent<OrthoCamera>();
@@ -32,13 +33,14 @@ public static class PlayField
         GameObject fishRoot = Point(field, "FishRoot", Vector2.Zero);
         GameObject boxRoot = Point(field, "BoxRoot", Vector2.Zero);
         GameObject table = Table(field);
-        Cat(field);
+        Animator cat = Cat(field);
 
         fishing.root = fishRoot;
         fishing.fishTemplate = FishTemplate(field, launch, table);
         fishing.GameObject.Position = table.Position + new Vector2(0f, 0.3f);
         boxes.root = boxRoot;
         boxes.boxTemplate = BoxTemplate(field, launch, table);
+        return cat;
     }
 
     /// <summary>The fish land on its top; a static collider tagged as the fish expect it.</summary>
@@ -52,14 +54,14 @@ public static class PlayField
         return table;
     }
 
-    private static void Cat(GameObject field)
+    private static Animator Cat(GameObject field)
     {
         SpriteRenderer body = Picture(field, "Cat", CatPosition, new Vector2(CatSize, CatSize), ArtNames.CatIdle);
         body.flipX = true;
         Animator animator = body.GameObject.AddComponent<Animator>();
         animator.idleFrames = FishingValues.CatIdleFrames;
         animator.AddClip(MainCatAniCtrl.CatchTrigger, FishingValues.CatCatchFrames);
-        body.GameObject.AddComponent<MainCatAniCtrl>().anim = animator;
+        return animator;
     }
 
     /// <summary>Mirrored, as the fish faces the way it flies; the catch sets its picture.</summary>

@@ -4,6 +4,7 @@ using Brimlake.Collections;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Platform.Driving;
 using Brimlake.Presentation;
 using Brimlake.Quests;
 using Brimlake.Services;
@@ -16,6 +17,9 @@ public static class PlayScene
 {
     public static readonly IReadOnlyDictionary<string, Action<Scene>> All =
         new Dictionary<string, Action<Scene>> { [DataController.PlaySceneName] = Build };
+
+    /// <summary>The play scene stepped frame by frame (tests, benchmarks, scripts); the services' wall clock must be a <see cref="ManualClock"/>.</summary>
+    public static GameDriver Driver(GameServices services) => new(services, All, DataController.PlaySceneName);
 
     public static void Build(Scene scene)
     {
@@ -50,27 +54,31 @@ public static class PlayScene
         CoinsManager coins = Add<CoinsManager>(controllers, "CoinsManager");
         MoneyAdsCtrl moneyAds = Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
         BGSoundCtrl sound = Add<BGSoundCtrl>(controllers, "SoundCtrl");
-        Add<GM>(controllers, "GM");
+        GM gm = Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
+        Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
+        gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
+        TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
         AddCounters(controllers, bird, boss, ship);
         SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
 
-        PlayField.Build(scene, fishing, boxes);
+        Animator cat = PlayField.Build(scene, fishing, boxes);
+        cat.GameObject.AddComponent<MainCatAniCtrl>().anim = cat;
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
-        TopBar.Build(main.GameObject, ui);
+        TopBar.Parts topBar = TopBar.Build(main.GameObject, ui);
         Button fishButton = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
         UpgradeList.Build(main.GameObject, data, listTabs, language, stores, trains);
         revalues.Load();
         stores.Load();
         trains.Load();
-        BottomTabs.Build(main.GameObject, language);
+        BottomTabs.Build(main.GameObject, gm, language);
         QuestBars.Build(main.GameObject, guide, quests, language, new QuestBars.Targets(fishButton, data));
         AdventureScreens.Build(scene, main.GameObject, new AdventureScreens.Context(bird, bird.heartTimerCtrl!, language));
-        WarningBar.Build(main.GameObject, language);
-        ShellScreens.Build(controllers, main.GameObject, language, sound);
+        WarningBar.Build(scene, language);
+        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia));
         LevelUpPanel.Build(scene, moneyAds, language);
-        RewardLayer.Build(scene, coins);
-        SaveNoticePanel.Build(scene, saveKeeper);
+        RewardLayer.Build(scene, coins, topBar);
+        SaveNoticePanel.Build(scene, saveKeeper, language);
     }
 
     /// <summary>The refilling counters; the screens that show them hand in their labels and panels.</summary>

@@ -65,9 +65,20 @@ public static class UiPainter
         return c.ToImage();
     }
 
+    /// <summary>A light halo around a bar, brightest at the bar's rim; tinted by the screen, stretched by nine-slicing.</summary>
+    public static RgbaImage BarGlow()
+    {
+        var c = new ArtCanvas(256, 96, 256f);
+        var bar = Shapes.RoundRect(22, 22, 212, 52, 26);
+        c.Soft(bar.Grow(6f), Color.White, 14f, 1f);
+        c.Fill(bar.Grow(5f).Subtract(bar), Color.White);
+        return c.ToImage();
+    }
+
     /// <summary>The radial bar at step of <see cref="ArtNames.RingSteps"/>, filling clockwise from the top.</summary>
     public static RgbaImage Ring(int step)
     {
+        ArtNames.InRange(step, ArtNames.RingSteps + 1, "Ring");
         var c = new ArtCanvas(128, 128, 100f);
         float sweep = MathF.Tau * step / ArtNames.RingSteps;
         var track = Shapes.Ring(50, 50, 40, 12);
