@@ -115,6 +115,27 @@ public static class LanguageTable
         new("BadgeText", 4, "챔피언", "Champion"),
         new("BadgeText", 5, "물고기를 수집하고 뱃지와 보상을 받으세요", "Collect Fish and get Badges and Rewards"),
         new("PrivacyText", 0, "개인정보 처리방침", "Privacy Policy"),
+        // Boss screen, draw panel and boss guide
+        new("BossText", 0, "시작", "Start"),
+        new("BossText", 1, "포기", "Give Up"),
+        new("BossText", 2, "다시 도전", "Try Again"),
+        new("BossText", 3, "나가기", "Leave"),
+        new("BossText", 4, "시간 종료!", "Time's Up!"),
+        new("BossText", 5, "치명타!", "CRITICAL!"),
+        new("BossText", 6, "시간 안에 보스를 쓰러뜨리세요.\n쓰러뜨릴 때마다 더 강한 보스가 나타나요!", "Defeat the boss before time runs out.\nEach defeat brings a stronger one!"),
+        new("BossText", 7, "보스 가이드", "Boss Guide"),
+        new("BossText", 8, "확인", "OK"),
+        new("BossText", 9, "쓰러뜨린 보스", "Bosses beaten"),
+        new("BossText", 10, "1. 뽑기 탭에서 캔으로 장비를 뽑아요.\n2. 시작을 누르고 낚시 버튼을 연타해요.\n3. 5% 확률로 5배 치명타가 터져요.\n4. 보스를 쓰러뜨리면 시간이 다시 채워져요.\n5. 같은 장비 10개로 모두 강화하면 공격력 12배!", "1. Draw gear for cans in the Pick tab.\n2. Press Start and tap the fish button.\n3. 5% of strikes are five-fold criticals.\n4. Each defeat refills the timer.\n5. 10 of one gear + All Upgrade = 12x attack!"),
+        new("BossText", 11, "보스", "Boss"),
+        new("BossText", 12, "나가기", "Leave"),
+        new("BossText", 13, "확인", "OK"),
+        new("BossText", 14, "장비 상자", "Gear Box"),
+        new("BossText", 15, "아직 장비가 없어요.\n뽑기 탭에서 뽑아 보세요!", "No gear yet.\nDraw some in the Pick tab!"),
+        new("BossGuideText", 0, "뽑기 탭에서 장비를 뽑으세요.\n장비가 곧 공격력이에요!", "Draw gear in the Pick tab.\nGear is your attack power!"),
+        new("BossGuideText", 1, "시작을 누르고 낚시 버튼을\n연타해 보스를 공격하세요!", "Press Start, then tap the fish\nbutton to strike the boss!"),
+        new("BossGuideText", 2, "시간 안에 쓰러뜨리면\n다음 보스가 나타나요!", "Beat it in time and\nthe next boss appears!"),
+        new("BossGuideText", 3, "같은 장비 10개를 모아\n장비 탭에서 모두 강화하세요!", "Collect 10 of one gear, then\nAll Upgrade in the Gear tab!"),
     ];
 
     /// <summary>Pieces other controllers join with numbers.</summary>

@@ -37,6 +37,9 @@ public static class RewardValues
     public const bool MoneyAdsCountdownOn = false;
 
     /// <summary>Entry 0 rewards, entry 1 boss damage.</summary>
+    /// <summary>Boss damage numbers, nearly twice a reward pop-up: big enough to follow in a flurry of taps.</summary>
+    public const float BossDamageFontSize = 46f;
+
     public static readonly Color[] TextColor = [Color.Hex("#FFD447"), Color.Hex("#FF5A4E")];
 
 }

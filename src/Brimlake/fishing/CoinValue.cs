@@ -49,9 +49,11 @@ public sealed class CoinValue : Behaviour
         Present(TextColor[0], "+" + value);
     }
 
+    /// <summary>Drawn larger than a reward: a hit is read in the middle of the fight, not by a counter.</summary>
     public void BossDamage()
     {
         Present(TextColor[1], "-" + BigIntegerCtrl_global.bigInteger!.ChangeMoney(value));
+        Text.fontSize = RewardValues.BossDamageFontSize;
     }
 
     public void CamSizeCheck()

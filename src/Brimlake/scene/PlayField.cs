@@ -21,8 +21,10 @@ public static class PlayField
     private static readonly Vector2 CatPosition = new(2.85f, 1.2f);
     private const float CatSize = 1.5f;
 
-    /// <returns>The cat's animator, which the cat's controller drives.</returns>
-    public static Animator Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes)
+    /// <summary>The field's root, which boss mode slides aside, and the cat's animator, which the cat's controller drives.</summary>
+    public sealed record Parts(GameObject Field, Animator Cat);
+
+    public static Parts Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes)
     {
         GameObject camera = scene.CreateObject("Main Camera");
         OrthoCamera view = camera.AddComponent<OrthoCamera>();
@@ -40,7 +42,7 @@ public static class PlayField
         fishing.GameObject.Position = table.Position + new Vector2(0f, 0.3f);
         boxes.root = boxRoot;
         boxes.boxTemplate = BoxTemplate(field, launch, table);
-        return cat;
+        return new Parts(field, cat);
     }
 
     /// <summary>The fish land on its top; a static collider tagged as the fish expect it.</summary>

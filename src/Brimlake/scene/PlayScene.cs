@@ -43,11 +43,16 @@ public static class PlayScene
         Add<CostumeCtrl>(controllers, "CostumeCtrl");
         Add<CostumeCollectionCtrl>(controllers, "CostumeCollectionCtrl");
         ShipBoxCtrl ship = Add<ShipBoxCtrl>(controllers, "ShipBoxCtrl");
-        BossBtnCtrl boss = Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
-        Add<BossHPCtrl>(controllers, "BossHPCtrl");
-        Add<BossDataController>(controllers, "BossDataController");
-        BirdGM bird = Add<BirdGM>(controllers, "BirdGM");
+        Add<FishPopupCtrl>(controllers, "FishPopupCtrl");
+        BossBtnCtrl bossMode = Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
+        BossHPCtrl boss = Add<BossHPCtrl>(controllers, "BossHPCtrl");
+        BossDataController bossData = Add<BossDataController>(controllers, "BossDataController");
+        WPCollectionCtrl gear = Add<WPCollectionCtrl>(controllers, "WPCollectionCtrl");
+        BossTimerSliderCtrl bossTimer = Add<BossTimerSliderCtrl>(controllers, "BossTimerSliderCtrl");
+        BossTapButtonCtrl bossTabs = Add<BossTapButtonCtrl>(controllers, "BossTapButtonCtrl");
+        BossGuideCtrl bossGuide = Add<BossGuideCtrl>(controllers, "BossGuideCtrl");
         Add<AdMobManager>(controllers, "AdMobManager");
+        BirdGM bird = Add<BirdGM>(controllers, "BirdGM");
         MainQuest_Ctrl quests = Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
         GuideQuest_Ctrl guide = Add<GuideQuest_Ctrl>(controllers, "GuideQuest_Ctrl");
         TapButtonCtrl listTabs = Add<TapButtonCtrl>(controllers, "TapButtonCtrl");
@@ -59,11 +64,11 @@ public static class PlayScene
         Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
         TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
-        AddCounters(controllers, bird, boss, ship);
+        AddCounters(controllers, bird, bossMode, ship);
         SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
 
-        Animator cat = PlayField.Build(scene, fishing, boxes);
-        cat.GameObject.AddComponent<MainCatAniCtrl>().anim = cat;
+        PlayField.Parts play = PlayField.Build(scene, fishing, boxes);
+        play.Cat.GameObject.AddComponent<MainCatAniCtrl>().anim = play.Cat;
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Parts topBar = TopBar.Build(main.GameObject, ui);
         Button fishButton = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
@@ -75,6 +80,7 @@ public static class PlayScene
         QuestBars.Build(main.GameObject, guide, quests, language, new QuestBars.Targets(fishButton, data));
         AdventureScreens.Build(scene, main.GameObject, new AdventureScreens.Context(bird, bird.heartTimerCtrl!, language));
         WarningBar.Build(scene, language);
+        BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia));
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins, topBar);

@@ -3,7 +3,7 @@ using Brimlake.Platform;
 
 namespace Brimlake.Services;
 
-/// <summary>Rewarded ads. Placeholder until the ad service lands: the heart refill is granted at once.</summary>
+/// <summary>The rewarded-ad coordinator. Placeholder until the ad service lands: the heart refill is granted at once.</summary>
 public sealed class AdMobManager : Behaviour
 {
     public static AdMobManager instance
@@ -13,6 +13,8 @@ public sealed class AdMobManager : Behaviour
     }
 
     public void AdMobVideoPlay_C() => BirdGM.instance.HeartChargeComplete();
+
+    public void AdMobVideoPlay_E() { }
 
     protected internal override void Awake() => instance = this;
 }

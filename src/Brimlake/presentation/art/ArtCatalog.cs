@@ -85,6 +85,8 @@ internal static class ArtCatalog
         p.Add(ArtNames.TabSelected, () => UiPainter.Tab(selected: true));
         p.Add(ArtNames.BarBack, () => UiPainter.Bar(fill: false));
         p.Add(ArtNames.BarFill, () => UiPainter.Bar(fill: true));
+        p.Add(ArtNames.BarFillHp, () => UiPainter.Bar(Color.Hex("#FF5A4E"), fill: true));
+        p.Add(ArtNames.BarFillTimer, () => UiPainter.Bar(Color.Hex("#FFB347"), fill: true));
         p.Add(ArtNames.RingBack, () => UiPainter.Ring(0));
         for (int step = 1; step <= ArtNames.RingSteps; step++)
         {

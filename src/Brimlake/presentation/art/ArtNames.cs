@@ -60,6 +60,8 @@ public static class ArtNames
     public const string TabSelected = "UI/tab_selected";
     public const string BarBack = "UI/bar_back";
     public const string BarFill = "UI/bar_fill";
+    public const string BarFillHp = "UI/bar_fill_hp";
+    public const string BarFillTimer = "UI/bar_fill_timer";
     public const string RingBack = "UI/ring_back";
     public const string Lock = "UI/lock";
     public const string Glow = "UI/glow";

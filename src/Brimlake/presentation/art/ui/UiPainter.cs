@@ -52,10 +52,12 @@ public static class UiPainter
         return c.ToImage();
     }
 
-    public static RgbaImage Bar(bool fill)
+    public static RgbaImage Bar(bool fill) => Bar(fill ? Color.Hex("#6DD66D") : Color.Hex("#3A3F66"), fill);
+
+    /// <summary>A bar's fill in another colour: the boss's hit points, the fight timer.</summary>
+    public static RgbaImage Bar(Color color, bool fill)
     {
         var c = new ArtCanvas(256, 36, 256f);
-        var color = fill ? Color.Hex("#6DD66D") : Color.Hex("#3A3F66");
         var bar = Shapes.RoundRect(3, 3, 250, 30, 15);
         c.Outlined(bar, Paints.Vertical(Tone.Lighten(color, fill ? 0.35f : 0.1f), color, 3, 33), Tone.Outline(color), 2.5f);
         if (fill)
