@@ -35,7 +35,7 @@ public static class AdventureLobby
         cover.slice = Skin.PanelSlice;
         cover.raycastTarget = false;
         AdventureScreens.Icon(cover.GameObject, "FlappyBtnLockIcon", 606, 407, 50, 50, ArtNames.Lock);
-        Ui.Text(Ui.Rect(cover.GameObject, "FlappyBtnLockBox", 650, 400, 60, 64), "FlappyBtnLockText", "Lv." + BirdGM.UnlockLevel, 24, Palette.Cream);
+        Ui.Text(Ui.Rect(cover.GameObject, "FlappyBtnLockBox", 650, 400, 60, 64), "FlappyBtnLockText", "Lv" + BirdGM.UnlockLevel, 24, Palette.Cream);
         (gm.FlappyBtn, gm.FlappyBtnLock) = (button, cover.GameObject);
         gm.FlappyFinger_0 = Finger(main, "FlappyFinger_0", 532, 398, pointRight: true);
     }
