@@ -24,28 +24,30 @@ public static class AdventureLobby
         RatingTable(windows, c);
     }
 
+    /// <summary>On the open sky at the left, clear of the feature column on the right; the pointer points at it from its right.</summary>
     private static void FeatureButton(GameObject main, AdventureScreens.Context c)
     {
+        const float x = 14, y = 292, width = 112, height = 64;
         BirdGM gm = c.Gm;
-        Button button = Ui.SkinButton(main, "FlappyBtn", 600, 400, 112, 64, ButtonColor.Blue);
+        Button button = Ui.SkinButton(main, "FlappyBtn", x, y, width, height, ButtonColor.Blue);
         button.AddListener(gm.FlappyStartPanel_Open);
         button.interactable = false;
-        AdventureScreens.Icon(button.GameObject, "FlappyBtnIcon", 622, 396, 68, 68, ArtNames.CatFly);
-        Image cover = Ui.Panel(button.GameObject, "FlappyBtnLock", 600, 400, 112, 64, Color.White, ArtNames.PanelDark);
+        AdventureScreens.Icon(button.GameObject, "FlappyBtnIcon", x + 22, y - 4, 68, 68, ArtNames.CatFly);
+        Image cover = Ui.Panel(button.GameObject, "FlappyBtnLock", x, y, width, height, Color.White, ArtNames.PanelDark);
         cover.slice = Skin.PanelSlice;
         cover.raycastTarget = false;
-        AdventureScreens.Icon(cover.GameObject, "FlappyBtnLockIcon", 606, 407, 50, 50, ArtNames.Lock);
-        Ui.Text(Ui.Rect(cover.GameObject, "FlappyBtnLockBox", 650, 400, 60, 64), "FlappyBtnLockText", "Lv" + BirdGM.UnlockLevel, 24, Palette.Cream);
+        AdventureScreens.Icon(cover.GameObject, "FlappyBtnLockIcon", x + 6, y + 7, 50, 50, ArtNames.Lock);
+        Ui.Text(Ui.Rect(cover.GameObject, "FlappyBtnLockBox", x + 50, y, 60, height), "FlappyBtnLockText", "Lv" + BirdGM.UnlockLevel, 24, Palette.Cream);
         (gm.FlappyBtn, gm.FlappyBtnLock) = (button, cover.GameObject);
-        gm.FlappyFinger_0 = Finger(main, "FlappyFinger_0", 532, 398, pointRight: true);
+        gm.FlappyFinger_0 = Finger(main, "FlappyFinger_0", x + width + 6, y - 4, turn: 90f);
     }
 
-    /// <summary>The pointer picture points up; turned, it points at a button to its right.</summary>
-    private static GameObject Finger(GameObject parent, string name, float x, float y, bool pointRight = false)
+    /// <summary>The pointer picture points up; turned a quarter, it points at a button beside it.</summary>
+    private static GameObject Finger(GameObject parent, string name, float x, float y, float turn = 0f)
     {
         GameObject finger = AdventureScreens.Icon(parent, name, x, y, 72, 72, ArtNames.Finger).GameObject;
-        if (pointRight) finger.LocalRotation = -90f;
-        finger.AddComponent<Bob>().offset = pointRight ? new Vector2(10f, 0f) : new Vector2(0f, 10f);
+        finger.LocalRotation = turn;
+        finger.AddComponent<Bob>().offset = turn == 0f ? new Vector2(0f, 10f) : new Vector2(10f, 0f);
         finger.SetActive(false);
         return finger;
     }
