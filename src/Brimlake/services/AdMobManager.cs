@@ -1,3 +1,4 @@
+using Brimlake.Adventure;
 using Brimlake.Platform;
 using Brimlake.Timers;
 
@@ -11,6 +12,8 @@ public sealed class AdMobManager : Behaviour
         get => Scene.Active.GetShared<AdMobManager>();
         set => Scene.Active.SetShared(value);
     }
+
+    public void AdMobVideoPlay_C() => BirdGM.instance.HeartChargeComplete();
 
     /// <summary>Reward code 4: the ship comes in at once.</summary>
     public void AdMobVideoPlay_D() => ShipBoxCtrl.instance.shipTimer?.AdsBtnDirectComplete();
