@@ -52,10 +52,10 @@ public static class DailyRewardPanel
             info.itemType = TimedRewardValues.DailyItem(day);
             info.RewardColor = TimedRewardValues.DayReached;
             info.dayText = Ui.Caption(bar.GameObject, "Dailybar_" + day + "Day", x, y + 10, BarWidth, 40, 28);
-            if (info.itemType == ItemType.Blue) TimedRewardScreens.Icon(bar.GameObject, "Dailybar_" + day + "Glow", x + 4, y + 40, BarWidth - 8, 110, ArtNames.Glow);
-            TimedRewardScreens.Icon(bar.GameObject, "Dailybar_" + day + "Icon", x + 28, y + 52, BarWidth - 56, 88, ArtNames.Can);
+            if (info.itemType == ItemType.Blue) Ui.Icon(bar.GameObject, "Dailybar_" + day + "Glow", x + 4, y + 40, BarWidth - 8, 110, ArtNames.Glow);
+            Ui.Icon(bar.GameObject, "Dailybar_" + day + "Icon", x + 28, y + 52, BarWidth - 56, 88, ArtNames.Can);
             info.rewardcountText = Ui.Caption(bar.GameObject, "Dailybar_" + day + "Count", x, y + 146, BarWidth, 40, 32);
-            info.ClearMark = TimedRewardScreens.Icon(bar.GameObject, "Dailybar_" + day + "Clear", x + BarWidth - 58, y + 74, 56, 56, ArtNames.Check).GameObject;
+            info.ClearMark = Ui.Icon(bar.GameObject, "Dailybar_" + day + "Clear", x + BarWidth - 58, y + 74, 56, 56, ArtNames.Check).GameObject;
             info.ClearMark.SetActive(false);
         }
     }
@@ -67,10 +67,10 @@ public static class DailyRewardPanel
         const float x = 150, y = 420, width = 420, height = 440;
         GameObject card = Ui.SkinPanel(dim.GameObject, "DailyRewardCard", x, y, width, height).GameObject;
         c.Language.DailyRewardTitleText = Ui.Caption(card, "DailyRewardTitle", x, y + 28, width, 60, 40);
-        GameObject jackpot = TimedRewardScreens.Icon(card, "DailyRewardIcon_Blue", x + 70, y + 80, width - 140, 200, ArtNames.Glow).GameObject;
-        TimedRewardScreens.Icon(jackpot, "DailyRewardIcon_BlueCan", x + 130, y + 110, width - 260, 140, ArtNames.Can);
+        GameObject jackpot = Ui.Icon(card, "DailyRewardIcon_Blue", x + 70, y + 80, width - 140, 200, ArtNames.Glow).GameObject;
+        Ui.Icon(jackpot, "DailyRewardIcon_BlueCan", x + 130, y + 110, width - 260, 140, ArtNames.Can);
         ctrl.RewardIcon[0] = jackpot;
-        ctrl.RewardIcon[1] = TimedRewardScreens.Icon(card, "DailyRewardIcon_Dia", x + 130, y + 110, width - 260, 140, ArtNames.Can).GameObject;
+        ctrl.RewardIcon[1] = Ui.Icon(card, "DailyRewardIcon_Dia", x + 130, y + 110, width - 260, 140, ArtNames.Can).GameObject;
         ctrl.RewardText = Ui.Caption(card, "DailyRewardAmount", x, y + 260, width, 60, 46);
         Button ok = Ui.SkinButton(card, "DailyRewardOkBtn", x + 90, y + 332, width - 180, 88, ButtonColor.Green);
         c.Language.DailyOkText = Ui.ButtonLabel(ok, "DailyRewardOkText", "", 42);

@@ -20,7 +20,7 @@ public static class GiftBox
         owner.SetParent(main, keepWorldPosition: false);
         owner.Size = new Vector2(Screen.Width, Screen.Height);
         owner.LocalPosition = Vector2.Zero;
-        Button box = Ui.Button(owner, "Giftbox", 36, 300, 128, 128, Color.White, ArtNames.Gift);
+        Button box = Ui.Button(owner, "Giftbox", 250, 290, 128, 128, Color.White, ArtNames.Gift);
         box.GameObject.GetComponent<Image>()!.preserveAspect = true;
         box.AddListener(gift.giftbox_Btn);
         box.GameObject.AddComponent<GiftboxBob>();
@@ -37,8 +37,8 @@ public static class GiftBox
         c.Language.GiftTitleText = Ui.Caption(card, "GiftTitle", CardX, CardY + 30, CardWidth, 64, 46);
         for (int i = 0; i < gift.giftbar.Length; i++)
         {
-            GameObject face = TimedRewardScreens.Icon(card, "Giftbar_" + i, CardX + 110, CardY + 100, CardWidth - 220, 200, ArtNames.Glow).GameObject;
-            TimedRewardScreens.Icon(face, "Giftbar_" + i + "Can", CardX + 160, CardY + 130, CardWidth - 320, 140, ArtNames.Can);
+            GameObject face = Ui.Icon(card, "Giftbar_" + i, CardX + 110, CardY + 100, CardWidth - 220, 200, ArtNames.Glow).GameObject;
+            Ui.Icon(face, "Giftbar_" + i + "Can", CardX + 160, CardY + 130, CardWidth - 320, 140, ArtNames.Can);
             Ui.Caption(face, "Giftbar_" + i + "Amount", CardX, CardY + 300, CardWidth, 60, 46).text =
                 "x " + gift.dia[i].ToString(CultureInfo.InvariantCulture);
             face.SetActive(false);

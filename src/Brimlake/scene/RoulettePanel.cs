@@ -31,7 +31,7 @@ public static class RoulettePanel
     private static void Wheel(GameObject card, DailyBonusController wheel)
     {
         float left = CentreX - WheelSize / 2f, top = CentreY - WheelSize / 2f;
-        TimedRewardScreens.Icon(card, "RouleWheel", left, top, WheelSize, WheelSize, ArtNames.RouletteWheel);
+        Ui.Icon(card, "RouleWheel", left, top, WheelSize, WheelSize, ArtNames.RouletteWheel);
         foreach (BonusItem slot in wheel.BonusItems)
         {
             // The painted slots run clockwise from the top; the arrow comes to rest clockwise by the slot's angle.
@@ -44,8 +44,8 @@ public static class RoulettePanel
         GameObject arrow = Ui.Rect(card, "RouleArrow", CentreX - 1, CentreY - 1, 2, 2);
         wheel.Arrow = arrow;
         float tipY = top - 30;
-        wheel.Pointer = TimedRewardScreens.Icon(arrow, "RoulePointer", CentreX - 60, tipY - 20, 120, 120, ArtNames.Glow).GameObject;
-        TimedRewardScreens.Icon(arrow, "RouleArrowImage", CentreX - 34, tipY, 68, 86, ArtNames.RouletteArrow).GameObject.AddComponent<ArrowAniCtrl>();
+        wheel.Pointer = Ui.Icon(arrow, "RoulePointer", CentreX - 60, tipY - 20, 120, 120, ArtNames.Glow).GameObject;
+        Ui.Icon(arrow, "RouleArrowImage", CentreX - 34, tipY, 68, 86, ArtNames.RouletteArrow).GameObject.AddComponent<ArrowAniCtrl>();
     }
 
     /// <summary>Spins today, and the wait until the next key.</summary>
@@ -69,7 +69,7 @@ public static class RoulettePanel
         wheel.SpineButton = spin;
 
         Button collect = Ui.SkinButton(card, "RouleRewardButton", CardX + 60, y, 280, 110, ButtonColor.Green);
-        wheel.DiaIcon = TimedRewardScreens.Icon(collect.GameObject, "RouleDiaIcon", CardX + 76, y + 18, 74, 74, ArtNames.Can).GameObject;
+        wheel.DiaIcon = Ui.Icon(collect.GameObject, "RouleDiaIcon", CardX + 76, y + 18, 74, 74, ArtNames.Can).GameObject;
         wheel.RouleRewardText = Ui.ButtonLabel(collect, "RouleRewardText", "+0", 50);
         wheel.RouleRewardText.GameObject.LocalPosition += new Vector2(34f, 0f);
         collect.AddListener(wheel.RouletteReward_Ok);

@@ -41,7 +41,7 @@ public static class ShipBoxPanel
         GameObject face = Ui.Rect(card, "Boxbar_Off", CardX, CardY + 110, CardWidth, 480);
         c.Ship.Boxbar_Off = face;
         c.Language.ShipBoxText_1 = Ui.Caption(face, "ShipBoxLooking", CardX, CardY + 110, CardWidth, 50, 32);
-        TimedRewardScreens.Icon(face, "ShipBoxShip", CardX + 160, CardY + 170, CardWidth - 320, 240, ArtNames.Ship);
+        Ui.Icon(face, "ShipBoxShip", CardX + 160, CardY + 170, CardWidth - 320, 240, ArtNames.Ship);
         c.Language.ShipBoxText_0 = Ui.Caption(face, "ShipBoxRemain", CardX, CardY + 430, CardWidth, 44, 30);
         Image bar = Ui.Panel(face, "ShipTimerbar", CardX + 160, CardY + 480, CardWidth - 320, 70, Palette.Can, ArtNames.Panel);
         bar.slice = Skin.PanelSlice;
@@ -60,7 +60,7 @@ public static class ShipBoxPanel
         for (int i = 0; i < boxes.Length; i++)
         {
             float x = BoxesX + i % 3 * (BoxSize + BoxGap), y = BoxesY + i / 3 * (BoxSize + BoxGap);
-            glows[i] = TimedRewardScreens.Icon(face, "ShipBox_" + i + "Glow", x - 14, y - 14, BoxSize + 28, BoxSize + 28, ArtNames.Glow).GameObject;
+            glows[i] = Ui.Icon(face, "ShipBox_" + i + "Glow", x - 14, y - 14, BoxSize + 28, BoxSize + 28, ArtNames.Glow).GameObject;
             glows[i]!.SetActive(false);
             Button box = Ui.Button(face, "ShipBox_" + i, x, y, BoxSize, BoxSize, Color.White, ship.boxsprite);
             box.GameObject.GetComponent<Image>()!.preserveAspect = true;
@@ -81,7 +81,7 @@ public static class ShipBoxPanel
 
     public static GameObject Finger(GameObject parent, string name, float x, float y)
     {
-        GameObject finger = TimedRewardScreens.Icon(parent, name, x, y, 80, 80, ArtNames.Finger).GameObject;
+        GameObject finger = Ui.Icon(parent, name, x, y, 80, 80, ArtNames.Finger).GameObject;
         finger.SetActive(false);
         return finger;
     }

@@ -31,14 +31,6 @@ public static class TimedRewardScreens
         DailyRewardPanel.Build(canvas, c);
     }
 
-    public static Image Icon(GameObject parent, string name, float x, float y, float width, float height, string picture)
-    {
-        Image icon = Ui.Panel(parent, name, x, y, width, height, Color.White, picture);
-        icon.raycastTarget = false;
-        icon.preserveAspect = true;
-        return icon;
-    }
-
     private static void DailyButton(GameObject main, Context c)
     {
         Button button = FeatureButton(main, "DailyBtn", 0, ButtonColor.Orange, ArtNames.Can, out Label text);
@@ -65,15 +57,15 @@ public static class TimedRewardScreens
         ship.ShipBtn = button;
         float y = SlotY(2);
         ShipCooltimer ring = button.GameObject.AddComponent<ShipCooltimer>();
-        ring.itemSlider = Icon(button.GameObject, "ShipCoolRing", ColumnX + 2, y + 2, ButtonHeight - 4, ButtonHeight - 4, ArtNames.Ring(ArtNames.RingSteps));
+        ring.itemSlider = Ui.Icon(button.GameObject, "ShipCoolRing", ColumnX + 2, y + 2, ButtonHeight - 4, ButtonHeight - 4, ArtNames.Ring(ArtNames.RingSteps));
         ring.itemSlider.GameObject.SetActive(false);
         ring.ShipBtnGlow = Glow(button.GameObject, "ShipBtnGlow", 2);
         ship.shipCooltimer = ship.shipTimer!.ShipCooltimer = ring;
 
         Image cover = Ui.Panel(button.GameObject, "ShipBtnLock", ColumnX, y, ButtonWidth, ButtonHeight, Color.White, ArtNames.PanelDark);
         cover.slice = Skin.PanelSlice;
-        Icon(cover.GameObject, "ShipBtnLockIcon", ColumnX + 6, y + 6, 46, 46, ArtNames.Lock);
-        Ui.Text(Ui.Rect(cover.GameObject, "ShipBtnLockBox", ColumnX + 50, y, 60, ButtonHeight), "ShipBtnLockText", "Lv." + ShipBoxCtrl.UnlockLevel, 24, Palette.Cream);
+        Ui.Icon(cover.GameObject, "ShipBtnLockIcon", ColumnX + 6, y + 6, 46, 46, ArtNames.Lock);
+        Ui.Text(Ui.Rect(cover.GameObject, "ShipBtnLockBox", ColumnX + 50, y, 60, ButtonHeight), "ShipBtnLockText", "Lv" + ShipBoxCtrl.UnlockLevel, 24, Palette.Cream);
         ship.ShipBtnLock = cover.GameObject;
         ship.ShipFinger_0 = ShipBoxPanel.Finger(main, "ShipFinger_0", ColumnX - 70, y);
     }
@@ -82,7 +74,7 @@ public static class TimedRewardScreens
     {
         float y = SlotY(slot);
         Button button = Ui.SkinButton(main, name, ColumnX, y, ButtonWidth, ButtonHeight, color);
-        Icon(button.GameObject, name + "Icon", ColumnX + 6, y + 5, 48, 48, icon);
+        Ui.Icon(button.GameObject, name + "Icon", ColumnX + 6, y + 5, 48, 48, icon);
         text = Ui.Text(Ui.Rect(button.GameObject, name + "Box", ColumnX + 50, y, ButtonWidth - 54, ButtonHeight), name + "Text", "", 22, Color.White);
         text.outline = Palette.Ink;
         return button;
@@ -90,7 +82,7 @@ public static class TimedRewardScreens
 
     private static GameObject Glow(GameObject button, string name, int slot)
     {
-        GameObject glow = Icon(button, name, ColumnX - 14, SlotY(slot) - 14, ButtonWidth + 28, ButtonHeight + 28, ArtNames.Glow).GameObject;
+        GameObject glow = Ui.Icon(button, name, ColumnX - 14, SlotY(slot) - 14, ButtonWidth + 28, ButtonHeight + 28, ArtNames.Glow).GameObject;
         glow.SetActive(false);
         return glow;
     }
