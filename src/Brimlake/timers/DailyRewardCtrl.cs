@@ -103,11 +103,11 @@ public sealed class DailyRewardCtrl : Behaviour
         RewardIcon[bar.itemType == ItemType.Blue ? 0 : 1]?.SetActive(true);
     }
 
-    /// <summary>The claim: pays, marks the day and restarts the server period from now.</summary>
+    /// <summary>The claim: pays, marks the day and restarts the server period from now; a day pays once.</summary>
     public void RewardPanelBtn_OK()
     {
         int day = GetDailyReward;
-        if (day > LastDay || CurrentBar is not { } bar) return;
+        if (day > LastDay || CurrentBar is not { rewardType: RewardType.Idle } bar) return;
         Scene.Log.LogInformation("GetDailyReward: {Day}", day);
         Scene.Store.Transaction(() =>
         {

@@ -33,6 +33,7 @@ public sealed class DailyRewardTests
         rig.Click("DailyRewardOkBtn");
         rig.Wait(0.3f);
 
+        rig.Scene.FindFirst<DailyRewardCtrl>()!.RewardPanelBtn_OK();
         Assert.Equal(cans + 3, rig.Shared<DataController>().Dia);
         Assert.False(rig.Scene.Find("DailyRewardBtn")!.ActiveSelf);
         Assert.True(rig.Scene.Find("DailyCloseBtn")!.ActiveSelf);
