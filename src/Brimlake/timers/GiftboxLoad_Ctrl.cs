@@ -48,8 +48,10 @@ public sealed class GiftboxLoad_Ctrl : Behaviour
         RewardBtn?.GameObject.SetActive(true);
     }
 
+    /// <summary>Pays only while the collect button shows, so a run's box pays once.</summary>
     public void giftbox_RewardBtn()
     {
+        if (RewardBtn is { GameObject.ActiveSelf: false }) return;
         DataController.Instance.Dia += dia[rewardNum];
         if (BackBtn is not null) BackBtn.interactable = true;
         AdsBtn?.GameObject.SetActive(true);

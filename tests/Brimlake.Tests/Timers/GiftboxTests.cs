@@ -62,6 +62,7 @@ public sealed class GiftboxTests
         rig.Click("GiftAdsBtn");
         Assert.False(gift.BackBtn!.interactable);
         rig.Click("GiftRewardBtn");
+        gift.giftbox_RewardBtn();
 
         Assert.Equal(cans + TimedRewardValues.GiftDia[gift.rewardNum], rig.Shared<DataController>().Dia);
         Assert.False(gift.GiftPopupPanel!.ActiveSelf);
