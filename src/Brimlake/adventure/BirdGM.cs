@@ -27,5 +27,7 @@ public sealed class BirdGM : Behaviour
 
     public void FlappyBtnLockCheck() { }
 
+    public void HeartChargeComplete() { }
+
     protected internal override void Awake() => instance = this;
 }

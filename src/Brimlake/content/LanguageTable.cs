@@ -115,6 +115,22 @@ public static class LanguageTable
         new("BadgeText", 4, "챔피언", "Champion"),
         new("BadgeText", 5, "물고기를 수집하고 뱃지와 보상을 받으세요", "Collect Fish and get Badges and Rewards"),
         new("PrivacyText", 0, "개인정보 처리방침", "Privacy Policy"),
+        // The sponsor clip, the leaderboard screen and the reminder question.
+        new("AdTitleText", 0, "스폰서 영상", "Sponsored clip"),
+        new("AdTaglineText", 0, "고양이가 인정한 낚시 용품!\n더 많이 낚고, 더 많이 자자냥~", "Cat-approved tackle!\nFish more, nap more."),
+        new("AdEarnedText", 0, "보상 획득! 닫으면 받을 수 있어요.", "Reward earned! Close to collect."),
+        new("EnergyAdText", 0, "광고 보고 충전", "Watch ad"),
+        new("LeaderTitleText", 0, "랭킹", "Leaderboards"),
+        new("LeaderBoardText", 0, "종합 점수", "Total score"),
+        new("LeaderBoardText", 1, "수집 점수", "Collection"),
+        new("LeaderBoardText", 2, "모험 최고점수", "Adventure best"),
+        new("LeaderBoardText", 3, "보스 레벨", "Boss level"),
+        new("LeaderHistoryText", 0, "최근 기록", "Recent reports"),
+        new("LeaderEmptyText", 0, "아직 기록이 없습니다.", "No reports yet."),
+        new("PushAskTitleText", 0, "알림", "Reminders"),
+        new("PushAskText", 0, "게임을 쉬는 동안 고양이가\n알림을 보내도 될까요?", "May the cat send you a reminder\nwhile you are away?"),
+        new("PushAskYesText", 0, "허용", "Allow"),
+        new("PushAskNoText", 0, "거부", "Deny"),
     ];
 
     /// <summary>Pieces other controllers join with numbers.</summary>
@@ -127,6 +143,11 @@ public static class LanguageTable
         new("BoxGetPerStr", 0, "상자 획득", "Get Box"),
         new("boss1pick", 0, "1개 열기", "1 open"),
         new("boss15pick", 0, "15개 열기", "15 open"),
+        // The sponsor clip, sharing and the leaderboard screen.
+        new("AdCountdownStr", 0, "{0}초 후 보상", "Reward in {0}s"),
+        new("ShareCopiedStr", 0, "공유 문구를 복사했습니다.", "Share text copied to the clipboard."),
+        new("LeaderBestStr", 0, "최고 ", "Best "),
+        new("LeaderSignInFailedStr", 0, "로그인하지 못했습니다.", "Could not sign in."),
     ];
 
     public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces);

@@ -1,4 +1,5 @@
 using Brimlake.Content;
+using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;
@@ -78,9 +79,12 @@ public static class FishingControls
         GameObject offer = Ui.SkinPanel(panel.GameObject, "EnergyFastOffer", 110, 400, 500, 400).GameObject;
         c.Language.EFText_0 = Caption(offer, "EnergyFastTitle", 430, 36);
         c.Language.EFText_1 = Caption(offer, "EnergyFastInfo", 490, 28);
-        Button dia = Ui.SkinButton(offer, "EnergyFastDiaBtn", 160, 570, 400, 84, ButtonColor.Blue);
+        Button dia = Ui.SkinButton(offer, "EnergyFastDiaBtn", 140, 570, 214, 84, ButtonColor.Blue);
         dia.AddListener(c.Energy.OnClickBtn_EnergyFastDia);
-        Ui.Panel(dia.GameObject, "EnergyFastCan", 240, 580, 60, 60, Color.White, ArtNames.Can).raycastTarget = false;
+        Ui.Panel(dia.GameObject, "EnergyFastCan", 156, 580, 60, 60, Color.White, ArtNames.Can).raycastTarget = false;
+        Button ad = Ui.SkinButton(offer, "EnergyFastAdBtn", 366, 570, 214, 84, ButtonColor.Orange);
+        ad.AddListener(() => GM.Instance.adMobManager?.AdMobVideoPlay_A());
+        c.Language.EnergyAdText = Ui.ButtonLabel(ad, "EnergyFastAdText", "", 30);
         c.Energy.FastdiaText = Ui.ButtonLabel(dia, "FastdiaText", "", 40);
         Button free = Ui.SkinButton(offer, "FreeDiaBtn", 160, 674, 400, 84, ButtonColor.Green);
         free.AddListener(c.Energy.OnClickBtn_FreeDia);

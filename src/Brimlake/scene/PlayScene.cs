@@ -54,6 +54,7 @@ public static class PlayScene
         BottomTabs.Build(main.GameObject, language);
         WarningBar.Build(main.GameObject, language);
         ShellScreens.Build(controllers, main.GameObject, language, sound);
+        GM.Instance.adMobManager = SponsorClipScreen.Build(controllers, language);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins);
     }

@@ -11,6 +11,8 @@ public sealed class ShipBoxCtrl : Behaviour
         set => Scene.Active.SetShared(value);
     }
 
+    public ShipTimer? shipTimer;
+
     public void ShipBoxBtnLockCheck() { }
 
     protected internal override void Awake() => instance = this;
