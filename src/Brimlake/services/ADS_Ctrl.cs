@@ -38,19 +38,27 @@ public sealed class ADS_Ctrl : Behaviour, IAdNetworkLoadListener, IAdNetworkShow
         if (placementId == _adUnitId) Show_Ads = true;
     }
 
+    /// <summary>A skipped video grants nothing, but the placement loads again either way, or it would never play again.</summary>
     public void OnShowComplete(string placementId, AdShowCompletion completion)
     {
-        if (placementId != _adUnitId || completion != AdShowCompletion.Completed) return;
-        Log.LogInformation("Secondary rewarded video completed");
-        if (adMobManager is not null) adMobManager.Rewardint = 1;
+        if (placementId != _adUnitId) return;
+        if (completion == AdShowCompletion.Completed)
+        {
+            Log.LogInformation("Secondary rewarded video completed");
+            if (adMobManager is not null) adMobManager.Rewardint = 1;
+        }
         LoadAd();
     }
 
     public void OnAdFailedToLoad(string placementId, AdNetworkError error, string message) =>
         Log.LogInformation("Error loading Ad Unit {Placement}: {Error} - {Message}", placementId, error, message);
 
-    public void OnShowFailure(string placementId, AdNetworkError error, string message) =>
+    /// <summary>A failed show also loads again, so the next request finds a video.</summary>
+    public void OnShowFailure(string placementId, AdNetworkError error, string message)
+    {
         Log.LogInformation("Error showing Ad Unit {Placement}: {Error} - {Message}", placementId, error, message);
+        if (placementId == _adUnitId && error != AdNetworkError.Busy) LoadAd();
+    }
 
     public void OnShowStart(string placementId) { }
 

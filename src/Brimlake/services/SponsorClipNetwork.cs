@@ -20,8 +20,12 @@ public sealed class SponsorClipNetwork : Behaviour, IAdNetwork
         else listener.OnInitializationFailed(AdNetworkError.Internal, "No clip player in this scene.");
     }
 
-    public void Load(string placementId, IAdNetworkLoadListener listener) =>
+    /// <summary>A new load replaces the placement's clip, so its answer alone tells whether one is ready.</summary>
+    public void Load(string placementId, IAdNetworkLoadListener listener)
+    {
+        _loaded.Remove(placementId);
         Invoke(() => Answer(placementId, listener), loadSeconds);
+    }
 
     public void Show(string placementId, IAdNetworkShowListener listener)
     {
