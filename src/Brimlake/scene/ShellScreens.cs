@@ -15,22 +15,23 @@ public static class ShellScreens
     public const int WindowOrder = 20;
     public const int LoadingOrder = 50;
 
-    public static void Build(GameObject controllers, GameObject mainCanvas, Language_Ctrl language, BGSoundCtrl sound)
+    public static BackButtonCtrl Build(GameObject controllers, GameObject mainCanvas, Language_Ctrl language, OptionWindow.Settings settings)
     {
         Scene scene = controllers.Scene;
         GM gm = GM.Instance;
-        Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
+        BackButtonCtrl back = Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
 
         OptionButton(scene.Find("TopBar") ?? mainCanvas, gm);
         FadeWarnings(language);
         GameObject windows = Ui.Canvas(scene, "WindowCanvas", WindowOrder).GameObject;
-        OptionWindow.Build(windows, gm, language, sound);
+        OptionWindow.Build(windows, gm, language, settings);
         ReviewPanel.Build(windows, gm, language);
         ExitPanel.Build(windows, gm, language);
         ShopPanel.Build(windows, gm, language);
         FastCompletePanel.Build(windows, Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl"), language);
         LoadingScreen.Build(Ui.Canvas(scene, "LoadingCanvas", LoadingOrder).GameObject, gm, language);
+        return back;
     }
 
     /// <summary>A hidden window: a dim backdrop that takes every press, with a card on it.</summary>

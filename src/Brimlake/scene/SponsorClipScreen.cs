@@ -14,11 +14,12 @@ public static class SponsorClipScreen
     private const float Left = 50, Top = 230, Width = 620, Height = 820;
     private const float ClipLeft = Left + 30, ClipTop = Top + 110, ClipWidth = Width - 60, ClipHeight = 430;
 
-    public static AdMobManager Build(GameObject controllers, Language_Ctrl language)
+    public static AdMobManager Build(GameObject controllers, Language_Ctrl language, BackButtonCtrl back)
     {
         Scene scene = controllers.Scene;
         SponsorClip clip = Add<SponsorClip>(controllers, "SponsorClip");
         Panel(Ui.Canvas(scene, "SponsorClipCanvas", SortingOrder).GameObject, clip, language);
+        back.Overlays.Add((clip.panel!, null));
 
         AdMobManager ads = Add<AdMobManager>(controllers, "AdMobManager");
         ads.provider = Add<SponsorClipAds>(controllers, "PrimaryAds");
