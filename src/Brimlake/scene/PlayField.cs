@@ -21,13 +21,15 @@ public static class PlayField
     private static readonly Vector2 CatPosition = new(2.85f, 1.2f);
     private const float CatSize = 1.5f;
 
-    public static void Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes)
+    /// <summary>Returns the lake picture, which the dark mode swaps for its night look.</summary>
+    public static SpriteRenderer Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes)
     {
         GameObject camera = scene.CreateObject("Main Camera");
         OrthoCamera view = camera.AddComponent<OrthoCamera>();
         view.backgroundColor = Palette.Sky;
         GameObject field = scene.CreateObject("PlayField");
-        Picture(field, "Lake", Vector2.Zero, ViewSize, ArtNames.LakeDay).flipX = true;
+        SpriteRenderer lake = Picture(field, "Lake", Vector2.Zero, ViewSize, ArtNames.LakeDay);
+        lake.flipX = true;
         GameObject launch = Point(field, "LaunchPoint", LaunchPoint);
         GameObject fishRoot = Point(field, "FishRoot", Vector2.Zero);
         GameObject boxRoot = Point(field, "BoxRoot", Vector2.Zero);
@@ -39,6 +41,7 @@ public static class PlayField
         fishing.GameObject.Position = table.Position + new Vector2(0f, 0.3f);
         boxes.root = boxRoot;
         boxes.boxTemplate = BoxTemplate(field, launch, table);
+        return lake;
     }
 
     /// <summary>The fish land on its top; a static collider tagged as the fish expect it.</summary>

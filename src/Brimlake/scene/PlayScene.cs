@@ -43,18 +43,21 @@ public static class PlayScene
         CoinsManager coins = Add<CoinsManager>(controllers, "CoinsManager");
         MoneyAdsCtrl moneyAds = Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
         BGSoundCtrl sound = Add<BGSoundCtrl>(controllers, "SoundCtrl");
+        DarkModeCtrl darkMode = Add<DarkModeCtrl>(controllers, "DarkModeCtrl");
         Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
 
-        PlayField.Build(scene, fishing, boxes);
+        SpriteRenderer lake = PlayField.Build(scene, fishing, boxes);
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Build(main.GameObject, ui);
+        CameraControls.Build(scene, main.GameObject);
         FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
         UpgradeList.Build(main.GameObject, data, listTabs, language);
         BottomTabs.Build(main.GameObject, language);
         WarningBar.Build(main.GameObject, language);
-        ShellScreens.Build(controllers, main.GameObject, language, sound);
-        GM.Instance.adMobManager = SponsorClipScreen.Build(controllers, language);
+        BackButtonCtrl back = ShellScreens.Build(controllers, main.GameObject, language, new(sound, darkMode));
+        DarkModeSwitch.Wire(darkMode, lake);
+        GM.Instance.adMobManager = SponsorClipScreen.Build(controllers, language, back);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins);
     }
