@@ -10,4 +10,7 @@ public sealed class PlatformServices
     /// <summary>Keeps the screen from dimming or sleeping while the game runs.</summary>
     public Action KeepScreenOn { get; init; } = () => { };
     public Func<string> SystemLanguage { get; init; } = () => System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+    /// <summary>The share sheet and where reminders show; headless they only remember what they were given.</summary>
+    public Services.IShareSheet Share { get; init; } = new Services.MemoryShareSheet();
+    public Services.IReminderDelivery Reminders { get; init; } = new Services.MemoryReminderDelivery();
 }

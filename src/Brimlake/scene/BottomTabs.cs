@@ -6,7 +6,7 @@ using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
 
-/// <summary>The row of tabs along the bottom edge: Shop, Exchange, Rank and Option. The shop and the option window open; the others wait for their screens.</summary>
+/// <summary>The row of tabs along the bottom edge: Shop, Exchange, Rank and Option. The shop, the leaderboards and the option window open; the exchange waits for its screen.</summary>
 public static class BottomTabs
 {
     private static readonly string[] Names = ["Shop", "Exchange", "Rank", "Option"];
@@ -26,6 +26,7 @@ public static class BottomTabs
         }
         canvas.Find("BottomTab_Shop")!.GetComponent<Button>()!.AddListener(() => GM.Instance.ShopPanel_Open());
         canvas.Find("BottomTab_Option")!.GetComponent<Button>()!.AddListener(() => GM.Instance.OptionWindow_Open());
+        canvas.Find("BottomTab_Rank")!.GetComponent<Button>()!.AddListener(() => GM.Instance.GPGLeaderboardSave());
         (language.BottomTap_0, language.BottomTap_1, language.BottomTap_2, language.BottomTap_3) = (labels[0], labels[1], labels[2], labels[3]);
     }
 }

@@ -58,6 +58,7 @@ public static class PlayScene
         BackButtonCtrl back = ShellScreens.Build(controllers, main.GameObject, language, new(sound, darkMode));
         DarkModeSwitch.Wire(darkMode, lake);
         GM.Instance.adMobManager = SponsorClipScreen.Build(controllers, language, back);
+        ServicesScreens.Build(controllers, GM.Instance, language, back);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins);
     }

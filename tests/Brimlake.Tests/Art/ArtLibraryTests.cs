@@ -16,7 +16,7 @@ public sealed class ArtLibraryTests
         ArtNames.RingBack, ArtNames.Lock, ArtNames.Glow, ArtNames.Finger, ArtNames.NewMarker, ArtNames.Close, ArtNames.IconOption,
         ArtNames.IconBadge, ArtNames.IconShop, ArtNames.IconExchange, ArtNames.IconRank, ArtNames.IconAuto, ArtNames.IconFish,
         ArtNames.IconEnergy, ArtNames.IconSoundOn, ArtNames.IconSoundOff,
-        ArtNames.IconSun, ArtNames.IconMoon, ArtNames.IconHome, ArtNames.IconZoomIn, ArtNames.IconZoomOut, ArtNames.IconShare,
+        ArtNames.IconSun, ArtNames.IconMoon, ArtNames.IconHome, ArtNames.IconZoomIn, ArtNames.IconZoomOut, ArtNames.IconShare, ArtNames.Tile,
     ];
 
     private static IEnumerable<string> EveryName() =>

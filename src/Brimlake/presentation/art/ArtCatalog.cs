@@ -89,6 +89,7 @@ internal static class ArtCatalog
             p.Add(ArtNames.Ring(s), () => UiPainter.Ring(s));
         }
         p.Add(ArtNames.Glow, UiPainter.Glow);
+        p.Add(ArtNames.Tile, ViewIconPainter.Tile);
         (string Name, Action<ArtCanvas> Draw)[] icons =
         [
             (ArtNames.Lock, IconPainter.Lock), (ArtNames.Finger, IconPainter.Finger), (ArtNames.NewMarker, IconPainter.NewMarker),

@@ -80,6 +80,7 @@ public static class ArtNames
     public const string IconZoomIn = "UI/icon_zoom_in";
     public const string IconZoomOut = "UI/icon_zoom_out";
     public const string IconShare = "UI/icon_share";
+    public const string Tile = "UI/tile";
 
     public static string Fish(int n) => "Fish/fish_" + n;
     public static string Trash(int n) => "Trash/trash_" + n;

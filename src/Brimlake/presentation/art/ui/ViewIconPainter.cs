@@ -50,4 +50,12 @@ public static class ViewIconPainter
         c.Fill(links, Tone.Ink);
         foreach ((float x, float y) in new[] { (18f, 32f), (46f, 16f), (46f, 48f) }) Ink(c, Shapes.Circle(x, y, 9), Green);
     }
+
+    /// <summary>A white rounded tile with a soft outline, tinted by the screen that stretches it.</summary>
+    public static RgbaImage Tile()
+    {
+        var c = new ArtCanvas(96, 96, 96f);
+        c.Outlined(Shapes.RoundRect(3, 3, 90, 90, 20), Paints.Vertical(Color.White, Tone.Darken(Color.White, 0.06f), 3, 93), Tone.Darken(Color.White, 0.35f), 2.5f);
+        return c.ToImage();
+    }
 }
