@@ -11,6 +11,8 @@ namespace Brimlake.Scenes;
 public static class ServicesScreens
 {
     public const int SortingOrder = 30;
+    /// <summary>Under the windows: the question waits beneath any window the player opens.</summary>
+    public const int QuestionOrder = 15;
 
     private const float Left = 50, Top = 170, Width = 620, Height = 900;
     private const float RowLeft = Left + 30, RowWidth = Width - 60, RowHeight = 96;
@@ -36,10 +38,9 @@ public static class ServicesScreens
         gm.gPGBtn = gpgs;
 
         ReminderScheduler reminders = Add<ReminderScheduler>(controllers, "ReminderScheduler");
-        reminders.PushAskPanel = PushAskPanel(canvas, reminders, language);
+        reminders.PushAskPanel = PushAskPanel(Ui.Canvas(scene, "PushAskCanvas", QuestionOrder).GameObject, reminders, language);
         Add<PushNotificationManager>(controllers, "PushNotificationManager").scheduler = reminders;
 
-        back.Overlays.Add((reminders.PushAskPanel, reminders.PushAsk_No));
         back.Overlays.Add((screen.panel!, screen.Close));
     }
 
@@ -79,16 +80,21 @@ public static class ServicesScreens
         return new LeaderboardScreenCtrl.Row(id, image, best);
     }
 
-    /// <summary>The one-time question before the first reminder: the cat asks, the player allows or denies.</summary>
+    /// <summary>
+    /// The one-time question before the first reminder: a card over the sky, without a backdrop, so the game
+    /// stays playable (and the back key works as ever) while the player decides.
+    /// </summary>
     private static GameObject PushAskPanel(GameObject canvas, ReminderScheduler reminders, Language_Ctrl language)
     {
-        const float x = 90, y = 420, w = 540, h = 440;
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "PushAskPanel", x, y, w, h);
-        Ui.Panel(card, "PushAskCat", x + w / 2 - 60, y + 24, 120, 120, Color.White, ArtNames.CatIdle).preserveAspect = true;
-        language.PushAskTitleText = ShellScreens.Caption(card, "PushAskTitle", x + 30, y + 150, w - 60, 56, 38);
-        language.PushAskText = ShellScreens.Caption(card, "PushAskQuestion", x + 30, y + 210, w - 60, 100, 30);
-        language.PushAskNoText = Label(ShellScreens.TextButton(card, "PushAskNoBtn", x + 50, y + h - 116, 200, 84, ButtonColor.Grey, "", reminders.PushAsk_No));
-        language.PushAskYesText = Label(ShellScreens.TextButton(card, "PushAskYesBtn", x + w - 250, y + h - 116, 200, 84, ButtonColor.Green, "", reminders.PushAsk_Yes));
+        const float x = 124, y = 166, w = 584, h = 236;
+        GameObject panel = Ui.Rect(canvas, "PushAskPanel", x, y, w, h);
+        GameObject card = Ui.SkinPanel(panel, "PushAskCard", x, y, w, h).GameObject;
+        Ui.Panel(card, "PushAskCat", x + 18, y + 44, 112, 112, Color.White, ArtNames.CatIdle).preserveAspect = true;
+        language.PushAskTitleText = ShellScreens.Caption(card, "PushAskTitle", x + 140, y + 20, w - 160, 48, 32, TextAlign.Left);
+        language.PushAskText = ShellScreens.Caption(card, "PushAskQuestion", x + 140, y + 66, w - 160, 76, 25, TextAlign.Left);
+        language.PushAskNoText = Label(ShellScreens.TextButton(card, "PushAskNoBtn", x + 140, y + h - 84, 190, 66, ButtonColor.Grey, "", reminders.PushAsk_No));
+        language.PushAskYesText = Label(ShellScreens.TextButton(card, "PushAskYesBtn", x + 350, y + h - 84, 190, 66, ButtonColor.Green, "", reminders.PushAsk_Yes));
+        panel.SetActive(false);
         return panel;
     }
 

@@ -7,7 +7,7 @@ namespace Brimlake.Tests.Presentation;
 
 public sealed class CameraTests
 {
-    private static readonly Vector2 OnTheLake = new(360, 420);
+    private static readonly Vector2 OnTheLake = new(300, 520);
     private readonly PlayHarness _h = new();
 
     public CameraTests() => _h.PastLoading();
