@@ -61,6 +61,7 @@ public static class PlayScene
         ServicesScreens.Build(controllers, GM.Instance, language, back);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins);
+        ClickSounds.AddTo(scene);
     }
 
     private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>
