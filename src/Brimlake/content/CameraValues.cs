@@ -18,4 +18,7 @@ public static class CameraValues
     /// <summary>The map objects a press may grab to pan; above the box layer, so a press on a box opens it instead.</summary>
     public const int PanZoomLayer = 9;
     public const string MapTag = "maptag";
+
+    /// <summary>The lake's map body is also the floor every field tap must land on.</summary>
+    public const int FloorLayer = PanZoomLayer;
 }

@@ -44,6 +44,7 @@ public static class PlayScene
         MoneyAdsCtrl moneyAds = Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
         BGSoundCtrl sound = Add<BGSoundCtrl>(controllers, "SoundCtrl");
         DarkModeCtrl darkMode = Add<DarkModeCtrl>(controllers, "DarkModeCtrl");
+        Add<DragAndDrop>(controllers, "DragAndDrop");
         Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
 
