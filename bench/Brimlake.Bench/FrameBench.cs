@@ -18,7 +18,7 @@ public class FrameBench
     public void Setup()
     {
         var clock = new ManualClock(DateTimeOffset.UnixEpoch);
-        var services = new GameServices(new MemorySaveStore(), clock, new GameRandom(1));
+        var services = new GameServices(new MemorySaveStore(), clock, new GameRandom(1)) { Assets = new Brimlake.Presentation.GameAssets() };
         _driver = new GameDriver(services, clock, PlayScene.All, DataController.PlaySceneName);
         _driver.Step(120);
         DataController.Instance.gold = System.Numerics.BigInteger.Parse("7" + new string('3', GoldDigits - 1));

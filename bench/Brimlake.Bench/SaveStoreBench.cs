@@ -4,7 +4,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Brimlake.Bench;
 
-/// <summary>The store's write beside a bare prepared SQLite upsert of the same row on the same settings.</summary>
+/// <summary>
+/// The store's write beside a bare prepared SQLite upsert of the same row on the same settings, and the
+/// writes of one stat-row purchase in one transaction beside the same writes one by one (target: no slower).
+/// </summary>
 public class SaveStoreBench
 {
     private string _dir = "";
@@ -60,6 +63,24 @@ public class SaveStoreBench
 
     [Benchmark]
     public void MemoryWrite() => _memory.SetString("GoldBrimlake", Amount());
+
+    [Benchmark]
+    public void PurchaseWritesOneByOne() => PurchaseWrites();
+
+    [Benchmark]
+    public void PurchaseWritesInOneTransaction() => _store.Transaction(PurchaseWrites);
+
+    /// <summary>Gold, the row's level, record and price, and the two energy values of a maximum-energy purchase.</summary>
+    private void PurchaseWrites()
+    {
+        string amount = Amount();
+        _store.SetString("GoldBrimlake", amount);
+        _store.SetInt("MaxEnergy_level", _n);
+        _store.SetString("MaxEnergy_goldByUpgrade", "1");
+        _store.SetString("MaxEnergy_cost", amount);
+        _store.SetInt("maxenergyBrimlake", _n * 202);
+        _store.SetInt("upgradecountBrimlake", 202 + _n);
+    }
 
     private string Amount() => (++_n % 2 == 0) ? "1500" : "1501";
 }

@@ -31,7 +31,7 @@ public static class CommandLine
             if (result.GetValue(headless) && result.GetValue(script) is null)
                 result.AddError("--headless needs --script FILE.");
         });
-        root.SetAction(parse => Launcher.Run(new LaunchOptions
+        root.SetAction(parse => RunGame(new LaunchOptions
         {
             SavePath = parse.GetValue(save),
             Language = parse.GetValue(lang),
@@ -44,5 +44,19 @@ public static class CommandLine
             SoundDir = parse.GetValue(sounds),
         }));
         return root;
+    }
+
+    /// <summary>A shipped table that does not load is a packaging fault: say which line, not a stack trace.</summary>
+    private static int RunGame(LaunchOptions options)
+    {
+        try
+        {
+            return Launcher.Run(options);
+        }
+        catch (Core.TableException e)
+        {
+            Console.Error.WriteLine("brimlake: " + e.Message);
+            return 1;
+        }
     }
 }

@@ -1,5 +1,6 @@
 using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Timers;
 
 namespace Brimlake.Adventure;
 
@@ -28,6 +29,15 @@ public sealed class BirdGM : Behaviour
     public void FlappyBtnLockCheck() { }
 
     public void HeartChargeComplete() { }
+
+    // Hearts hook-up: the members the heart counter calls.
+    public HeartTimerCtrl? heartTimerCtrl;
+    public FlappyType flappyType;
+    public GameObject? LHeartlackPanel;
+    public GameObject? PHeartlackPanel;
+    public GameObject? PScoreIconbar;
+
+    public void Regame() { }
 
     protected internal override void Awake() => instance = this;
 }

@@ -1,4 +1,5 @@
 using Brimlake.Platform;
+using Brimlake.Timers;
 
 namespace Brimlake.Boss;
 
@@ -12,6 +13,7 @@ public sealed class BossBtnCtrl : Behaviour
     }
 
     public bool BossModebool;
+    public CanRewardTimer? canRewardTimer;
 
     public void BossBtnLockCheck() { }
 

@@ -10,6 +10,13 @@ public static class FishingValues
     public const int FishPoolSize = 90;
     /// <summary>Boxes that can lie on the table before a further lucky cast yields nothing.</summary>
     public const int BoxPoolSize = 30;
+    /// <summary>A leap takes about 1.1 s; a fish still out after this has come down somewhere unexpected (or out of view) and goes home.</summary>
+    public const float MaxFlightSeconds = 3f;
+    /// <summary>An untapped box lies on the table this long from its launch, time to notice it between casts; at the
+    /// 1.5 % chance and four casts a second one comes every 17 s, so the pool of 30 never fills.</summary>
+    public const float BoxStaySeconds = 45f;
+    /// <summary>Then it fades out over this long and goes back to the pool.</summary>
+    public const float BoxFadeSeconds = 1f;
     /// <summary>Launch strength of fish and boxes; the push is (0.3 × speed, speed).</summary>
     public const float LaunchSpeed = 430f;
     /// <summary>With the gravity scale below, a push of (129, 430) rises about 2.3 units and lands 2.8 units away after 1.1 s.</summary>
@@ -34,6 +41,9 @@ public static class FishingValues
     public static readonly RowValues MaxEnergyRow = new("MaxEnergy", StartCost: 80, CostBase: 2, MaxLevel: 300);
     /// <summary>Index 0 of the stat rows has no effect; it is kept hidden and never bought.</summary>
     public static readonly RowValues UnusedRow = new("UnusedRow", StartCost: 1, CostBase: 2, MaxLevel: 1);
+
+    /// <summary>A stored maximum energy above this is damaged: the top maximum-energy level gives 150,000.</summary>
+    public const int MaxEnergyBound = 1_000_000;
 
     /// <summary>How long the empty-energy glow blinks around the bar.</summary>
     public const float GlowBlinkSeconds = 0.15f;

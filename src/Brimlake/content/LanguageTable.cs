@@ -150,5 +150,13 @@ public static class LanguageTable
         new("LeaderSignInFailedStr", 0, "로그인하지 못했습니다.", "Could not sign in."),
     ];
 
-    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces);
+    /// <summary>The save notice window, by <see cref="Platform.SaveNoticeKind"/>; {0} is the time the restored backup was taken.</summary>
+    public static readonly LanguageText[] SaveNotices =
+    [
+        new("SaveNotice", 0, "저장 파일이 손상되어 {0}의 진행 상황을 복원했습니다.", "Your save was damaged; progress from {0} was restored."),
+        new("SaveNotice", 1, "저장 파일이 손상되었고 읽을 수 있는 백업이 없어\n새 게임을 시작합니다.", "Your save was damaged and no backup could be read;\na new game has started."),
+        new("SaveNotice", 2, "지금은 진행 상황을 저장할 수 없습니다.\n게임이 기억해 두고 계속 다시 시도합니다.", "Your progress cannot be saved right now;\nthe game keeps it and keeps trying."),
+    ];
+
+    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces).Concat(SaveNotices);
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Brimlake.Fishing;
-using Microsoft.Extensions.Logging;
 
 namespace Brimlake.Core;
 
@@ -38,7 +37,7 @@ public sealed partial class DataController
     private void LoadRow(UpgradeRow row)
     {
         string p = row.upgradeName;
-        row.level = ReadLevel(p + "_level");
+        row.level = ReadLevel(p + "_level", row.maxlevel);
         row.goldByUpgrade = ReadBig(p + "_goldByUpgrade", row.startgoldByUpgrade);
         row.currentCost = ReadBig(p + "_cost", row.startCurrentCost);
     }
@@ -51,14 +50,11 @@ public sealed partial class DataController
         Store.SetString(p + "_cost", Decimal(row.currentCost));
     }
 
-    /// <summary>Levels start at 1; a damaged level below that loads as 1 rather than breaking prices and energy costs.</summary>
-    private int ReadLevel(string fullKey)
-    {
-        int level = Store.GetInt(fullKey, 1);
-        if (level >= 1) return level;
-        Scene.Log.LogWarning("Stored {Key} {Level} is below 1; using 1", fullKey, level);
-        return 1;
-    }
+    /// <summary>
+    /// Levels run from 1 to the row's top (none when the row sets none); a damaged level loads as its
+    /// nearest bound rather than breaking prices, energy costs and displays.
+    /// </summary>
+    private int ReadLevel(string fullKey, int maxLevel = 0) => _ranges.Read(Scene, fullKey, 1, 1, maxLevel > 0 ? maxLevel : int.MaxValue);
 
     private static string Decimal(BigInteger value) => value.ToString(CultureInfo.InvariantCulture);
 }

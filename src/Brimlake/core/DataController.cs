@@ -23,6 +23,7 @@ public sealed partial class DataController : Behaviour
     public Component? giftboxLoad_Ctrl;
 
     private readonly Dictionary<string, (string Text, BigInteger Value)> _parsed = [];
+    private readonly StoredRange _ranges = new();
 
     public static DataController? instance
     {

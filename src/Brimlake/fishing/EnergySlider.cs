@@ -67,12 +67,13 @@ public sealed class EnergySlider : Behaviour
         {
             yield return Wait.Seconds(1f);
             BarUpdate();
-            RecoveryStep();
+            Scene.Store.Transaction(RecoveryStep);
         }
     }
 
     /// <summary>Compares with the values of the last display update, and clamps through it;
-    /// renews the offline reference every step, so a later start credits only the time since.</summary>
+    /// renews the offline reference every step, in the same unit as the credit, so a later start
+    /// credits only the time since.</summary>
     private void RecoveryStep()
     {
         EnergybarCtrl energy = EnergybarCtrl.instance;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Timers;
@@ -25,21 +26,24 @@ public sealed class EnergybarCtrl : Behaviour
     public GameObject? FreeDiaBtn;
     public EnergyTimer? energyTimer;
 
+    private readonly StoredRange _ranges = new();
+
     public static EnergybarCtrl instance
     {
         get => Scene.Active.GetShared<EnergybarCtrl>();
         set => Scene.Active.SetShared(value);
     }
 
+    /// <summary>Never read below 0; above the maximum the next display update brings it down, as after any refill.</summary>
     public int currentenergy
     {
-        get => Scene.Store.GetInt("currentenergy" + key, 200);
+        get => _ranges.Read(Scene, "currentenergy" + key, 200, 0, int.MaxValue);
         set => Scene.Store.SetInt("currentenergy" + key, value);
     }
 
     public int maxenergy
     {
-        get => Scene.Store.GetInt("maxenergy" + key, 200);
+        get => _ranges.Read(Scene, "maxenergy" + key, 200, 0, FishingValues.MaxEnergyBound);
         set => Scene.Store.SetInt("maxenergy" + key, value);
     }
 
@@ -118,6 +122,10 @@ public sealed class EnergybarCtrl : Behaviour
 
     public void EnergyFastPanel_Close() => EnergyFastPanel?.SetActive(false);
 
+    /// <summary>
+    /// The fill is saved with its payment, so quitting on the completion page loses neither; the
+    /// completion button fills again, which changes nothing.
+    /// </summary>
     public void OnClickBtn_EnergyFastDia()
     {
         DataController data = DataController.Instance;
@@ -127,15 +135,23 @@ public sealed class EnergybarCtrl : Behaviour
             GM.Instance.ShopPanel_Open();
             return;
         }
-        data.Dia -= Fastdia;
+        Scene.Store.Transaction(() =>
+        {
+            data.Dia -= Fastdia;
+            currentenergy = maxenergy;
+        });
         ShowPage(1);
     }
 
-    /// <summary>Offered once per installation.</summary>
+    /// <summary>Offered once per installation; used and filled together, like a paid fill.</summary>
     public void OnClickBtn_FreeDia()
     {
         ShowPage(1);
-        FreeDiaCheck = 1;
+        Scene.Store.Transaction(() =>
+        {
+            FreeDiaCheck = 1;
+            currentenergy = maxenergy;
+        });
         FreeDiaBtn?.SetActive(false);
     }
 

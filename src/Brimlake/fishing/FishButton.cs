@@ -24,7 +24,10 @@ public sealed class FishButton : UpgradeRow
         StartRefresh();
     }
 
-    public override void PurchaseUpgrade()
+    /// <summary>Gold, the row and whatever the unlocks and quests record are saved as one.</summary>
+    public override void PurchaseUpgrade() => Scene.Store.Transaction(Purchase);
+
+    private void Purchase()
     {
         if (!CanBuy()) return;
         level += 1;

@@ -46,7 +46,10 @@ public sealed class FishButtonCtrl : Behaviour
 
     protected internal override void Start() => ObjectPool.Fill(objectList, fishTemplate!, root, FishingValues.FishPoolSize);
 
-    public void OnClickBtnCreateFish(int type)
+    /// <summary>The energy a cast spends and the gold it pays are saved together.</summary>
+    public void OnClickBtnCreateFish(int type) => Scene.Store.Transaction(() => Cast(type));
+
+    private void Cast(int type)
     {
         if (BirdGM.instance.FlappySet is { ActiveInHierarchy: true }) return;
         if (BossBtnCtrl.instance.BossModebool)

@@ -1,17 +1,126 @@
+using System.Collections;
+using System.Globalization;
 using System.Numerics;
+using Brimlake.Content;
+using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 
 namespace Brimlake.Fishing;
 
-/// <summary>An income item row (a store or a train), bought with gold and tickets.</summary>
+/// <summary>An income item row (a store or a train): each purchase doubles its price and ticket value, complete after 150.</summary>
 public sealed class ItemButton : Behaviour
 {
+    public const int ShortGoldWarning = 3;
+    public const int LastLevel = 150;
+    public const float RefreshSeconds = 1f;
+
+    public Label? NameText;
+    public Label? LevelText;
+    public Label? TCostTitleText;
+    public Label? TCostText;
+    public Label? CostText;
+    public Label? BuyText;
+    public Image? Treeimage;
+    public GameObject? TrainClear;
+    /// <summary>The completion mark's word.</summary>
+    public Label? ClearText;
+    public int itemNum;
     public string itemName = "";
     public int compartlevel = 1;
     public int level = 1;
-    public BigInteger currentCost = 1;
     public BigInteger TicketCost = 1;
-    public string startCurrentCost = "1";
     public string startTicketCost = "1";
+    public BigInteger currentCost = 1;
+    public string startCurrentCost = "1";
+    public BigInteger costPow = 2;
     public bool isPurchased;
+    public Image? Btn;
+    /// <summary>Index 0 when gold is short, 1 when the item is affordable.</summary>
+    public Color[] BtnColorList = [];
+
+    private static DataController Data => DataController.Instance;
+
+    private static bool Korean => Language_Ctrl.instance?.IsKorean == true;
+
+    /// <summary>The item's record is loaded before its first frame, so the player never sees a start value.</summary>
+    protected internal override void Start()
+    {
+        CSV_Start();
+        if (NameText is not null) NameText.text = itemNum.ToString(CultureInfo.InvariantCulture);
+        ShowLevel();
+        if (TCostTitleText is not null) TCostTitleText.text = IncomeTexts.TicketTitle.In(Korean);
+        if (ClearText is not null) ClearText.text = IncomeTexts.Complete.In(Korean);
+        StartCoroutine(RefreshLoop());
+    }
+
+    public void CSV_Start()
+    {
+        Data.LoadItemButton(this);
+        Data.SaveItemButton(this);
+        Data.LoadItemButton(this);
+        UpdateUI();
+        TrainClear?.SetActive(isPurchased);
+    }
+
+    public void PurchaseItem()
+    {
+        if (level > LastLevel) return;
+        if (Data.gold < currentCost)
+        {
+            Language_Ctrl.instance.ShowWarning(ShortGoldWarning);
+            return;
+        }
+        Scene.Store.Transaction(() =>
+        {
+            Data.gold -= currentCost;
+            level++;
+            UpdateItem();
+            isPurchased = level > LastLevel;
+            Data.SaveItemButton(this);
+        });
+        ShowLevel();
+        UpdateUI();
+        if (isPurchased) TrainClear?.SetActive(true);
+    }
+
+    public void UpdateItem()
+    {
+        currentCost *= costPow;
+        TicketCost *= costPow;
+    }
+
+    public void UpdateUI()
+    {
+        if (CostText is not null) CostText.text = Short(currentCost);
+        if (TCostText is not null) TCostText.text = Short(TicketCost);
+        if (Btn is not null && BtnColorList.Length > 1) Btn.color = BtnColorList[Data.gold >= currentCost ? 1 : 0];
+        if (BuyText is not null) BuyText.text = (level == 1 && itemNum != 1 ? IncomeTexts.Buy : IncomeTexts.Upgrade).In(Korean);
+    }
+
+    /// <summary>A duration as a clock text; whole days are not shown.</summary>
+    public static string getParseTime(float time)
+    {
+        var span = TimeSpan.FromSeconds(time);
+        if (time < 60f) return ((int)span.TotalSeconds).ToString(CultureInfo.InvariantCulture);
+        if (time < 3600f) return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", span.Minutes, span.Seconds);
+        return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", span.Hours, span.Minutes, span.Seconds);
+    }
+
+    private void ShowLevel()
+    {
+        if (LevelText is not null) LevelText.text = level.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static string Short(BigInteger amount) =>
+        BigIntegerCtrl_global.bigInteger!.ChangeMoney(amount.ToString(CultureInfo.InvariantCulture));
+
+    private IEnumerator RefreshLoop()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(RefreshSeconds);
+            UpdateUI();
+        }
+    }
 }

@@ -55,7 +55,7 @@ public sealed class MoneyAdsCtrl : Behaviour
     public void OnClickButton_ok()
     {
         string amount = moneyAdsBig.ToString(CultureInfo.InvariantCulture);
-        CoinsManager.instance.MissionCoinList_call("coin", FlyingCoins, amount, MoneyAdsBtn_ok!.GameObject);
+        Scene.Store.Transaction(() => CoinsManager.instance.MissionCoinList_call("coin", FlyingCoins, amount, MoneyAdsBtn_ok!.GameObject));
         MoneyAdsPanel!.SetActive(false);
     }
 

@@ -17,7 +17,9 @@ public sealed class UpgradeButton : UpgradeRow
     }
 
     /// <summary>Until the ledger has armed the row (a second after start) a purchase would be charged without its effect, so it waits.</summary>
-    public override void PurchaseUpgrade()
+    public override void PurchaseUpgrade() => Scene.Store.Transaction(Purchase);
+
+    private void Purchase()
     {
         if (!startcheck || !CanBuy()) return;
         Data.gold -= currentCost;

@@ -1,6 +1,9 @@
 namespace Brimlake.Platform;
 
-/// <summary>The persistent key-value store: every write is durable when the call returns.</summary>
+/// <summary>
+/// The persistent key-value store: every write is durable when the call returns, or, when the disk
+/// refuses it, kept in memory, told once through <see cref="TakeNotice"/> and tried again.
+/// </summary>
 public interface ISaveStore
 {
     bool HasKey(string key);
@@ -15,7 +18,16 @@ public interface ISaveStore
     /// <summary>
     /// Runs the writes of one player action as a unit: they are durable together when this returns,
     /// or, if <paramref name="writes"/> throws, none of them is kept. Reads inside see the pending
-    /// writes; a nested call joins the outer one.
+    /// writes; a nested call joins the outer one, and keeps nothing of its own if it throws.
     /// </summary>
     void Transaction(Action writes);
+
+    /// <summary>Tries again the writes the disk refused; true when nothing is left unsaved.</summary>
+    bool Flush();
+
+    /// <summary>Keeps a consistent copy of the save beside it; a store without a file keeps none.</summary>
+    void Backup();
+
+    /// <summary>The oldest thing about the save the player has not been told yet, once; null when there is none.</summary>
+    SaveNotice? TakeNotice();
 }

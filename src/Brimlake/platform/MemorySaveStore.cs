@@ -6,11 +6,15 @@ namespace Brimlake.Platform;
 /// <summary>
 /// The store's map: all reads come from memory. A value asked for as another type than it was
 /// stored with (a damaged or hand-edited save) reads as the caller's default, logged once per key.
+/// A write the disk refuses is still kept here and goes out again with the next one, in the same unit.
 /// </summary>
 public class MemorySaveStore(ILogger? log = null) : ISaveStore
 {
     private readonly Dictionary<string, SaveValue> _values = [];
     private readonly HashSet<string> _reported = [];
+    private readonly HashSet<string> _unsaved = [];
+    private readonly Queue<SaveNotice> _notices = new();
+    private readonly Dictionary<string, SaveValue?> _single = new(1);
     private readonly ILogger _log = log ?? NullLogger.Instance;
     private Dictionary<string, SaveValue?>? _pending;
 
@@ -32,25 +36,29 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
 
     public void SetString(string key, string value) => Write(key, new SaveValue(SaveKind.Text, Text: value ?? ""));
 
-    public void DeleteKey(string key)
-    {
-        if (_pending is not null) _pending[key] = null;
-        else if (_values.Remove(key)) OnDelete(key);
-    }
+    public void DeleteKey(string key) => Write(key, null);
 
     public void Transaction(Action writes)
     {
         if (_pending is not null)
         {
-            writes();
+            Dictionary<string, SaveValue?> outer = new(_pending);
+            try
+            {
+                writes();
+            }
+            catch
+            {
+                _pending = outer;
+                throw;
+            }
             return;
         }
         _pending = [];
         try
         {
             writes();
-            if (_pending.Count > 0) OnCommit(_pending);
-            foreach ((string key, SaveValue? value) in _pending) Apply(key, value);
+            Commit(_pending);
         }
         finally
         {
@@ -58,24 +66,65 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
         }
     }
 
+    public bool Flush()
+    {
+        if (_unsaved.Count > 0) Commit([]);
+        return _unsaved.Count == 0;
+    }
+
+    public virtual void Backup() { }
+
+    public SaveNotice? TakeNotice() => _notices.TryDequeue(out SaveNotice? notice) ? notice : null;
+
     protected void Load(string key, SaveValue value) => _values[key] = value;
 
-    protected virtual void OnWrite(string key, SaveValue value) { }
+    protected void Tell(SaveNotice notice) => _notices.Enqueue(notice);
 
-    protected virtual void OnDelete(string key) { }
-
-    /// <summary>Makes a transaction's writes durable at once; a null value deletes its key.</summary>
+    /// <summary>Makes a unit of writes durable at once; a null value deletes its key. Throws what <see cref="IsWriteFailure"/> accepts when the disk refuses.</summary>
     protected virtual void OnCommit(IReadOnlyDictionary<string, SaveValue?> writes) { }
 
-    private void Write(string key, SaveValue value)
+    protected virtual bool IsWriteFailure(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    private void Write(string key, SaveValue? value)
     {
         if (_pending is not null)
         {
             _pending[key] = value;
             return;
         }
-        OnWrite(key, value);
-        Apply(key, value);
+        _single[key] = value;
+        try
+        {
+            Commit(_single);
+        }
+        finally
+        {
+            _single.Clear();
+        }
+    }
+
+    /// <summary>What failed before rides along, so a unit that was refused is written whole with the next one.</summary>
+    private void Commit(Dictionary<string, SaveValue?> writes)
+    {
+        foreach (string key in _unsaved)
+            if (!writes.ContainsKey(key)) writes[key] = _values.TryGetValue(key, out SaveValue kept) ? kept : null;
+        if (writes.Count == 0) return;
+        try
+        {
+            OnCommit(writes);
+            if (_unsaved.Count > 0) _log.LogInformation("Save writes work again; {Count} kept values are on disk", _unsaved.Count);
+            _unsaved.Clear();
+        }
+        catch (Exception e) when (IsWriteFailure(e))
+        {
+            if (_unsaved.Count == 0)
+            {
+                _log.LogError(e, "The save refused a write; values are kept in memory and written again with the next change");
+                Tell(new SaveNotice(SaveNoticeKind.WriteFailed));
+            }
+            _unsaved.UnionWith(writes.Keys);
+        }
+        foreach ((string key, SaveValue? value) in writes) Apply(key, value);
     }
 
     private void Apply(string key, SaveValue? value)

@@ -1,23 +1,30 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Brimlake.Platform;
 
 /// <summary>
 /// Write-through save file: every key is read into memory at open, and every write is committed
 /// to SQLite before the call returns (WAL journal), so killing the process loses nothing written.
+/// The file is checked read-only before it is opened for writing; a damaged one is moved aside and
+/// the newest good backup takes its place.
 /// </summary>
 public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
 {
+    private readonly ILogger _log;
+    private readonly SaveStoreFiles _files;
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _upsert;
     private readonly SqliteCommand _delete;
 
-    public SqliteSaveStore(string path, ILogger? log = null) : base(log)
+    public SqliteSaveStore(string path, ILogger? log = null, TimeProvider? clock = null) : base(log)
     {
         Path = System.IO.Path.GetFullPath(path);
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+        _log = log ?? NullLogger.Instance;
+        _files = new SaveStoreFiles(Path, clock ?? TimeProvider.System);
+        IReadOnlyList<KeyValuePair<string, SaveValue>> rows = CheckedRows();
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path, Pooling = false }.ToString());
         _connection.Open();
         Execute("PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL;" +
@@ -25,34 +32,60 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
         _upsert = Prepare("INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value) " +
                           "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value;", "$key", "$kind", "$value");
         _delete = Prepare("DELETE FROM prefs WHERE key = $key;", "$key");
-        LoadAll();
+        foreach ((string key, SaveValue value) in rows) Load(key, value);
+        Backup();
     }
 
     public string Path { get; }
 
+    /// <summary>A last try for what the disk refused; if it still refuses, the loss is logged.</summary>
     public void Dispose()
     {
+        if (!Flush()) _log.LogError("The save closed with changes the disk refused; they are lost");
         _upsert.Dispose();
         _delete.Dispose();
         _connection.Dispose();
     }
 
-    protected override void OnWrite(string key, SaveValue value) => Upsert(key, value);
+    /// <summary>A consistent copy of the committed save, written under a partial name and renamed when whole.</summary>
+    public override void Backup()
+    {
+        (string final, string partial) = _files.NextBackup();
+        if (File.Exists(final)) return;
+        try
+        {
+            File.Delete(partial);
+            using (SqliteCommand vacuum = _connection.CreateCommand())
+            {
+                vacuum.CommandText = "VACUUM INTO $path;";
+                vacuum.Parameters.AddWithValue("$path", partial);
+                vacuum.ExecuteNonQuery();
+            }
+            File.Move(partial, final);
+            _files.Prune();
+        }
+        catch (Exception e) when (IsWriteFailure(e))
+        {
+            _log.LogWarning(e, "No backup of the save this time");
+        }
+    }
 
-    protected override void OnDelete(string key) => Delete(key);
+    protected override bool IsWriteFailure(Exception e) => e is SqliteException || base.IsWriteFailure(e);
 
+    /// <summary>One write commits on its own; several share one SQLite transaction.</summary>
     protected override void OnCommit(IReadOnlyDictionary<string, SaveValue?> writes)
     {
+        if (writes.Count == 1)
+        {
+            foreach ((string key, SaveValue? value) in writes) Put(key, value);
+            return;
+        }
         using SqliteTransaction transaction = _connection.BeginTransaction();
         _upsert.Transaction = transaction;
         _delete.Transaction = transaction;
         try
         {
-            foreach ((string key, SaveValue? value) in writes)
-            {
-                if (value is { } written) Upsert(key, written);
-                else Delete(key);
-            }
+            foreach ((string key, SaveValue? value) in writes) Put(key, value);
             transaction.Commit();
         }
         finally
@@ -60,6 +93,44 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
             _upsert.Transaction = null;
             _delete.Transaction = null;
         }
+    }
+
+    /// <summary>The rows of a file that passed the check, of the newest good backup, or none for a new game.</summary>
+    private IReadOnlyList<KeyValuePair<string, SaveValue>> CheckedRows()
+    {
+        if (!File.Exists(Path))
+        {
+            if (_files.HasStrayCompanions())
+                _log.LogWarning("Journal files without their save were moved aside as {Aside}", _files.MoveAside());
+            return [];
+        }
+        SaveStoreCheck.Result check = SaveStoreCheck.Read(Path);
+        if (check.IsGood) return check.Rows!;
+        string aside = _files.MoveAside();
+        _log.LogError("The save {Path} is damaged ({Damage}); it was moved aside unchanged as {Aside}", Path, check.Damage, aside);
+        foreach ((string backup, DateTimeOffset takenAt) in _files.Backups())
+        {
+            SaveStoreCheck.Result restored = SaveStoreCheck.Read(backup);
+            if (!restored.IsGood)
+            {
+                _log.LogWarning("The backup {Backup} is damaged too ({Damage})", backup, restored.Damage);
+                continue;
+            }
+            File.Copy(backup, Path + ".partial", overwrite: true);
+            File.Move(Path + ".partial", Path);
+            _log.LogWarning("The save was restored from the backup {Backup}", backup);
+            Tell(new SaveNotice(SaveNoticeKind.Restored, takenAt));
+            return restored.Rows!;
+        }
+        _log.LogWarning("No good backup of the save exists; a new game starts");
+        Tell(new SaveNotice(SaveNoticeKind.FreshStart));
+        return [];
+    }
+
+    private void Put(string key, SaveValue? value)
+    {
+        if (value is { } written) Upsert(key, written);
+        else Delete(key);
     }
 
     private void Upsert(string key, SaveValue value)
@@ -82,26 +153,6 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
         _delete.Parameters[0].Value = key;
         _delete.ExecuteNonQuery();
     }
-
-    private void LoadAll()
-    {
-        using SqliteCommand select = _connection.CreateCommand();
-        select.CommandText = "SELECT key, kind, value FROM prefs;";
-        using SqliteDataReader reader = select.ExecuteReader();
-        while (reader.Read())
-            Load(reader.GetString(0), Decode(reader.GetInt64(1), reader.GetValue(2)));
-    }
-
-    /// <summary>Anything that is not exactly what the game wrote becomes a damaged value, never an exception.</summary>
-    private static SaveValue Decode(long kind, object raw) => (kind, raw) switch
-    {
-        (0, long l) when l is >= int.MinValue and <= int.MaxValue => new SaveValue(SaveKind.Int, Int: (int)l),
-        (1, double d) => new SaveValue(SaveKind.Float, Float: (float)d),
-        (1, long l) => new SaveValue(SaveKind.Float, Float: l),
-        (2, string s) => new SaveValue(SaveKind.Text, Text: s),
-        (2, long l) => new SaveValue(SaveKind.Text, Text: l.ToString(CultureInfo.InvariantCulture)),
-        _ => new SaveValue(SaveKind.Damaged),
-    };
 
     private void Execute(string sql)
     {

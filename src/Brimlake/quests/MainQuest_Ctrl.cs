@@ -1,17 +1,125 @@
+using Brimlake.Adventure;
+using Brimlake.Boss;
+using Brimlake.Collections;
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 
 namespace Brimlake.Quests;
 
-/// <summary>The main quest bar.</summary>
+/// <summary>The mission bar: twenty quests in order, progress read live from their sources, three cans per claim.</summary>
 public sealed class MainQuest_Ctrl : Behaviour
 {
+    public const int LastQuest = 19;
+    public const int AlbumComplete = 120;
+
     public static MainQuest_Ctrl instance
     {
         get => Scene.Active.GetShared<MainQuest_Ctrl>();
         set => Scene.Active.SetShared(value);
     }
 
-    public void RefreshMainQuest() { }
+    public string key = SaveKeys.Main;
+    public GameObject? rewardPos;
+    public GameObject? MainRoot;
+    public Label? MissionbarText;
+    public MainQuestSlider[] MQbarList = [];
+    public GameObject?[] MarkGlowList = new GameObject?[5];
+
+    public int MainQuestLevel
+    {
+        get => Scene.Store.GetInt("MainQuestLevel_" + key, 0);
+        set => Scene.Store.SetInt("MainQuestLevel_" + key, value);
+    }
+
+    public int MainQuestClear
+    {
+        get => Scene.Store.GetInt("MainQuestClear_" + key, 0);
+        set => Scene.Store.SetInt("MainQuestClear_" + key, value);
+    }
 
     protected internal override void Awake() => instance = this;
+
+    protected internal override void OnEnable()
+    {
+        if (MainQuestClear > 0) MainRoot?.SetActive(false);
+    }
+
+    protected internal override void Start() => RefreshMainQuest();
+
+    public void RefreshMainQuest()
+    {
+        if (FishOwned() >= AlbumComplete) MainQuestClear = 1;
+        if (MainQuestClear >= 1 || GM.Instance.TutoCheck == 0)
+        {
+            MainRoot?.SetActive(false);
+            return;
+        }
+        MainRoot?.SetActive(!BossBtnCtrl.instance.BossModebool);
+        MQcurrentPlus(MainQuestLevel);
+    }
+
+    public void MQcurrentPlus(int num)
+    {
+        if (MainQuestClear > 0)
+        {
+            MainRoot?.SetActive(false);
+            return;
+        }
+        if (num < 0 || num >= MQbarList.Length) return;
+        MainQuestLevel = num;
+        MQbarReset();
+        MainQuestSlider bar = MQbarList[num];
+        bar.GameObject.SetActive(true);
+        TitleLanguage_Load(num);
+        MarkGlowListReset();
+        bar.current = Progress(QuestValues.Quests[num].Source);
+        bar.ShowProgress();
+        bar.MarkList_Active();
+    }
+
+    public void MQbarReset()
+    {
+        foreach (MainQuestSlider bar in MQbarList) bar.GameObject.SetActive(false);
+    }
+
+    public void MarkGlowListReset()
+    {
+        foreach (GameObject? glow in MarkGlowList) glow?.SetActive(false);
+    }
+
+    public void TitleLanguage_Load(int num)
+    {
+        bool korean = Language_Ctrl.instance.IsKorean;
+        if (MissionbarText is not null) MissionbarText.text = QuestValues.MissionHeading.In(korean);
+        if (MQbarList[num].TitleText is { } title) title.text = QuestValues.Quests[num].Title.In(korean);
+    }
+
+    /// <summary>A met quest pays three cans and shows the next; the last one ends the mission bar for good.</summary>
+    internal void Claim(int num)
+    {
+        if (num < 0 || num > LastQuest) return;
+        Scene.Store.Transaction(() =>
+        {
+            CoinsManager.instance.MissionCoinList_call("dia", QuestValues.ClaimCans, QuestValues.ClaimCans.ToString(System.Globalization.CultureInfo.InvariantCulture), rewardPos ?? GameObject);
+            if (num < LastQuest) MQcurrentPlus(num + 1);
+            else MainQuestClear = 1;
+        });
+        if (num < LastQuest) return;
+        MainRoot?.SetActive(false);
+        MQbarReset();
+        MarkGlowListReset();
+    }
+
+    private static int FishOwned() => FishCollectionCtrl.instance.CurrentFish;
+
+    private static int Progress(QuestSource source) => source switch
+    {
+        QuestSource.FishOwned => FishOwned(),
+        QuestSource.CatchLevel => DataController.Instance.fishButton?.level ?? 1,
+        QuestSource.BossLevel => BossHPCtrl.instance.level,
+        _ => BirdGM.instance.BirdBestScore,
+    };
 }

@@ -5,10 +5,10 @@ using Brimlake.Presentation.Camera;
 
 namespace Brimlake.Scenes;
 
-/// <summary>The view's zoom and pan: the view hangs from a holder, a map body takes drags, and a row of controls sits on the field.</summary>
+/// <summary>The view's zoom and pan: the view hangs from a holder, a map body takes drags, and a row of controls sits on the water, clear of the quest bars.</summary>
 public static class CameraControls
 {
-    private const float Top = 94, Left = 10, Height = 60;
+    private const float Top = 702, Left = 10, Height = 60;
 
     public static CamZoomInOut Build(Scene scene, GameObject canvas)
     {

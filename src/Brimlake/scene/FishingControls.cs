@@ -18,7 +18,8 @@ public static class FishingControls
 
     public sealed record Controllers(FishButtonCtrl Fishing, EnergybarCtrl Energy, EnergySlider Display, Language_Ctrl Language);
 
-    public static void Build(GameObject canvas, Controllers c)
+    /// <summary>Builds the controls and returns the fishing button, which the guide also listens to.</summary>
+    public static Button Build(GameObject canvas, Controllers c)
     {
         Ui.Panel(canvas, "ControlsBack", 0, 770, Screen.Width, Screen.Height - 770, Palette.Cream);
         EnergyBar(canvas, c);
@@ -27,6 +28,7 @@ public static class FishingControls
         Ui.Panel(fish.GameObject, "FishButtonIcon", 295, 842, 120, 100, Color.White, ArtNames.IconFish).raycastTarget = false;
         AutoSwitch(canvas, c);
         FastFillPanel(canvas.Scene, c);
+        return fish;
     }
 
     private static void EnergyBar(GameObject canvas, Controllers c)

@@ -88,6 +88,7 @@ public static class PlayField
         bullet.startPos = launch;
         bullet.Catcher = table;
         box.AddComponent<BoxTapTarget>();
+        box.AddComponent<BoxLeave>();
         box.SetActive(false);
         return box;
     }

@@ -20,6 +20,10 @@ public static class PlayScene
     {
         GameObject controllers = scene.CreateObject("Controllers");
         Add<BigIntegerCtrl_global>(controllers, "BigIntegerCtrl");
+        RevalueTableLoad revalues = Add<RevalueTableLoad>(controllers, "RevalueTableLoad");
+        StoreTableLoad stores = Add<StoreTableLoad>(controllers, "StoreTableLoad");
+        TrainTableLoad trains = Add<TrainTableLoad>(controllers, "TrainTableLoad");
+        Add<ClickButton>(controllers, "ClickButton");
         DataController data = Add<DataController>(controllers, "DataController");
         UIManager ui = Add<UIManager>(controllers, "UIManager");
         EnergybarCtrl energy = Add<EnergybarCtrl>(controllers, "EnergybarCtrl");
@@ -33,12 +37,13 @@ public static class PlayScene
         Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
         Add<CostumeCtrl>(controllers, "CostumeCtrl");
         Add<CostumeCollectionCtrl>(controllers, "CostumeCollectionCtrl");
-        Add<ShipBoxCtrl>(controllers, "ShipBoxCtrl");
-        Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
+        ShipBoxCtrl ship = Add<ShipBoxCtrl>(controllers, "ShipBoxCtrl");
+        BossBtnCtrl boss = Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
         Add<BossHPCtrl>(controllers, "BossHPCtrl");
         Add<BossDataController>(controllers, "BossDataController");
-        Add<BirdGM>(controllers, "BirdGM");
-        Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
+        BirdGM bird = Add<BirdGM>(controllers, "BirdGM");
+        MainQuest_Ctrl quests = Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
+        GuideQuest_Ctrl guide = Add<GuideQuest_Ctrl>(controllers, "GuideQuest_Ctrl");
         TapButtonCtrl listTabs = Add<TapButtonCtrl>(controllers, "TapButtonCtrl");
         CoinsManager coins = Add<CoinsManager>(controllers, "CoinsManager");
         MoneyAdsCtrl moneyAds = Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
@@ -47,22 +52,43 @@ public static class PlayScene
         Add<DragAndDrop>(controllers, "DragAndDrop");
         Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
+        AddCounters(controllers, bird, boss, ship);
+        SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
 
         SpriteRenderer lake = PlayField.Build(scene, fishing, boxes);
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Build(main.GameObject, ui);
         CameraControls.Build(scene, main.GameObject);
-        FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
-        UpgradeList.Build(main.GameObject, data, listTabs, language);
+        Button fishButton = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
+        UpgradeList.Build(main.GameObject, data, listTabs, language, stores, trains);
+        revalues.Load();
+        stores.Load();
+        trains.Load();
         BottomTabs.Build(main.GameObject, language);
+        QuestBars.Build(main.GameObject, guide, quests, language, new QuestBars.Targets(fishButton, data));
         WarningBar.Build(main.GameObject, language);
         BackButtonCtrl back = ShellScreens.Build(controllers, main.GameObject, language, new(sound, darkMode));
         DarkModeSwitch.Wire(darkMode, lake);
         GM.Instance.adMobManager = SponsorClipScreen.Build(controllers, language, back);
+        GM.Instance.adMobManager.canRewardTimer = boss.canRewardTimer;
         ServicesScreens.Build(controllers, GM.Instance, language, back);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins);
+        SaveNoticePanel.Build(scene, saveKeeper);
         ClickSounds.AddTo(scene);
+    }
+
+    /// <summary>The refilling counters; the screens that show them hand in their labels and panels.</summary>
+    private static void AddCounters(GameObject controllers, BirdGM bird, BossBtnCtrl boss, ShipBoxCtrl ship)
+    {
+        bird.heartTimerCtrl = Add<HeartTimerCtrl>(controllers, "HeartTimerCtrl");
+        boss.canRewardTimer = Add<CanRewardTimer>(controllers, "CanRewardTimer");
+        ship.shipTimer = Add<ShipTimer>(controllers, "ShipTimer");
+        ship.shipCooltimer = ship.shipTimer.ShipCooltimer = Add<ShipCooltimer>(controllers, "ShipCooltimer");
+        Add<AdsLimitTimer>(controllers, "AdsLimitTimer");
+        Add<RouleTimer_Ctrl>(controllers, "RouleTimer_Ctrl").dailyBonusController = Add<DailyBonusController>(controllers, "DailyBonusController");
+        Add<ShopDiaAdsTimer_Ctrl>(controllers, "ShopDiaAdsTimer_Ctrl");
+        Add<GiftboxTimer_Ctrl>(controllers, "GiftboxCtrl");
     }
 
     private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>

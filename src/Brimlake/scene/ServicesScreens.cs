@@ -11,8 +11,8 @@ namespace Brimlake.Scenes;
 public static class ServicesScreens
 {
     public const int SortingOrder = 30;
-    /// <summary>Under the windows: the question waits beneath any window the player opens.</summary>
-    public const int QuestionOrder = 15;
+    /// <summary>Just above the play screen: the question waits beneath any panel or window the player opens.</summary>
+    public const int QuestionOrder = 5;
 
     private const float Left = 50, Top = 170, Width = 620, Height = 900;
     private const float RowLeft = Left + 30, RowWidth = Width - 60, RowHeight = 96;
@@ -86,7 +86,7 @@ public static class ServicesScreens
     /// </summary>
     private static GameObject PushAskPanel(GameObject canvas, ReminderScheduler reminders, Language_Ctrl language)
     {
-        const float x = 124, y = 166, w = 584, h = 236;
+        const float x = 124, y = 214, w = 584, h = 236;
         GameObject panel = Ui.Rect(canvas, "PushAskPanel", x, y, w, h);
         GameObject card = Ui.SkinPanel(panel, "PushAskCard", x, y, w, h).GameObject;
         Ui.Panel(card, "PushAskCat", x + 18, y + 44, 112, 112, Color.White, ArtNames.CatIdle).preserveAspect = true;

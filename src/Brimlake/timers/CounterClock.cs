@@ -38,4 +38,11 @@ public static class CounterClock
         Scene.Active.Log.LogWarning("Stored {Key} \"{Text}\" is not a time; counting from now", fullKey, text);
         return (Now, text);
     }
+
+    /// <summary>As <see cref="Load"/>, but a damaged start is replaced by now, so the interval really runs from here.</summary>
+    public static (DateTime Start, string Text) LoadOrRestart(string fullKey)
+    {
+        (DateTime start, string text) = Load(fullKey);
+        return start.ToString(TextFormat, CultureInfo.InvariantCulture) == text ? (start, text) : Restart(fullKey);
+    }
 }

@@ -24,12 +24,16 @@ public sealed class EnergyTimer : Behaviour
         else DayCheck();
     }
 
+    /// <summary>The credit and the renewed reference are saved together, so no absence is credited twice.</summary>
     public void RefilKey()
     {
         Time_Load();
         ts = CounterClock.Now - startTime;
-        OfflineKeyCount();
-        DayCheck();
+        Scene.Store.Transaction(() =>
+        {
+            OfflineKeyCount();
+            DayCheck();
+        });
         Scene.Log.LogInformation("Timer + {Seconds}", ts.TotalSeconds);
     }
 

@@ -12,8 +12,11 @@ public sealed class ShipBoxCtrl : Behaviour
     }
 
     public ShipTimer? shipTimer;
+    public ShipCooltimer? shipCooltimer;
 
     public void ShipBoxBtnLockCheck() { }
+
+    public void TimeCompleteCheck() { }
 
     protected internal override void Awake() => instance = this;
 }

@@ -11,7 +11,7 @@ public sealed class ArtLibraryTests
     [
         ArtNames.CatIdle, ArtNames.CatFly, ArtNames.CatFlap, ArtNames.CatDie, ArtNames.BoxClosed, ArtNames.BoxOpen, ArtNames.GoldBag,
         ArtNames.Coin, ArtNames.Can, ArtNames.Pearl, ArtNames.Heart, ArtNames.Ship, ArtNames.Gift, ArtNames.RouletteWheel,
-        ArtNames.RouletteArrow, ArtNames.LakeDay, ArtNames.LakeNight, ArtNames.BossArena, ArtNames.SkyLeft, ArtNames.SkyRight,
+        ArtNames.RouletteArrow, ArtNames.Store, ArtNames.Train, ArtNames.LakeDay, ArtNames.LakeNight, ArtNames.BossArena, ArtNames.SkyLeft, ArtNames.SkyRight,
         ArtNames.Loading, ArtNames.Panel, ArtNames.PanelDark, ArtNames.Tab, ArtNames.TabSelected, ArtNames.BarBack, ArtNames.BarFill,
         ArtNames.RingBack, ArtNames.Lock, ArtNames.Glow, ArtNames.Finger, ArtNames.NewMarker, ArtNames.Close, ArtNames.IconOption,
         ArtNames.IconBadge, ArtNames.IconShop, ArtNames.IconExchange, ArtNames.IconRank, ArtNames.IconAuto, ArtNames.IconFish,

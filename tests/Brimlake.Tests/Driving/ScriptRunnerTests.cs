@@ -52,7 +52,7 @@ public sealed class ScriptRunnerTests
     [InlineData("click NoSuchButton", 2, "No object named 'NoSuchButton'")]
     [InlineData("call DataController.upgradeButtons[4].PurchaseUpgrade()", 2, "upgradeButtons[4] is out of range")]
     [InlineData("frames many", 2, "")]
-    [InlineData("set ItemButton.level 3", 2, "no ItemButton in the scene to set level on")]
+    [InlineData("set BusCooltimer.updateTime 3", 2, "no BusCooltimer in the scene to set updateTime on")]
     [InlineData("set Rigidbody2D@Fish.velocity.X 3", 2, "cannot set through velocity")]
     public void A_bad_line_stops_the_script_with_its_number_and_reason(string bad, int line, string reason)
     {

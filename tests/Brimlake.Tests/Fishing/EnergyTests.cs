@@ -78,6 +78,21 @@ public sealed class EnergyTests
         Assert.False(h.Scene.Find("EnergyFastBtn")!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("EnergyFastDiaBtn", 0)]
+    [InlineData("FreeDiaBtn", 3)]
+    public void A_fill_paid_for_is_kept_when_the_game_ends_before_its_completion_page_is_tapped(string pay, int cansLeft)
+    {
+        var h = Start();
+        (Energy.maxenergy, Energy.currentenergy, FishRow.level) = (2500, 0, 1);
+        h.Click("FishButton");
+        h.Click("EnergyFastBtn");
+        h.Click(pay);
+        h.Driver.Restart();
+        h.Step();
+        Assert.Equal((2500, cansLeft), (Energy.currentenergy, Data.Dia));
+    }
+
     [Fact]
     public void Short_of_cans_the_fill_is_refused_and_nothing_is_charged()
     {

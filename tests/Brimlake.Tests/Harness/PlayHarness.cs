@@ -1,3 +1,4 @@
+using Brimlake.Presentation;
 using Brimlake.Platform;
 using Brimlake.Platform.Driving;
 using Brimlake.Scenes;
@@ -9,11 +10,11 @@ public sealed class PlayHarness
 {
     public static readonly DateTimeOffset Epoch = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
-    public PlayHarness(MemorySaveStore? store = null, ulong seed = 7, bool start = true)
+    public PlayHarness(MemorySaveStore? store = null, ulong seed = 7, bool start = true, string? language = null)
     {
         Store = store ?? new MemorySaveStore();
         Clock = new ManualClock(Epoch);
-        Services = new GameServices(Store, Clock, new GameRandom(seed));
+        Services = new GameServices(Store, Clock, new GameRandom(seed)) { Assets = new GameAssets(), LanguageOverride = language };
         Driver = new GameDriver(Services, Clock, PlayScene.All, Brimlake.Core.DataController.PlaySceneName);
         if (start) Driver.Step();
     }

@@ -117,6 +117,56 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(("40", 2, false), (reopened.GetString("gold"), reopened.GetInt("level"), reopened.HasKey("doomed")));
     }
 
+    [Fact]
+    public void A_nested_unit_that_throws_keeps_none_of_its_writes_when_the_outer_one_goes_on()
+    {
+        var store = new MemorySaveStore();
+        store.Transaction(() =>
+        {
+            store.SetInt("level", 2);
+            try
+            {
+                store.Transaction(() =>
+                {
+                    store.SetInt("level", 3);
+                    store.SetString("gold", "0");
+                    throw new InvalidOperationException("refused");
+                });
+            }
+            catch (InvalidOperationException) { }
+        });
+        Assert.Equal((2, false), (store.GetInt("level"), store.HasKey("gold")));
+    }
+
+    [Fact]
+    public void A_full_disk_keeps_values_in_memory_tells_once_and_writes_every_kept_value_in_one_unit_when_it_clears()
+    {
+        var store = new FullDiskStore { Full = true };
+        store.SetString("gold", "100");
+        store.Transaction(() =>
+        {
+            store.SetString("gold", "40");
+            store.SetInt("level", 2);
+        });
+        store.DeleteKey("doomed");
+        Assert.Equal(("40", 2), (store.GetString("gold"), store.GetInt("level")));
+        Assert.Equal(new SaveNotice(SaveNoticeKind.WriteFailed), store.TakeNotice());
+        Assert.Null(store.TakeNotice());
+        Assert.Empty(store.Commits);
+        Assert.False(store.Flush());
+
+        store.Full = false;
+        store.SetInt("Dia", 5);
+        IReadOnlyDictionary<string, SaveValue?> unit = Assert.Single(store.Commits);
+        Assert.Equal(["Dia", "doomed", "gold", "level"], unit.Keys.Order());
+        Assert.Null(unit["doomed"]);
+        Assert.True(store.Flush());
+
+        store.Full = true;
+        store.SetInt("Dia", 6);
+        Assert.Equal(SaveNoticeKind.WriteFailed, store.TakeNotice()?.Kind);
+    }
+
     private sealed class StoreOwner(ISaveStore store) : IDisposable
     {
         public ISaveStore Store { get; } = store;

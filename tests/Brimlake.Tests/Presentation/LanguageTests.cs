@@ -14,6 +14,7 @@ public sealed class LanguageTests
         var services = new GameServices(new MemorySaveStore(), clock, new GameRandom(1))
         {
             LanguageOverride = overrideLanguage,
+            Assets = new GameAssets(),
             Platform = new PlatformServices { SystemLanguage = () => systemLanguage ?? "en" },
         };
         var driver = new GameDriver(services, clock, PlayScene.All, Brimlake.Core.DataController.PlaySceneName);

@@ -15,7 +15,7 @@ public sealed class WorldTapTests
     private Vector2 FieldObject(string tag)
     {
         GameObject obj = _h.Scene.CreateObject("ShipBar");
-        (obj.Tag, obj.Position) = (tag, new Vector2(-1f, 2f));
+        (obj.Tag, obj.Position) = (tag, new Vector2(-1f, 0.5f));
         obj.AddComponent<BoxCollider2D>().size = new Vector2(0.6f, 0.6f);
         for (int i = 0; i < 4; i++) _h.Scene.CreateObject("Child" + i, obj).SetActive(false);
         _h.Step();

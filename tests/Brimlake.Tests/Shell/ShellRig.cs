@@ -1,3 +1,4 @@
+using Brimlake.Presentation;
 using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
@@ -21,7 +22,7 @@ public sealed class ShellRig
             RequestFrameRate = fps => FrameRate = fps,
             KeepScreenOn = () => ScreenKeptOn = true,
         };
-        var services = new GameServices(Store, Clock, new GameRandom(7)) { Platform = platform };
+        var services = new GameServices(Store, Clock, new GameRandom(7)) { Platform = platform, Assets = new GameAssets() };
         Driver = new GameDriver(services, Clock, PlayScene.All, DataController.PlaySceneName);
         Driver.Step();
     }

@@ -57,6 +57,8 @@ internal static class ArtCatalog
         p.Add(ArtNames.Gift, () => ItemPainter.Paint(ItemPainter.Gift));
         p.Add(ArtNames.RouletteWheel, RoulettePainter.Wheel);
         p.Add(ArtNames.RouletteArrow, RoulettePainter.Arrow);
+        p.Add(ArtNames.Store, () => ItemPainter.Paint(IncomePainter.Store));
+        p.Add(ArtNames.Train, () => ItemPainter.Paint(IncomePainter.Train));
     }
 
     private static void AddScenes(Dictionary<string, Func<RgbaImage>> p)

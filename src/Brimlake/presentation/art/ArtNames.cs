@@ -43,6 +43,8 @@ public static class ArtNames
     public const string Gift = "Item/gift";
     public const string RouletteWheel = "Item/roulette_wheel";
     public const string RouletteArrow = "Item/roulette_arrow";
+    public const string Store = "Item/store";
+    public const string Train = "Item/train";
 
     public const string LakeDay = "Background/lake_day";
     public const string LakeNight = "Background/lake_night";

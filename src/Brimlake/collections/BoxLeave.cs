@@ -1,0 +1,43 @@
+using Brimlake.Content;
+using Brimlake.Platform;
+
+namespace Brimlake.Collections;
+
+/// <summary>
+/// An untapped box does not lie on the table for ever: a while after its launch it fades out and goes
+/// back to the pool. Hidden by anything else first, it simply starts afresh on its next launch.
+/// </summary>
+public sealed class BoxLeave : Behaviour
+{
+    private SpriteRenderer? _sprite;
+    private Color _color;
+    private float _shown;
+
+    protected internal override void Awake()
+    {
+        _sprite = GameObject.GetComponent<SpriteRenderer>();
+        _color = _sprite?.color ?? Color.White;
+    }
+
+    protected internal override void OnEnable()
+    {
+        _shown = 0f;
+        SetOpacity(1f);
+    }
+
+    protected internal override void OnDisable() => SetOpacity(1f);
+
+    protected internal override void Update()
+    {
+        _shown += Time.DeltaTime;
+        float fading = _shown - FishingValues.BoxStaySeconds;
+        if (fading < 0f) return;
+        if (fading >= FishingValues.BoxFadeSeconds) GameObject.SetActive(false);
+        else SetOpacity(1f - fading / FishingValues.BoxFadeSeconds);
+    }
+
+    private void SetOpacity(float opacity)
+    {
+        if (_sprite is not null) _sprite.color = _color.WithAlpha(_color.A / 255f * opacity);
+    }
+}

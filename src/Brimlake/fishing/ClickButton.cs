@@ -1,0 +1,10 @@
+using Brimlake.Core;
+using Brimlake.Platform;
+
+namespace Brimlake.Fishing;
+
+/// <summary>A plain gold button: each press pays the gold per click. No screen places one; scripts reach it.</summary>
+public sealed class ClickButton : Behaviour
+{
+    public void OnClick() => DataController.Instance.gold += DataController.Instance.goldPerClick;
+}

@@ -1,0 +1,64 @@
+using Brimlake.Core;
+using Brimlake.Platform;
+
+namespace Brimlake.Quests;
+
+/// <summary>The guide for a new player: seven bars shown one at a time, then the hand-over to the main quests.</summary>
+public sealed class GuideQuest_Ctrl : Behaviour
+{
+    public const int GuideEnd = 7;
+
+    public static GuideQuest_Ctrl instance
+    {
+        get => Scene.Active.GetShared<GuideQuest_Ctrl>();
+        set => Scene.Active.SetShared(value);
+    }
+
+    public string key = SaveKeys.Main;
+    public GameObject[] Guidbar = [];
+
+    public int GuideTutoLevel
+    {
+        get => Scene.Store.GetInt("GuideTutoLevel_" + key, 0);
+        set => Scene.Store.SetInt("GuideTutoLevel_" + key, value);
+    }
+
+    protected internal override void Awake() => instance = this;
+
+    protected internal override void Start()
+    {
+        if (GM.Instance.TutoCheck != 0) return;
+        GuidbarReset();
+        GQcurrentPlus(GuideTutoLevel);
+    }
+
+    public void GQcurrentPlus(int num)
+    {
+        switch (num)
+        {
+            case 0:
+                Show(0);
+                break;
+            case >= 1 and < GuideEnd:
+                GuideTutoLevel = num;
+                Show(num);
+                break;
+            case GuideEnd:
+                GuidbarReset();
+                GM.Instance.TutoCheck++;
+                MainQuest_Ctrl.instance.RefreshMainQuest();
+                break;
+        }
+    }
+
+    public void GuidbarReset()
+    {
+        foreach (GameObject bar in Guidbar) bar.SetActive(false);
+    }
+
+    private void Show(int num)
+    {
+        GuidbarReset();
+        if (num < Guidbar.Length) Guidbar[num].SetActive(true);
+    }
+}

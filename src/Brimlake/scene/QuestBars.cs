@@ -1,0 +1,150 @@
+using System.Globalization;
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Platform;
+using Brimlake.Presentation;
+using Brimlake.Presentation.Art;
+using Brimlake.Quests;
+
+namespace Brimlake.Scenes;
+
+/// <summary>
+/// The guide bars and the mission bar share the top of the lake, between the level-up bag on the left and the
+/// feature buttons on the right, clear of everything the glow marks point at.
+/// </summary>
+public static class QuestBars
+{
+    private const float X = 118f;
+    private const float Y = 96f;
+    private const float Width = 466f;
+    private const float Height = 108f;
+    /// <summary>Keeps texts clear of the card's rounded border.</summary>
+    private const float Pad = 26f;
+
+    /// <summary>The controls a guide step or a quest glow points at.</summary>
+    public sealed record Targets(Button FishButton, DataController Data);
+
+    public static void Build(GameObject canvas, GuideQuest_Ctrl guide, MainQuest_Ctrl quests, Language_Ctrl language, Targets targets)
+    {
+        Glows(canvas, quests, targets);
+        GuideBars(canvas, guide, language, targets);
+        MissionBar(canvas, quests);
+    }
+
+    private static void GuideBars(GameObject canvas, GuideQuest_Ctrl guide, Language_Ctrl language, Targets t)
+    {
+        Button?[] actions = [null, t.FishButton, t.Data.fishButton!.upgradeBtn, t.Data.upgradeButtons[1].upgradeBtn, t.Data.upgradeButtons[2].upgradeBtn, t.Data.upgradeButtons[3].upgradeBtn, null];
+        guide.Guidbar = new GameObject[QuestValues.Guide.Length];
+        for (int step = 0; step < QuestValues.Guide.Length; step++)
+        {
+            Button bar = Ui.Button(canvas, "GuideBar" + step, X, Y, Width, Height, Color.White, ArtNames.Panel);
+            bar.GameObject.GetComponent<Image>()!.slice = Skin.PanelSlice;
+            language.GuideTutoText[step] = Ui.Text(Ui.Rect(bar.GameObject, "GuideBarText" + step, X + Pad, Y + 10, Width - 2 * Pad, 58), "GuideBarTextLabel" + step, "", 23, Palette.Ink);
+            guide.Guidbar[step] = bar.GameObject;
+            int max = QuestValues.Guide[step].Max;
+            if (max > 0) CountWhileShown(actions[step]!, Counter(bar.GameObject, step, max));
+            else Hint(bar.GameObject, step);
+        }
+        // The welcome step moves on with the first cast, after the counters so that cast is not counted twice.
+        GameObject welcome = guide.Guidbar[0];
+        t.FishButton.AddListener(() => { if (welcome.ActiveInHierarchy) guide.GQcurrentPlus(1); });
+        guide.Guidbar[^1].GetComponent<Button>()!.AddListener(() => guide.GQcurrentPlus(GuideQuest_Ctrl.GuideEnd));
+    }
+
+    /// <summary>A counter counts its action only while its bar is shown, so later taps never send the guide back.</summary>
+    private static void CountWhileShown(Button action, GuideQuestSlider counter) =>
+        action.AddListener(() => { if (counter.GameObject.ActiveInHierarchy) counter.SliderButton(); });
+
+    private static GuideQuestSlider Counter(GameObject bar, int step, int max)
+    {
+        GuideQuestSlider counter = bar.AddComponent<GuideQuestSlider>();
+        counter.Guidenum = step;
+        counter.max = max;
+        (counter.slider, counter.sliderText) = ProgressBar(bar, "GuideBar" + step, Y + 74);
+        counter.slider.GameObject.SetActive(false);
+        return counter;
+    }
+
+    /// <summary>Steps without a counter are closed by tapping them; a pointing hand says so without words.</summary>
+    private static void Hint(GameObject bar, int step) =>
+        Ui.Panel(bar, "GuideBarHint" + step, X + Width - Pad - 40, Y + Height - 52, 40, 40, Color.White, ArtNames.Finger).raycastTarget = false;
+
+    private static void MissionBar(GameObject canvas, MainQuest_Ctrl quests)
+    {
+        GameObject root = Ui.Rect(canvas, "MissionRoot", X, Y, Width, Height);
+        quests.MainRoot = root;
+        quests.rewardPos = root;
+        quests.MQbarList = new MainQuestSlider[QuestValues.Quests.Length];
+        for (int num = 0; num < QuestValues.Quests.Length; num++)
+        {
+            string n = num.ToString(CultureInfo.InvariantCulture);
+            // The bar's own picture is a child, so the clear glow can lie behind it.
+            Button bar = Ui.Button(root, "MissionBar" + n, X, Y, Width, Height, Color.Clear);
+            // A met quest wears a gold rim until it is claimed.
+            Image glow = Ui.Panel(bar.GameObject, "MissionClearGlow" + n, X - 8, Y - 8, Width + 16, Height + 16, Palette.Gold, ArtNames.Panel);
+            glow.slice = Skin.PanelSlice;
+            glow.raycastTarget = false;
+            glow.GameObject.SetActive(false);
+            Image card = Ui.Panel(bar.GameObject, "MissionCard" + n, X, Y, Width, Height, Color.White, ArtNames.Panel);
+            card.slice = Skin.PanelSlice;
+            card.raycastTarget = false;
+            MainQuestSlider quest = quests.MQbarList[num] = bar.GameObject.AddComponent<MainQuestSlider>();
+            (quest.sliderType, quest.max) = (QuestValues.Quests[num].Kind, QuestValues.Quests[num].Max);
+            quest.ClearGlow = glow.GameObject;
+            quest.TitleText = Ui.Text(Ui.Rect(bar.GameObject, "MissionTitle" + n, X + Pad, Y + 32, Width - 2 * Pad - 60, 38), "MissionTitleText" + n, "", 28, Palette.Ink, TextAlign.Left);
+            (quest.slider, quest.sliderText) = ProgressBar(bar.GameObject, "MissionBar" + n, Y + 74);
+            Ui.Panel(bar.GameObject, "MissionReward" + n, X + Width - Pad - 50, Y + 14, 50, 50, Color.White, ArtNames.Can).raycastTarget = false;
+            int claimed = num;
+            bar.AddListener(() => quest.OnClickClearButton(claimed));
+            bar.GameObject.SetActive(false);
+        }
+        quests.MissionbarText = Ui.Text(Ui.Rect(root, "MissionHeading", X + Pad, Y + 12, 200, 24), "MissionHeadingText", "", 20, FishingPalette.TextOther, TextAlign.Left);
+    }
+
+    private static (Image Fill, Label Count) ProgressBar(GameObject bar, string name, float y)
+    {
+        const float barWidth = Width - 2 * Pad - 90;
+        Image back = Ui.Panel(bar, name + "Back", X + Pad, y, barWidth, 22, Color.White, ArtNames.BarBack);
+        back.slice = Skin.BarSlice;
+        back.raycastTarget = false;
+        Image fill = Ui.Panel(back.GameObject, name + "Fill", X + Pad, y, barWidth, 22, Color.White, ArtNames.BarFill);
+        fill.slice = Skin.BarSlice;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.fillAmount = 0f;
+        fill.raycastTarget = false;
+        Label count = Ui.Text(Ui.Rect(bar, name + "Count", X + Width - Pad - 84, y - 5, 84, 32), name + "CountText", "", 22, Palette.Ink, TextAlign.Right);
+        return (fill, count);
+    }
+
+    /// <summary>
+    /// The five glow marks sit behind what they point at: the catch row for upgrades, the fishing button for
+    /// new fish (boxes come from casts), and the boss, costume and adventure buttons of the right column.
+    /// </summary>
+    private static void Glows(GameObject canvas, MainQuest_Ctrl quests, Targets t)
+    {
+        GameObject catchRow = t.Data.fishButton!.GameObject;
+        quests.MarkGlowList =
+        [
+            GlowAround(canvas, "MarkGlow_Upgrade", catchRow),
+            GlowAround(canvas, "MarkGlow_Fish", t.FishButton.GameObject),
+            GlowAt(canvas, "MarkGlow_Boss", QuestValues.BossButtonRect),
+            GlowAt(canvas, "MarkGlow_Costume", QuestValues.CostumeButtonRect),
+            GlowAt(canvas, "MarkGlow_Adventure", QuestValues.AdventureButtonRect),
+        ];
+    }
+
+    private static GameObject GlowAround(GameObject canvas, string name, GameObject target)
+    {
+        GameObject glow = GlowAt(canvas, name, (0, 0, target.Size.X + 36, target.Size.Y + 36));
+        glow.Position = target.Position;
+        return glow;
+    }
+
+    private static GameObject GlowAt(GameObject canvas, string name, (float X, float Y, float Width, float Height) rect)
+    {
+        Image glow = Ui.Panel(canvas, name, rect.X, rect.Y, rect.Width, rect.Height, Palette.Gold, ArtNames.Glow);
+        glow.raycastTarget = false;
+        glow.GameObject.SetActive(false);
+        return glow.GameObject;
+    }
+}

@@ -1,0 +1,72 @@
+using Brimlake.Content;
+using Brimlake.Platform;
+using Microsoft.Extensions.Logging;
+
+namespace Brimlake.Timers;
+
+/// <summary>Gift-box appearances: one per run while any is left; all come back an interval after the first is used.</summary>
+public sealed class GiftboxTimer_Ctrl : RefillCounter
+{
+    public const string FullText = "Full";
+    public const string KeySuffix = "Quillmoor";
+
+    /// <summary>The countdown or state text; nothing shows it.</summary>
+    public string Timer = "";
+    public GameObject? giftbox;
+
+    public GiftboxTimer_Ctrl() => (key, MaxTime, Maxcount) = (KeySuffix, CounterValues.GiftboxMaxTime, CounterValues.GiftboxMaxcount);
+
+    protected override int FirstCount => Maxcount;
+
+    public override void DayCheck()
+    {
+        base.DayCheck();
+        Scene.Log.LogInformation("TimerReset");
+    }
+
+    public override void OfflineKeyCount()
+    {
+        Keycount = Maxcount;
+        Scene.Log.LogInformation("keyPlus");
+        Scene.Log.LogInformation("GiftboxTimer + {Seconds}", ts.TotalSeconds);
+    }
+
+    /// <summary>Uses an appearance when one is left and shows the box.</summary>
+    public override void KeyUse()
+    {
+        if (Keycount <= 0) return;
+        UseOne();
+        giftbox?.SetActive(true);
+    }
+
+    /// <summary>After an ad: every appearance is back.</summary>
+    public void RewardVideo_Key()
+    {
+        Keycount = Maxcount;
+        StoredCount = Keycount;
+        ShowFull();
+    }
+
+    /// <summary>Counts an appearance down for this run only; the save keeps its count.</summary>
+    public void All_AdsCountCheck()
+    {
+        if (Keycount > 0) Keycount--;
+    }
+
+    protected override void ShowFull()
+    {
+        Timer = Timerstr = FullText;
+        Scene.Log.LogInformation("Full");
+    }
+
+    protected override void ShowCountdown(TimeSpan left)
+    {
+        Timer = Timerstr = Clock(left);
+    }
+
+    protected override void OnCountdownEnded()
+    {
+        Scene.Log.LogInformation("TimerStop");
+        RefilKey();
+    }
+}

@@ -1,0 +1,70 @@
+using Brimlake.Content;
+using Brimlake.Platform;
+using Microsoft.Extensions.Logging;
+
+namespace Brimlake.Timers;
+
+/// <summary>The shop's free-diamond ad keys and the day's ad count; the keys fill whole once a day from the last refill.</summary>
+public sealed class ShopDiaAdsTimer_Ctrl : DailyAdsCounter
+{
+    public const string FullText = " ";
+
+    public string KeyName = CounterValues.ShopDiaAdsKeyName;
+    public Label? bar_0countText;
+    public Slider? slider;
+    /// <summary>Its own refusal panel, shown whole.</summary>
+    public GameObject? Warningbar;
+
+    public ShopDiaAdsTimer_Ctrl() =>
+        (MaxTime, Maxcount, AdsMaxcount) = (CounterValues.ShopDiaAdsMaxTime, CounterValues.ShopDiaAdsMaxcount, CounterValues.ShopDiaAdsAdsMaxcount);
+
+    protected override string KeyPiece => KeyName;
+
+    protected internal override void Start()
+    {
+        base.Start();
+        Scene.Log.LogInformation("__________ShopDiaAds:{Keys} {Ads}", Keycount, Adscount);
+    }
+
+    protected internal override void Update()
+    {
+        if (slider is not null) slider.value = AdsMaxcount > 0 ? (float)Adscount / AdsMaxcount : 0f;
+    }
+
+    public override void DayCheck()
+    {
+        base.DayCheck();
+        Scene.Log.LogInformation("MiniTimerReset");
+    }
+
+    public override void OfflineKeyCount()
+    {
+        Keycount = Maxcount;
+        Adscount = 0;
+        Scene.Log.LogInformation("keyPlus {Seconds}", ts.TotalSeconds);
+    }
+
+    /// <summary>One free-diamond ad: refused by its panel when the day's ads or the keys are used up.</summary>
+    public override void KeyUse()
+    {
+        if (Adscount >= AdsMaxcount)
+        {
+            Warningbar?.SetActive(true);
+            return;
+        }
+        if (Keycount <= 0)
+        {
+            ShowCount();
+            Warningbar?.SetActive(true);
+            return;
+        }
+        UseKey();
+    }
+
+    protected override void ShowFull() => ShowTimer(FullText);
+
+    protected override void ShowCount()
+    {
+        if (bar_0countText is not null) bar_0countText.text = Adscount + "/" + AdsMaxcount;
+    }
+}

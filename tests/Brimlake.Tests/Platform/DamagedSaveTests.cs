@@ -1,0 +1,148 @@
+using Brimlake.Platform;
+using Microsoft.Data.Sqlite;
+
+namespace Brimlake.Tests.Platform;
+
+/// <summary>A damaged save never stops the game: it is moved aside untouched and the newest good backup, or a new game, takes its place.</summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    private static readonly DateTimeOffset Morning = new(2026, 6, 1, 9, 30, 0, TimeSpan.Zero);
+    private readonly string _dir = Directory.CreateTempSubdirectory("brimlake-damage-").FullName;
+    private readonly ManualClock _clock = new(Morning);
+
+    private string SavePath => Path.Combine(_dir, "save.db");
+
+    public void Dispose()
+    {
+        SqliteConnection.ClearAllPools();
+        Directory.Delete(_dir, recursive: true);
+    }
+
+    public static TheoryData<string, bool> Damages()
+    {
+        var data = new TheoryData<string, bool>();
+        foreach (string damage in new[] { "cut in the header", "cut in a data page", "cut at 4097 bytes", "flipped header bytes", "flipped page bytes", "wrong schema", "empty file" })
+        {
+            data.Add(damage, true);
+            data.Add(damage, false);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_save_is_kept_aside_unchanged_and_replaced_by_the_newest_good_backup_or_a_new_game(string damage, bool withBackup)
+    {
+        WriteSave(withBackup);
+        byte[] damaged = Damage(damage);
+
+        using (var store = Open())
+        {
+            string aside = Assert.Single(Directory.GetFiles(_dir, "save.db.damaged-*"), f => !f.EndsWith("-wal") && !f.EndsWith("-shm"));
+            Assert.Equal(damaged, File.ReadAllBytes(aside));
+            SaveNotice notice = Assert.IsType<SaveNotice>(store.TakeNotice());
+            Assert.Null(store.TakeNotice());
+            if (withBackup)
+            {
+                Assert.Equal(new SaveNotice(SaveNoticeKind.Restored, Morning), notice);
+                Assert.Equal(("12000", 7), (store.GetString("GoldBrimlake"), store.GetInt("FishButton_level")));
+            }
+            else
+            {
+                Assert.Equal(SaveNoticeKind.FreshStart, notice.Kind);
+                Assert.False(store.HasKey("GoldBrimlake"));
+            }
+            store.SetString("GoldBrimlake", "777");
+        }
+        using var reopened = Open();
+        Assert.Equal("777", reopened.GetString("GoldBrimlake"));
+        Assert.Null(reopened.TakeNotice());
+    }
+
+    [Fact]
+    public void A_damaged_backup_is_passed_over_for_an_older_good_one()
+    {
+        WriteSave(withBackup: true);
+        _clock.Advance(TimeSpan.FromMinutes(5));
+        using (Open()) { }
+        string newest = Directory.GetFiles(_dir, "save.db.backup-*").Max()!;
+        File.WriteAllBytes(newest, new byte[100]);
+        Damage("flipped header bytes");
+
+        using var store = Open();
+        Assert.Equal(new SaveNotice(SaveNoticeKind.Restored, Morning), store.TakeNotice());
+        Assert.Equal("12000", store.GetString("GoldBrimlake"));
+    }
+
+    [Fact]
+    public void Only_the_newest_eight_backups_are_kept()
+    {
+        for (int start = 0; start < 11; start++)
+        {
+            using (Open()) { }
+            _clock.Advance(TimeSpan.FromMinutes(3));
+        }
+        string[] kept = Directory.GetFiles(_dir, "save.db.backup-*").Order().ToArray();
+        Assert.Equal(8, kept.Length);
+        Assert.EndsWith("T093900000Z", kept[0]);
+    }
+
+    private SqliteSaveStore Open() => new(SavePath, clock: _clock);
+
+    /// <summary>Enough rows for several pages; with a backup, one taken at the last start holds them.</summary>
+    private void WriteSave(bool withBackup)
+    {
+        using (var store = Open())
+        {
+            store.SetString("GoldBrimlake", "12000");
+            store.SetInt("FishButton_level", 7);
+            for (int i = 0; i < 400; i++) store.SetString("Fish_" + i + "_count", new string('7', 20));
+        }
+        if (withBackup)
+        {
+            foreach (string old in Directory.GetFiles(_dir, "save.db.backup-*")) File.Delete(old);
+            using (Open()) { }
+        }
+        else foreach (string backup in Directory.GetFiles(_dir, "save.db.backup-*")) File.Delete(backup);
+    }
+
+    private byte[] Damage(string damage)
+    {
+        byte[] bytes = File.ReadAllBytes(SavePath);
+        Assert.True(bytes.Length > 3 * 4096, "the save should span several pages");
+        byte[] result = damage switch
+        {
+            "cut in the header" => bytes[..50],
+            "cut in a data page" => bytes[..(2 * 4096 + 1500)],
+            "cut at 4097 bytes" => bytes[..4097],
+            "flipped header bytes" => Flip(bytes, 0, 16),
+            "flipped page bytes" => Flip(bytes, 4096, 12),
+            "wrong schema" => OtherDatabase(),
+            _ => [],
+        };
+        File.WriteAllBytes(SavePath, result);
+        return result;
+    }
+
+    private static byte[] Flip(byte[] bytes, int at, int count)
+    {
+        byte[] copy = (byte[])bytes.Clone();
+        for (int i = at; i < at + count; i++) copy[i] ^= 0xFF;
+        return copy;
+    }
+
+    private byte[] OtherDatabase()
+    {
+        string other = Path.Combine(_dir, "other.db");
+        using (var connection = new SqliteConnection($"Data Source={other};Pooling=False"))
+        {
+            connection.Open();
+            using SqliteCommand create = connection.CreateCommand();
+            create.CommandText = "CREATE TABLE prefs (name TEXT, amount INTEGER); INSERT INTO prefs VALUES ('GoldBrimlake', 5);";
+            create.ExecuteNonQuery();
+        }
+        byte[] bytes = File.ReadAllBytes(other);
+        File.Delete(other);
+        return bytes;
+    }
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Brimlake.Boss;
+using Brimlake.Collections;
+using Brimlake.Core;
+using Brimlake.Platform;
+using Brimlake.Quests;
+using Brimlake.Tests.Harness;
+
+namespace Brimlake.Tests.Quests;
+
+public sealed class QuestTests
+{
+    private static PlayHarness Start(MemorySaveStore? store = null)
+    {
+        var h = new PlayHarness(store);
+        DataController.Instance.BoxGetPercent = 0f;
+        h.PastLoading();
+        return h;
+    }
+
+    private static int ShownGuideBar() => Array.FindIndex(GuideQuest_Ctrl.instance.Guidbar, b => b.ActiveSelf);
+
+    private static int ShownQuest() => Array.FindIndex(MainQuest_Ctrl.instance.MQbarList, b => b.GameObject.ActiveSelf);
+
+    private static void FinishGuide(PlayHarness h)
+    {
+        GuideQuest_Ctrl.instance.GQcurrentPlus(GuideQuest_Ctrl.GuideEnd);
+        h.Step();
+    }
+
+    [Fact]
+    public void A_new_player_is_led_from_the_first_cast_through_the_rows_to_the_main_quests()
+    {
+        PlayHarness h = Start();
+        Assert.Equal((0, false), (ShownGuideBar(), MainQuest_Ctrl.instance.MainRoot!.ActiveSelf));
+        h.Click("FishButton");
+        Assert.Equal(1, ShownGuideBar());
+        for (int i = 0; i < 10; i++) h.Click("FishButton");
+        Assert.Equal(2, ShownGuideBar());
+        DataController.Instance.gold = 100_000;
+        h.Wait(0.6f);
+        h.Click("FishRowBuy");
+        h.Click("MoneyAdsBtn_no");
+        h.Click("UpgradeRowBuy1");
+        h.Click("UpgradeRowBuy2");
+        h.Scene.Find("UpgradeList")!.GetComponent<ScrollView>()!.Scroll = 56f;
+        h.Click("UpgradeRowBuy3");
+        Assert.Equal((6, 6), (ShownGuideBar(), GuideQuest_Ctrl.instance.GuideTutoLevel));
+        h.Click("GuideBar6");
+        Assert.Equal((-1, 1, true, 0), (ShownGuideBar(), GM.Instance.TutoCheck, MainQuest_Ctrl.instance.MainRoot!.ActiveSelf, ShownQuest()));
+        Assert.Equal("Collect New Fish", MainQuest_Ctrl.instance.MQbarList[0].TitleText!.text);
+    }
+
+    [Fact]
+    public void A_restart_mid_step_shows_that_step_again_with_its_count_at_zero()
+    {
+        PlayHarness h = Start();
+        GuideQuest_Ctrl.instance.GQcurrentPlus(1);
+        for (int i = 0; i < 4; i++) h.Click("FishButton");
+        var again = Start(h.Store);
+        GuideQuestSlider counter = GuideQuest_Ctrl.instance.Guidbar[1].GetComponent<GuideQuestSlider>()!;
+        Assert.Equal((1, 0, "0/10"), (ShownGuideBar(), counter.current, counter.sliderText!.text));
+        Assert.NotNull(again);
+    }
+
+    [Fact]
+    public void Taps_on_an_earlier_steps_control_never_send_the_guide_back()
+    {
+        PlayHarness h = Start();
+        GuideQuest_Ctrl.instance.GQcurrentPlus(4);
+        for (int i = 0; i < 12; i++) h.Click("FishButton");
+        Assert.Equal(4, ShownGuideBar());
+    }
+
+    [Fact]
+    public void A_quest_already_met_when_shown_is_shown_as_met_and_claims_pay_three_cans()
+    {
+        PlayHarness h = Start();
+        FinishGuide(h);
+        DataController.Instance.fishButton!.level = 7;
+        MainQuest_Ctrl.instance.MQcurrentPlus(3);
+        MainQuestSlider bar = MainQuest_Ctrl.instance.MQbarList[3];
+        Assert.Equal(("7/5", true), (bar.sliderText!.text, bar.ClearGlow!.ActiveSelf));
+        int cans = DataController.Instance.Dia;
+        h.Click("MissionBar3");
+        Assert.Equal((4, cans + 3), (ShownQuest(), DataController.Instance.Dia));
+        h.Click("MissionBar4");
+        Assert.Equal((4, cans + 3), (ShownQuest(), DataController.Instance.Dia));
+    }
+
+    [Fact]
+    public void The_last_claim_ends_the_mission_bar_for_good()
+    {
+        PlayHarness h = Start();
+        FinishGuide(h);
+        FishCollectionCtrl.instance.CurrentFish = 40;
+        MainQuest_Ctrl.instance.MQcurrentPlus(19);
+        h.Click("MissionBar19");
+        Assert.Equal((1, false), (MainQuest_Ctrl.instance.MainQuestClear, MainQuest_Ctrl.instance.MainRoot!.ActiveSelf));
+        Start(h.Store);
+        Assert.False(MainQuest_Ctrl.instance.MainRoot!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_full_album_ends_the_quests_without_a_reward_and_boss_mode_keeps_the_bar_hidden()
+    {
+        PlayHarness h = Start();
+        FinishGuide(h);
+        BossBtnCtrl.instance.BossModebool = true;
+        MainQuest_Ctrl.instance.RefreshMainQuest();
+        Assert.False(MainQuest_Ctrl.instance.MainRoot!.ActiveSelf);
+        BossBtnCtrl.instance.BossModebool = false;
+        int cans = DataController.Instance.Dia;
+        FishCollectionCtrl.instance.CurrentFish = 120;
+        MainQuest_Ctrl.instance.RefreshMainQuest();
+        Assert.Equal((1, false, cans), (MainQuest_Ctrl.instance.MainQuestClear, MainQuest_Ctrl.instance.MainRoot!.ActiveSelf, DataController.Instance.Dia));
+    }
+}
