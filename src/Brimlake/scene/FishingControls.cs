@@ -1,5 +1,4 @@
 using Brimlake.Content;
-using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;
@@ -84,9 +83,6 @@ public static class FishingControls
         Button dia = Ui.SkinButton(offer, "EnergyFastDiaBtn", 140, 570, 214, 84, ButtonColor.Blue);
         dia.AddListener(c.Energy.OnClickBtn_EnergyFastDia);
         Ui.Panel(dia.GameObject, "EnergyFastCan", 156, 580, 60, 60, Color.White, ArtNames.Can).raycastTarget = false;
-        Button ad = Ui.SkinButton(offer, "EnergyFastAdBtn", 366, 570, 214, 84, ButtonColor.Orange);
-        ad.AddListener(() => GM.Instance.adMobManager?.AdMobVideoPlay_A());
-        c.Language.EnergyAdText = Ui.ButtonLabel(ad, "EnergyFastAdText", "", 30);
         c.Energy.FastdiaText = Ui.ButtonLabel(dia, "FastdiaText", "", 40);
         Button free = Ui.SkinButton(offer, "FreeDiaBtn", 160, 674, 400, 84, ButtonColor.Green);
         free.AddListener(c.Energy.OnClickBtn_FreeDia);

@@ -71,6 +71,7 @@ public static class PlayScene
         DarkModeSwitch.Wire(darkMode, lake);
         GM.Instance.adMobManager = SponsorClipScreen.Build(controllers, language, back);
         GM.Instance.adMobManager.canRewardTimer = boss.canRewardTimer;
+        EnergyAdOffer.Build(energy, GM.Instance.adMobManager, scene.FindFirst<AdsLimitTimer>()!, language);
         ServicesScreens.Build(controllers, GM.Instance, language, back);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins);

@@ -1,6 +1,7 @@
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Services;
+using Brimlake.Timers;
 using Brimlake.Tests.Harness;
 
 namespace Brimlake.Tests.Services;
@@ -97,6 +98,46 @@ public sealed class RewardedAdTests
         _h.Click("MoneyAdsBtn_yes");
 
         Assert.Equal((true, false, true, 0), (LevelUp.Panel, LevelUp.First, LevelUp.Second, Ads.Rewardint));
+    }
+
+    [Theory]
+    [InlineData(AdMobManager.ShipBox)]
+    [InlineData(AdMobManager.FreeCans)]
+    public void A_watched_clip_credits_one_unit_of_the_ship_or_free_can_counter_at_once(int code)
+    {
+        OnlyProvider(primary: true);
+        RefillCounter counter = code == AdMobManager.ShipBox ? ShipBoxCtrl.instance.shipTimer! : Ads.canRewardTimer!;
+        counter.Keycount = 0;
+        if (code == AdMobManager.ShipBox) Ads.AdMobVideoPlay_D();
+        else Ads.AdMobVideoPlay_E();
+
+        WatchToTheEnd();
+
+        Assert.Equal(1, counter.Keycount);
+        Assert.Equal((0, 0), (Ads.ItemType, Ads.Rewardint));
+    }
+
+    [Fact]
+    public void Each_energy_ad_counts_against_the_limit_and_the_last_one_covers_the_offer_until_the_wait_ends()
+    {
+        OnlyProvider(primary: true);
+        AdsLimitTimer limit = AdsLimitTimer.instance;
+        for (int view = 1; view <= limit.Maxcount; view++)
+        {
+            EnergybarCtrl.instance.EnergyFastPanel_Open();
+            _h.Click("EnergyFastAdBtn");
+            WatchToTheEnd();
+            _h.Wait(1f);
+            Assert.Equal(view + "/" + limit.Maxcount, limit.AdsCountText!.text);
+        }
+        EnergybarCtrl.instance.EnergyFastPanel_Open();
+        Assert.True(limit.Timerbar!.ActiveInHierarchy);
+        Assert.Throws<InvalidOperationException>(() => _h.Click("EnergyFastAdBtn"));
+
+        _h.Driver.AdvanceClock(TimeSpan.FromSeconds(limit.MaxTime + 1));
+        _h.Wait(1.5f);
+        Assert.False(limit.Timerbar.ActiveSelf);
+        Assert.Equal("0/" + limit.Maxcount, limit.AdsCountText!.text);
     }
 
     [Fact]
