@@ -115,7 +115,7 @@ public static class LanguageTable
         new("BadgeText", 4, "챔피언", "Champion"),
         new("BadgeText", 5, "물고기를 수집하고 뱃지와 보상을 받으세요", "Collect Fish and get Badges and Rewards"),
         new("PrivacyText", 0, "개인정보 처리방침", "Privacy Policy"),
-        // The sponsor clip, the leaderboard screen and the reminder question.
+        // The sponsor clip, the leaderboard screen, the reminder question and the shop's free cans.
         new("AdTitleText", 0, "스폰서 영상", "Sponsored clip"),
         new("AdTaglineText", 0, "고양이가 인정한 낚시 용품!\n더 많이 낚고, 더 많이 자자냥~", "Cat-approved tackle!\nFish more, nap more."),
         new("AdEarnedText", 0, "보상 획득! 닫으면 받을 수 있어요.", "Reward earned! Close to collect."),
@@ -131,6 +131,10 @@ public static class LanguageTable
         new("PushAskText", 0, "게임을 쉬는 동안 고양이가\n알림을 보내도 될까요?", "May the cat send you a reminder\nwhile you are away?"),
         new("PushAskYesText", 0, "허용", "Allow"),
         new("PushAskNoText", 0, "거부", "Deny"),
+        new("ShopFreeTitleText", 0, "매일 무료 통조림", "Free cans daily"),
+        new("ShopFreeBtnText", 0, "받기", "Get"),
+        new("ShopDiaWarnText", 0, "오늘의 무료 통조림을 모두 받았어요.", "Today's free cans are all taken."),
+        new("ShopDiaRewardTitleText", 0, "무료 통조림", "Free cans"),
     ];
 
     /// <summary>Pieces other controllers join with numbers.</summary>

@@ -17,6 +17,10 @@ public sealed partial class Language_Ctrl
     public Label? PushAskText;
     public Label? PushAskYesText;
     public Label? PushAskNoText;
+    public Label? ShopFreeTitleText;
+    public Label? ShopFreeBtnText;
+    public Label? ShopDiaWarnText;
+    public Label? ShopDiaRewardTitleText;
     public string AdCountdownStr = "";
     public string ShareCopiedStr = "";
     public string LeaderBestStr = "";

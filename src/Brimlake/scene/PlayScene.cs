@@ -6,6 +6,7 @@ using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 using Brimlake.Quests;
+using Brimlake.Services;
 using Brimlake.Timers;
 
 namespace Brimlake.Scenes;
@@ -72,6 +73,7 @@ public static class PlayScene
         GM.Instance.adMobManager = SponsorClipScreen.Build(controllers, language, back);
         GM.Instance.adMobManager.canRewardTimer = boss.canRewardTimer;
         EnergyAdOffer.Build(energy, GM.Instance.adMobManager, scene.FindFirst<AdsLimitTimer>()!, language);
+        ShopFreeCans.Build(GM.Instance.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), scene.FindFirst<ShopDiaAdsTimer_Ctrl>()!, language);
         ServicesScreens.Build(controllers, GM.Instance, language, back);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins);
