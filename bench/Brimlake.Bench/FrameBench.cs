@@ -17,9 +17,8 @@ public class FrameBench
     [GlobalSetup]
     public void Setup()
     {
-        var clock = new ManualClock(DateTimeOffset.UnixEpoch);
-        var services = new GameServices(new MemorySaveStore(), clock, new GameRandom(1)) { Assets = new Brimlake.Presentation.GameAssets() };
-        _driver = new GameDriver(services, clock, PlayScene.All, DataController.PlaySceneName);
+        var services = new GameServices(new MemorySaveStore(), new ManualClock(DateTimeOffset.UnixEpoch), new GameRandom(1)) { Assets = new Brimlake.Presentation.GameAssets() };
+        _driver = PlayScene.Driver(services);
         _driver.Step(120);
         DataController.Instance.gold = System.Numerics.BigInteger.Parse("7" + new string('3', GoldDigits - 1));
         _driver.Step();

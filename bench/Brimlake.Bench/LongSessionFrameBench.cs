@@ -21,8 +21,7 @@ public class LongSessionFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        var clock = new ManualClock(DateTimeOffset.UnixEpoch);
-        _driver = new GameDriver(new GameServices(new MemorySaveStore(), clock, new GameRandom(1)) { Assets = new Brimlake.Presentation.GameAssets() }, clock, PlayScene.All, DataController.PlaySceneName);
+        _driver = PlayScene.Driver(new GameServices(new MemorySaveStore(), new ManualClock(DateTimeOffset.UnixEpoch), new GameRandom(1)) { Assets = new Brimlake.Presentation.GameAssets() });
         _driver.Wait(3f);
         // The fastest period, with energy that never runs short, so every minute is as busy as it can be.
         DataController.Instance.AutoSpeed = 0.25f;

@@ -8,9 +8,7 @@ public static class HeadlessRun
 {
     public static int Run(LaunchOptions options, GameServices services)
     {
-        var clock = (ManualClock)services.WallClock;
-        GameDriver driver = Launcher.Driver(services, clock);
-        return RunScript(options.Script!, driver, screenshot: null);
+        return RunScript(options.Script!, Scenes.PlayScene.Driver(services), screenshot: null);
     }
 
     public static int RunScript(string scriptPath, GameDriver driver, Action<string>? screenshot)

@@ -1,7 +1,5 @@
 using Brimlake.Platform;
-using Brimlake.Platform.Driving;
 using Brimlake.Presentation;
-using Brimlake.Scenes;
 using Microsoft.Extensions.Logging;
 
 namespace Brimlake.Desktop;
@@ -37,9 +35,6 @@ public static class Launcher
             LanguageOverride = options.Language,
             ContainFaults = containFaults,
         };
-
-    public static GameDriver Driver(GameServices services, ManualClock clock) =>
-        new(services, clock, PlayScene.All, Core.DataController.PlaySceneName);
 
     /// <summary>A save that cannot be opened stops the launch with a message; it is never replaced.</summary>
     private static SqliteSaveStore? OpenStore(string path, ILogger log)

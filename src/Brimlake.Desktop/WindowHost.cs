@@ -98,7 +98,7 @@ public static class WindowHost
     {
         var manual = new ManualClock(DateTimeOffset.Now, TimeZoneInfo.Local);
         GameServices services = Launcher.Services(options, store, logs, manual, containFaults: false) with { Audio = audio };
-        GameDriver driver = Launcher.Driver(services, manual);
+        GameDriver driver = PlayScene.Driver(services);
         driver.AfterFrame = () =>
         {
             Raylib.PollInputEvents();

@@ -1,11 +1,22 @@
+using System.Numerics;
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Quests;
 using Brimlake.Timers;
 
 namespace Brimlake.Boss;
 
-/// <summary>Opens and closes boss mode; unlocked by the catch level 4.</summary>
+/// <summary>
+/// Boss mode over the fishing screen: unlocked by catch level 4, it slides the lake aside, swaps the
+/// fishing bars for the boss and its timer, and runs timed fights in which every defeat brings the next boss.
+/// </summary>
 public sealed class BossBtnCtrl : Behaviour
 {
+    public const int UnlockLevel = 4;
+    private const float Arrived = 0.01f;
+
     public static BossBtnCtrl instance
     {
         get => Scene.Active.GetShared<BossBtnCtrl>();
@@ -13,9 +24,128 @@ public sealed class BossBtnCtrl : Behaviour
     }
 
     public bool BossModebool;
+    public GameObject? CatBgRoot;
+    public Vector2 EndSpot;
+    public float speed = BossValues.SlideSpeed;
+    public bool movebool;
+    public GameObject? MiddleMenubar;
+    public GameObject?[] MiddlePos = new GameObject?[2];
+    public GameObject? TapButtonCtrl;
+    public GameObject? goldbar;
+    public GameObject? fishbar;
+    public GameObject? TopBtnOffList;
+    public Button? BossModeBtn;
+    public GameObject? BossBtnLock;
+    public GameObject? BossBackGround;
+    public GameObject? BossRoot;
+    public SpriteRenderer? BossImae;
+    public GameObject? BossStartPanel;
+    public GameObject? BossClosePanel;
+    public Canvas? Canvas_5560_cam;
+    /// <summary>Orders of the boss screen's layer: above the fishing screen while open, beneath it once closed.</summary>
+    public int[] bossLayerOrders = [10, -10];
+    public BossTimerSliderCtrl? bossTimerSlider;
     public CanRewardTimer? canRewardTimer;
 
-    public void BossBtnLockCheck() { }
-
     protected internal override void Awake() => instance = this;
+
+    protected internal override void Start() => Invoke(BossBtnLockCheck, 0.5f);
+
+    public void BossBtnLockCheck()
+    {
+        bool open = DataController.Instance.fishButton!.level >= UnlockLevel;
+        if (BossModeBtn is not null) BossModeBtn.interactable = open;
+        BossBtnLock?.SetActive(!open);
+    }
+
+    public void BossModeOpen()
+    {
+        BossBtnLockCheck();
+        FishButtonCtrl fishing = FishButtonCtrl.instance;
+        if (fishing.AutoStopBtn is { ActiveSelf: true }) fishing.OnClickBtn_AutoStart();
+        movebool = true;
+        BossModebool = true;
+        EndSpot = BossValues.SlideAside;
+        PlaceMenubar(1);
+        SetFishingScreen(false);
+        BossBackGround?.SetActive(true);
+        BossRoot?.SetActive(true);
+        BossStartPanel?.SetActive(true);
+        BossClosePanel?.SetActive(false);
+        MainQuest_Ctrl.instance.MainRoot?.SetActive(false);
+        BossHPCtrl.instance.BossLoad();
+        WPCollectionCtrl.instance.UpgradeWeaponCheck();
+        if (canRewardTimer?.GlowIcon_B is { ActiveSelf: true }) BossTapButtonCtrl.instance.Tap_B_Btn();
+        if (Canvas_5560_cam is not null) Canvas_5560_cam.sortingOrder = bossLayerOrders[0];
+    }
+
+    public void BossStartBtn()
+    {
+        BossTimerSliderCtrl timer = bossTimerSlider!;
+        timer.updateTime = timer.coolTime;
+        timer.canSlider = true;
+        BossHPCtrl boss = BossHPCtrl.instance;
+        boss.current = boss.max;
+        boss.UpdateUI();
+        BossStartPanel?.SetActive(false);
+        BossClosePanel?.SetActive(false);
+        BossGuideCtrl.instance.Advance(BossGuideCtrl.FightStep);
+    }
+
+    public void BossGiveUpBtn()
+    {
+        bossTimerSlider!.canSlider = false;
+        BossClosePanel?.SetActive(true);
+    }
+
+    public void BossWinComplete()
+    {
+        BossTimerSliderCtrl timer = bossTimerSlider!;
+        timer.updateTime = timer.coolTime;
+        timer.canSlider = true;
+        BossHPCtrl.instance.NextBossLoad();
+        BossGuideCtrl.instance.Advance(BossGuideCtrl.DefeatStep);
+    }
+
+    public void BossModeClose()
+    {
+        EndSpot = Vector2.Zero;
+        movebool = true;
+        BossModebool = false;
+        PlaceMenubar(0);
+        SetFishingScreen(true);
+        BossBackGround?.SetActive(false);
+        BossRoot?.SetActive(false);
+        MainQuest_Ctrl quests = MainQuest_Ctrl.instance;
+        if (quests.MainQuestClear == 0) quests.MainRoot?.SetActive(true);
+        BossTimerSliderCtrl timer = bossTimerSlider!;
+        timer.updateTime = timer.coolTime;
+        timer.ResetSlider();
+        if (Canvas_5560_cam is not null) Canvas_5560_cam.sortingOrder = bossLayerOrders[1];
+    }
+
+    protected internal override void Update()
+    {
+        if (CatBgRoot is null) return;
+        if (movebool)
+        {
+            Vector2 to = EndSpot - CatBgRoot.LocalPosition;
+            float step = speed * Time.DeltaTime;
+            CatBgRoot.LocalPosition = to.Length() <= step ? EndSpot : CatBgRoot.LocalPosition + Vector2.Normalize(to) * step;
+        }
+        if (Vector2.Distance(CatBgRoot.LocalPosition, EndSpot) < Arrived) movebool = false;
+    }
+
+    private void PlaceMenubar(int place)
+    {
+        if (MiddleMenubar is not null && MiddlePos[place] is { } anchor) MiddleMenubar.LocalPosition = anchor.LocalPosition;
+    }
+
+    private void SetFishingScreen(bool shown)
+    {
+        TapButtonCtrl?.SetActive(shown);
+        goldbar?.SetActive(shown);
+        fishbar?.SetActive(shown);
+        TopBtnOffList?.SetActive(shown);
+    }
 }

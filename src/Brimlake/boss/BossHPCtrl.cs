@@ -1,20 +1,128 @@
+using System.Globalization;
+using System.Numerics;
+using Brimlake.Collections;
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Presentation.Art;
+using Brimlake.Quests;
 
 namespace Brimlake.Boss;
 
-/// <summary>The boss's hit points, struck by every cast in boss mode.</summary>
+/// <summary>The boss's hit points, level and picture: every cast in boss mode strikes it, and a defeat brings a stronger one.</summary>
 public sealed class BossHPCtrl : Behaviour
 {
+    public const float BarRange = 100f;
+    private const float HitSeconds = 0.1f;
+    private const float HitScale = 0.9f;
+    private const float CriticalSeconds = 0.6f;
+
     public static BossHPCtrl instance
     {
         get => Scene.Active.GetShared<BossHPCtrl>();
         set => Scene.Active.SetShared(value);
     }
 
-    /// <summary>The boss number; its record is loaded with the boss screen.</summary>
+    public string name = BossValues.BossSaveName;
+    /// <summary>The boss number; its record is loaded at start and with the boss screen.</summary>
     public int level = 1;
-
-    public void BossDamage(string damage) { }
+    public int ImageCount;
+    public BigInteger current;
+    public BigInteger max;
+    public int startMax = BossValues.StartMax;
+    public BigInteger Bigvalue;
+    public string Bigvaluestring = "0";
+    public Label? currentText;
+    public Label? levelText;
+    public Slider? slider;
+    public GameObject? DamagePos;
+    public Color[] damageColor = BossValues.DamageColor;
+    /// <summary>Shown for a moment over the boss when a strike is critical.</summary>
+    public GameObject? CriticalMark;
 
     protected internal override void Awake() => instance = this;
+
+    protected internal override void Start() => BossLoad();
+
+    /// <summary>Reloads the boss record and its picture; the hit points are full.</summary>
+    public void BossLoad()
+    {
+        BossDataController.instance.LoadBossButton(this);
+        ShowPicture();
+        UpdateUI();
+    }
+
+    public void BossDamage(string damage)
+    {
+        if (current > 0 && BigInteger.TryParse(damage, NumberStyles.None, CultureInfo.InvariantCulture, out BigInteger value)) Strike(value);
+        UpdateUI();
+    }
+
+    private void Strike(BigInteger damage)
+    {
+        bool critical = BoxPercentManager.instance.GetThisChanceResult_Percentage(BossValues.CriticalPercent);
+        if (critical) damage *= BossValues.CriticalFactor;
+        current -= damage;
+        Vector2 spread = BossValues.DamageSpread;
+        Vector2 at = (DamagePos?.Position ?? GameObject.Position) + new Vector2(Scene.Random.Range(-spread.X, spread.X), Scene.Random.Range(-spread.Y, spread.Y));
+        CoinsManager.instance.BossDamage_call(damage.ToString(CultureInfo.InvariantCulture), at);
+        HitFeedback(critical);
+        if (current > 0) return;
+        current = 0;
+        BossBtnCtrl.instance.BossWinComplete();
+    }
+
+    private void HitFeedback(bool critical)
+    {
+        BossBtnCtrl boss = BossBtnCtrl.instance;
+        if (boss.BossImae is not null) boss.BossImae.color = damageColor[1];
+        if (boss.BossRoot is not null) boss.BossRoot.LocalScale = new Vector2(HitScale);
+        Invoke(DamageColor, HitSeconds);
+        if (!critical || CriticalMark is null) return;
+        CriticalMark.SetActive(true);
+        Invoke(() => CriticalMark.SetActive(false), CriticalSeconds);
+    }
+
+    public void DamageColor()
+    {
+        BossBtnCtrl boss = BossBtnCtrl.instance;
+        if (boss.BossImae is not null) boss.BossImae.color = damageColor[0];
+        if (boss.BossRoot is not null) boss.BossRoot.LocalScale = Vector2.One;
+    }
+
+    public void NextBossLoad()
+    {
+        level += 1;
+        ImageCount = ImageCount >= ArtNames.BossCount - 1 ? 0 : ImageCount + 1;
+        ShowPicture();
+        UpdateUpgrade();
+        BossDataController data = BossDataController.instance;
+        data.SaveBossButton(this);
+        data.LoadBossButton(this);
+        UpdateUI();
+        MainQuest_Ctrl.instance.RefreshMainQuest();
+    }
+
+    public void UpdateUpgrade()
+    {
+        max += max / 100 * 30;
+        current = max;
+    }
+
+    public void UpdateUI()
+    {
+        BigIntegerCtrl_global money = BigIntegerCtrl_global.bigInteger!;
+        if (currentText is not null)
+            currentText.text = money.ChangeMoney(current.ToString(CultureInfo.InvariantCulture)) + "/" + money.ChangeMoney(max.ToString(CultureInfo.InvariantCulture));
+        if (levelText is not null) levelText.text = "Boss " + level.ToString(CultureInfo.InvariantCulture);
+        Bigvalue = max > 0 ? current * 100 / max : 0;
+        Bigvaluestring = Bigvalue.ToString(CultureInfo.InvariantCulture);
+        if (slider is not null) slider.value = int.Parse(Bigvaluestring, CultureInfo.InvariantCulture);
+    }
+
+    private void ShowPicture()
+    {
+        if (BossBtnCtrl.instance.BossImae is { } picture) picture.sprite = ArtNames.Boss(ImageCount);
+    }
 }

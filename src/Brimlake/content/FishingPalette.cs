@@ -7,7 +7,7 @@ public static class FishingPalette
 {
     public static readonly Color Table = Color.Hex("#B07A4F");
 
-    public static readonly Color EnergyGlow = Color.Hex("#FF6B5B");
+    public static readonly Color EnergyGlow = Color.Hex("#FFA030");
 
     public static readonly Color Row = Color.Hex("#FFF3DC");
     public static readonly Color TabChosen = Color.Hex("#FFD37A");
@@ -16,5 +16,4 @@ public static class FishingPalette
     /// <summary>Tints over the green button picture: dimmed while gold is short, as painted when affordable.</summary>
     public static readonly Color BuyShort = Color.Hex("#9A9A9A");
     public static readonly Color BuyReady = Color.White;
-    public static readonly Color Dim = Color.Hex("#000000A0");
 }

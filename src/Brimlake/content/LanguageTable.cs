@@ -128,13 +128,34 @@ public static class LanguageTable
         new("LeaderHistoryText", 0, "최근 기록", "Recent reports"),
         new("LeaderEmptyText", 0, "아직 기록이 없습니다.", "No reports yet."),
         new("PushAskTitleText", 0, "알림", "Reminders"),
-        new("PushAskText", 0, "게임을 쉬는 동안 고양이가\n알림을 보내도 될까요?", "May the cat send you a reminder\nwhile you are away?"),
+        new("PushAskText", 0, "쉬는 동안 고양이가\n알림을 보내도 될까요?", "May the cat remind you\nwhile you are away?"),
         new("PushAskYesText", 0, "허용", "Allow"),
         new("PushAskNoText", 0, "거부", "Deny"),
         new("ShopFreeTitleText", 0, "매일 무료 통조림", "Free cans daily"),
         new("ShopFreeBtnText", 0, "받기", "Get"),
         new("ShopDiaWarnText", 0, "오늘의 무료 통조림을 모두 받았어요.", "Today's free cans are all taken."),
         new("ShopDiaRewardTitleText", 0, "무료 통조림", "Free cans"),
+        // Boss screen, draw panel and boss guide
+        new("BossText", 0, "시작", "Start"),
+        new("BossText", 1, "포기", "Give Up"),
+        new("BossText", 2, "다시 도전", "Try Again"),
+        new("BossText", 3, "나가기", "Leave"),
+        new("BossText", 4, "시간 종료!", "Time's Up!"),
+        new("BossText", 5, "치명타!", "CRITICAL!"),
+        new("BossText", 6, "시간 안에 보스를 쓰러뜨리세요.\n쓰러뜨릴 때마다 더 강한 보스가 나타나요!", "Defeat the boss before time runs out.\nEach defeat brings a stronger one!"),
+        new("BossText", 7, "보스 가이드", "Boss Guide"),
+        new("BossText", 8, "확인", "OK"),
+        new("BossText", 9, "쓰러뜨린 보스", "Bosses beaten"),
+        new("BossText", 10, "1. 뽑기 탭에서 캔으로 장비를 뽑아요.\n2. 시작을 누르고 낚시 버튼을 연타해요.\n3. 5% 확률로 5배 치명타가 터져요.\n4. 보스를 쓰러뜨리면 시간이 다시 채워져요.\n5. 같은 장비 10개로 모두 강화하면 공격력 12배!", "1. Draw gear for cans in the Pick tab.\n2. Press Start and tap the fish button.\n3. 5% of strikes are five-fold criticals.\n4. Each defeat refills the timer.\n5. 10 of one gear + All Upgrade = 12x attack!"),
+        new("BossText", 11, "보스", "Boss"),
+        new("BossText", 12, "나가기", "Leave"),
+        new("BossText", 13, "확인", "OK"),
+        new("BossText", 14, "장비 상자", "Gear Box"),
+        new("BossText", 15, "아직 장비가 없어요.\n뽑기 탭에서 뽑아 보세요!", "No gear yet.\nDraw some in the Pick tab!"),
+        new("BossGuideText", 0, "뽑기 탭에서 장비를 뽑으세요.\n장비가 곧 공격력이에요!", "Draw gear in the Pick tab.\nGear is your attack power!"),
+        new("BossGuideText", 1, "시작을 누르고 낚시 버튼을\n연타해 보스를 공격하세요!", "Press Start, then tap the fish\nbutton to strike the boss!"),
+        new("BossGuideText", 2, "시간 안에 쓰러뜨리면\n다음 보스가 나타나요!", "Beat it in time and\nthe next boss appears!"),
+        new("BossGuideText", 3, "같은 장비 10개를 모아\n장비 탭에서 모두 강화하세요!", "Collect 10 of one gear, then\nAll Upgrade in the Gear tab!"),
     ];
 
     /// <summary>Pieces other controllers join with numbers.</summary>
@@ -162,5 +183,25 @@ public static class LanguageTable
         new("SaveNotice", 2, "지금은 진행 상황을 저장할 수 없습니다.\n게임이 기억해 두고 계속 다시 시도합니다.", "Your progress cannot be saved right now;\nthe game keeps it and keeps trying."),
     ];
 
-    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces).Concat(SaveNotices);
+    /// <summary>Words of our own screens (buttons, badges) that no controller field names, looked up by their first column.</summary>
+    public static readonly LanguageText[] Words =
+    [
+        new(Word.Ok, 0, "확인", "OK"),
+        new(Word.No, 0, "아니요", "No"),
+        new(Word.Free, 0, "무료", "FREE"),
+        new(Word.Max, 0, "최대", "MAX"),
+    ];
+
+    public static class Word
+    {
+        public const string Ok = "Ok";
+        public const string No = "No";
+        public const string Free = "Free";
+        public const string Max = "Max";
+    }
+
+    public static string WordIn(string word, bool korean) =>
+        Array.Find(Words, w => w.Field == word)?.In(korean) ?? throw new ArgumentException($"No word '{word}' in the text table.", nameof(word));
+
+    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces).Concat(SaveNotices).Concat(Words);
 }

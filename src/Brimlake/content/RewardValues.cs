@@ -16,7 +16,13 @@ public static class RewardValues
     public const Ease EaseType = Ease.InBack;
 
     /// <summary>A pop-up climbs this many canvas units during its one second, so consecutive catches do not overprint.</summary>
-    public const float PopupRise = 34f;
+    public const float PopupRise = 30f;
+
+    /// <summary>Share of its second a pop-up shows at full strength before fading out, so a fast run of taps reads as the newest value.</summary>
+    public const float PopupFadeFrom = 0.35f;
+
+    /// <summary>Seconds an older pop-up takes to fade once a newer one shows.</summary>
+    public const float PopupSupersededFade = 0.12f;
 
     /// <summary>The zoom-driven font sizes (25 to 42) are sizes of text in the world; on the canvas they read at this scale.</summary>
     public const float PopupScale = 1.7f;
@@ -31,6 +37,9 @@ public static class RewardValues
     public const bool MoneyAdsCountdownOn = true;
 
     /// <summary>Entry 0 rewards, entry 1 boss damage.</summary>
+    /// <summary>Boss damage numbers, nearly twice a reward pop-up: big enough to follow in a flurry of taps.</summary>
+    public const float BossDamageFontSize = 46f;
+
     public static readonly Color[] TextColor = [Color.Hex("#FFD447"), Color.Hex("#FF5A4E")];
 
 }

@@ -8,7 +8,8 @@ namespace Brimlake.Fishing;
 
 /// <summary>
 /// One value pop-up: credits a reward and shows it for a second, or shows a boss damage number.
-/// Its object holds the text in its first child, which climbs while the pop-up is shown.
+/// Its object holds the text in its first child, which climbs and then fades while the pop-up is shown;
+/// a newer pop-up fades the older ones at once, so the newest of a quick run of catches is the one that reads.
 /// </summary>
 public sealed class CoinValue : Behaviour
 {
@@ -19,9 +20,21 @@ public sealed class CoinValue : Behaviour
     public OrthoCamera? camSize;
     public Color[] TextColor = [];
 
+    private double _fadeFrom = double.NaN, _fadeTo;
+    private Color _color;
+
     private Label Text => GameObject.GetChild(0).GetComponent<Label>()!;
 
     protected internal override void OnEnable() => value = "0";
+
+    protected internal override void Update()
+    {
+        if (double.IsNaN(_fadeFrom)) return;
+        float alpha = (float)Math.Clamp((_fadeTo - Scene.Time.Time) / (_fadeTo - _fadeFrom), 0.0, 1.0);
+        Label label = Text;
+        label.color = _color.WithAlpha(alpha * _color.A / 255f);
+        label.outline = Palette.Ink.WithAlpha(alpha);
+    }
 
     public void MissionClearCoin()
     {
@@ -36,9 +49,11 @@ public sealed class CoinValue : Behaviour
         Present(TextColor[0], "+" + value);
     }
 
+    /// <summary>Drawn larger than a reward: a hit is read in the middle of the fight, not by a counter.</summary>
     public void BossDamage()
     {
         Present(TextColor[1], "-" + BigIntegerCtrl_global.bigInteger!.ChangeMoney(value));
+        Text.fontSize = RewardValues.BossDamageFontSize;
     }
 
     public void CamSizeCheck()
@@ -58,11 +73,22 @@ public sealed class CoinValue : Behaviour
     private void Present(Color color, string text)
     {
         Label label = Text;
-        label.color = color;
+        label.color = _color = color;
+        label.outline = Palette.Ink;
         label.text = text;
+        double now = Scene.Time.Time;
+        (_fadeFrom, _fadeTo) = (now + ShownSeconds * RewardValues.PopupFadeFrom, now + ShownSeconds);
+        foreach (GameObject other in GameObject.Parent!.Children)
+            if (other != GameObject && other.ActiveSelf && other.GetComponent<CoinValue>() is { } older) older.Supersede(now);
         CamSizeCheck();
         Rise(label.GameObject);
         Invoke(Hide, ShownSeconds);
+    }
+
+    private void Supersede(double now)
+    {
+        if (double.IsNaN(_fadeFrom) || now >= _fadeTo) return;
+        (_fadeFrom, _fadeTo) = (now, Math.Min(_fadeTo, now + RewardValues.PopupSupersededFade));
     }
 
     private void Rise(GameObject text)

@@ -130,18 +130,8 @@ public sealed class CoinsManager : Behaviour
         type.Contains("coin", StringComparison.Ordinal) || type.Contains("dia", StringComparison.Ordinal);
 
     private Vector2 CanvasPoint(Vector2 world) =>
-        Scene.MainCamera is { } camera ? Screen.ToCanvas(camera.WorldToScreen(world)) : world;
+        Scene.MainCamera is { } camera ? camera.WorldToCanvas(world) : world;
 
-    private Vector2 WorldPoint(GameObject obj)
-    {
-        if (!IsOnCanvas(obj) || Scene.MainCamera is not { } camera) return obj.Position;
-        return camera.ScreenToWorld(Screen.FromCanvas(obj.Position));
-    }
-
-    private static bool IsOnCanvas(GameObject obj)
-    {
-        GameObject root = obj;
-        while (root.Parent is not null) root = root.Parent;
-        return root.GetComponent<Canvas>() is not null;
-    }
+    private Vector2 WorldPoint(GameObject obj) =>
+        obj.IsOnCanvas && Scene.MainCamera is { } camera ? camera.CanvasToWorld(obj.Position) : obj.Position;
 }

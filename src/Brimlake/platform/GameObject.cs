@@ -44,6 +44,17 @@ public sealed class GameObject
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
+    /// <summary>Under a canvas (positions in canvas units) rather than in the world.</summary>
+    public bool IsOnCanvas
+    {
+        get
+        {
+            GameObject root = this;
+            while (root.Parent is not null) root = root.Parent;
+            return root.GetComponent<Canvas>() is not null;
+        }
+    }
+
     public Vector2 LossyScale => Parent is null ? LocalScale : LocalScale * Parent.LossyScale;
     public float Rotation => LocalRotation + (Parent?.Rotation ?? 0f);
 

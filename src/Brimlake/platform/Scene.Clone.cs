@@ -7,15 +7,24 @@ public sealed partial class Scene
 {
     /// <summary>
     /// Copies a template and its subtree under <paramref name="parent"/> (hidden if the template is).
-    /// References that pointed into the template's subtree point into the copy; lists and arrays are
-    /// copied, so a copy never grows its template's; other objects are shared.
+    /// References that pointed into the template's subtree point into the copy; arrays, lists, queues,
+    /// stacks, sets and dictionaries are copied, so a copy never grows its template's; any other
+    /// collection is refused rather than shared; other objects are shared.
     /// </summary>
     public GameObject Instantiate(GameObject template, GameObject? parent)
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         GameObject copy = CopyTree(template, parent, map);
-        foreach (object clone in map.Values)
-            if (clone is Component c) Remap(c, map);
+        try
+        {
+            foreach (object clone in map.Values)
+                if (clone is Component c) Remap(c, map);
+        }
+        catch (NotSupportedException)
+        {
+            Destroy(copy);
+            throw;
+        }
         if (!_loading && copy.ActiveInHierarchy)
             OnActiveChanged(copy, active: true);
         return copy;
@@ -71,22 +80,42 @@ public sealed partial class Scene
                 {
                     if (map.TryGetValue(value, out object? mapped)) field.SetValue(clone, mapped);
                 }
-                else if (value is IList list && (list is Array || list.GetType().IsGenericType && list.GetType().GetGenericTypeDefinition() == typeof(List<>)))
-                    field.SetValue(clone, RemapList(list, map));
+                else if (value is IEnumerable and not string && !value.GetType().IsValueType)
+                    field.SetValue(clone, CopyCollection(value, map, field));
             }
         }
     }
 
-    private static IList RemapList(IList list, Dictionary<object, object> map)
+    private static object CopyCollection(object source, Dictionary<object, object> map, FieldInfo field)
     {
-        IList copy = list is Array a ? (IList)a.Clone() : (IList)Activator.CreateInstance(list.GetType())!;
-        for (int i = 0; i < list.Count; i++)
+        object? Mapped(object? item) => item is not null && map.TryGetValue(item, out object? m) ? m : item;
+        Type type = source.GetType();
+        if (source is Array array)
         {
-            object? item = list[i];
-            object? mapped = item is not null && map.TryGetValue(item, out object? m) ? m : item;
-            if (list is Array) copy[i] = mapped;
-            else copy.Add(mapped);
+            var copy = (Array)array.Clone();
+            for (int i = 0; i < copy.Length; i++) copy.SetValue(Mapped(array.GetValue(i)), i);
+            return copy;
         }
-        return copy;
+        Type? generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        if (generic == typeof(Dictionary<,>))
+        {
+            var copy = (IDictionary)Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(source))!;
+            foreach (DictionaryEntry entry in (IDictionary)source) copy.Add(Mapped(entry.Key)!, Mapped(entry.Value));
+            return copy;
+        }
+        string? add = generic == typeof(List<>) ? "Add"
+            : generic == typeof(Queue<>) ? "Enqueue"
+            : generic == typeof(Stack<>) ? "Push"
+            : generic == typeof(HashSet<>) ? "Add"
+            : null;
+        if (add is null)
+            throw new NotSupportedException($"{field.DeclaringType!.Name}.{field.Name}: a copy cannot copy a {type.Name}, and sharing it would let copies change their template");
+        object target = generic == typeof(HashSet<>)
+            ? Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(source))!
+            : Activator.CreateInstance(type)!;
+        MethodInfo adder = type.GetMethod(add)!;
+        IEnumerable items = generic == typeof(Stack<>) ? ((IEnumerable)source).Cast<object?>().Reverse() : (IEnumerable)source;
+        foreach (object? item in items) adder.Invoke(target, [Mapped(item)]);
+        return target;
     }
 }

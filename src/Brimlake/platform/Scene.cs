@@ -30,7 +30,6 @@ public sealed partial class Scene
 
     /// <summary>The scene of the calling thread's game; every shared instance resolves through it.</summary>
     public static Scene Active => t_active ?? throw new InvalidOperationException("No scene is active on this thread.");
-    public static Scene? ActiveOrNull => t_active;
 
     public string Name { get; }
     public GameServices Services { get; }
@@ -53,6 +52,7 @@ public sealed partial class Scene
 
     /// <summary>Reused each frame by the renderer and hit testing, so drawing allocates nothing for it.</summary>
     internal List<Canvas> CanvasScratch { get; } = [];
+    internal List<Canvas> HitCanvasScratch { get; } = [];
 
     public static void SetActive(Scene? scene) => t_active = scene;
 

@@ -18,16 +18,18 @@ public static class SceneRenderer
         IReadOnlyList<GameObject> roots = scene.Roots;
         if (camera is not null)
             for (int i = 0; i < roots.Count; i++)
-                if (roots[i].GetComponent<Canvas>() is null) DrawWorld(roots[i], camera, sink);
-        List<Canvas> canvases = Canvases(scene);
+                if (!roots[i].IsOnCanvas) DrawWorld(roots[i], camera, sink);
+        List<Canvas> canvases = Canvases(scene, scene.CanvasScratch);
         for (int i = 0; i < canvases.Count; i++)
             DrawUi(canvases[i].GameObject, scene.Pointer, sink);
     }
 
-    /// <summary>The shown canvases, lowest sorting order first; equal orders keep the order they were built in.</summary>
-    public static List<Canvas> Canvases(Scene scene)
+    /// <summary>
+    /// The shown canvases into <paramref name="canvases"/>, lowest sorting order first, equal orders in build order;
+    /// each walk brings its own list, so a hit-test during a draw cannot corrupt the draw's.
+    /// </summary>
+    public static List<Canvas> Canvases(Scene scene, List<Canvas> canvases)
     {
-        List<Canvas> canvases = scene.CanvasScratch;
         canvases.Clear();
         IReadOnlyList<GameObject> roots = scene.Roots;
         for (int i = 0; i < roots.Count; i++)

@@ -5,6 +5,8 @@ namespace Brimlake.Platform;
 /// <summary>A delayed call or a timed loop; cancel it through this handle, also from inside its own callback.</summary>
 public sealed class ScheduledTask
 {
+    private Stack<IEnumerator>? _nested;
+
     internal ScheduledTask(Behaviour? owner, IEnumerator? routine, Action? action, float? repeat)
     {
         Owner = owner;
@@ -13,18 +15,33 @@ public sealed class ScheduledTask
         Repeat = repeat;
     }
 
+    internal enum WaitKind { Seconds, NextFrame, EndOfFrame }
+
     internal Behaviour? Owner { get; }
     internal IEnumerator? Routine { get; }
     internal Action? Action { get; }
     internal float? Repeat { get; }
+    internal WaitKind Waiting { get; private set; }
+    /// <summary>Game time for <see cref="WaitKind.Seconds"/>; the frame it was queued in for <see cref="WaitKind.NextFrame"/>.</summary>
     internal double Deadline { get; set; }
-    internal bool AtEndOfFrame { get; set; }
-    internal bool NextFrame { get; set; }
-    internal long QueuedFrame { get; set; }
+
+    /// <summary>The innermost loop running: a loop that yields another loop runs it to its end before going on.</summary>
+    internal IEnumerator Running => _nested is { Count: > 0 } ? _nested.Peek() : Routine!;
 
     public bool IsCancelled { get; private set; }
     public bool IsDone { get; internal set; }
     public bool IsRunning => !IsCancelled && !IsDone;
 
     public void Cancel() => IsCancelled = true;
+
+    internal void WaitFor(WaitKind kind, double deadline)
+    {
+        Waiting = kind;
+        Deadline = deadline;
+    }
+
+    internal void BeginNested(IEnumerator loop) => (_nested ??= new()).Push(loop);
+
+    /// <summary>Ends the innermost nested loop; false when the outer loop itself has ended.</summary>
+    internal bool EndNested() => _nested is { Count: > 0 } && _nested.TryPop(out _);
 }

@@ -5,7 +5,8 @@ namespace Brimlake.Platform;
 /// <summary>
 /// Delayed calls and timed loops on game time. A wait ends at its deadline, measured from the
 /// previous deadline rather than the frame it happened to resume in, so loops keep their rate
-/// at any frame length; a task whose deadline falls inside a frame runs in that frame.
+/// at any frame length; a task whose deadline falls inside a frame runs in that frame. A loop that
+/// yields another loop (an <see cref="IEnumerator"/>) runs it as a sub-loop and goes on when it ends.
 /// </summary>
 public sealed class Scheduler
 {
@@ -28,7 +29,8 @@ public sealed class Scheduler
 
     public ScheduledTask Delay(Behaviour? owner, Action action, float seconds, float? repeat)
     {
-        var task = new ScheduledTask(owner, null, action, repeat) { Deadline = _time.Time + Math.Max(0f, seconds) };
+        var task = new ScheduledTask(owner, null, action, repeat);
+        task.WaitFor(ScheduledTask.WaitKind.Seconds, _time.Time + Math.Max(0f, seconds));
         _tasks.Add(task);
         return task;
     }
@@ -93,16 +95,19 @@ public sealed class Scheduler
     private bool IsDue(ScheduledTask task, bool endOfFrame)
     {
         if (!task.IsRunning) return false;
-        if (task.AtEndOfFrame) return endOfFrame;
-        if (endOfFrame) return false;
-        if (task.NextFrame) return task.QueuedFrame < _time.FrameCount;
-        return task.Deadline <= _time.Time;
+        return task.Waiting switch
+        {
+            ScheduledTask.WaitKind.EndOfFrame => endOfFrame,
+            _ when endOfFrame => false,
+            ScheduledTask.WaitKind.NextFrame => task.Deadline < _time.FrameCount,
+            _ => task.Deadline <= _time.Time,
+        };
     }
 
     private void RunTask(ScheduledTask task)
     {
         if (task.Action is not null) RunDelayed(task);
-        else Resume(task, task.AtEndOfFrame || task.NextFrame ? _time.Time : task.Deadline);
+        else Resume(task, task.Waiting == ScheduledTask.WaitKind.Seconds ? task.Deadline : _time.Time);
     }
 
     private void RunDelayed(ScheduledTask task)
@@ -121,25 +126,28 @@ public sealed class Scheduler
         double now = resumedAt;
         for (int i = 0; i < MaxResumesPerFrame; i++)
         {
-            task.AtEndOfFrame = task.NextFrame = false;
-            if (task.IsCancelled || !Step(task))
+            if (task.IsCancelled) return Finish(task);
+            if (!Step(task))
             {
-                task.IsDone = true;
-                return false;
+                if (task.EndNested()) continue;
+                return Finish(task);
             }
             if (task.IsCancelled) return false;
-            switch (task.Routine!.Current)
+            switch (task.Running.Current)
             {
+                case IEnumerator nested:
+                    task.BeginNested(nested);
+                    break;
                 case Wait.SecondsWait { Duration: <= 0f }:
                     QueueNextFrame(task);
                     return true;
                 case Wait.SecondsWait wait:
-                    task.Deadline = now + wait.Duration;
+                    task.WaitFor(ScheduledTask.WaitKind.Seconds, now + wait.Duration);
                     if (task.Deadline > _time.Time) return true;
                     now = task.Deadline;
                     break;
                 case Wait.EndOfFrameWait:
-                    task.AtEndOfFrame = true;
+                    task.WaitFor(ScheduledTask.WaitKind.EndOfFrame, _time.Time);
                     return true;
                 default:
                     QueueNextFrame(task);
@@ -149,11 +157,17 @@ public sealed class Scheduler
         return true;
     }
 
+    private static bool Finish(ScheduledTask task)
+    {
+        task.IsDone = true;
+        return false;
+    }
+
     private static bool Step(ScheduledTask task)
     {
         try
         {
-            return task.Routine!.MoveNext();
+            return task.Running.MoveNext();
         }
         catch
         {
@@ -162,11 +176,7 @@ public sealed class Scheduler
         }
     }
 
-    private void QueueNextFrame(ScheduledTask task)
-    {
-        task.NextFrame = true;
-        task.QueuedFrame = _time.FrameCount;
-    }
+    private void QueueNextFrame(ScheduledTask task) => task.WaitFor(ScheduledTask.WaitKind.NextFrame, _time.FrameCount);
 
     private void CancelWhere(Func<ScheduledTask, bool> match)
     {

@@ -17,7 +17,7 @@ public static class UiEvents
     /// <summary>The top-most shown object under the point that takes presses, or null.</summary>
     public static GameObject? HitTest(Scene scene, Vector2 screenPoint)
     {
-        List<Canvas> canvases = SceneRenderer.Canvases(scene);
+        List<Canvas> canvases = SceneRenderer.Canvases(scene, scene.HitCanvasScratch);
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             GameObject? hit = HitTest(canvases[i].GameObject, screenPoint);

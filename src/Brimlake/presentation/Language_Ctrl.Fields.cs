@@ -76,6 +76,10 @@ public sealed partial class Language_Ctrl
     public Label?[] BadgeText = new Label?[6];
     public UpgradeButton?[] UpgradeBtn = new UpgradeButton?[4];
 
+    /// <summary>The boss screen's own words, and its guide's four hints.</summary>
+    public Label?[] BossText = new Label?[16];
+    public Label?[] BossGuideText = new Label?[4];
+
     public string optionText_7String = "";
     public string optionText_8String = "";
     public string optionText_10String = "";

@@ -24,6 +24,8 @@ public sealed partial class Language_Ctrl : Behaviour
     public GameObject? kr_Logo;
     public GameObject? en_Logo;
     public GameObject? Warningbar;
+    /// <summary>Labels of our own screens and the word of <see cref="LanguageTable.Words"/> each shows.</summary>
+    private List<(Label Label, string Word)> _words = [];
 
     public static Language_Ctrl instance
     {
@@ -51,6 +53,15 @@ public sealed partial class Language_Ctrl : Behaviour
         WriteWarnings(korean);
         foreach (LanguageText text in LanguageTable.Labels) WriteLabel(text, korean);
         foreach (LanguageText piece in LanguageTable.Pieces) TextFields[piece.Field].SetValue(this, piece.In(korean));
+        foreach ((Label label, string word) in _words) label.text = LanguageTable.WordIn(word, korean);
+    }
+
+    /// <summary>Hands in a label that shows one of the table's words, in the chosen language.</summary>
+    public Label Word(Label label, string word)
+    {
+        _words.Add((label, word));
+        label.text = LanguageCode == 0 ? "" : LanguageTable.WordIn(word, IsKorean);
+        return label;
     }
 
     public void WarningbarReset()

@@ -14,10 +14,12 @@ public static class ExitPanel
 
     public static void Build(GameObject canvas, GM gm, Language_Ctrl language)
     {
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "ExitPanel", Left, Top, Width, Height);
-        language.ExitText = ShellScreens.Caption(card, "ExitQuestion", Left + 30, Top + 60, Width - 60, 110, 32);
-        ShellScreens.TextButton(card, "ExitNoBtn", Left + 60, Top + Height - 120, 200, 80, ButtonColor.Grey, "X", gm.ExitPanel_No);
-        ShellScreens.TextButton(card, "ExitYesBtn", Left + Width - 260, Top + Height - 120, 200, 80, ButtonColor.Green, "OK", gm.ExitPanel_Yes);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "ExitPanel", Left, Top, Width, Height);
+        language.ExitText = Ui.Caption(card, "ExitQuestion", Left + 30, Top + 60, Width - 60, 110, 32);
+        Button no = Ui.TextButton(card, "ExitNoBtn", Left + 60, Top + Height - 120, 200, 80, ButtonColor.Grey, "", gm.ExitPanel_No);
+        language.Word(no.GameObject.GetComponentInChildren<Label>()!, LanguageTable.Word.No);
+        Button yes = Ui.TextButton(card, "ExitYesBtn", Left + Width - 260, Top + Height - 120, 200, 80, ButtonColor.Green, "", gm.ExitPanel_Yes);
+        language.Word(yes.GameObject.GetComponentInChildren<Label>()!, LanguageTable.Word.Ok);
         language.ExitShareText = ShareButton(card, gm);
         gm.ExitPanel = panel;
     }
@@ -29,7 +31,6 @@ public static class ExitPanel
         share.GameObject.GetComponent<Image>()!.slice = Skin.PanelSlice;
         share.AddListener(() => gm.gPGBtn?.ShareShow());
         Ui.Panel(share.GameObject, "ExitShareIcon", Left + 16, Top + Height + 29, 52, 52, Color.White, ArtNames.IconShare).raycastTarget = false;
-        Label text = Ui.Text(Ui.Rect(share.GameObject, "ExitShareBox", Left + 70, Top + Height + 20, Width - 86, 70), "ExitShareBtnText", "", 28, Palette.Ink);
-        return text;
+        return Ui.Text(Ui.Rect(share.GameObject, "ExitShareBox", Left + 70, Top + Height + 20, Width - 86, 70), "ExitShareBtnText", "", 28, Palette.Ink);
     }
 }

@@ -14,11 +14,11 @@ public static class FastCompletePanel
 
     public static void Build(GameObject canvas, TimerDiaCtrl timerDia, Language_Ctrl language)
     {
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "FastdiaPanel", Left, Top, Width, Height);
-        ShellScreens.CloseButton(card, "FastdiaNoBtn", timerDia.OnClickFastdiaPanel_no);
-        language.FastdiaText_0 = ShellScreens.Caption(card, "FastdiaTitle", Left + 30, Top + 20, Width - 120, 70, 36);
-        language.FastdiaText_1 = ShellScreens.Caption(card, "FastdiaQuestion", Left + 30, Top + 110, Width - 60, 80, 30);
-        Button pay = ShellScreens.TextButton(card, "FastdiaPayBtn", Left + 140, Top + Height - 130, 240, 90, ButtonColor.Blue, "", timerDia.OnClickTimerDiaUse);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "FastdiaPanel", Left, Top, Width, Height);
+        Ui.CloseButton(card, "FastdiaNoBtn", timerDia.OnClickFastdiaPanel_no);
+        language.FastdiaText_0 = Ui.Caption(card, "FastdiaTitle", Left + 30, Top + 20, Width - 120, 70, 36);
+        language.FastdiaText_1 = Ui.Caption(card, "FastdiaQuestion", Left + 30, Top + 110, Width - 60, 80, 30);
+        Button pay = Ui.TextButton(card, "FastdiaPayBtn", Left + 140, Top + Height - 130, 240, 90, ButtonColor.Blue, "", timerDia.OnClickTimerDiaUse);
         timerDia.diaText = pay.GameObject.GetComponentInChildren<Label>();
         timerDia.FastdiaPanel = panel;
     }

@@ -32,8 +32,8 @@ public static class FishingControls
 
     private static void EnergyBar(GameObject canvas, Controllers c)
     {
-        Image glow = Ui.Panel(canvas, "EGlowbar", 4, 777, 579, 62, FishingPalette.EnergyGlow, ArtNames.BarBack);
-        glow.slice = Skin.BarSlice;
+        Image glow = Ui.Panel(canvas, "EGlowbar", -10, 763, 607, 90, FishingPalette.EnergyGlow, ArtNames.BarGlow);
+        glow.slice = Skin.BarGlowSlice;
         glow.GameObject.AddComponent<EnergyGlow>();
         glow.GameObject.SetActive(false);
         c.Energy.EGlowbar = glow.GameObject;
@@ -74,7 +74,7 @@ public static class FishingControls
     private static void FastFillPanel(Scene scene, Controllers c)
     {
         Canvas layer = Ui.Canvas(scene, "EnergyFastCanvas", PanelSortingOrder);
-        Image panel = Ui.Panel(layer.GameObject, "EnergyFastPanel", 0, 0, Screen.Width, Screen.Height, FishingPalette.Dim);
+        Image panel = Ui.Backdrop(layer.GameObject, "EnergyFastPanel");
         c.Energy.EnergyFastPanel = panel.GameObject;
 
         GameObject offer = Ui.SkinPanel(panel.GameObject, "EnergyFastOffer", 110, 400, 500, 400).GameObject;
@@ -86,7 +86,7 @@ public static class FishingControls
         c.Energy.FastdiaText = Ui.ButtonLabel(dia, "FastdiaText", "", 40);
         Button free = Ui.SkinButton(offer, "FreeDiaBtn", 160, 674, 400, 84, ButtonColor.Green);
         free.AddListener(c.Energy.OnClickBtn_FreeDia);
-        Ui.ButtonLabel(free, "FreeDiaText", "FREE", 36);
+        c.Language.Word(Ui.ButtonLabel(free, "FreeDiaText", "", 36), LanguageTable.Word.Free);
         free.GameObject.SetActive(false);
         c.Energy.FreeDiaBtn = free.GameObject;
         Button close = Ui.Button(offer, "EnergyFastCloseBtn", 540, 412, 58, 58, Color.White, ArtNames.Close);
@@ -97,7 +97,7 @@ public static class FishingControls
         c.Language.EFText_3 = Caption(done, "EnergyFastDoneInfo", 520, 30);
         Button complete = Ui.SkinButton(done, "EnergyFastCompleteBtn", 210, 660, 300, 84, ButtonColor.Green);
         complete.AddListener(c.Energy.OnClickBtn_EnergyFastComplete);
-        Ui.ButtonLabel(complete, "EnergyFastCompleteText", "OK", 36);
+        c.Language.Word(Ui.ButtonLabel(complete, "EnergyFastCompleteText", "", 36), LanguageTable.Word.Ok);
         done.SetActive(false);
         panel.GameObject.SetActive(false);
     }

@@ -16,7 +16,7 @@ public static class LevelUpPanel
     public static void Build(Scene scene, MoneyAdsCtrl ctrl, Language_Ctrl language)
     {
         GameObject canvas = Ui.Canvas(scene, "LevelUpCanvas", SortingOrder).GameObject;
-        Image panel = Ui.Panel(canvas, "MoneyAdsPanel", 0, 0, Screen.Width, Screen.Height, Palette.Ink.WithAlpha(0.55f));
+        Image panel = Ui.Backdrop(canvas, "MoneyAdsPanel");
         ctrl.MoneyAdsPanel = panel.GameObject;
         AdPage(panel.GameObject, ctrl, language);
         CollectPage(panel.GameObject, ctrl, language);

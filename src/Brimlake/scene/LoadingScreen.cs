@@ -21,7 +21,7 @@ public static class LoadingScreen
         fish.preserveAspect = true;
         LoadingCooltimer bar = LoadingBar(panel.GameObject);
         bar.LoadingPanel = panel.GameObject;
-        language.LoadingText = ShellScreens.Caption(panel.GameObject, "LoadingNotice", 60, 1050, 600, 90, 26);
+        language.LoadingText = Ui.Caption(panel.GameObject, "LoadingNotice", 60, 1050, 600, 90, 26);
         gm.LoadingPanel = panel.GameObject;
         gm.LoadingImage = fish;
         panel.GameObject.SetActive(false);

@@ -14,21 +14,21 @@ public static class OptionWindow
     /// <summary>The two switches of the window: sound and the dark background.</summary>
     public sealed record Settings(BGSoundCtrl Sound, DarkModeCtrl DarkMode);
 
-    public static void Build(GameObject canvas, GM gm, Language_Ctrl language, Settings settings)
+    public static void Build(GameObject canvas, GM gm, DataController data, Language_Ctrl language, Settings settings)
     {
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "OptionPanel", Left, Top, Width, Height);
-        ShellScreens.CloseButton(card, "OptionCloseBtn", gm.OptionWindow_Close);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "OptionPanel", Left, Top, Width, Height);
+        Ui.CloseButton(card, "OptionCloseBtn", gm.OptionWindow_Close);
         language.optionText_0 = Section(card, "OptionSound", Top + 90);
         SoundSwitch(card, settings.Sound, Top + 90);
         DarkModeSwitch.Build(card, settings.DarkMode, Left + Width - 220, Top + 86);
         language.optionText_1 = Section(card, "OptionProbability", Top + 230);
-        DataController.Instance.boxPerText = ShellScreens.Caption(card, "BoxPercent", Left + 360, Top + 230, 200, 60, 36, TextAlign.Right);
+        data.boxPerText = Ui.Caption(card, "BoxPercent", Left + 360, Top + 230, 200, 60, 36, TextAlign.Right);
         BoxContents(card, language, Top + 310);
         language.optionText_6 = Section(card, "OptionCollectInfo", Top + 440);
-        language.optionText_7 = ShellScreens.Caption(card, "OptionAdventure", Left + 40, Top + 515, Width - 80, 40, 28, TextAlign.Left);
-        language.optionText_10 = ShellScreens.Caption(card, "OptionBossLevel", Left + 40, Top + 555, Width - 80, 40, 28, TextAlign.Left);
-        language.optionText_8 = ShellScreens.Caption(card, "OptionTotal", Left + 40, Top + 595, Width - 80, 40, 28, TextAlign.Left);
-        Button privacy = ShellScreens.TextButton(card, "PrivacyBtn", Left + 150, Top + Height - 110, 300, 70, ButtonColor.Blue, "", gm.PrivacyPolicy);
+        language.optionText_7 = Ui.Caption(card, "OptionAdventure", Left + 40, Top + 515, Width - 80, 40, 28, TextAlign.Left);
+        language.optionText_10 = Ui.Caption(card, "OptionBossLevel", Left + 40, Top + 555, Width - 80, 40, 28, TextAlign.Left);
+        language.optionText_8 = Ui.Caption(card, "OptionTotal", Left + 40, Top + 595, Width - 80, 40, 28, TextAlign.Left);
+        Button privacy = Ui.TextButton(card, "PrivacyBtn", Left + 150, Top + Height - 110, 300, 70, ButtonColor.Blue, "", gm.PrivacyPolicy);
         language.PrivacyText = privacy.GameObject.GetComponentInChildren<Label>();
         gm.OptionPanel = panel;
     }
@@ -47,7 +47,7 @@ public static class OptionWindow
     private static Label Section(GameObject card, string name, float y)
     {
         Ui.Panel(card, name + "Line", Left + 40, y + 64, Width - 80, 3, Palette.Ink.WithAlpha(0.2f));
-        return ShellScreens.Caption(card, name, Left + 40, y, 320, 60, 36, TextAlign.Left);
+        return Ui.Caption(card, name, Left + 40, y, 320, 60, 36, TextAlign.Left);
     }
 
     /// <summary>The five kinds a box can hold, as chips under the chance.</summary>

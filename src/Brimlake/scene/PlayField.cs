@@ -21,8 +21,10 @@ public static class PlayField
     private static readonly Vector2 CatPosition = new(2.85f, 1.2f);
     private const float CatSize = 1.5f;
 
-    /// <summary>Returns the lake picture, which the dark mode swaps for its night look.</summary>
-    public static SpriteRenderer Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes)
+    /// <summary>The field's root, which boss mode slides aside, the cat's animator, which the cat's controller drives, and the lake picture, which the dark mode swaps for its night look.</summary>
+    public sealed record Parts(GameObject Field, Animator Cat, SpriteRenderer Lake);
+
+    public static Parts Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes)
     {
         GameObject camera = scene.CreateObject("Main Camera");
         OrthoCamera view = camera.AddComponent<OrthoCamera>();
@@ -34,14 +36,14 @@ public static class PlayField
         GameObject fishRoot = Point(field, "FishRoot", Vector2.Zero);
         GameObject boxRoot = Point(field, "BoxRoot", Vector2.Zero);
         GameObject table = Table(field);
-        Cat(field);
+        Animator cat = Cat(field);
 
         fishing.root = fishRoot;
         fishing.fishTemplate = FishTemplate(field, launch, table);
         fishing.GameObject.Position = table.Position + new Vector2(0f, 0.3f);
         boxes.root = boxRoot;
         boxes.boxTemplate = BoxTemplate(field, launch, table);
-        return lake;
+        return new Parts(field, cat, lake);
     }
 
     /// <summary>The fish land on its top; a static collider tagged as the fish expect it.</summary>
@@ -55,14 +57,14 @@ public static class PlayField
         return table;
     }
 
-    private static void Cat(GameObject field)
+    private static Animator Cat(GameObject field)
     {
         SpriteRenderer body = Picture(field, "Cat", CatPosition, new Vector2(CatSize, CatSize), ArtNames.CatIdle);
         body.flipX = true;
         Animator animator = body.GameObject.AddComponent<Animator>();
         animator.idleFrames = FishingValues.CatIdleFrames;
         animator.AddClip(MainCatAniCtrl.CatchTrigger, FishingValues.CatCatchFrames);
-        body.GameObject.AddComponent<MainCatAniCtrl>().anim = animator;
+        return animator;
     }
 
     /// <summary>Mirrored, as the fish faces the way it flies; the catch sets its picture.</summary>

@@ -4,6 +4,7 @@ using Brimlake.Collections;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Platform.Driving;
 using Brimlake.Presentation;
 using Brimlake.Quests;
 using Brimlake.Services;
@@ -16,6 +17,9 @@ public static class PlayScene
 {
     public static readonly IReadOnlyDictionary<string, Action<Scene>> All =
         new Dictionary<string, Action<Scene>> { [DataController.PlaySceneName] = Build };
+
+    /// <summary>The play scene stepped frame by frame (tests, benchmarks, scripts); the services' wall clock must be a <see cref="ManualClock"/>.</summary>
+    public static GameDriver Driver(GameServices services) => new(services, All, DataController.PlaySceneName);
 
     public static void Build(Scene scene)
     {
@@ -39,9 +43,14 @@ public static class PlayScene
         Add<CostumeCtrl>(controllers, "CostumeCtrl");
         Add<CostumeCollectionCtrl>(controllers, "CostumeCollectionCtrl");
         ShipBoxCtrl ship = Add<ShipBoxCtrl>(controllers, "ShipBoxCtrl");
-        BossBtnCtrl boss = Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
-        Add<BossHPCtrl>(controllers, "BossHPCtrl");
-        Add<BossDataController>(controllers, "BossDataController");
+        Add<FishPopupCtrl>(controllers, "FishPopupCtrl");
+        BossBtnCtrl bossMode = Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
+        BossHPCtrl boss = Add<BossHPCtrl>(controllers, "BossHPCtrl");
+        BossDataController bossData = Add<BossDataController>(controllers, "BossDataController");
+        WPCollectionCtrl gear = Add<WPCollectionCtrl>(controllers, "WPCollectionCtrl");
+        BossTimerSliderCtrl bossTimer = Add<BossTimerSliderCtrl>(controllers, "BossTimerSliderCtrl");
+        BossTapButtonCtrl bossTabs = Add<BossTapButtonCtrl>(controllers, "BossTapButtonCtrl");
+        BossGuideCtrl bossGuide = Add<BossGuideCtrl>(controllers, "BossGuideCtrl");
         BirdGM bird = Add<BirdGM>(controllers, "BirdGM");
         MainQuest_Ctrl quests = Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
         GuideQuest_Ctrl guide = Add<GuideQuest_Ctrl>(controllers, "GuideQuest_Ctrl");
@@ -51,33 +60,38 @@ public static class PlayScene
         BGSoundCtrl sound = Add<BGSoundCtrl>(controllers, "SoundCtrl");
         DarkModeCtrl darkMode = Add<DarkModeCtrl>(controllers, "DarkModeCtrl");
         Add<DragAndDrop>(controllers, "DragAndDrop");
-        Add<GM>(controllers, "GM");
+        GM gm = Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
-        AddCounters(controllers, bird, boss, ship);
+        BackButtonCtrl back = Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
+        gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
+        TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
+        AddCounters(controllers, bird, bossMode, ship);
         SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
 
-        SpriteRenderer lake = PlayField.Build(scene, fishing, boxes);
+        PlayField.Parts play = PlayField.Build(scene, fishing, boxes);
+        play.Cat.GameObject.AddComponent<MainCatAniCtrl>().anim = play.Cat;
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
-        TopBar.Build(main.GameObject, ui);
+        TopBar.Parts topBar = TopBar.Build(main.GameObject, ui);
         CameraControls.Build(scene, main.GameObject);
         Button fishButton = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
         UpgradeList.Build(main.GameObject, data, listTabs, language, stores, trains);
         revalues.Load();
         stores.Load();
         trains.Load();
-        BottomTabs.Build(main.GameObject, language);
+        BottomTabs.Build(main.GameObject, gm, language);
         QuestBars.Build(main.GameObject, guide, quests, language, new QuestBars.Targets(fishButton, data));
-        WarningBar.Build(main.GameObject, language);
-        BackButtonCtrl back = ShellScreens.Build(controllers, main.GameObject, language, new(sound, darkMode));
-        DarkModeSwitch.Wire(darkMode, lake);
-        GM.Instance.adMobManager = SponsorClipScreen.Build(controllers, language, back);
-        GM.Instance.adMobManager.canRewardTimer = boss.canRewardTimer;
-        EnergyAdOffer.Build(energy, GM.Instance.adMobManager, scene.FindFirst<AdsLimitTimer>()!, language);
-        ShopFreeCans.Build(GM.Instance.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), scene.FindFirst<ShopDiaAdsTimer_Ctrl>()!, language);
-        ServicesScreens.Build(controllers, GM.Instance, language, back);
+        WarningBar.Build(scene, language);
+        BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
+        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode));
+        DarkModeSwitch.Wire(darkMode, play.Lake);
+        gm.adMobManager = SponsorClipScreen.Build(controllers, language, back);
+        gm.adMobManager.canRewardTimer = bossMode.canRewardTimer;
+        EnergyAdOffer.Build(energy, gm.adMobManager, scene.FindFirst<AdsLimitTimer>()!, language);
+        ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), scene.FindFirst<ShopDiaAdsTimer_Ctrl>()!, language);
+        ServicesScreens.Build(controllers, gm, language, back);
         LevelUpPanel.Build(scene, moneyAds, language);
-        RewardLayer.Build(scene, coins);
-        SaveNoticePanel.Build(scene, saveKeeper);
+        RewardLayer.Build(scene, coins, topBar);
+        SaveNoticePanel.Build(scene, saveKeeper, language);
         ClickSounds.AddTo(scene);
     }
 

@@ -15,16 +15,18 @@ public static class ReviewPanel
 
     public static void Build(GameObject canvas, GM gm, Language_Ctrl language)
     {
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "ReviewPanel", Left, Top, Width, Height);
-        ShellScreens.CloseButton(card, "ReviewCloseBtn", gm.ReviewWindow_Close);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "ReviewPanel", Left, Top, Width, Height);
+        Ui.CloseButton(card, "ReviewCloseBtn", gm.ReviewWindow_Close);
         GameObject question = Ui.Rect(card, "Reviewbar_0", Left, Top, Width, Height);
-        language.ReviewText_0 = ShellScreens.Caption(question, "ReviewQuestion", Left + 30, Top + 90, Width - 60, 120, 30);
+        language.ReviewText_0 = Ui.Caption(question, "ReviewQuestion", Left + 30, Top + 90, Width - 60, 120, 30);
         gm.ReFishIconList = FishRow(question);
-        ShellScreens.TextButton(question, "ReviewYesBtn", Left + 190, Top + Height - 110, 200, 80, ButtonColor.Green, "OK", gm.ReviewWindow_Yes);
+        Button yes = Ui.TextButton(question, "ReviewYesBtn", Left + 190, Top + Height - 110, 200, 80, ButtonColor.Green, "", gm.ReviewWindow_Yes);
+        language.Word(yes.GameObject.GetComponentInChildren<Label>()!, LanguageTable.Word.Ok);
 
         GameObject link = Ui.Rect(card, "Reviewbar_1", Left, Top, Width, Height);
-        language.ReviewText_1 = ShellScreens.Caption(link, "ReviewAsk", Left + 30, Top + 160, Width - 60, 120, 34);
-        ShellScreens.TextButton(link, "ReviewLinkBtn", Left + 190, Top + Height - 110, 200, 80, ButtonColor.Green, "OK", gm.ReviewLinkurl);
+        language.ReviewText_1 = Ui.Caption(link, "ReviewAsk", Left + 30, Top + 160, Width - 60, 120, 34);
+        Button open = Ui.TextButton(link, "ReviewLinkBtn", Left + 190, Top + Height - 110, 200, 80, ButtonColor.Green, "", gm.ReviewLinkurl);
+        language.Word(open.GameObject.GetComponentInChildren<Label>()!, LanguageTable.Word.Ok);
         link.SetActive(false);
 
         (gm.ReviewPanel, gm.Reviewbar_0, gm.Reviewbar_1) = (panel, question, link);

@@ -10,11 +10,11 @@ public static class RewardLayer
 {
     public const int SortingOrder = 20;
 
-    public static void Build(Scene scene, CoinsManager coins)
+    public static void Build(Scene scene, CoinsManager coins, TopBar.Parts topBar)
     {
         GameObject layer = Ui.Canvas(scene, "RewardLayer", SortingOrder).GameObject;
-        coins.cointarget = scene.Find("GoldCounter");
-        coins.diatarget = scene.Find("CanCounter");
+        coins.cointarget = topBar.GoldCounter;
+        coins.diatarget = topBar.CanCounter;
         coins.goldTextPos = Ui.Rect(layer, "GoldTextPos", 12, 96, 212, 48);
         coins.diaTextPos = Ui.Rect(layer, "DiaTextPos", 236, 96, 150, 48);
         coins.CoinRoot = scene.CreateObject("CoinRoot", layer);
@@ -28,12 +28,14 @@ public static class RewardLayer
     {
         GameObject root = scene.CreateObject("CoinValues", layer);
         GameObject template = Ui.Rect(root, "CoinValue", 0, 0, 260, 48);
-        template.LocalScale = new System.Numerics.Vector2(RewardValues.PopupScale);
         CoinValue popup = template.AddComponent<CoinValue>();
         popup.camSize = scene.MainCamera;
         popup.TextColor = RewardValues.TextColor;
         Label text = Ui.Text(template, "CoinValueText", "", RewardValues.PopupFontSize, RewardValues.TextColor[0]);
         text.outline = Palette.Ink;
+        // The pool resets each copy's scale to one, so the text, not the pop-up, carries the enlargement.
+        text.GameObject.LocalScale = new System.Numerics.Vector2(RewardValues.PopupScale);
+        text.GameObject.Size /= RewardValues.PopupScale;
         template.SetActive(false);
         CoinValueList list = root.AddComponent<CoinValueList>();
         list.template = template;

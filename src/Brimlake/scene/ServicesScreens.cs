@@ -81,19 +81,19 @@ public static class ServicesScreens
     }
 
     /// <summary>
-    /// The one-time question before the first reminder: a card over the sky, without a backdrop, so the game
+    /// The one-time question before the first reminder: a card over the sky, left of the feature buttons and without a backdrop, so the game
     /// stays playable (and the back key works as ever) while the player decides.
     /// </summary>
     private static GameObject PushAskPanel(GameObject canvas, ReminderScheduler reminders, Language_Ctrl language)
     {
-        const float x = 124, y = 214, w = 584, h = 236;
+        const float x = 118, y = 214, w = 468, h = 236;
         GameObject panel = Ui.Rect(canvas, "PushAskPanel", x, y, w, h);
         GameObject card = Ui.SkinPanel(panel, "PushAskCard", x, y, w, h).GameObject;
-        Ui.Panel(card, "PushAskCat", x + 18, y + 44, 112, 112, Color.White, ArtNames.CatIdle).preserveAspect = true;
-        language.PushAskTitleText = ShellScreens.Caption(card, "PushAskTitle", x + 140, y + 20, w - 160, 48, 32, TextAlign.Left);
-        language.PushAskText = ShellScreens.Caption(card, "PushAskQuestion", x + 140, y + 66, w - 160, 76, 25, TextAlign.Left);
-        language.PushAskNoText = Label(ShellScreens.TextButton(card, "PushAskNoBtn", x + 140, y + h - 84, 190, 66, ButtonColor.Grey, "", reminders.PushAsk_No));
-        language.PushAskYesText = Label(ShellScreens.TextButton(card, "PushAskYesBtn", x + 350, y + h - 84, 190, 66, ButtonColor.Green, "", reminders.PushAsk_Yes));
+        Ui.Panel(card, "PushAskCat", x + 16, y + 40, 104, 104, Color.White, ArtNames.CatIdle).preserveAspect = true;
+        language.PushAskTitleText = ShellScreens.Caption(card, "PushAskTitle", x + 128, y + 22, w - 150, 46, 30, TextAlign.Left);
+        language.PushAskText = ShellScreens.Caption(card, "PushAskQuestion", x + 128, y + 66, w - 150, 72, 24, TextAlign.Left);
+        language.PushAskNoText = Label(ShellScreens.TextButton(card, "PushAskNoBtn", x + 40, y + h - 84, 180, 66, ButtonColor.Grey, "", reminders.PushAsk_No));
+        language.PushAskYesText = Label(ShellScreens.TextButton(card, "PushAskYesBtn", x + w - 220, y + h - 84, 180, 66, ButtonColor.Green, "", reminders.PushAsk_Yes));
         panel.SetActive(false);
         return panel;
     }

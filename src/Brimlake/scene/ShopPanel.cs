@@ -11,9 +11,9 @@ public static class ShopPanel
 
     public static void Build(GameObject canvas, GM gm, Language_Ctrl language)
     {
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "ShopPanel", Left, Top, Width, Height);
-        language.shopText_0 = ShellScreens.Caption(card, "ShopTitle", Left + 100, Top + 20, Width - 200, 70, 40);
-        ShellScreens.CloseButton(card, "ShopCloseBtn", gm.ShopPanel_Close);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "ShopPanel", Left, Top, Width, Height);
+        language.shopText_0 = Ui.Caption(card, "ShopTitle", Left + 100, Top + 20, Width - 200, 70, 40);
+        Ui.CloseButton(card, "ShopCloseBtn", gm.ShopPanel_Close);
         gm.ShopPanel = panel;
     }
 }

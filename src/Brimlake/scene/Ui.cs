@@ -8,6 +8,9 @@ namespace Brimlake.Scenes;
 /// <summary>Builds UI elements placed by their rectangle on the 720×1280 screen (top-left origin), as layouts are drawn.</summary>
 public static class Ui
 {
+    /// <summary>Room a button's text leaves at each side for the skin's rounded rim.</summary>
+    private const float ButtonRim = 14f;
+
     public static GameObject Rect(GameObject parent, string name, float x, float y, float width, float height)
     {
         GameObject obj = parent.Scene.CreateObject(name, parent);
@@ -51,10 +54,11 @@ public static class Ui
         return button;
     }
 
-    /// <summary>White text with a dark outline, which reads on every button colour.</summary>
+    /// <summary>White text with a dark outline, which reads on every button colour; a long text shrinks to stay inside the rim.</summary>
     public static Label ButtonLabel(Button button, string name, string text, float fontSize)
     {
         Label label = Text(button.GameObject, name, text, fontSize, Color.White);
+        label.GameObject.Size -= new Vector2(2 * ButtonRim, 0);
         label.outline = Palette.Ink;
         return label;
     }
@@ -64,6 +68,50 @@ public static class Ui
         Image card = Panel(parent, name, x, y, width, height, Color.White, ArtNames.Panel);
         card.slice = Skin.PanelSlice;
         return card;
+    }
+
+    /// <summary>The one dim behind every window.</summary>
+    public static readonly Color BackdropColor = Palette.Ink.WithAlpha(0.55f);
+
+    /// <summary>A full-screen dim that takes every press; of stacked windows only the top one dims.</summary>
+    public static Image Backdrop(GameObject canvas, string name)
+    {
+        Image backdrop = Panel(canvas, name, 0, 0, Screen.Width, Screen.Height, BackdropColor);
+        backdrop.GameObject.AddComponent<Backdrop>().color = BackdropColor;
+        return backdrop;
+    }
+
+    /// <summary>A hidden window: a backdrop that takes every press, with a card on it.</summary>
+    public static (GameObject Panel, GameObject Card) Window(GameObject canvas, string name, float x, float y, float width, float height)
+    {
+        Image backdrop = Backdrop(canvas, name);
+        Image card = SkinPanel(backdrop.GameObject, name + "Card", x, y, width, height);
+        backdrop.GameObject.SetActive(false);
+        return (backdrop.GameObject, card.GameObject);
+    }
+
+    /// <summary>Dark text in a rectangle of its own, for titles and lines on a card.</summary>
+    public static Label Caption(GameObject parent, string name, float x, float y, float width, float height, float fontSize, TextAlign align = TextAlign.Center)
+    {
+        GameObject box = Rect(parent, name, x, y, width, height);
+        return Text(box, name + "Text", "", fontSize, Palette.Ink, align);
+    }
+
+    public static Button TextButton(GameObject parent, string name, float x, float y, float width, float height, ButtonColor color, string text, Action onClick)
+    {
+        Button button = SkinButton(parent, name, x, y, width, height, color);
+        ButtonLabel(button, name + "Text", text, 32);
+        button.AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>The round close button in a card's top-right corner.</summary>
+    public static Button CloseButton(GameObject card, string name, Action onClick)
+    {
+        RectangleF box = UiEvents.ScreenRect(card);
+        Button close = Button(card, name, box.Max.X - 76, box.Min.Y + 16, 60, 60, Color.White, ArtNames.Close);
+        close.AddListener(onClick);
+        return close;
     }
 
     public static Canvas Canvas(Scene scene, string name, int sortingOrder)

@@ -29,15 +29,15 @@ public static class UpgradeList
 
         GameObject content = canvas.Scene.CreateObject("UpgradeContent", upgrades.GameObject);
         upgrades.content = content;
-        data.fishButton = FishRow(content, ListTop);
+        data.fishButton = FishRow(content, ListTop, language);
         UpgradeButton unused = Configure(content.Scene.CreateObject("UpgradeRow0", content).AddComponent<UpgradeButton>(), FishingValues.UnusedRow, 0);
         unused.GameObject.SetActive(false);
         data.upgradeButtons =
         [
             unused,
-            StatRow(content, 1, FishingValues.AutoSpeedRow, ListTop + RowStep),
-            StatRow(content, 2, FishingValues.RecoveryRow, ListTop + 2 * RowStep),
-            StatRow(content, 3, FishingValues.MaxEnergyRow, ListTop + 3 * RowStep),
+            StatRow(content, 1, FishingValues.AutoSpeedRow, ListTop + RowStep, language),
+            StatRow(content, 2, FishingValues.RecoveryRow, ListTop + 2 * RowStep, language),
+            StatRow(content, 3, FishingValues.MaxEnergyRow, ListTop + 3 * RowStep, language),
         ];
         float incomeHeight = IncomeRows.Build(content, ListTop + 4 * RowStep, RowStep, stores, trains);
         upgrades.contentHeight = 4 * RowStep + incomeHeight - (RowStep - RowHeight);
@@ -72,7 +72,7 @@ public static class UpgradeList
         return back.GameObject;
     }
 
-    private static FishButton FishRow(GameObject content, float y)
+    private static FishButton FishRow(GameObject content, float y, Language_Ctrl language)
     {
         GameObject back = Row(content, "FishRow", y);
         FishButton row = Configure(back.AddComponent<FishButton>(), FishingValues.FishRow, 0);
@@ -80,16 +80,16 @@ public static class UpgradeList
         row.BefText = Ui.Text(Ui.Rect(back, "FishRowNow", Left + 160, y, 140, RowHeight), "FishRowNowText", "", 28, Palette.Ink, TextAlign.Right);
         Ui.Text(Ui.Rect(back, "FishRowArrow", Left + 300, y, 50, RowHeight), "FishRowArrowText", "->", 28, Palette.Ink);
         row.AftText = Ui.Text(Ui.Rect(back, "FishRowNext", Left + 350, y, 140, RowHeight), "FishRowNextText", "", 28, Palette.Ink, TextAlign.Left);
-        BuyButton(row, back, "FishRow", y);
+        BuyButton(row, back, language, "FishRow", y);
         return row;
     }
 
-    private static UpgradeButton StatRow(GameObject content, int number, RowValues values, float y)
+    private static UpgradeButton StatRow(GameObject content, int number, RowValues values, float y, Language_Ctrl language)
     {
         GameObject back = Row(content, "UpgradeRow" + number, y);
         UpgradeButton row = Configure(back.AddComponent<UpgradeButton>(), values, number);
         row.upgradeDisplayer = Ui.Text(Ui.Rect(back, "UpgradeRowInfo" + number, Left + 14, y, 490, RowHeight), "UpgradeRowInfoText" + number, "", 26, Palette.Ink, TextAlign.Left);
-        BuyButton(row, back, "UpgradeRow", y, number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        BuyButton(row, back, language, "UpgradeRow", y, number.ToString(System.Globalization.CultureInfo.InvariantCulture));
         return row;
     }
 
@@ -105,7 +105,7 @@ public static class UpgradeList
     }
 
     /// <summary>The lock lies over the buy button, so at the top level it also takes the presses.</summary>
-    private static void BuyButton(UpgradeRow row, GameObject back, string prefix, float y, string suffix = "")
+    private static void BuyButton(UpgradeRow row, GameObject back, Language_Ctrl language, string prefix, float y, string suffix = "")
     {
         const float x = Left + Width - 172f;
         Button buy = Ui.SkinButton(back, prefix + "Buy" + suffix, x, y + 1, 160, RowHeight - 2, ButtonColor.Green);
@@ -115,7 +115,7 @@ public static class UpgradeList
         Image lockCover = Ui.Panel(back, prefix + "Lock" + suffix, x, y + 1, 160, RowHeight - 2, Color.White, ArtNames.PanelDark);
         lockCover.slice = Skin.PanelSlice;
         Ui.Panel(lockCover.GameObject, prefix + "LockIcon" + suffix, x + 8, y + 5, 40, 40, Color.White, ArtNames.Lock).raycastTarget = false;
-        Ui.Text(lockCover.GameObject, prefix + "LockText" + suffix, "MAX", 28, Palette.Cream);
+        language.Word(Ui.Text(lockCover.GameObject, prefix + "LockText" + suffix, "", 28, Palette.Cream), LanguageTable.Word.Max);
         lockCover.GameObject.SetActive(false);
         row.UpgradeLock = lockCover.GameObject;
     }

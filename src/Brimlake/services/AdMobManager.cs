@@ -27,9 +27,19 @@ public sealed class AdMobManager : Behaviour
     /// <summary>A reward waiting for a valid code asks for one new video, not one every frame.</summary>
     private bool _reloadedForReward;
 
+    public static AdMobManager instance
+    {
+        get => Scene.Active.GetShared<AdMobManager>();
+        set => Scene.Active.SetShared(value);
+    }
+
     private ILogger Log => Scene.Log;
 
-    protected internal override void Awake() => LoadRewardedAd();
+    protected internal override void Awake()
+    {
+        instance = this;
+        LoadRewardedAd();
+    }
 
     protected internal override void Start() => Rewardint = 0;
 

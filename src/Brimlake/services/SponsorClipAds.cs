@@ -10,6 +10,8 @@ public sealed class SponsorClipAds : Behaviour, IRewardedAdProvider
     public float fillRate = AdValues.PrimaryFillRate;
     public float loadSeconds = AdValues.LoadSeconds;
 
+    private GameRandom _fill = new(0);
+
     public void Load(string adUnitId, Action<IRewardedAd?, string?> answered) =>
         Invoke(() => Answer(adUnitId, answered), loadSeconds);
 
@@ -58,5 +60,8 @@ public sealed class SponsorClipAds : Behaviour, IRewardedAdProvider
     }
 
     /// <summary>A fill rate of 1 always fills, though the draw may land on 1 itself.</summary>
-    private bool Filled() => fillRate >= 1f || Scene.Random.Value < fillRate;
+    private bool Filled() => fillRate >= 1f || _fill.Value < fillRate;
+
+    /// <summary>Fills draw from their own chance, so an ad never changes what the game's next draw gives.</summary>
+    protected internal override void Awake() => _fill = new GameRandom((ulong)Scene.WallClock.GetUtcNow().Ticks);
 }

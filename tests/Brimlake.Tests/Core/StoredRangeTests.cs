@@ -26,8 +26,7 @@ public sealed class StoredRangeTests
         var store = new MemorySaveStore();
         store.SetInt(key, stored);
         var log = new WarningLog();
-        var clock = new ManualClock(PlayHarness.Epoch);
-        var driver = new GameDriver(new GameServices(store, clock, new GameRandom(1)) { Logs = log, Assets = new GameAssets() }, clock, PlayScene.All, DataController.PlaySceneName);
+        var driver = PlayScene.Driver(new GameServices(store, new ManualClock(PlayHarness.Epoch), new GameRandom(1)) { Logs = log, Assets = new GameAssets() });
         driver.Wait(3f);
 
         DataController data = DataController.Instance;

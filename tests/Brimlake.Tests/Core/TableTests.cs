@@ -58,9 +58,8 @@ public sealed class TableTests
 
     private static Brimlake.Platform.Driving.GameDriver Launch(IAssets assets)
     {
-        var clock = new ManualClock(PlayHarness.Epoch);
-        var services = new GameServices(new MemorySaveStore(), clock, new GameRandom(1)) { Assets = assets };
-        var driver = new Brimlake.Platform.Driving.GameDriver(services, clock, Brimlake.Scenes.PlayScene.All, DataController.PlaySceneName);
+        var services = new GameServices(new MemorySaveStore(), new ManualClock(PlayHarness.Epoch), new GameRandom(1)) { Assets = assets };
+        var driver = Brimlake.Scenes.PlayScene.Driver(services);
         driver.Step();
         return driver;
     }

@@ -46,6 +46,21 @@ public sealed class ScriptRunnerTests
     }
 
     [Theory]
+    // Objects as arguments: a named one (shown or hidden) and a fresh one at the origin.
+    [InlineData("set TapButtonCtrl.parentRoot @LoadingPanel|get TapButtonCtrl.parentRoot.Name|set TapButtonCtrl.parentRoot @new|get TapButtonCtrl.parentRoot.Position|call RewardBoxCtrl.OnClickButton_BoxReward(@new)",
+        "LoadingPanel|<0, 0>")]
+    // wait counts frames at 60 a second, so it also ends while game time stands still.
+    [InlineData("set Scene.Active.Time.TimeScale 0|wait 1|get Scene.Active.Time.FrameCount|until Scene.Active.Time.Time < 0.02 0|print still", "61|still")]
+    // until steps only as long as needed and prints nothing.
+    [InlineData("until GameObject@LoadingPanel.ActiveSelf == false|until Scene.Active.Time.Time >= 2 0|print gone", "gone")]
+    [InlineData("until Scene.Active.Time.FrameCount >= 31 5|get Scene.Active.Time.FrameCount|until Scene.Active.Time.FrameCount != null|get Scene.Active.Time.FrameCount", "31|31")]
+    public void New_commands_hand_in_objects_wait_in_real_time_and_step_until_a_condition(string script, string expected)
+    {
+        string output = Run(new PlayHarness(), script.Split('|'));
+        Assert.Equal(expected.Replace('|', '\n') + "\n", output);
+    }
+
+    [Theory]
     [InlineData("jump 3", 2, "unknown command 'jump'")]
     [InlineData("get Nobody.gold", 2, "unknown class 'Nobody'")]
     [InlineData("get DataController.silver", 2, "DataController has no member 'silver'")]
@@ -54,6 +69,22 @@ public sealed class ScriptRunnerTests
     [InlineData("frames many", 2, "")]
     [InlineData("set BusCooltimer.updateTime 3", 2, "no BusCooltimer in the scene to set updateTime on")]
     [InlineData("set Rigidbody2D@Fish.velocity.X 3", 2, "cannot set through velocity")]
+    [InlineData("set DataController.PlaySceneName Other", 2, "DataController.PlaySceneName is constant or read-only")]
+    [InlineData("set Scene.Active.Time.Time 5", 2, "Time is constant or read-only")]
+    [InlineData("set Scene.Active.Services.ContainFaults true", 2, "ContainFaults is constant or read-only")]
+    [InlineData("set PlayScene.All x", 2, "All is constant or read-only")]
+    [InlineData("set TapButtonCtrl.parentRoot @Nowhere", 2, "No object named 'Nowhere'")]
+    [InlineData("call RewardBoxCtrl.OnClickButton_BoxReward(@Nowhere)", 2, "No object named 'Nowhere'")]
+    [InlineData("wait NaN", 2, "wait takes a finite number")]
+    [InlineData("wait Infinity", 2, "wait takes a finite number")]
+    [InlineData("wait -1", 2, "wait takes a finite number")]
+    [InlineData("wait 1e30", 2, "more than a year")]
+    [InlineData("frames 2147483647", 2, "frames takes 0 up to")]
+    [InlineData("frames -1", 2, "frames takes 0 up to")]
+    [InlineData("until DataController.gold == 5 1", 2, "DataController.gold == 5 did not hold within 1 s")]
+    [InlineData("until DataController.gold", 2, "is not a condition")]
+    [InlineData("until DataController.gold == 5 1e30", 2, "until takes a timeout")]
+    [InlineData("call FishPainter.Paint(120)", 2, "Fish pictures are numbered 0 to 119")]
     public void A_bad_line_stops_the_script_with_its_number_and_reason(string bad, int line, string reason)
     {
         ScriptError error = Assert.Throws<ScriptError>(() => Run(new PlayHarness(), "frames 1", bad, "frames 1"));

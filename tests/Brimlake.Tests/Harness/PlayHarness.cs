@@ -15,7 +15,7 @@ public sealed class PlayHarness
         Store = store ?? new MemorySaveStore();
         Clock = new ManualClock(Epoch);
         Services = new GameServices(Store, Clock, new GameRandom(seed)) { Assets = new GameAssets(), LanguageOverride = language };
-        Driver = new GameDriver(Services, Clock, PlayScene.All, Brimlake.Core.DataController.PlaySceneName);
+        Driver = PlayScene.Driver(Services);
         if (start) Driver.Step();
     }
 

@@ -72,6 +72,28 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_copy_owns_its_queue_and_dictionary_pointing_into_itself_and_refuses_a_collection_it_cannot_copy()
+    {
+        var t = new TestScene();
+        GameObject template = t.Scene.CreateObject("pool");
+        GameObject child = t.Scene.CreateObject("slot", template);
+        Holder holder = template.AddComponent<Holder>();
+        holder.Waiting.Enqueue(child);
+        holder.Waiting.Enqueue(holder.Outside = t.Scene.CreateObject("outside"));
+        holder.ByName["slot"] = child;
+        t.Scene.FinishLoading();
+
+        Holder copy = t.Scene.Instantiate(holder, null);
+        copy.Waiting.Dequeue();
+
+        Assert.Equal([child, holder.Outside], holder.Waiting);
+        Assert.Equal([holder.Outside], copy.Waiting);
+        Assert.Same(copy.GameObject.Children[0], copy.ByName["slot"]);
+        holder.Unknown = new LinkedList<int>();
+        Assert.Throws<NotSupportedException>(() => t.Scene.Instantiate(holder, null));
+    }
+
+    [Fact]
     public void Shared_instances_resolve_per_scene_on_each_thread()
     {
         var seen = new string[2];
@@ -90,5 +112,8 @@ public sealed class SceneTests
     {
         public Label? Target;
         public GameObject? Outside;
+        public Queue<GameObject> Waiting = new();
+        public Dictionary<string, GameObject> ByName = [];
+        public LinkedList<int>? Unknown;
     }
 }

@@ -42,6 +42,32 @@ public sealed class SchedulerTests
     }
 
     [Fact]
+    public void A_yielded_loop_runs_to_its_end_as_a_sub_loop_before_its_parent_goes_on()
+    {
+        var t = new TestScene();
+        Probe probe = t.Add<Probe>();
+        t.Scene.FinishLoading();
+        var log = new List<string>();
+        IEnumerator Inner()
+        {
+            log.Add("inner start " + t.Scene.Time.FrameCount);
+            yield return Wait.Seconds(0.5f);
+            log.Add("inner end " + t.Scene.Time.FrameCount);
+        }
+        IEnumerator Outer()
+        {
+            log.Add("outer start " + t.Scene.Time.FrameCount);
+            yield return Inner();
+            log.Add("outer after " + t.Scene.Time.FrameCount);
+            yield return Inner();
+            log.Add("outer end " + t.Scene.Time.FrameCount);
+        }
+        probe.StartCoroutine(Outer());
+        t.Tick(0.1f, frames: 12);
+        Assert.Equal(["outer start 0", "inner start 0", "inner end 5", "outer after 5", "inner start 5", "inner end 10", "outer end 10"], log);
+    }
+
+    [Fact]
     public void Time_scale_zero_freezes_delays_loops_and_tweens_and_they_resume_after()
     {
         var t = new TestScene();

@@ -17,7 +17,7 @@ public sealed class LanguageTests
             Assets = new GameAssets(),
             Platform = new PlatformServices { SystemLanguage = () => systemLanguage ?? "en" },
         };
-        var driver = new GameDriver(services, clock, PlayScene.All, Brimlake.Core.DataController.PlaySceneName);
+        var driver = PlayScene.Driver(services);
         driver.Step();
         return driver.Scene.GetShared<Language_Ctrl>();
     }
@@ -32,13 +32,15 @@ public sealed class LanguageTests
         Assert.Equal(code, Launch(system, chosen).LanguageCode);
 
     [Theory]
-    [InlineData("ko", "통조림이 부족합니다.", "1개 열기")]
-    [InlineData("en", "Not enough can.", "1 open")]
-    public void Warning_slots_and_text_pieces_are_written_in_the_chosen_language(string language, string slot4, string onePick)
+    [InlineData("ko", "통조림이 부족합니다.", "1개 열기", "무료|확인|아니요|최대")]
+    [InlineData("en", "Not enough can.", "1 open", "FREE|OK|No|MAX")]
+    public void Warning_slots_text_pieces_and_our_own_words_are_written_in_the_chosen_language(string language, string slot4, string onePick, string words)
     {
         Language_Ctrl texts = Launch(language);
         Assert.Equal(slot4, texts.Warningbar!.GetChild(4).GetComponent<Label>()!.text);
         Assert.Equal(onePick, texts.boss1pick);
+        string[] shown = ["FreeDiaText", "ExitYesBtnText", "ExitNoBtnText", "FishRowLockText"];
+        Assert.Equal(words.Split('|'), shown.Select(name => texts.Scene.Find(name)!.GetComponent<Label>()!.text));
     }
 
     [Fact]

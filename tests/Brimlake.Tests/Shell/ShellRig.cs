@@ -23,7 +23,7 @@ public sealed class ShellRig
             KeepScreenOn = () => ScreenKeptOn = true,
         };
         var services = new GameServices(Store, Clock, new GameRandom(7)) { Platform = platform, Assets = new GameAssets() };
-        Driver = new GameDriver(services, Clock, PlayScene.All, DataController.PlaySceneName);
+        Driver = PlayScene.Driver(services);
         Driver.Step();
     }
 

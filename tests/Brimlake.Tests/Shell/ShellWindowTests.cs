@@ -23,6 +23,22 @@ public sealed class ShellWindowTests
     }
 
     [Fact]
+    public void The_shop_over_the_fill_panel_dims_once_and_the_fill_panel_dims_again_when_it_closes()
+    {
+        var rig = ShellRig.Loaded();
+        DataController.Instance.Dia = 0;
+        EnergybarCtrl.instance.EnergyFastPanel_Open();
+        rig.Driver.Click("EnergyFastDiaBtn");
+        byte Dim(string panel) => rig.Driver.Scene.Find(panel)!.GetComponent<Image>()!.color.A;
+
+        Assert.True(rig.Gm.ShopPanel!.ActiveSelf);
+        Assert.Equal((0, Scenes.Ui.BackdropColor.A), (Dim("EnergyFastPanel"), Dim("ShopPanel")));
+        Assert.True(Language_Ctrl.instance.Warningbar!.ActiveInHierarchy);
+        rig.Driver.Click("ShopCloseBtn");
+        Assert.Equal(Scenes.Ui.BackdropColor.A, Dim("EnergyFastPanel"));
+    }
+
+    [Fact]
     public void The_privacy_button_opens_the_policy_and_the_option_window_closes_with_its_button()
     {
         var rig = ShellRig.Loaded();

@@ -7,13 +7,18 @@ namespace Brimlake.Platform.Driving;
 public sealed class GameDriver
 {
     public const float FrameSeconds = 1f / 60f;
+    public const float DefaultUntilSeconds = 60f;
+    /// <summary>More than a simulated year of frames is a mistake in the script, not a plan.</summary>
+    public const long MaxFrames = 60L * 60 * 60 * 24 * 365;
 
     private readonly IReadOnlyDictionary<string, Action<Scene>> _builders;
     private readonly string _sceneName;
 
-    public GameDriver(GameServices services, ManualClock clock, IReadOnlyDictionary<string, Action<Scene>> builders, string sceneName)
+    /// <param name="services">Its wall clock must be a <see cref="ManualClock"/>, which the driver moves with every frame.</param>
+    public GameDriver(GameServices services, IReadOnlyDictionary<string, Action<Scene>> builders, string sceneName)
     {
-        Clock = clock;
+        Clock = services.WallClock as ManualClock
+                ?? throw new ArgumentException("A driven game needs a manual wall clock.", nameof(services));
         _builders = builders;
         _sceneName = sceneName;
         Game = Launch(services);
@@ -25,22 +30,39 @@ public sealed class GameDriver
     /// <summary>Called after every frame, e.g. to draw it in a window.</summary>
     public Action? AfterFrame { get; set; }
 
-    public void Step(int frames = 1)
+    public void Step(long frames = 1)
     {
-        for (int i = 0; i < frames; i++)
+        CheckFrames(frames);
+        for (long i = 0; i < frames; i++) Frame();
+    }
+
+    /// <summary>Runs frames for <paramref name="seconds"/> of real time at 60 frames a second, whatever the time scale.</summary>
+    public void Wait(double seconds)
+    {
+        if (!double.IsFinite(seconds) || seconds < 0) throw new ArgumentException($"wait takes a finite number of seconds of at least 0, not {seconds}");
+        double frames = Math.Ceiling(seconds / FrameSeconds - 1e-4);
+        if (frames > MaxFrames) throw new ArgumentException($"wait {seconds} is more than a year of play");
+        Step((long)frames);
+    }
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds; fails after <paramref name="timeoutSeconds"/> of frames.</summary>
+    public void Until(Func<bool> condition, double timeoutSeconds = DefaultUntilSeconds, string? describe = null)
+    {
+        if (!double.IsFinite(timeoutSeconds) || timeoutSeconds < 0 || timeoutSeconds / FrameSeconds > MaxFrames)
+            throw new ArgumentException($"until takes a timeout from 0 seconds up to a year, not {timeoutSeconds}");
+        long limit = (long)Math.Ceiling(timeoutSeconds / FrameSeconds - 1e-4);
+        for (long i = 0; !condition(); i++)
         {
-            Game.Frame(FrameSeconds);
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            AfterFrame?.Invoke();
+            if (i >= limit) throw new InvalidOperationException($"{describe ?? "the condition"} did not hold within {timeoutSeconds} s");
+            Frame();
         }
     }
 
-    /// <summary>Runs frames until <paramref name="seconds"/> of game time have passed.</summary>
-    public void Wait(float seconds)
+    /// <summary>The script form: "Class.member OP VALUE" with OP one of == != &lt; &lt;= &gt; &gt;=.</summary>
+    public void Until(string condition, double timeoutSeconds = DefaultUntilSeconds)
     {
-        if (seconds <= 0f) return;
-        if (Scene.Time.TimeScale <= 0f) throw new InvalidOperationException("Game time is stopped (time scale 0); wait would never end.");
-        Step((int)Math.Ceiling(seconds / (FrameSeconds * Scene.Time.TimeScale) - 1e-4));
+        MemberCondition parsed = MemberCondition.Parse(condition);
+        Until(() => parsed.Holds(Scene), timeoutSeconds, condition);
     }
 
     public void AdvanceClock(TimeSpan span) => Clock.Advance(span);
@@ -76,7 +98,7 @@ public sealed class GameDriver
         Game = Launch(Game.Services);
     }
 
-    public GameObject FindShown(string name)
+    private GameObject FindShown(string name)
     {
         GameObject? shown = Scene.Roots.SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
         if (shown is not null) return shown;
@@ -85,7 +107,7 @@ public sealed class GameDriver
 
     private System.Numerics.Vector2 ClickPoint(GameObject target)
     {
-        if (!IsUi(target))
+        if (!target.IsOnCanvas)
         {
             OrthoCamera camera = Scene.MainCamera ?? throw new InvalidOperationException("The scene has no camera.");
             return camera.WorldToScreen(target.Position);
@@ -107,11 +129,16 @@ public sealed class GameDriver
         return null;
     }
 
-    private static bool IsUi(GameObject obj)
+    private void Frame()
     {
-        GameObject root = obj;
-        while (root.Parent is not null) root = root.Parent;
-        return root.GetComponent<Canvas>() is not null;
+        Game.Frame(FrameSeconds);
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        AfterFrame?.Invoke();
+    }
+
+    private static void CheckFrames(long frames)
+    {
+        if (frames < 0 || frames > MaxFrames) throw new ArgumentException($"frames takes 0 up to {MaxFrames} (a year), not {frames}");
     }
 
     private Game Launch(GameServices services)

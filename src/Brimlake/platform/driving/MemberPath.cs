@@ -40,9 +40,9 @@ public static class MemberPath
         if (target is null && !IsStatic(member)) throw new MemberPathException($"no {type.Name} in the scene to set {last} on");
         switch (member)
         {
-            case FieldInfo f: f.SetValue(target, Convert(valueText, f.FieldType)); break;
-            case PropertyInfo p when p.CanWrite: p.SetValue(target, Convert(valueText, p.PropertyType)); break;
-            default: throw new MemberPathException($"{type.Name}.{last} cannot be set");
+            case FieldInfo { IsLiteral: false, IsInitOnly: false } f: f.SetValue(target, Convert(valueText, f.FieldType, scene)); break;
+            case PropertyInfo p when p.GetSetMethod() is { } setter && !IsInitOnly(setter): p.SetValue(target, Convert(valueText, p.PropertyType, scene)); break;
+            default: throw new MemberPathException($"{type.Name}.{last} is constant or read-only and cannot be set");
         }
     }
 
@@ -61,7 +61,7 @@ public static class MemberPath
         MethodInfo method = type.GetMethods(Public).FirstOrDefault(m => m.Name == name && m.GetParameters().Length == args.Length)
                             ?? throw new MemberPathException($"{type.Name} has no method {name} taking {args.Length} argument(s)");
         if (target is null && !method.IsStatic) throw new MemberPathException($"no {type.Name} in the scene to call {name} on");
-        object?[] values = method.GetParameters().Select((p, i) => Convert(args[i], p.ParameterType)).ToArray();
+        object?[] values = method.GetParameters().Select((p, i) => Convert(args[i], p.ParameterType, scene)).ToArray();
         returnsValue = method.ReturnType != typeof(void);
         return method.Invoke(method.IsStatic ? null : target, values);
     }
@@ -90,6 +90,7 @@ public static class MemberPath
     private static object? OnObject(Scene scene, Type type, string objectName)
     {
         GameObject obj = scene.Find(objectName) ?? throw new MemberPathException($"No object named '{objectName}'");
+        if (type == typeof(GameObject)) return obj;
         return obj.Components.FirstOrDefault(type.IsInstanceOfType)
                ?? throw new MemberPathException($"'{objectName}' carries no {type.Name}");
     }
@@ -156,9 +157,15 @@ public static class MemberPath
         ?? type.GetProperties(Public).FirstOrDefault(p => p.Name == name && p.GetIndexParameters().Length == 0)
         ?? throw new MemberPathException($"{type.Name} has no member '{name}'");
 
-    private static object? Convert(string text, Type type)
+    private static bool IsInitOnly(MethodInfo setter) =>
+        setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(System.Runtime.CompilerServices.IsExternalInit));
+
+    /// <summary>Text to a value of <paramref name="type"/>; "@Name" is the scene's first object of that name, "@new" a fresh one at the origin.</summary>
+    internal static object? Convert(string text, Type type, Scene? scene = null)
     {
         text = text.Trim();
+        if (scene is not null && text.StartsWith('@') && (type == typeof(GameObject) || typeof(Component).IsAssignableFrom(type)))
+            return SceneObject(scene, text[1..], type);
         if (text.Length >= 2 && text[0] == '"' && text[^1] == '"') text = text[1..^1];
         Type target = Nullable.GetUnderlyingType(type) ?? type;
         if (target == typeof(string)) return text;
@@ -167,6 +174,15 @@ public static class MemberPath
         if (target.IsEnum) return Enum.Parse(target, text, ignoreCase: true);
         if (target.IsPrimitive || target == typeof(decimal)) return System.Convert.ChangeType(text, target, CultureInfo.InvariantCulture);
         throw new MemberPathException($"cannot write a {type.Name} from text");
+    }
+
+    private static object SceneObject(Scene scene, string name, Type type)
+    {
+        GameObject obj = name == "new"
+            ? scene.CreateObject("new")
+            : scene.Find(name) ?? throw new MemberPathException($"No object named '{name}'");
+        if (type == typeof(GameObject)) return obj;
+        return obj.Components.FirstOrDefault(type.IsInstanceOfType) ?? throw new MemberPathException($"'{name}' carries no {type.Name}");
     }
 
     private static List<string> SplitSteps(string path)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Brimlake.Platform.Driving;
 
 /// <summary>
-/// Runs a play script, one command a line (# starts a comment): frames, wait, clock, click, key,
+/// Runs a play script, one command a line (# starts a comment): frames, wait, until, clock, click, key,
 /// pause, resume, restart, get, set, call, print, screenshot. Results go to <c>output</c>, one a line.
 /// </summary>
 public sealed class ScriptRunner(GameDriver driver, TextWriter output, Action<string>? screenshot = null)
@@ -21,7 +21,8 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output, Action<st
                 Execute(line);
             }
             catch (Exception e) when (e is InvalidOperationException or ArgumentException or FormatException or MemberPathException or OverflowException
-                                          or System.Reflection.TargetException or System.Reflection.AmbiguousMatchException)
+                                          or System.Reflection.TargetException or System.Reflection.AmbiguousMatchException
+                                          or FieldAccessException or MethodAccessException or NotSupportedException)
             {
                 throw new ScriptError(number, e.Message);
             }
@@ -39,8 +40,9 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output, Action<st
         string rest = space < 0 ? "" : line[(space + 1)..].Trim();
         switch (command)
         {
-            case "frames": driver.Step(int.Parse(rest, CultureInfo.InvariantCulture)); break;
-            case "wait": driver.Wait(float.Parse(rest, CultureInfo.InvariantCulture)); break;
+            case "frames": driver.Step(long.Parse(rest, CultureInfo.InvariantCulture)); break;
+            case "wait": driver.Wait(double.Parse(rest, NumberStyles.Float, CultureInfo.InvariantCulture)); break;
+            case "until": Until(Required(rest, "a condition")); break;
             case "clock": Clock(rest); break;
             case "click": driver.Click(Required(rest, "an object name")); break;
             case "key": driver.Key(Required(rest, "a key name")); break;
@@ -63,6 +65,16 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output, Action<st
         else if (rest.StartsWith("set ", StringComparison.Ordinal))
             driver.SetClock(DateTime.ParseExact(rest[4..].Trim(), "yyyy-MM-dd'T'HH:mm:ss", CultureInfo.InvariantCulture));
         else throw new ArgumentException("clock takes +SECONDS or set YYYY-MM-DDTHH:MM:SS");
+    }
+
+    /// <summary>"until CONDITION [TIMEOUT]": a last word that is a number after a complete condition is the timeout.</summary>
+    private void Until(string rest)
+    {
+        int space = rest.LastIndexOf(' ');
+        if (space > 0 && double.TryParse(rest[(space + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out double timeout)
+            && MemberCondition.TryParse(rest[..space]) is not null)
+            driver.Until(rest[..space].Trim(), timeout);
+        else driver.Until(rest);
     }
 
     private void Set(string rest)

@@ -7,7 +7,6 @@ public abstract class Collider2D : Component
 {
     public bool isTrigger;
     public Vector2 offset;
-    public Rigidbody2D? AttachedBody => GameObject.GetComponent<Rigidbody2D>();
 
     /// <summary>The shape in its object's frame, scaled by the object's lossy scale.</summary>
     internal abstract ColliderShape Shape();

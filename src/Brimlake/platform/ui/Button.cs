@@ -9,8 +9,6 @@ public sealed class Button : Component
 
     public void AddListener(Action handler) => _onClick.Add(handler);
 
-    public void RemoveAllListeners() => _onClick.Clear();
-
     public void Click()
     {
         foreach (Action handler in _onClick.ToList()) handler();

@@ -17,4 +17,9 @@ public sealed class OrthoCamera : Component
 
     public System.Numerics.Vector2 ScreenToWorld(System.Numerics.Vector2 screen) =>
         GameObject.Position + new System.Numerics.Vector2(screen.X - Screen.Width / 2f, Screen.Height / 2f - screen.Y) / PixelsPerUnit;
+
+    /// <summary>Where a world point shows on the canvas (canvas units: origin at the centre, y up).</summary>
+    public System.Numerics.Vector2 WorldToCanvas(System.Numerics.Vector2 world) => Screen.ToCanvas(WorldToScreen(world));
+
+    public System.Numerics.Vector2 CanvasToWorld(System.Numerics.Vector2 canvas) => ScreenToWorld(Screen.FromCanvas(canvas));
 }

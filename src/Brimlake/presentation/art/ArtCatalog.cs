@@ -84,6 +84,8 @@ internal static class ArtCatalog
         p.Add(ArtNames.TabSelected, () => UiPainter.Tab(selected: true));
         p.Add(ArtNames.BarBack, () => UiPainter.Bar(fill: false));
         p.Add(ArtNames.BarFill, () => UiPainter.Bar(fill: true));
+        p.Add(ArtNames.BarFillHp, () => UiPainter.Bar(Color.Hex("#FF5A4E"), fill: true));
+        p.Add(ArtNames.BarFillTimer, () => UiPainter.Bar(Color.Hex("#FFB347"), fill: true));
         p.Add(ArtNames.RingBack, () => UiPainter.Ring(0));
         for (int step = 1; step <= ArtNames.RingSteps; step++)
         {
@@ -92,6 +94,7 @@ internal static class ArtCatalog
         }
         p.Add(ArtNames.Glow, UiPainter.Glow);
         p.Add(ArtNames.Tile, ViewIconPainter.Tile);
+        p.Add(ArtNames.BarGlow, UiPainter.BarGlow);
         (string Name, Action<ArtCanvas> Draw)[] icons =
         [
             (ArtNames.Lock, IconPainter.Lock), (ArtNames.Finger, IconPainter.Finger), (ArtNames.NewMarker, IconPainter.NewMarker),

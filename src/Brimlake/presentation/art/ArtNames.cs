@@ -59,9 +59,12 @@ public static class ArtNames
     public const string TabSelected = "UI/tab_selected";
     public const string BarBack = "UI/bar_back";
     public const string BarFill = "UI/bar_fill";
+    public const string BarFillHp = "UI/bar_fill_hp";
+    public const string BarFillTimer = "UI/bar_fill_timer";
     public const string RingBack = "UI/ring_back";
     public const string Lock = "UI/lock";
     public const string Glow = "UI/glow";
+    public const string BarGlow = "UI/bar_glow";
     public const string Finger = "UI/finger";
     public const string NewMarker = "UI/new";
     public const string Close = "UI/close";
@@ -95,6 +98,10 @@ public static class ArtNames
     public static string Column(int n) => "Adventure/column_" + n;
     public static string Button(ButtonColor color) => "UI/button_" + color.ToString().ToLowerInvariant();
     public static string ButtonPressed(ButtonColor color) => Button(color) + "_pressed";
+
+    /// <summary>A painter's number must name one of its pictures: an out-of-range number is an error, never a long paint.</summary>
+    internal static int InRange(int n, int count, string family) =>
+        (uint)n < (uint)count ? n : throw new ArgumentOutOfRangeException(nameof(n), n, $"{family} pictures are numbered 0 to {count - 1}");
 
     /// <summary>The radial bar filled to step of <see cref="RingSteps"/> (0 empty, RingSteps full).</summary>
     public static string Ring(int step) => step == 0 ? RingBack : "UI/ring_" + step;

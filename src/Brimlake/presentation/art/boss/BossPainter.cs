@@ -11,7 +11,7 @@ public static class BossPainter
 
     public static RgbaImage Paint(int n)
     {
-        var look = BossLook.For(n);
+        var look = BossLook.For(ArtNames.InRange(n, ArtNames.BossCount, "Boss"));
         float half = 100f / look.Scale;
         var canvas = new ArtCanvas(Size, Size, Box.Around(100, 98, half + 6, half + 6));
         if (look.Glows)

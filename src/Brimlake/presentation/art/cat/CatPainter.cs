@@ -16,7 +16,7 @@ public static class CatPainter
     public static RgbaImage Idle() => Paint(0f, CatHead.Eyes.Open);
 
     public static RgbaImage Catch(int frame) =>
-        Paint(CatchSwing[frame], frame is >= 2 and <= 4 ? CatHead.Eyes.Happy : CatHead.Eyes.Open);
+        Paint(CatchSwing[ArtNames.InRange(frame, ArtNames.CatCatchFrames, "Catch frame")], frame is >= 2 and <= 4 ? CatHead.Eyes.Happy : CatHead.Eyes.Open);
 
     private static RgbaImage Paint(float swing, CatHead.Eyes eyes)
     {

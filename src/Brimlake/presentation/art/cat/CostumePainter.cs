@@ -13,7 +13,7 @@ public static class CostumePainter
     public static RgbaImage Paint(CostumeKind kind, int n)
     {
         var canvas = new ArtCanvas(CatArt.CostumeSize, CatArt.CostumeSize, CatArt.UnitsWide);
-        if (n > 0)
+        if (ArtNames.InRange(n, ArtNames.CostumeCount, "Costume") > 0)
         {
             Action<ArtCanvas, int> paint = kind switch
             {

@@ -11,7 +11,7 @@ public static class FishPainter
 
     public static RgbaImage Paint(int n)
     {
-        var d = FishDesign.For(n);
+        var d = FishDesign.For(ArtNames.InRange(n, ArtNames.FishCount, "Fish"));
         var outline = FishBodies.Build(d);
         var c = d.Colors;
         var fins = BackFins(d, outline);

@@ -15,7 +15,7 @@ public static class ColumnPainter
     public static RgbaImage Paint(int n)
     {
         var c = new ArtCanvas(Width, Height, Width);
-        var color = Color.Hex(Colors[n]);
+        var color = Color.Hex(Colors[ArtNames.InRange(n, ArtNames.ColumnCount, "Column")]);
         var body = Shapes.RoundRect(14, 30, 68, Height, 10);
         var cap = Shapes.RoundRect(6, 4, 84, 44, 14);
         c.Outlined(body, Paints.Linear(Tone.Lighten(color, 0.35f), Tone.Darken(color, 0.2f), 14, 0, 82, 0), Tone.Outline(color), 3f);

@@ -10,7 +10,7 @@ public static class HonourPainter
 {
     public static RgbaImage Badge(int n) => ItemPainter.Paint(c =>
     {
-        var metal = Metals.Ladder[1 + n / 5];
+        var metal = Metals.Ladder[1 + ArtNames.InRange(n, ArtNames.BadgeCount, "Badge") / 5];
         var ribbon = Tone.Hsv(n * 0.13f, 0.55f, 0.95f);
         c.Outlined(Shapes.Polygon(30, 8, 46, 8, 54, 44, 38, 44), ribbon, 2f);
         c.Outlined(Shapes.Polygon(70, 8, 54, 8, 46, 44, 62, 44), Tone.Darken(ribbon, 0.15f), 2f);
@@ -37,7 +37,7 @@ public static class HonourPainter
 
     public static RgbaImage Rank(int n) => ItemPainter.Paint(c =>
     {
-        var metal = Metals.Ladder[Math.Min(n / 4, Metals.Ladder.Count - 1)];
+        var metal = Metals.Ladder[Math.Min(ArtNames.InRange(n, ArtNames.RankCount, "Rank") / 4, Metals.Ladder.Count - 1)];
         if (n >= 16)
         {
             var wing = new PathBuilder(30, 40).QuadTo(10, 30, 4, 14).QuadTo(14, 48, 30, 62).Fill();

@@ -20,6 +20,7 @@ public static class TrashPainter
 
     public static RgbaImage Paint(int n) => ItemPainter.Paint(c =>
     {
+        ArtNames.InRange(n, ArtNames.TrashCount, "Trash");
         var color = Color.Hex(Colors[n / 3][n % 3]);
         float tilt = (n % 3 - 1) * 14f;
         Shape shape = (n / 3) switch

@@ -10,7 +10,7 @@ public static class WeaponPainter
 {
     public static RgbaImage Paint(int n) => ItemPainter.Paint(c =>
     {
-        int step = n / 5;
+        int step = ArtNames.InRange(n, ArtNames.WeaponCount, "Weapon") / 5;
         var metal = Metals.Ladder[Math.Min(step + 1, Metals.Ladder.Count - 1)];
         var shaft = step == 0 ? Metals.Wood : Tone.Mix(Metals.Wood, metal, 0.5f);
         if (step >= 3)

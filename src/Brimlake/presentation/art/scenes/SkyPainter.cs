@@ -12,6 +12,7 @@ public static class SkyPainter
 
     public static RgbaImage Piece(int index)
     {
+        ArtNames.InRange(index, 2, "Sky");
         var c = new ArtCanvas(BackgroundPainter.Width, BackgroundPainter.Height, new Box(index * BackgroundPainter.Width, 0, (index + 1) * BackgroundPainter.Width, BackgroundPainter.Height));
         c.Fill(Shapes.RoundRect(-10, -10, Strip + 20, BackgroundPainter.Height + 20, 0), Paints.Vertical(Color.Hex("#7EC8FF"), Color.Hex("#CDEBFF"), Color.Hex("#FFF1D6"), 0, BackgroundPainter.Height));
         var random = new ArtRandom("sky");

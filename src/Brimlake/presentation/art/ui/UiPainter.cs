@@ -52,10 +52,12 @@ public static class UiPainter
         return c.ToImage();
     }
 
-    public static RgbaImage Bar(bool fill)
+    public static RgbaImage Bar(bool fill) => Bar(fill ? Color.Hex("#6DD66D") : Color.Hex("#3A3F66"), fill);
+
+    /// <summary>A bar's fill in another colour: the boss's hit points, the fight timer.</summary>
+    public static RgbaImage Bar(Color color, bool fill)
     {
         var c = new ArtCanvas(256, 36, 256f);
-        var color = fill ? Color.Hex("#6DD66D") : Color.Hex("#3A3F66");
         var bar = Shapes.RoundRect(3, 3, 250, 30, 15);
         c.Outlined(bar, Paints.Vertical(Tone.Lighten(color, fill ? 0.35f : 0.1f), color, 3, 33), Tone.Outline(color), 2.5f);
         if (fill)
@@ -65,9 +67,20 @@ public static class UiPainter
         return c.ToImage();
     }
 
+    /// <summary>A light halo around a bar, brightest at the bar's rim; tinted by the screen, stretched by nine-slicing.</summary>
+    public static RgbaImage BarGlow()
+    {
+        var c = new ArtCanvas(256, 96, 256f);
+        var bar = Shapes.RoundRect(22, 22, 212, 52, 26);
+        c.Soft(bar.Grow(6f), Color.White, 14f, 1f);
+        c.Fill(bar.Grow(5f).Subtract(bar), Color.White);
+        return c.ToImage();
+    }
+
     /// <summary>The radial bar at step of <see cref="ArtNames.RingSteps"/>, filling clockwise from the top.</summary>
     public static RgbaImage Ring(int step)
     {
+        ArtNames.InRange(step, ArtNames.RingSteps + 1, "Ring");
         var c = new ArtCanvas(128, 128, 100f);
         float sweep = MathF.Tau * step / ArtNames.RingSteps;
         var track = Shapes.Ring(50, 50, 40, 12);

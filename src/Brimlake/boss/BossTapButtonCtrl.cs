@@ -1,0 +1,53 @@
+using System.Numerics;
+using Brimlake.Core;
+using Brimlake.Platform;
+
+namespace Brimlake.Boss;
+
+/// <summary>The boss screen's two tabs, the gear list (A) and the gear draws (B): the chosen list is drawn, and takes presses, above the other.</summary>
+public sealed class BossTapButtonCtrl : Behaviour
+{
+    public GameObject? scrollview_A;
+    public GameObject? scrollview_B;
+    public Image? Tap_A;
+    public Image? Tap_B;
+    public Label? Text_A;
+    public Label? Text_B;
+    public GameObject? fakeRoot;
+    public GameObject? parentRoot;
+    /// <summary>Index 0 the chosen tab, 1 the other.</summary>
+    public Color[] ColorList = [];
+    public Color[] TextColor = [];
+
+    public static BossTapButtonCtrl instance
+    {
+        get => Scene.Active.GetShared<BossTapButtonCtrl>();
+        set => Scene.Active.SetShared(value);
+    }
+
+    protected internal override void Awake() => instance = this;
+
+    protected internal override void Start()
+    {
+        if (GM.Instance.TutoCheck != 0) Tap_A_Btn();
+    }
+
+    public void Tap_A_Btn()
+    {
+        Choose(scrollview_A!, Tap_A!, Text_A!);
+        if (BossGuideCtrl.instance.BossGuideLevel == BossGuideCtrl.DefeatStep) BossGuideCtrl.instance.Advance(BossGuideCtrl.DoneStep);
+    }
+
+    public void Tap_B_Btn() => Choose(scrollview_B!, Tap_B!, Text_B!);
+
+    private void Choose(GameObject list, Image tab, Label text)
+    {
+        Tap_A!.color = Tap_B!.color = ColorList[1];
+        Text_A!.color = Text_B!.color = TextColor[1];
+        tab.color = ColorList[0];
+        text.color = TextColor[0];
+        list.SetParent(fakeRoot);
+        list.SetParent(parentRoot);
+        list.LocalScale = Vector2.One;
+    }
+}

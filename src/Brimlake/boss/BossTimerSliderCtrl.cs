@@ -1,0 +1,31 @@
+using Brimlake.Content;
+using Brimlake.Platform;
+
+namespace Brimlake.Boss;
+
+/// <summary>The fight's timer bar: it runs down while a fight lasts, and time out ends the fight.</summary>
+public sealed class BossTimerSliderCtrl : Behaviour
+{
+    public Slider? itemSlider;
+    public bool canSlider;
+    public float updateTime = BossValues.CoolTime;
+    public float coolTime = BossValues.CoolTime;
+    /// <summary>Whole seconds left, beside the bar.</summary>
+    public Label? timeText;
+
+    protected internal override void Update()
+    {
+        if (!canSlider) return;
+        updateTime -= Time.DeltaTime;
+        ResetSlider();
+        if (updateTime > 0f) return;
+        BossBtnCtrl.instance.BossGiveUpBtn();
+        canSlider = false;
+    }
+
+    public void ResetSlider()
+    {
+        if (itemSlider is not null) itemSlider.value = updateTime / coolTime;
+        if (timeText is not null) timeText.text = MathF.Ceiling(Math.Max(updateTime, 0f)).ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+    }
+}

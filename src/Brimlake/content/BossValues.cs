@@ -1,0 +1,53 @@
+using System.Numerics;
+using Brimlake.Platform;
+
+namespace Brimlake.Content;
+
+/// <summary>Scene values of boss mode and its gear, tuned so one drawn gear beats the first bosses and boss 10 asks for more.</summary>
+public static class BossValues
+{
+    /// <summary>The boss record's save name; fixed for good, as the stored level hangs on it.</summary>
+    public const string BossSaveName = "BossHP";
+
+    /// <summary>Hit points of the first boss when nothing is stored.</summary>
+    public const int StartMax = 200;
+
+    /// <summary>Thirty seconds per boss: about 150 taps, so one average gear (13 attack) beats boss 9 and boss 10 needs a second.</summary>
+    public const float CoolTime = 30f;
+
+    /// <summary>The lake slides a whole view aside so the boss arena beside it fills the screen (a view is 7.2 world units).</summary>
+    public static readonly Vector2 SlideAside = new(7.2f, 0f);
+
+    /// <summary>Crosses the view in 0.4 s: quick enough to feel like a swoop, slow enough to be seen.</summary>
+    public const float SlideSpeed = 18f;
+
+    /// <summary>The fish button and the automatic switch rise into the energy bar's row, which boss mode hides, to give the gear lists room.</summary>
+    public const float MenubarRise = 66f;
+
+    /// <summary>Normal tint of the boss, and its flash while struck.</summary>
+    public static readonly Color[] DamageColor = [Color.White, Color.Hex("#FF7A70")];
+
+    /// <summary>Damage numbers start anywhere within this many world units of the boss's head, so quick taps do not print over each other.</summary>
+    public static readonly Vector2 DamageSpread = new(0.9f, 0.35f);
+
+    public const int CriticalPercent = 5;
+    public const int CriticalFactor = 5;
+
+    public const int PickOnePrice = 10;
+    public const int PickFifteenPrice = 140;
+    public const int PickFifteenCount = 15;
+    public const float PickLoopSeconds = 0.01f;
+    public const int CopiesPerLevel = 10;
+    public static readonly BigInteger LevelAttackFactor = 12;
+
+    /// <summary>Gear entries in their fixed order; entry n is picture "Weapon/Weapon_n" and starts at attack 4 + n, so later materials hit harder.</summary>
+    public static readonly GearEntry[] Gear = [.. Enumerable.Range(0, 20).Select(n => new GearEntry("Weapon_" + n, 4 + n))];
+
+    public static readonly Color TabChosen = Color.Hex("#FFB35C");
+    public static readonly Color TabOther = Color.Hex("#E9E7EE");
+    public static readonly Color StatusBand = Color.Hex("#2A3560");
+    public static readonly Color Critical = Color.Hex("#FF3B30");
+}
+
+/// <summary>One gear entry as the scene configures it.</summary>
+public sealed record GearEntry(string SaveName, int StartAtk);

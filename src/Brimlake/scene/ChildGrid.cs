@@ -1,0 +1,44 @@
+using System.Numerics;
+using Brimlake.Platform;
+
+namespace Brimlake.Scenes;
+
+/// <summary>Lays out the shown children of its object in rows, in child order, and sizes the scroll list it fills.</summary>
+public sealed class ChildGrid : Behaviour
+{
+    /// <summary>Centre of the first cell, in the object's own space.</summary>
+    public Vector2 firstCell;
+    /// <summary>From one cell to the next to its right (X) and below (Y, canvas units, so negative).</summary>
+    public Vector2 step;
+    public int columns = 1;
+    public ScrollView? list;
+    /// <summary>Shown only while the grid has nothing to lay out.</summary>
+    public GameObject? emptyHint;
+
+    protected internal override void LateUpdate()
+    {
+        int shown = 0;
+        foreach (GameObject child in GameObject.Children)
+        {
+            if (!child.ActiveSelf || child.IsDestroyed) continue;
+            child.LocalPosition = firstCell + new Vector2(shown % columns * step.X, shown / columns * step.Y);
+            shown++;
+        }
+        emptyHint?.SetActive(shown == 0);
+        if (list is null) return;
+        int rows = (shown + columns - 1) / columns;
+        list.contentHeight = rows * -step.Y;
+        list.Scroll = list.Scroll;
+    }
+
+    /// <summary>A grid whose first cell is centred on a point of the 720×1280 screen.</summary>
+    public static ChildGrid On(GameObject content, Vector2 firstCellOnScreen, Vector2 step, int columns, ScrollView? list = null)
+    {
+        ChildGrid grid = content.AddComponent<ChildGrid>();
+        grid.firstCell = content.InverseTransformPoint(Screen.ToCanvas(firstCellOnScreen));
+        grid.step = step;
+        grid.columns = columns;
+        grid.list = list;
+        return grid;
+    }
+}
