@@ -79,10 +79,10 @@ public sealed class GM : Behaviour
         DataController data = DataController.Instance;
         if (data.boxPerText is not null) data.boxPerText.text = data.BoxGetPercent.ToString("N2", CultureInfo.InvariantCulture) + "%";
         OptionPanel?.SetActive(true);
+        CollectInfobarCtrl.instance.OnClickCollectInfobar_Load();
         ShowScores();
     }
 
-    /// <summary>The collection info bars join these lines once the badges exist.</summary>
     private static void ShowScores()
     {
         Language_Ctrl texts = Language_Ctrl.instance;

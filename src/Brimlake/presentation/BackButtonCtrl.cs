@@ -1,5 +1,6 @@
 using Brimlake.Adventure;
 using Brimlake.Boss;
+using Brimlake.Collections;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
@@ -35,7 +36,7 @@ public sealed class BackButtonCtrl : Behaviour
         if (!IsShown(BirdGM.instance.FlappySet)) gm.ExitPanel?.SetActive(true);
     }
 
-    /// <summary>First match wins; the fill and level-up panels close only by their own buttons.</summary>
+    /// <summary>First match wins; the duplicate, costume, fill and level-up panels close only by their own buttons.</summary>
     private IEnumerable<(GameObject? Panel, Action? Back)> Windows(GM gm)
     {
         foreach ((GameObject panel, Action? back) in Overlays) yield return (panel, back);
@@ -43,6 +44,13 @@ public sealed class BackButtonCtrl : Behaviour
         yield return (gm.OptionPanel, gm.OptionWindow_Close);
         yield return (gm.ReviewPanel, gm.ReviewWindow_Close);
         yield return (gm.ExitPanel, gm.ExitPanel_No);
+        ExchangePanelCtrl exchange = ExchangePanelCtrl.instance;
+        yield return (exchange.ExchangePanel, exchange.ExchangePanel_Close);
+        FishPopupCtrl popup = FishPopupCtrl.instance;
+        yield return (popup.PopupFishPanel, popup.PopupPenel_close);
+        yield return (FishCollectionCtrl.instance.OverlapFishBoxPanel, null);
+        yield return (TrashCollectionCtrl.instance.OverlapTrashBoxPanel, null);
+        yield return (CostumeCtrl.instance.CostumePanel, null);
         yield return (EnergybarCtrl.instance.EnergyFastPanel, null);
         yield return (MoneyAdsCtrl.instance.MoneyAdsPanel, null);
     }

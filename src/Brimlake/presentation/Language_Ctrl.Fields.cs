@@ -79,6 +79,13 @@ public sealed partial class Language_Ctrl
     /// <summary>The boss screen's own words, and its guide's four hints.</summary>
     public Label?[] BossText = new Label?[16];
     public Label?[] BossGuideText = new Label?[4];
+    /// <summary>The collection screens' own captions: collection window, costume window, exchange, badges, collection info.</summary>
+    public Label?[] CollectionText = new Label?[13];
+    public Label?[] TrashClearText = new Label?[10];
+    public Label?[] CostumeWindowText = new Label?[9];
+    public Label?[] ExchangeWindowText = new Label?[1];
+    public Label?[] BadgeWindowText = new Label?[2];
+    public Label?[] CollectInfoText = new Label?[2];
 
     public string optionText_7String = "";
     public string optionText_8String = "";

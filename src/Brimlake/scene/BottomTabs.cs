@@ -6,7 +6,7 @@ using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
 
-/// <summary>The row of tabs along the bottom edge: Shop, Exchange, Rank and Option. The shop, the leaderboards and the option window open; the exchange waits for its screen.</summary>
+/// <summary>The row of tabs along the bottom edge: Shop, Exchange, Rank and Option. The shop, the leaderboards and the option window open here; the exchange panel hooks itself on.</summary>
 public static class BottomTabs
 {
     private static readonly string[] Names = ["Shop", "Exchange", "Rank", "Option"];

@@ -9,7 +9,9 @@ namespace Brimlake.Scenes;
 /// <summary>The option window: sound, the box chance and what a box may hold, collection info, the privacy policy.</summary>
 public static class OptionWindow
 {
-    private const float Left = 60, Top = 260, Width = 600, Height = 760;
+    private const float Left = 60, Top = 190, Width = 600, Height = 900;
+    /// <summary>Where the collection info bars go, under the "Collect Info" heading.</summary>
+    public const float CollectInfoX = Left + 40, CollectInfoY = Top + 515;
 
     /// <summary>The two switches of the window: sound and the dark background.</summary>
     public sealed record Settings(BGSoundCtrl Sound, DarkModeCtrl DarkMode);
@@ -25,9 +27,9 @@ public static class OptionWindow
         data.boxPerText = Ui.Caption(card, "BoxPercent", Left + 360, Top + 230, 200, 60, 36, TextAlign.Right);
         BoxContents(card, language, Top + 310);
         language.optionText_6 = Section(card, "OptionCollectInfo", Top + 440);
-        language.optionText_7 = Ui.Caption(card, "OptionAdventure", Left + 40, Top + 515, Width - 80, 40, 28, TextAlign.Left);
-        language.optionText_10 = Ui.Caption(card, "OptionBossLevel", Left + 40, Top + 555, Width - 80, 40, 28, TextAlign.Left);
-        language.optionText_8 = Ui.Caption(card, "OptionTotal", Left + 40, Top + 595, Width - 80, 40, 28, TextAlign.Left);
+        language.optionText_7 = Ui.Caption(card, "OptionAdventure", Left + 40, Top + 635, Width - 80, 40, 28, TextAlign.Left);
+        language.optionText_10 = Ui.Caption(card, "OptionBossLevel", Left + 40, Top + 675, Width - 80, 40, 28, TextAlign.Left);
+        language.optionText_8 = Ui.Caption(card, "OptionTotal", Left + 40, Top + 715, Width - 80, 40, 28, TextAlign.Left);
         Button privacy = Ui.TextButton(card, "PrivacyBtn", Left + 150, Top + Height - 110, 300, 70, ButtonColor.Blue, "", gm.PrivacyPolicy);
         language.PrivacyText = privacy.GameObject.GetComponentInChildren<Label>();
         gm.OptionPanel = panel;

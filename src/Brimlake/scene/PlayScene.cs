@@ -39,11 +39,16 @@ public static class PlayScene
         BoxListCtrl boxes = Add<BoxListCtrl>(controllers, "BoxListCtrl");
         Add<RewardBoxCtrl>(controllers, "RewardBoxCtrl").boxListCtrl = boxes;
         Add<RandomSelect>(controllers, "RandomSelect");
-        Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
-        Add<CostumeCtrl>(controllers, "CostumeCtrl");
-        Add<CostumeCollectionCtrl>(controllers, "CostumeCollectionCtrl");
+        FishCollectionCtrl album = Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
+        OwnFishCollectionCtrl ownFish = Add<OwnFishCollectionCtrl>(controllers, "OwnFishCollectionCtrl");
+        FishPopupCtrl popups = Add<FishPopupCtrl>(controllers, "FishPopupCtrl");
+        TrashCollectionCtrl trash = Add<TrashCollectionCtrl>(controllers, "TrashCollectionCtrl");
+        CostumeCtrl costumeWindow = Add<CostumeCtrl>(controllers, "CostumeCtrl");
+        CostumeCollectionCtrl costumes = Add<CostumeCollectionCtrl>(controllers, "CostumeCollectionCtrl");
+        ExchangePanelCtrl exchange = Add<ExchangePanelCtrl>(controllers, "ExchangePanelCtrl");
+        FishBadgeController badges = Add<FishBadgeController>(controllers, "FishBadgeController");
+        CollectInfobarCtrl collectInfo = Add<CollectInfobarCtrl>(controllers, "CollectInfobarCtrl");
         ShipBoxCtrl ship = Add<ShipBoxCtrl>(controllers, "ShipBoxCtrl");
-        Add<FishPopupCtrl>(controllers, "FishPopupCtrl");
         BossBtnCtrl bossMode = Add<BossBtnCtrl>(controllers, "BossBtnCtrl");
         BossHPCtrl boss = Add<BossHPCtrl>(controllers, "BossHPCtrl");
         BossDataController bossData = Add<BossDataController>(controllers, "BossDataController");
@@ -83,6 +88,8 @@ public static class PlayScene
         WarningBar.Build(scene, language);
         BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode));
+        CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
+            new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, topBar.Bar, listTabs, gm.OptionPanel!));
         DarkModeSwitch.Wire(darkMode, play.Lake);
         gm.adMobManager = SponsorClipScreen.Build(controllers, language, back);
         gm.adMobManager.canRewardTimer = bossMode.canRewardTimer;

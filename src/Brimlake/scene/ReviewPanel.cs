@@ -2,7 +2,6 @@ using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Presentation;
-
 using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
@@ -32,12 +31,18 @@ public static class ReviewPanel
         (gm.ReviewPanel, gm.Reviewbar_0, gm.Reviewbar_1) = (panel, question, link);
     }
 
-    /// <summary>Two rows of five, filled with the owned fish when the prompt opens.</summary>
+    /// <summary>Two rows of five slots, filled with the owned fish when the prompt opens.</summary>
     private static Image?[] FishRow(GameObject page)
     {
         var icons = new Image?[FishIcons];
         for (int i = 0; i < FishIcons; i++)
-            icons[i] = Ui.Panel(page, "ReviewFish" + i, Left + 50 + i % 5 * 100, Top + 230 + i / 5 * 100, 80, 80, Palette.Can);
+        {
+            float x = Left + 50 + i % 5 * 100, y = Top + 230 + i / 5 * 100;
+            Image slot = Ui.Panel(page, "ReviewFishSlot" + i, x, y, 80, 80, Palette.Can, ArtNames.Panel);
+            slot.slice = Skin.PanelSlice;
+            icons[i] = Ui.Panel(slot.GameObject, "ReviewFish" + i, x + 6, y + 6, 68, 68, Color.White);
+            icons[i]!.preserveAspect = true;
+        }
         return icons;
     }
 }

@@ -18,5 +18,8 @@ public sealed class ShipBoxCtrl : Behaviour
 
     public void TimeCompleteCheck() { }
 
+    /// <summary>Gives the routed result of one of the ship's boxes.</summary>
+    public void BoxRandomResult(int type, GameObject box) { }
+
     protected internal override void Awake() => instance = this;
 }

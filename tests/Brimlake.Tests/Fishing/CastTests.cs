@@ -80,7 +80,7 @@ public sealed class CastTests
     }
 
     [Fact]
-    public void A_launched_box_comes_to_rest_on_the_table_and_stays_when_tapped()
+    public void A_launched_box_comes_to_rest_on_the_table_and_opens_when_tapped()
     {
         var h = Start(boxPercent: 100f);
         h.Click("FishButton");
@@ -90,8 +90,8 @@ public sealed class CastTests
         // Within a fiftieth of a unit (two pixels): the solver keeps a hair of skin between resting shapes.
         Assert.InRange(box.Position.Y, table.Position.Y + (table.Size.Y + box.Size.Y) / 2f - 0.02f, table.Position.Y + (table.Size.Y + box.Size.Y) / 2f + 0.02f);
         h.Click("Box");
-        h.Wait(1f);
-        Assert.True(box.ActiveSelf);
+        Assert.False(box.ActiveSelf);
+        Assert.Equal(2, FishCollectionCtrl.instance.CurrentFish);
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public static class ArtNames
     public const string Finger = "UI/finger";
     public const string NewMarker = "UI/new";
     public const string Close = "UI/close";
+    public const string Arrow = "UI/arrow";
 
     public const string IconOption = "UI/icon_option";
     public const string IconBadge = "UI/icon_badge";

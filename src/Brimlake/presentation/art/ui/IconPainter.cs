@@ -46,6 +46,10 @@ public static class IconPainter
         Ink(c, Shapes.Polygon(56, 42, 24, 42, 24, 34, 8, 46, 24, 58, 24, 50, 56, 50), Color.Hex("#FF9238"));
     }
 
+    /// <summary>A fat arrow pointing down; turned by its object to show a direction.</summary>
+    public static void Arrow(ArtCanvas c) =>
+        Ink(c, Shapes.Polygon(22, 6, 42, 6, 42, 32, 56, 32, 32, 58, 8, 32, 22, 32), Color.Hex("#FF9238"));
+
     public static void Trophy(ArtCanvas c)
     {
         Ink(c, Shapes.Ring(16, 24, 7, 4).Union(Shapes.Ring(48, 24, 7, 4)), Gold);

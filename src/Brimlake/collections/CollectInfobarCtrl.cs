@@ -1,0 +1,41 @@
+using System.Globalization;
+using Brimlake.Platform;
+
+namespace Brimlake.Collections;
+
+/// <summary>The option window's collection progress: fish album and costumes as counts, bars and percentages.</summary>
+public sealed class CollectInfobarCtrl : Behaviour
+{
+    public Label? InfoFperText;
+    public Label? InfoCperText;
+    public Label? InfoFcountText;
+    public Label? InfoCcountText;
+    public CollectInfoSlider? InfoFishSlider;
+    public CollectInfoSlider? InfoClothSlider;
+
+    public static CollectInfobarCtrl instance
+    {
+        get => Scene.Active.GetShared<CollectInfobarCtrl>();
+        set => Scene.Active.SetShared(value);
+    }
+
+    protected internal override void Awake() => instance = this;
+
+    public void OnClickCollectInfobar_Load()
+    {
+        int f = FishCollectionCtrl.instance.CurrentFish, n = FishCollectionCtrl.instance.SpriteList.Length;
+        int c = CostumeCollectionCtrl.instance.CurrentCostume, k = CostumeCollectionCtrl.instance.CostumeList.Count;
+        Show(InfoFcountText, InfoFishSlider, InfoFperText, f, n);
+        Show(InfoCcountText, InfoClothSlider, InfoCperText, c, k);
+    }
+
+    public static string Percent(int current, int max) =>
+        (max == 0 ? 0f : (float)current / max * 100f).ToString("N2", CultureInfo.InvariantCulture) + "%";
+
+    private static void Show(Label? count, CollectInfoSlider? bar, Label? percent, int current, int max)
+    {
+        if (count is not null) count.text = current.ToString(CultureInfo.InvariantCulture) + "/" + max.ToString(CultureInfo.InvariantCulture);
+        bar?.SliderUpdate(current, max);
+        if (percent is not null) percent.text = Percent(current, max);
+    }
+}

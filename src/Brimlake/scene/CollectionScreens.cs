@@ -1,0 +1,126 @@
+using Brimlake.Collections;
+using Brimlake.Content;
+using Brimlake.Platform;
+using Brimlake.Presentation;
+using Brimlake.Presentation.Art;
+
+namespace Brimlake.Scenes;
+
+/// <summary>The collections' screens on their own canvas above the shell's windows, and the pieces they share.</summary>
+public static class CollectionScreens
+{
+    public const int SortingOrder = ShellScreens.WindowOrder + 1;
+
+    public sealed record Controllers(
+        FishCollectionCtrl Fish, OwnFishCollectionCtrl OwnFish, TrashCollectionCtrl Trash, FishPopupCtrl Popups,
+        CostumeCollectionCtrl Costumes, CostumeCtrl CostumeWindow, ExchangePanelCtrl Exchange,
+        FishBadgeController Badges, CollectInfobarCtrl Info, Language_Ctrl Language);
+
+    /// <summary>What the collections build on: the cat on the pier, the boxes' parent, the top bar, the list panel's tabs, the option window.</summary>
+    public sealed record Places(GameObject Cat, GameObject BoxRoot, GameObject TopBar, TapButtonCtrl ListTabs, GameObject OptionPanel);
+
+    public static void Build(Scene scene, Controllers c, Places at)
+    {
+        OptionInfo(at.OptionPanel.GetChild(0), c.Info, c.Language);
+        GameObject canvas = Ui.Canvas(scene, "CollectionCanvas", SortingOrder).GameObject;
+        CollectionWindow.Build(canvas, c, at.ListTabs);
+        DuplicateBoxPanel.Build(canvas, c);
+        BoxResults.Build(canvas, c, at.BoxRoot);
+        CostumeWindow.Build(canvas, c, at.Cat, at.TopBar);
+        ExchangeWindow.Build(canvas, c);
+        BadgePanel.Build(canvas, c, at.TopBar);
+    }
+
+    /// <summary>The option window's fill of the fish album and of the costumes: name, bar, count and percentage.</summary>
+    private static void OptionInfo(GameObject card, CollectInfobarCtrl info, Language_Ctrl language)
+    {
+        const float y = OptionWindow.CollectInfoY;
+        (language.CollectInfoText[0], info.InfoFishSlider, info.InfoFcountText, info.InfoFperText) = InfoRow(card, "InfoFish", y);
+        (language.CollectInfoText[1], info.InfoClothSlider, info.InfoCcountText, info.InfoCperText) = InfoRow(card, "InfoCloth", y + 56);
+    }
+
+    private static (Label, CollectInfoSlider, Label, Label) InfoRow(GameObject card, string name, float y)
+    {
+        const float x = OptionWindow.CollectInfoX;
+        Label caption = Text(card, name, x, y, 120, 44, 28, TextAlign.Left);
+        CollectInfoSlider bar = Bar(card, name + "Bar", x + 120, y + 8, 200, 28);
+        Label count = Text(card, name + "Count", x + 330, y, 90, 44, 26);
+        Label percent = Text(card, name + "Percent", x + 420, y, 100, 44, 26, TextAlign.Right);
+        return (caption, bar, count, percent);
+    }
+
+    /// <summary>A caption box with its label, placed by its rectangle.</summary>
+    internal static Label Text(GameObject parent, string name, float x, float y, float width, float height, float size,
+        TextAlign align = TextAlign.Center, Color? color = null)
+    {
+        GameObject box = Ui.Rect(parent, name, x, y, width, height);
+        return Ui.Text(box, name + "Text", "", size, color ?? Palette.Ink, align);
+    }
+
+    /// <summary>A picture that takes no presses, keeping its proportions.</summary>
+    internal static Image Picture(GameObject parent, string name, float x, float y, float width, float height, string? sprite, Color? tint = null)
+    {
+        Image image = Ui.Panel(parent, name, x, y, width, height, tint ?? Color.White, sprite);
+        image.preserveAspect = true;
+        image.raycastTarget = false;
+        return image;
+    }
+
+    /// <summary>A rounded card in a flat colour.</summary>
+    internal static Image Card(GameObject parent, string name, float x, float y, float width, float height, Color color)
+    {
+        Image card = Ui.Panel(parent, name, x, y, width, height, color, ArtNames.Panel);
+        card.slice = Skin.PanelSlice;
+        return card;
+    }
+
+    internal static Button LabelledButton(GameObject parent, string name, float x, float y, float width, float height, ButtonColor color, Action onClick, float size = 32)
+    {
+        Button button = Ui.SkinButton(parent, name, x, y, width, height, color);
+        Ui.ButtonLabel(button, name + "Text", "", size);
+        button.AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>A row of tabs; each is tinted by its controller.</summary>
+    internal static (Image[] Tabs, Label[] Labels) Tabs(GameObject card, string prefix, float x, float y, float width, float height, float gap, Action[] onClick)
+    {
+        var tabs = new Image[onClick.Length];
+        var labels = new Label[onClick.Length];
+        for (int i = 0; i < onClick.Length; i++)
+        {
+            Button tab = Ui.Button(card, prefix + i, x + i * (width + gap), y, width, height, Color.White, ArtNames.Tab);
+            tabs[i] = tab.GameObject.GetComponent<Image>()!;
+            tabs[i].slice = Skin.TabSlice;
+            tab.AddListener(onClick[i]);
+            labels[i] = Ui.Text(tab.GameObject, prefix + "Text" + i, "", 30, Palette.Ink);
+        }
+        return (tabs, labels);
+    }
+
+    /// <summary>A horizontal progress bar in the skin, filled by its slider.</summary>
+    internal static CollectInfoSlider Bar(GameObject parent, string name, float x, float y, float width, float height)
+    {
+        Image back = Ui.Panel(parent, name, x, y, width, height, Color.White, ArtNames.BarBack);
+        back.slice = Skin.BarSlice;
+        back.raycastTarget = false;
+        Image fill = Ui.Panel(back.GameObject, name + "Fill", x, y, width, height, Color.White, ArtNames.BarFill);
+        fill.slice = Skin.BarSlice;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.raycastTarget = false;
+        Slider slider = back.GameObject.AddComponent<Slider>();
+        slider.fill = fill;
+        slider.value = 0f;
+        CollectInfoSlider bar = back.GameObject.AddComponent<CollectInfoSlider>();
+        bar.slider = slider;
+        return bar;
+    }
+
+    /// <summary>A list that scrolls inside its window: the content grows downwards from the top of the view.</summary>
+    internal static GameObject Content(GameObject list, string name, float height)
+    {
+        GameObject content = list.Scene.CreateObject(name, list);
+        content.Size = list.Size with { Y = height };
+        return content;
+    }
+}
