@@ -220,6 +220,13 @@ public static class LanguageTable
         new(Word.No, 0, "아니요", "No"),
         new(Word.Free, 0, "무료", "FREE"),
         new(Word.Max, 0, "최대", "MAX"),
+        // Adventure lobby, run and rating table
+        new(Word.Start, 0, "출발", "Start"),
+        new(Word.TapToStart, 0, "터치해서 시작", "Tap to start"),
+        new(Word.NewBest, 0, "신기록!", "New best!"),
+        new(Word.NextHeart, 0, "다음 하트까지", "Next heart in"),
+        new(Word.Score, 0, "점수", "Score"),
+        new(Word.Best, 0, "최고기록", "Best"),
     ];
 
     public static class Word
@@ -228,6 +235,12 @@ public static class LanguageTable
         public const string No = "No";
         public const string Free = "Free";
         public const string Max = "Max";
+        public const string Start = "Start";
+        public const string TapToStart = "TapToStart";
+        public const string NewBest = "NewBest";
+        public const string NextHeart = "NextHeart";
+        public const string Score = "Score";
+        public const string Best = "Best";
     }
 
     public static string WordIn(string word, bool korean) =>

@@ -53,6 +53,8 @@ public sealed class BackButtonCtrl : Behaviour
         yield return (CostumeCtrl.instance.CostumePanel, null);
         yield return (EnergybarCtrl.instance.EnergyFastPanel, null);
         yield return (MoneyAdsCtrl.instance.MoneyAdsPanel, null);
+        BirdGM adventure = BirdGM.instance;
+        yield return (adventure.FlappyStartPanel, adventure.FlappyStartPanel_Close);
     }
 
     private static bool IsShown(GameObject? panel) => panel is { ActiveSelf: true };

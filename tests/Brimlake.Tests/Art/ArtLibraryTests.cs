@@ -17,6 +17,7 @@ public sealed class ArtLibraryTests
         ArtNames.IconBadge, ArtNames.IconShop, ArtNames.IconExchange, ArtNames.IconRank, ArtNames.IconAuto, ArtNames.IconFish,
         ArtNames.IconEnergy, ArtNames.IconSoundOn, ArtNames.IconSoundOff,
         ArtNames.IconSun, ArtNames.IconMoon, ArtNames.IconHome, ArtNames.IconZoomIn, ArtNames.IconZoomOut, ArtNames.IconShare, ArtNames.Tile,
+        ArtNames.Ground,
     ];
 
     private static IEnumerable<string> EveryName() =>

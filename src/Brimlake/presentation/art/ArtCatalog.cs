@@ -69,6 +69,7 @@ internal static class ArtCatalog
         p.Add(ArtNames.SkyLeft, () => SkyPainter.Piece(0));
         p.Add(ArtNames.SkyRight, () => SkyPainter.Piece(1));
         p.Add(ArtNames.Loading, BackgroundPainter.Loading);
+        p.Add(ArtNames.Ground, GroundPainter.Paint);
     }
 
     private static void AddSkin(Dictionary<string, Func<RgbaImage>> p)

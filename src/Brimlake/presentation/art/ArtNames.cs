@@ -52,6 +52,7 @@ public static class ArtNames
     public const string SkyLeft = "Background/sky_0";
     public const string SkyRight = "Background/sky_1";
     public const string Loading = "Background/loading";
+    public const string Ground = "Adventure/ground";
 
     public const string Panel = "UI/panel";
     public const string PanelDark = "UI/panel_dark";
