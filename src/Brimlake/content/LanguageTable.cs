@@ -134,6 +134,26 @@ public static class LanguageTable
         new("GiftRewardText", 0, "받기", "Collect"),
         new("ShipBtnText", 0, "탐사선", "Ship"),
         new("ShipTitleText", 0, "탐사선", "Probe Ship"),
+        // The sponsor clip, the leaderboard screen, the reminder question and the shop's free cans.
+        new("AdTitleText", 0, "스폰서 영상", "Sponsored clip"),
+        new("AdTaglineText", 0, "고양이가 인정한 낚시 용품!\n더 많이 낚고, 더 많이 자자냥~", "Cat-approved tackle!\nFish more, nap more."),
+        new("AdEarnedText", 0, "보상 획득! 닫으면 받을 수 있어요.", "Reward earned! Close to collect."),
+        new("EnergyAdText", 0, "광고 보고 충전", "Watch ad"),
+        new("LeaderTitleText", 0, "랭킹", "Leaderboards"),
+        new("LeaderBoardText", 0, "종합 점수", "Total score"),
+        new("LeaderBoardText", 1, "수집 점수", "Collection"),
+        new("LeaderBoardText", 2, "모험 최고점수", "Adventure best"),
+        new("LeaderBoardText", 3, "보스 레벨", "Boss level"),
+        new("LeaderHistoryText", 0, "최근 기록", "Recent reports"),
+        new("LeaderEmptyText", 0, "아직 기록이 없습니다.", "No reports yet."),
+        new("PushAskTitleText", 0, "알림", "Reminders"),
+        new("PushAskText", 0, "쉬는 동안 고양이가\n알림을 보내도 될까요?", "May the cat remind you\nwhile you are away?"),
+        new("PushAskYesText", 0, "허용", "Allow"),
+        new("PushAskNoText", 0, "거부", "Deny"),
+        new("ShopFreeTitleText", 0, "매일 무료 통조림", "Free cans daily"),
+        new("ShopFreeBtnText", 0, "받기", "Get"),
+        new("ShopDiaWarnText", 0, "오늘의 무료 통조림을 모두 받았어요.", "Today's free cans are all taken."),
+        new("ShopDiaRewardTitleText", 0, "무료 통조림", "Free cans"),
         // Boss screen, draw panel and boss guide
         new("BossText", 0, "시작", "Start"),
         new("BossText", 1, "포기", "Give Up"),
@@ -205,6 +225,11 @@ public static class LanguageTable
         new("bar_0countStr", 0, "오늘 회전 ", "Spins today "),
         new("bar_1Str", 0, "오늘의 회전을 모두 사용했습니다.\n내일 다시 오세요!", "All of today's spins are used.\nCome back tomorrow!"),
         new("bar_2Str", 0, "광고를 끝까지 보면\n열쇠가 가득 찹니다.", "Watch the ad to the end\nto fill your keys."),
+        // The sponsor clip, sharing and the leaderboard screen.
+        new("AdCountdownStr", 0, "{0}초 후 보상", "Reward in {0}s"),
+        new("ShareCopiedStr", 0, "공유 문구를 복사했습니다.", "Share text copied to the clipboard."),
+        new("LeaderBestStr", 0, "최고 ", "Best "),
+        new("LeaderSignInFailedStr", 0, "로그인하지 못했습니다.", "Could not sign in."),
     ];
 
     /// <summary>The save notice window, by <see cref="Platform.SaveNoticeKind"/>; {0} is the time the restored backup was taken.</summary>

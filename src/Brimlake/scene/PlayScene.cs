@@ -56,7 +56,6 @@ public static class PlayScene
         BossTimerSliderCtrl bossTimer = Add<BossTimerSliderCtrl>(controllers, "BossTimerSliderCtrl");
         BossTapButtonCtrl bossTabs = Add<BossTapButtonCtrl>(controllers, "BossTapButtonCtrl");
         BossGuideCtrl bossGuide = Add<BossGuideCtrl>(controllers, "BossGuideCtrl");
-        Add<AdMobManager>(controllers, "AdMobManager");
         BirdGM bird = Add<BirdGM>(controllers, "BirdGM");
         MainQuest_Ctrl quests = Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
         GuideQuest_Ctrl guide = Add<GuideQuest_Ctrl>(controllers, "GuideQuest_Ctrl");
@@ -64,9 +63,11 @@ public static class PlayScene
         CoinsManager coins = Add<CoinsManager>(controllers, "CoinsManager");
         MoneyAdsCtrl moneyAds = Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
         BGSoundCtrl sound = Add<BGSoundCtrl>(controllers, "SoundCtrl");
+        DarkModeCtrl darkMode = Add<DarkModeCtrl>(controllers, "DarkModeCtrl");
+        Add<DragAndDrop>(controllers, "DragAndDrop");
         GM gm = Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
-        Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
+        BackButtonCtrl back = Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
         TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
         TimedRewardScreens.Context timed = AddTimedRewards(controllers, AddCounters(controllers, bird, bossMode, ship), ship, language);
@@ -76,6 +77,7 @@ public static class PlayScene
         play.Cat.GameObject.AddComponent<MainCatAniCtrl>().anim = play.Cat;
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Parts topBar = TopBar.Build(main.GameObject, ui);
+        CameraControls.Build(scene, main.GameObject);
         Button fishButton = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
         UpgradeList.Build(main.GameObject, data, listTabs, language, stores, trains);
         revalues.Load();
@@ -86,13 +88,20 @@ public static class PlayScene
         AdventureScreens.Build(scene, main.GameObject, new AdventureScreens.Context(bird, bird.heartTimerCtrl!, language));
         WarningBar.Build(scene, language);
         BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
-        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia));
+        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode));
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
             new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, topBar.Bar, listTabs, gm.OptionPanel!));
+        DarkModeSwitch.Wire(darkMode, play.Lake);
+        gm.adMobManager = SponsorClipScreen.Build(controllers, language, back);
+        gm.adMobManager.canRewardTimer = bossMode.canRewardTimer;
+        EnergyAdOffer.Build(energy, gm.adMobManager, scene.FindFirst<AdsLimitTimer>()!, language);
+        ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), scene.FindFirst<ShopDiaAdsTimer_Ctrl>()!, language);
+        ServicesScreens.Build(controllers, gm, language, back);
         LevelUpPanel.Build(scene, moneyAds, language);
         TimedRewardScreens.Build(scene, main.GameObject, timed);
         RewardLayer.Build(scene, coins, topBar);
         SaveNoticePanel.Build(scene, saveKeeper, language);
+        ClickSounds.AddTo(scene);
     }
 
     /// <summary>The refilling counters; the screens that show them hand in their labels and panels.</summary>

@@ -132,6 +132,8 @@ public sealed class AdventureLobbyTests
         Assert.True(Gm.PBtnSetRoot!.ActiveSelf);
 
         h.Click("PHeartAdBtn");
+        h.Wait(Brimlake.Content.AdValues.ClipSeconds + 0.1f);
+        h.Click("SponsorClipCloseBtn");
         h.Click("POkButton");
         Assert.False(Gm.PHeartlackPanel.ActiveSelf);
         Assert.True(Gm.PScoreIconbar.ActiveSelf);

@@ -16,6 +16,7 @@ public sealed class ArtLibraryTests
         ArtNames.RingBack, ArtNames.Lock, ArtNames.Glow, ArtNames.BarGlow, ArtNames.Finger, ArtNames.NewMarker, ArtNames.Close, ArtNames.Check, ArtNames.Arrow, ArtNames.IconOption,
         ArtNames.IconBadge, ArtNames.IconShop, ArtNames.IconExchange, ArtNames.IconRank, ArtNames.IconAuto, ArtNames.IconFish,
         ArtNames.IconEnergy, ArtNames.IconSoundOn, ArtNames.IconSoundOff,
+        ArtNames.IconSun, ArtNames.IconMoon, ArtNames.IconHome, ArtNames.IconZoomIn, ArtNames.IconZoomOut, ArtNames.IconShare, ArtNames.Tile,
         ArtNames.Ground,
     ];
 

@@ -52,5 +52,13 @@ public sealed class PlayHarness
 
     public void Click(string name) => Driver.Click(name);
 
+    /// <summary>Watches the sponsor clip an ad button started to its end and closes it; the reward lands the next frame.</summary>
+    public void WatchAd()
+    {
+        Wait(Brimlake.Content.AdValues.ClipSeconds + 0.1f);
+        Click("SponsorClipCloseBtn");
+        Step();
+    }
+
     public T Shared<T>() where T : class => Scene.GetShared<T>();
 }

@@ -14,6 +14,7 @@ public sealed class GiftboxTests
     {
         var rig = new PlayHarness(_store);
         rig.PastLoading();
+        if (rig.Scene.Find("PushAskPanel") is { ActiveSelf: true }) rig.Click("PushAskNoBtn");
         return rig;
     }
 
@@ -60,6 +61,7 @@ public sealed class GiftboxTests
 
         rig.Click("Giftbox");
         rig.Click("GiftAdsBtn");
+        rig.WatchAd();
         Assert.False(gift.BackBtn!.interactable);
         rig.Click("GiftRewardBtn");
         gift.giftbox_RewardBtn();

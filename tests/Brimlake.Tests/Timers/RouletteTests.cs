@@ -83,6 +83,7 @@ public sealed class RouletteTests
                 Assert.True(_rig.Scene.Find("AdsRoulePage_NoKey")!.ActiveSelf);
                 _rig.Click("AdsRouleAdsBtn");
                 _rig.Click("AdsRouleWatchBtn");
+                _rig.WatchAd();
             }
             Assert.True(Wheel.Buttonbool);
             _rig.Wait(30f);

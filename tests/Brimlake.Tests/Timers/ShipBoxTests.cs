@@ -99,6 +99,7 @@ public sealed class ShipBoxTests
         for (int box = 0; box < 6; box++) OpenAsGold(box);
         _rig.Click("Completebar");
         _rig.Click("AdsButtonbar");
+        _rig.WatchAd();
         Assert.Equal(AdSkipCounter.CompleteText, Timer.Timerstr);
         Assert.True(Shown("Boxbar_On"));
 

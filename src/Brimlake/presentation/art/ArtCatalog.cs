@@ -94,6 +94,7 @@ internal static class ArtCatalog
             p.Add(ArtNames.Ring(s), () => UiPainter.Ring(s));
         }
         p.Add(ArtNames.Glow, UiPainter.Glow);
+        p.Add(ArtNames.Tile, ViewIconPainter.Tile);
         p.Add(ArtNames.BarGlow, UiPainter.BarGlow);
         (string Name, Action<ArtCanvas> Draw)[] icons =
         [
@@ -102,6 +103,9 @@ internal static class ArtCatalog
             (ArtNames.IconShop, IconPainter.Shop), (ArtNames.IconExchange, IconPainter.Exchange), (ArtNames.IconRank, IconPainter.Trophy),
             (ArtNames.IconAuto, IconPainter.Auto), (ArtNames.IconFish, IconPainter.Fish), (ArtNames.IconEnergy, IconPainter.Bolt),
             (ArtNames.IconSoundOn, c => IconPainter.Sound(c, on: true)), (ArtNames.IconSoundOff, c => IconPainter.Sound(c, on: false)),
+            (ArtNames.IconSun, ViewIconPainter.Sun), (ArtNames.IconMoon, ViewIconPainter.Moon), (ArtNames.IconHome, ViewIconPainter.Home),
+            (ArtNames.IconZoomIn, c => ViewIconPainter.Zoom(c, zoomIn: true)), (ArtNames.IconZoomOut, c => ViewIconPainter.Zoom(c, zoomIn: false)),
+            (ArtNames.IconShare, ViewIconPainter.Share),
         ];
         foreach (var (name, draw) in icons)
         {

@@ -82,6 +82,13 @@ public static class ArtNames
     public const string IconEnergy = "UI/icon_energy";
     public const string IconSoundOn = "UI/icon_sound_on";
     public const string IconSoundOff = "UI/icon_sound_off";
+    public const string IconSun = "UI/icon_sun";
+    public const string IconMoon = "UI/icon_moon";
+    public const string IconHome = "UI/icon_home";
+    public const string IconZoomIn = "UI/icon_zoom_in";
+    public const string IconZoomOut = "UI/icon_zoom_out";
+    public const string IconShare = "UI/icon_share";
+    public const string Tile = "UI/tile";
 
     public static string Fish(int n) => "Fish/fish_" + n;
     public static string Trash(int n) => "Trash/trash_" + n;
