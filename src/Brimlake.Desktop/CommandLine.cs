@@ -21,12 +21,13 @@ public static class CommandLine
         });
         var sheet = new Option<string?>("--contact-sheet") { HelpName = "FILE", Description = "Write every picture of the game into one PNG and exit" };
         var sounds = new Option<string?>("--sound-dir") { HelpName = "DIR", Description = "Write every sound of the game as a WAV into this folder and exit" };
+        var timeServer = new Option<string?>("--time-server") { HelpName = "URL", Description = "Address of the time page (overrides TimeServer:Url of appsettings.json and BRIMLAKE_TimeServer__Url)" };
 
         // Named as players type it, whatever the program file is called.
         var root = new Command("brimlake", "Brimlake: an idle fishing game with a cat.")
         {
             new System.CommandLine.Help.HelpOption(), new VersionOption(),
-            save, lang, seed, headless, script, screenshot, frames, sheet, sounds,
+            save, lang, seed, headless, script, screenshot, frames, sheet, sounds, timeServer, TimeServerCommand(),
         };
         root.Validators.Add(result =>
         {
@@ -44,6 +45,7 @@ public static class CommandLine
             Frames = parse.GetValue(frames),
             ContactSheet = parse.GetValue(sheet),
             SoundDir = parse.GetValue(sounds),
+            TimeServer = parse.GetValue(timeServer),
         }));
         return root;
     }
@@ -54,6 +56,14 @@ public static class CommandLine
             return seed;
         result.AddError("--seed takes a whole number");
         return null;
+    }
+
+    private static Command TimeServerCommand()
+    {
+        var urls = new Option<string>("--urls") { Description = "Addresses to listen on, separated by ';'", DefaultValueFactory = _ => TimeServer.DefaultUrls };
+        var command = new Command("timeserver", "Serve the time page \"Load_Time.php\" that the daily reward reads") { urls };
+        command.SetAction(parse => TimeServer.Run(parse.GetValue(urls)!));
+        return command;
     }
 
     /// <summary>A shipped table that does not load is a packaging fault: say which line, not a stack trace.</summary>

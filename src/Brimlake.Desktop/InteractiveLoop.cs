@@ -19,8 +19,9 @@ public static class InteractiveLoop
     {
         ILogger log = baseServices.Logs.CreateLogger("Brimlake");
         using var awake = new ScreenAwake(log);
+        using var reminders = new DesktopReminders(TimeProvider.System, log);
         var pacing = new FramePacing();
-        GameServices services = baseServices with { Audio = audio, Platform = DesktopPlatform.Services(pacing, awake) };
+        GameServices services = baseServices with { Audio = audio, Platform = DesktopPlatform.Services(options, pacing, awake, reminders) };
         var game = new Game(services, PlayScene.All);
         game.Start(Core.DataController.PlaySceneName);
         // The first step runs every start step, so the first screen is known before the window opens.

@@ -14,11 +14,19 @@ public static class Launcher
         if (options.ContactSheet is not null) return AssetExport.ContactSheet(options.ContactSheet);
         if (options.SoundDir is not null) return AssetExport.Sounds(options.SoundDir);
         if (Refused(options) is { } refusal) return refusal;
+        Uri? timeServer = GameConfiguration.TimeServer(GameConfiguration.Load(options.TimeServer), out string? error);
+        if (error is not null)
+        {
+            Console.Error.WriteLine("brimlake: " + error);
+            return 1;
+        }
         string savePath = Path.GetFullPath(options.SavePath ?? SaveLocation.DefaultSavePath());
         using ILoggerFactory logs = Logging.Create(Path.Combine(Path.GetDirectoryName(savePath)!, "brimlake.log"), toStandardError: options.Headless);
         ILogger log = logs.CreateLogger("Brimlake");
         using var store = OpenStore(savePath, log);
         if (store is null) return 1;
+        using HttpTimePage? timePage = timeServer is null ? null : new HttpTimePage(timeServer);
+        options = options with { TimePage = timePage };
         if (options.Headless) return HeadlessRun.Run(options, Services(options, store, logs, new ManualClock(DateTimeOffset.Now, TimeZoneInfo.Local), containFaults: false));
         return WindowHost.Run(options, store, logs);
     }
@@ -46,6 +54,7 @@ public static class Launcher
             Assets = new GameAssets(),
             LanguageOverride = options.Language,
             ContainFaults = containFaults,
+            Platform = new PlatformServices { TimePage = options.TimePage },
         };
 
     /// <summary>A save that cannot be opened stops the launch with a message; it is never replaced.</summary>

@@ -5,8 +5,8 @@ using Raylib_cs;
 namespace Brimlake.Desktop;
 
 /// <summary>
-/// Mouse and keys into the game's input model; Escape and Backspace stand for the phone's back key.
-/// Every press and release of the left button reaches the game in order: a frame carries a press, a
+/// Mouse and keys into the game's input model; Escape and Backspace stand for the phone's back key,
+/// J and Space flap in the adventure. Every press and release of the left button reaches the game in order: a frame carries a press, a
 /// release, or a press and its release (a quick tap); anything more waits for the next frame.
 /// </summary>
 public sealed class RaylibInput : IDisposable
@@ -14,7 +14,7 @@ public sealed class RaylibInput : IDisposable
     private static readonly (KeyboardKey Key, string Name)[] Keys =
     [
         (KeyboardKey.Escape, "Escape"), (KeyboardKey.Backspace, "Escape"), (KeyboardKey.Space, "Space"),
-        (KeyboardKey.S, "S"), (KeyboardKey.Enter, "Return"),
+        (KeyboardKey.S, "S"), (KeyboardKey.Enter, "Return"), (KeyboardKey.J, "J"),
     ];
 
     private readonly X11Buttons? _server = X11Buttons.TryOpen();
