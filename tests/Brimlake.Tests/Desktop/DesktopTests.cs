@@ -63,6 +63,8 @@ public sealed class DesktopTests : IDisposable
     public void An_instant_click_on_the_option_button_opens_the_option_window()
     {
         string png = Path.Combine(_dir, "option.png");
+        using (var store = new SqliteSaveStore(SavePath))
+            store.SetInt("GetDaily" + Brimlake.Core.SaveKeys.Main, Brimlake.Timers.DailyRewardCtrl.LastDay + 1); // the week's rewards are all claimed: no panel over the button
         using Process game = DesktopProcess.Start("--screenshot", png, "--frames", "600", "--save", SavePath);
         string window = WaitForWindow("^Brimlake$", TimeSpan.FromSeconds(30));
         Thread.Sleep(TimeSpan.FromSeconds(4)); // past the start screen, which takes every press
