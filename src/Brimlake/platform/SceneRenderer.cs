@@ -116,14 +116,14 @@ public static class SceneRenderer
         {
             if (obj != cover)
             {
-                if (IsAncestorOf(obj, cover)) DrawChildren(obj, pointer, sink, UiEvents.ScreenRect(obj));
+                if (IsAncestorOf(obj, cover)) DrawChildren(obj, pointer, sink, UiEvents.ScreenRect(obj), skipCovered: false);
                 return;
             }
             _coverAll = null;
         }
         RectangleF rect = UiEvents.ScreenRect(obj);
         DrawComponents(obj, rect, pointer, sink);
-        DrawChildren(obj, pointer, sink, rect);
+        DrawChildren(obj, pointer, sink, rect, skipCovered: true);
     }
 
     private static void DrawComponents(GameObject obj, RectangleF rect, UiPointer pointer, IDrawSink sink)
@@ -141,12 +141,13 @@ public static class SceneRenderer
         }
     }
 
-    private static void DrawChildren(GameObject obj, UiPointer pointer, IDrawSink sink, RectangleF rect)
+    /// <summary>On the way down to a full-screen cover nothing before it shows anyway, so siblings are not weighed.</summary>
+    private static void DrawChildren(GameObject obj, UiPointer pointer, IDrawSink sink, RectangleF rect, bool skipCovered)
     {
         bool clips = obj.GetComponent<ScrollView>() is not null;
         if (clips) sink.PushClip(rect);
         IReadOnlyList<GameObject> children = obj.Children;
-        int lastCover = LastOpaqueChild(children, sink);
+        int lastCover = skipCovered ? LastOpaqueChild(children, sink) : children.Count;
         RectangleF coverRect = lastCover < children.Count ? UiEvents.ScreenRect(children[lastCover]) : default;
         for (int i = 0; i < children.Count; i++)
             if (i >= lastCover || !Inside(children[i], coverRect))
