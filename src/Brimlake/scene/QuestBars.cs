@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
@@ -20,6 +21,8 @@ public static class QuestBars
     private const float Height = 108f;
     /// <summary>Keeps texts clear of the card's rounded border.</summary>
     private const float Pad = 26f;
+    /// <summary>How far a quest glow reaches past the control it lies behind.</summary>
+    private const float GlowMargin = 18f;
 
     /// <summary>The controls a guide step or a quest glow points at.</summary>
     public sealed record Targets(Button FishButton, DataController Data);
@@ -118,24 +121,32 @@ public static class QuestBars
 
     /// <summary>
     /// The five glow marks sit behind what they point at: the catch row for upgrades, the fishing button for
-    /// new fish (boxes come from casts), and the boss, costume and adventure buttons of the right column.
+    /// new fish (boxes come from casts), and the boss, costume and adventure buttons of the right column. The
+    /// boss and costume buttons are built later on the same canvas, so their glows wait here for <see cref="PointAt"/>.
     /// </summary>
     private static void Glows(GameObject canvas, MainQuest_Ctrl quests, Targets t)
     {
         GameObject catchRow = t.Data.fishButton!.GameObject;
         quests.MarkGlowList =
         [
-            GlowAround(canvas, "MarkGlow_Upgrade", catchRow),
-            GlowAround(canvas, "MarkGlow_Fish", t.FishButton.GameObject),
-            GlowAt(canvas, "MarkGlow_Boss", QuestValues.BossButtonRect),
-            GlowAt(canvas, "MarkGlow_Costume", QuestValues.CostumeButtonRect),
+            Around(GlowAt(canvas, "MarkGlow_Upgrade", default), catchRow),
+            Around(GlowAt(canvas, "MarkGlow_Fish", default), t.FishButton.GameObject),
+            GlowAt(canvas, "MarkGlow_Boss", default),
+            GlowAt(canvas, "MarkGlow_Costume", default),
             GlowAt(canvas, "MarkGlow_Adventure", QuestValues.AdventureButtonRect),
         ];
     }
 
-    private static GameObject GlowAround(GameObject canvas, string name, GameObject target)
+    /// <summary>Lays the boss and costume glows around the buttons that open those screens.</summary>
+    public static void PointAt(MainQuest_Ctrl quests, GameObject bossButton, GameObject costumeButton)
     {
-        GameObject glow = GlowAt(canvas, name, (0, 0, target.Size.X + 36, target.Size.Y + 36));
+        Around(quests.MarkGlowList[(int)SliderType.type_boss]!, bossButton);
+        Around(quests.MarkGlowList[(int)SliderType.type_costm]!, costumeButton);
+    }
+
+    private static GameObject Around(GameObject glow, GameObject target)
+    {
+        glow.Size = target.Size + new Vector2(GlowMargin * 2);
         glow.Position = target.Position;
         return glow;
     }

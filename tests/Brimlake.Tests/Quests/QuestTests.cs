@@ -115,4 +115,17 @@ public sealed class QuestTests
         MainQuest_Ctrl.instance.RefreshMainQuest();
         Assert.Equal((1, false, cans), (MainQuest_Ctrl.instance.MainQuestClear, MainQuest_Ctrl.instance.MainRoot!.ActiveSelf, DataController.Instance.Dia));
     }
+
+    [Theory]
+    [InlineData("MarkGlow_Boss", "BossModeBtn")]
+    [InlineData("MarkGlow_Costume", "CostumeBtn")]
+    public void A_feature_quest_glow_lies_behind_the_button_it_points_at(string glowName, string buttonName)
+    {
+        PlayHarness h = Start();
+        GameObject glow = h.Scene.Find(glowName)!, button = h.Scene.Find(buttonName)!;
+        List<GameObject> drawOrder = h.Scene.Find("Canvas")!.SelfAndDescendants().ToList();
+        Assert.Equal(button.Position, glow.Position);
+        Assert.True(glow.Size.X > button.Size.X && glow.Size.Y > button.Size.Y);
+        Assert.InRange(drawOrder.IndexOf(glow), 0, drawOrder.IndexOf(button) - 1);
+    }
 }
