@@ -36,6 +36,7 @@ public sealed class BossModeFlowTests
         Assert.False(FishButtonCtrl.instance.Autobool);
         Assert.False(h.Scene.Find("ListPanel")!.ActiveSelf);
         Assert.False(h.Scene.Find("GoldCounter")!.ActiveSelf);
+        Assert.False(h.Scene.Find("CostumeBtn")!.ActiveInHierarchy);
         h.Wait(1f);
         Assert.Equal(Content.BossValues.SlideAside, Mode.CatBgRoot!.LocalPosition);
         Assert.False(Mode.movebool);
@@ -45,6 +46,7 @@ public sealed class BossModeFlowTests
         h.Wait(1f);
         Assert.Equal(Vector2.Zero, Mode.CatBgRoot.LocalPosition);
         Assert.True(h.Scene.Find("ListPanel")!.ActiveSelf);
+        Assert.True(h.Scene.Find("CostumeBtn")!.ActiveInHierarchy);
         Assert.False(h.Scene.Find("BossBackGround")!.ActiveSelf);
     }
 
