@@ -87,7 +87,7 @@ public static class PlayScene
         BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia));
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
-            new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, topBar.Bar, listTabs, gm.OptionPanel!, bossMode.TopBtnOffList!));
+            new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, bossMode.TopBtnOffList!));
         QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject);
         LevelUpPanel.Build(scene, moneyAds, language);
         RewardLayer.Build(scene, coins, topBar);

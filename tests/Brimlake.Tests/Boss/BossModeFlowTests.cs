@@ -36,7 +36,8 @@ public sealed class BossModeFlowTests
         Assert.False(FishButtonCtrl.instance.Autobool);
         Assert.False(h.Scene.Find("ListPanel")!.ActiveSelf);
         Assert.False(h.Scene.Find("GoldCounter")!.ActiveSelf);
-        Assert.False(h.Scene.Find("CostumeBtn")!.ActiveInHierarchy);
+        // Badge reward boxes claimed on the boss screen could not be opened there and would fade away.
+        Assert.False(h.Scene.Find("CostumeBtn")!.ActiveInHierarchy || h.Scene.Find("BadgeBtn")!.ActiveInHierarchy);
         h.Wait(1f);
         Assert.Equal(Content.BossValues.SlideAside, Mode.CatBgRoot!.LocalPosition);
         Assert.False(Mode.movebool);
