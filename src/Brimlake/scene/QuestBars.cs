@@ -122,15 +122,15 @@ public static class QuestBars
     /// <summary>
     /// The five glow marks sit behind what they point at: the catch row for upgrades, the fishing button for
     /// new fish (boxes come from casts), and the boss, costume and adventure buttons of the right column. The
-    /// boss and costume buttons are built later on the same canvas, so their glows wait here for <see cref="PointAt"/>.
+    /// boss and costume buttons are built later, so their glows wait here for <see cref="PointAt"/>.
     /// </summary>
     private static void Glows(GameObject canvas, MainQuest_Ctrl quests, Targets t)
     {
         GameObject catchRow = t.Data.fishButton!.GameObject;
         quests.MarkGlowList =
         [
-            Around(GlowAt(canvas, "MarkGlow_Upgrade", default), catchRow),
-            Around(GlowAt(canvas, "MarkGlow_Fish", default), t.FishButton.GameObject),
+            UnderWords(GlowAt(canvas, "MarkGlow_Upgrade", default), catchRow),
+            Behind(GlowAt(canvas, "MarkGlow_Fish", default), t.FishButton.GameObject),
             GlowAt(canvas, "MarkGlow_Boss", default),
             GlowAt(canvas, "MarkGlow_Costume", default),
             GlowAt(canvas, "MarkGlow_Adventure", QuestValues.AdventureButtonRect),
@@ -140,12 +140,22 @@ public static class QuestBars
     /// <summary>Lays the boss and costume glows around the buttons that open those screens.</summary>
     public static void PointAt(MainQuest_Ctrl quests, GameObject bossButton, GameObject costumeButton)
     {
-        Around(quests.MarkGlowList[(int)SliderType.type_boss]!, bossButton);
-        Around(quests.MarkGlowList[(int)SliderType.type_costm]!, costumeButton);
+        Behind(quests.MarkGlowList[(int)SliderType.type_boss]!, bossButton);
+        Behind(quests.MarkGlowList[(int)SliderType.type_costm]!, costumeButton);
     }
 
-    private static GameObject Around(GameObject glow, GameObject target)
+    /// <summary>Draws the glow behind the target, so it scrolls and hides with it.</summary>
+    private static GameObject Behind(GameObject glow, GameObject target) => DrawBefore(glow, target.Parent!, target, target);
+
+    /// <summary>Draws the glow over the row's background but under its words and button, which stay readable.</summary>
+    private static GameObject UnderWords(GameObject glow, GameObject row) => DrawBefore(glow, row, row.GetChild(0), row);
+
+    /// <summary>Puts the glow under the parent just before the child <paramref name="first"/>: that child and the later ones go to the end again, in order.</summary>
+    private static GameObject DrawBefore(GameObject glow, GameObject parent, GameObject first, GameObject target)
     {
+        glow.SetParent(parent);
+        foreach (GameObject later in parent.Children.SkipWhile(c => c != first).Where(c => c != glow).ToList())
+            later.SetParent(parent);
         glow.Size = target.Size + new Vector2(GlowMargin * 2);
         glow.Position = target.Position;
         return glow;

@@ -117,15 +117,17 @@ public sealed class QuestTests
     }
 
     [Theory]
-    [InlineData("MarkGlow_Boss", "BossModeBtn")]
-    [InlineData("MarkGlow_Costume", "CostumeBtn")]
-    public void A_feature_quest_glow_lies_behind_the_button_it_points_at(string glowName, string buttonName)
+    [InlineData("MarkGlow_Boss", "BossModeBtn", "BossModeBtn")]
+    [InlineData("MarkGlow_Costume", "CostumeBtn", "CostumeBtn")]
+    [InlineData("MarkGlow_Fish", "FishButton", "FishButton")]
+    [InlineData("MarkGlow_Upgrade", "FishRow", "FishRowLevel")]
+    public void A_quest_glow_lies_around_its_control_and_draws_before_it(string glowName, string targetName, string drawnLaterName)
     {
         PlayHarness h = Start();
-        GameObject glow = h.Scene.Find(glowName)!, button = h.Scene.Find(buttonName)!;
+        GameObject glow = h.Scene.Find(glowName)!, target = h.Scene.Find(targetName)!;
         List<GameObject> drawOrder = h.Scene.Find("Canvas")!.SelfAndDescendants().ToList();
-        Assert.Equal(button.Position, glow.Position);
-        Assert.True(glow.Size.X > button.Size.X && glow.Size.Y > button.Size.Y);
-        Assert.InRange(drawOrder.IndexOf(glow), 0, drawOrder.IndexOf(button) - 1);
+        Assert.Equal(target.Position, glow.Position);
+        Assert.True(glow.Size.X > target.Size.X && glow.Size.Y > target.Size.Y);
+        Assert.InRange(drawOrder.IndexOf(glow), 0, drawOrder.IndexOf(h.Scene.Find(drawnLaterName)!) - 1);
     }
 }
