@@ -47,6 +47,8 @@ public static class QuestBars
             int max = QuestValues.Guide[step].Max;
             if (max > 0) CountWhileShown(actions[step]!, Counter(bar.GameObject, step, max));
             else Hint(bar.GameObject, step);
+            // Hidden until the guide shows its step: once the guide is over nothing shows them again.
+            bar.GameObject.SetActive(false);
         }
         // The welcome step moves on with the first cast, after the counters so that cast is not counted twice.
         GameObject welcome = guide.Guidbar[0];

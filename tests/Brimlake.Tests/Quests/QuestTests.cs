@@ -49,6 +49,8 @@ public sealed class QuestTests
         h.Click("GuideBar6");
         Assert.Equal((-1, 1, true, 0), (ShownGuideBar(), GM.Instance.TutoCheck, MainQuest_Ctrl.instance.MainRoot!.ActiveSelf, ShownQuest()));
         Assert.Equal("Collect New Fish", MainQuest_Ctrl.instance.MQbarList[0].TitleText!.text);
+        Start(h.Store);
+        Assert.Equal((-1, 1), (ShownGuideBar(), GM.Instance.TutoCheck));
     }
 
     [Fact]
