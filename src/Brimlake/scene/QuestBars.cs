@@ -47,6 +47,7 @@ public static class QuestBars
             int max = QuestValues.Guide[step].Max;
             if (max > 0) CountWhileShown(actions[step]!, Counter(bar.GameObject, step, max));
             else Hint(bar.GameObject, step);
+            if (step >= FirstRowStep && actions[step] is { } buy) ShowRow(bar.GameObject, buy.GameObject.Parent!);
             // Hidden until the guide shows its step: once the guide is over nothing shows them again.
             bar.GameObject.SetActive(false);
         }
@@ -54,6 +55,16 @@ public static class QuestBars
         GameObject welcome = guide.Guidbar[0];
         t.FishButton.AddListener(() => { if (welcome.ActiveInHierarchy) guide.GQcurrentPlus(1); });
         guide.Guidbar[^1].GetComponent<Button>()!.AddListener(() => guide.GQcurrentPlus(GuideQuest_Ctrl.GuideEnd));
+    }
+
+    /// <summary>The steps from this one on each explain a row of the upgrade list.</summary>
+    private const int FirstRowStep = 2;
+
+    /// <summary>A row step brings its row (under the list's content) into view: the last rows lie below the fold, where a new player would not look.</summary>
+    private static void ShowRow(GameObject bar, GameObject row)
+    {
+        ScrollIntoView scroll = bar.AddComponent<ScrollIntoView>();
+        (scroll.list, scroll.row) = (row.Parent!.Parent!.GetComponent<ScrollView>(), row);
     }
 
     /// <summary>A counter counts its action only while its bar is shown, so later taps never send the guide back.</summary>

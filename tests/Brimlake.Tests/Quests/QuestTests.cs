@@ -43,7 +43,7 @@ public sealed class QuestTests
         h.Click("MoneyAdsBtn_no");
         h.Click("UpgradeRowBuy1");
         h.Click("UpgradeRowBuy2");
-        h.Scene.Find("UpgradeList")!.GetComponent<ScrollView>()!.Scroll = 56f;
+        // The energy-maximum row lies below the fold; its step scrolls it into view for the player.
         h.Click("UpgradeRowBuy3");
         Assert.Equal((6, 6), (ShownGuideBar(), GuideQuest_Ctrl.instance.GuideTutoLevel));
         h.Click("GuideBar6");
