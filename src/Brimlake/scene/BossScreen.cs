@@ -123,7 +123,7 @@ public static class BossScreen
         Image lockCover = Ui.Panel(features, "BossBtnLock", x, y, w, h, Color.White, ArtNames.PanelDark);
         lockCover.slice = Skin.PanelSlice;
         Ui.Panel(lockCover.GameObject, "BossBtnLockIcon", x + 6, y + 10, 40, 40, Color.White, ArtNames.Lock).raycastTarget = false;
-        Ui.Text(Ui.Rect(lockCover.GameObject, "BossBtnLockBox", x + 44, y, w - 48, h), "BossBtnLockText", "Lv4", 26, Palette.Cream);
+        Ui.Text(Ui.Rect(lockCover.GameObject, "BossBtnLockBox", x + 44, y, w - 48, h), "BossBtnLockText", "Lv." + BossBtnCtrl.UnlockLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), 26, Palette.Cream);
         (c.Mode.BossModeBtn, c.Mode.BossBtnLock) = (open, lockCover.GameObject);
         open.interactable = false;
     }
