@@ -3,13 +3,13 @@ using Raylib_cs;
 
 namespace Brimlake.Desktop;
 
-/// <summary>Mouse and keys into the game's input model; Escape and Backspace stand for the phone's back key.</summary>
+/// <summary>Mouse and keys into the game's input model; Escape and Backspace stand for the phone's back key, J and Space flap in the adventure.</summary>
 public static class RaylibInput
 {
     private static readonly (KeyboardKey Key, string Name)[] Keys =
     [
         (KeyboardKey.Escape, "Escape"), (KeyboardKey.Backspace, "Escape"), (KeyboardKey.Space, "Space"),
-        (KeyboardKey.S, "S"), (KeyboardKey.Enter, "Return"),
+        (KeyboardKey.S, "S"), (KeyboardKey.Enter, "Return"), (KeyboardKey.J, "J"),
     ];
 
     public static void Read(InputState input, Viewport viewport)

@@ -47,6 +47,7 @@ public static class WindowHost
     private static int RunInteractive(LaunchOptions options, ISaveStore store, ILoggerFactory logs, RaylibAudio audio, RaylibRenderer renderer)
     {
         using var awake = new ScreenAwake(logs.CreateLogger("Brimlake"));
+        using var reminders = new DesktopReminders(TimeProvider.System, logs.CreateLogger("Brimlake"));
         double frameSeconds = DefaultFrameSeconds;
         GameServices services = Launcher.Services(options, store, logs, TimeProvider.System, containFaults: true) with
         {
@@ -54,9 +55,12 @@ public static class WindowHost
             Platform = new PlatformServices
             {
                 MoveToBackground = Raylib.MinimizeWindow,
-                OpenUrl = OpenUrl,
+                OpenUrl = BrowserLink.Open,
+                Share = new ClipboardShare(),
+                Reminders = reminders,
                 RequestFrameRate = fps => frameSeconds = 1.0 / Math.Clamp(fps, 10, 240),
                 KeepScreenOn = awake.Request,
+                TimePage = options.TimePage,
             },
         };
         var game = new Game(services, PlayScene.All);
@@ -122,18 +126,5 @@ public static class WindowHost
     {
         double wait = deadline - clock.Elapsed.TotalSeconds;
         if (wait > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(wait));
-    }
-
-    private static void OpenUrl(string url)
-    {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp)) return;
-        try
-        {
-            Process.Start(new ProcessStartInfo("xdg-open") { ArgumentList = { uri.AbsoluteUri }, UseShellExecute = false });
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            // No browser opener on this desktop: the page simply does not open.
-        }
     }
 }

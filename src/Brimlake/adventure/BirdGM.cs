@@ -1,12 +1,26 @@
+using System.Globalization;
 using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Presentation;
+using Brimlake.Presentation.Sound;
+using Brimlake.Quests;
 using Brimlake.Timers;
 
 namespace Brimlake.Adventure;
 
-/// <summary>The adventure lobby and run; unlocked by the catch level 6.</summary>
+/// <summary>
+/// The adventure around the flying run: unlocks its button at catch level 6, opens the lobby with the
+/// best score and its rank, starts a run for a heart, counts and keeps the score, ends the run, and
+/// refills hearts for cans or an ad. Screen parts named "L…" are the lobby's, "P…" the play screen's.
+/// </summary>
 public sealed class BirdGM : Behaviour
 {
+    public const int UnlockLevel = 6;
+    public const int RankCount = 20;
+    public const int ScorePerRank = 3;
+    public const int HeartRefillCans = 3;
+    public const int ShortCansWarning = 4;
+
     public static BirdGM instance
     {
         get => Scene.Active.GetShared<BirdGM>();
@@ -14,11 +28,43 @@ public sealed class BirdGM : Behaviour
     }
 
     public string key = SaveKeys.Main;
+    public FlappyType flappyType;
     /// <summary>The adventure run; casts do nothing while it is shown.</summary>
     public GameObject? FlappySet;
-
-    /// <summary>The lobby's Dia count, written by the currency display every frame.</summary>
+    public GameObject? FlappyStartPanel;
+    public Button? FlappyBtn;
+    public GameObject? FlappyBtnLock;
+    public GameObject? FlappyFinger_0;
+    public GameObject? FlappyFinger_1;
+    public GameObject? LHeartlackPanel;
+    public GameObject? LBtnSetRoot;
+    public GameObject? LOkButton;
+    public GameObject? PHeartlackPanel;
+    public GameObject? PBtnSetRoot;
+    public GameObject? POkButton;
+    public GameObject? LRatingTablePanel;
+    public Image? LFlappyScoreIcon;
+    public Image? PFlappyScoreIcon;
+    public Label? LBestText;
+    public GameObject? NewBest;
+    public int CurrentScore;
+    public Label? CurrentScoreText;
+    public Label? BestScoreText;
+    public Label? PlayScoreText;
+    public Label? PlayBestText;
+    /// <summary>The lobby's can count, written by the currency display every frame.</summary>
     public Label? PlaydiaText;
+    public GameObject? PScoreIconbar;
+    public GameObject? PgameOverPanel;
+    public GameObject? PstartPanel;
+    public bool gameOver;
+    public float scrollSpeed = -1.5f;
+    public Bird? bird;
+    public ScrollingObject? scrollingObjectA;
+    public ScrollingObject? scrollingObjectB;
+    public ColumnPool? columnPool;
+    public HeartTimerCtrl? heartTimerCtrl;
+    public rankbarInfo[] rankbarInfoList = [];
 
     public int BirdBestScore
     {
@@ -26,16 +72,211 @@ public sealed class BirdGM : Behaviour
         set => Scene.Store.SetInt("Bird_BestScore" + key, value);
     }
 
-    public void FlappyBtnLockCheck() { }
+    public int FlappyFirstCheck
+    {
+        get => Scene.Store.GetInt("FlappyFirstCheck_" + key, 0);
+        set => Scene.Store.SetInt("FlappyFirstCheck_" + key, value);
+    }
 
-    // Hearts hook-up: the members the heart counter calls.
-    public HeartTimerCtrl? heartTimerCtrl;
-    public FlappyType flappyType;
-    public GameObject? LHeartlackPanel;
-    public GameObject? PHeartlackPanel;
-    public GameObject? PScoreIconbar;
+    /// <summary>The rank of a best score: one more every three points, the last from 57.</summary>
+    public static int RankOf(int bestScore) => Math.Min(Math.Max(bestScore, 0) / ScorePerRank, RankCount - 1);
 
-    public void Regame() { }
+    protected internal override void Awake()
+    {
+        if (Scene.TryGetShared<BirdGM>() is { } first && first != this)
+        {
+            Scene.Destroy(GameObject);
+            return;
+        }
+        instance = this;
+    }
 
-    protected internal override void Awake() => instance = this;
+    protected internal override void Start()
+    {
+        Invoke(FlappyBtnLockCheck, 0.5f);
+        FindFlappyScoreIcon();
+    }
+
+    public void FlappyBtnLockCheck()
+    {
+        bool unlocked = DataController.Instance.fishButton is { level: >= UnlockLevel };
+        if (FlappyBtn is not null) FlappyBtn.interactable = unlocked;
+        FlappyBtnLock?.SetActive(!unlocked);
+        if (!unlocked || FlappyFirstCheck != 0) return;
+        FlappyFinger_0?.SetActive(true);
+        FlappyFinger_1?.SetActive(true);
+        Scene.Store.Transaction(() =>
+        {
+            heartTimerCtrl?.TimerDirectComplete();
+            FlappyFirstCheck = 1;
+        });
+    }
+
+    public void FlappyStartPanel_Open()
+    {
+        FlappyStartPanel?.SetActive(true);
+        FindFlappyScoreIcon();
+    }
+
+    public void FlappyStartPanel_Close() => FlappyStartPanel?.SetActive(false);
+
+    public void Regame()
+    {
+        if (FlappyFirstCheck > 0)
+        {
+            FlappyFinger_0?.SetActive(false);
+            FlappyFinger_1?.SetActive(false);
+        }
+        FlappySet?.SetActive(true);
+        FlappyStartPanel?.SetActive(false);
+        NewBest?.SetActive(false);
+        PgameOverPanel?.SetActive(false);
+        CurrentScore = 0;
+        gameOver = false;
+        SetText(PlayScoreText, "Score: " + 0);
+        scrollingObjectA?.StartScrolling();
+        scrollingObjectB?.StartScrolling();
+        columnPool?.RestartcolumnsReset();
+        bird?.ResetBird();
+        FlappyStart();
+        PScoreIconbar?.SetActive(true);
+    }
+
+    /// <summary>The whole game's game time waits for the start tap, not only the run.</summary>
+    public void FlappyStart()
+    {
+        Result_Score();
+        PstartPanel?.SetActive(true);
+        Time.TimeScale = 0f;
+    }
+
+    public void OnClick_StartBtn()
+    {
+        Time.TimeScale = 1f;
+        PstartPanel?.SetActive(false);
+        if (bird?.rb2d is { } body) body.freezeRotation = false;
+    }
+
+    public void BirdScored()
+    {
+        if (gameOver) return;
+        CurrentScore++;
+        SetText(PlayScoreText, "Score: " + Number(CurrentScore));
+        Sound(SoundNames.Coin);
+    }
+
+    public void BirdDied()
+    {
+        Result_Score();
+        PgameOverPanel?.SetActive(true);
+        gameOver = true;
+        FindFlappyScoreIcon();
+        Sound(SoundNames.GameOver);
+    }
+
+    public void Result_Score()
+    {
+        SetText(CurrentScoreText, Number(CurrentScore));
+        if (BirdBestScore < CurrentScore)
+        {
+            BirdBestScore = CurrentScore;
+            NewBest?.SetActive(true);
+        }
+        SetText(BestScoreText, Number(BirdBestScore));
+        SetText(PlayBestText, "BEST: " + Number(BirdBestScore));
+        MainQuest_Ctrl.instance.RefreshMainQuest();
+    }
+
+    public void GoLobby()
+    {
+        PgameOverPanel?.SetActive(false);
+        FlappySet?.SetActive(false);
+        flappyType = FlappyType.Lobby;
+        FindFlappyScoreIcon();
+    }
+
+    public void FindFlappyScoreIcon()
+    {
+        int best = BirdBestScore;
+        SetText(LBestText, "BEST: " + Number(best));
+        if (best >= 0 && LFlappyScoreIcon is not null && rankbarInfoList.Length == RankCount
+            && rankbarInfoList[RankOf(best)].rankicon is { } icon)
+            LFlappyScoreIcon.sprite = icon.sprite;
+        if (PFlappyScoreIcon is not null && LFlappyScoreIcon is not null) PFlappyScoreIcon.sprite = LFlappyScoreIcon.sprite;
+    }
+
+    public void HeartlackPanel_CloseBtn()
+    {
+        if (flappyType == FlappyType.Lobby)
+        {
+            LHeartlackPanel?.SetActive(false);
+            return;
+        }
+        PHeartlackPanel?.SetActive(false);
+        PScoreIconbar?.SetActive(true);
+    }
+
+    public void FlappyDiaUse()
+    {
+        DataController data = DataController.Instance;
+        if (data.Dia < HeartRefillCans)
+        {
+            if (flappyType == FlappyType.Lobby) Language_Ctrl.instance.ShowWarning(ShortCansWarning);
+            return;
+        }
+        Scene.Store.Transaction(() =>
+        {
+            data.Dia -= HeartRefillCans;
+            HeartChargeComplete();
+        });
+    }
+
+    /// <summary>
+    /// The refill is credited here, with the payment, and the OK page only confirms it: a game closed
+    /// before OK keeps the hearts it paid for. Crediting again at OK is harmless, as it sets three.
+    /// </summary>
+    public void HeartChargeComplete()
+    {
+        heartTimerCtrl?.TimerDirectComplete();
+        if (flappyType == FlappyType.Play)
+        {
+            PBtnSetRoot?.SetActive(false);
+            POkButton?.SetActive(true);
+            return;
+        }
+        LBtnSetRoot?.SetActive(false);
+        LOkButton?.SetActive(true);
+    }
+
+    public void HeartCharge_OkButton()
+    {
+        heartTimerCtrl?.TimerDirectComplete();
+        if (flappyType == FlappyType.Play)
+        {
+            PBtnSetRoot?.SetActive(true);
+            POkButton?.SetActive(false);
+            PHeartlackPanel?.SetActive(false);
+            PScoreIconbar?.SetActive(true);
+            return;
+        }
+        LBtnSetRoot?.SetActive(true);
+        LOkButton?.SetActive(false);
+        LHeartlackPanel?.SetActive(false);
+    }
+
+    public void LRatingTablePanel_Open() => LRatingTablePanel?.SetActive(true);
+
+    public void LRatingTablePanel_Close() => LRatingTablePanel?.SetActive(false);
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label is not null) label.text = text;
+    }
+
+    private void Sound(string name)
+    {
+        if (!Scene.Services.Audio.Muted) Scene.Services.Audio.PlayEffect(name);
+    }
 }

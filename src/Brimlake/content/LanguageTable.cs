@@ -115,6 +115,45 @@ public static class LanguageTable
         new("BadgeText", 4, "챔피언", "Champion"),
         new("BadgeText", 5, "물고기를 수집하고 뱃지와 보상을 받으세요", "Collect Fish and get Badges and Rewards"),
         new("PrivacyText", 0, "개인정보 처리방침", "Privacy Policy"),
+        // Daily reward, roulette, gift box and ship box screens.
+        new("DailyBtnText", 0, "출석", "Daily"),
+        new("DailyTitleText", 0, "출석 보상", "Daily Reward"),
+        new("DailyRewardTitleText", 0, "오늘의 보상", "Today's Reward"),
+        new("DailyOkText", 0, "확인", "OK"),
+        new("DailyCloseText", 0, "닫기", "Close"),
+        new("RouleBtnText", 0, "룰렛", "Spin"),
+        new("RouleTitleText", 0, "행운의 룰렛", "Lucky Roulette"),
+        new("RouleSpinText", 0, "돌리기", "Spin"),
+        new("RouleCollectText", 0, "받기", "Collect"),
+        new("RouleAdsText", 0, "광고", "Ads"),
+        new("RouleWatchText", 0, "광고 보기", "Watch"),
+        new("RouleOkText", 0, "확인", "OK"),
+        new("RouleBackText", 0, "닫기", "Close"),
+        new("GiftTitleText", 0, "선물 상자", "Gift Box"),
+        new("GiftAdsText", 0, "광고 보고 받기", "Watch Ad"),
+        new("GiftRewardText", 0, "받기", "Collect"),
+        new("ShipBtnText", 0, "탐사선", "Ship"),
+        new("ShipTitleText", 0, "탐사선", "Probe Ship"),
+        // The sponsor clip, the leaderboard screen, the reminder question and the shop's free cans.
+        new("AdTitleText", 0, "스폰서 영상", "Sponsored clip"),
+        new("AdTaglineText", 0, "고양이가 인정한 낚시 용품!\n더 많이 낚고, 더 많이 자자냥~", "Cat-approved tackle!\nFish more, nap more."),
+        new("AdEarnedText", 0, "보상 획득! 닫으면 받을 수 있어요.", "Reward earned! Close to collect."),
+        new("EnergyAdText", 0, "광고 보고 충전", "Watch ad"),
+        new("LeaderTitleText", 0, "랭킹", "Leaderboards"),
+        new("LeaderBoardText", 0, "종합 점수", "Total score"),
+        new("LeaderBoardText", 1, "수집 점수", "Collection"),
+        new("LeaderBoardText", 2, "모험 최고점수", "Adventure best"),
+        new("LeaderBoardText", 3, "보스 레벨", "Boss level"),
+        new("LeaderHistoryText", 0, "최근 기록", "Recent reports"),
+        new("LeaderEmptyText", 0, "아직 기록이 없습니다.", "No reports yet."),
+        new("PushAskTitleText", 0, "알림", "Reminders"),
+        new("PushAskText", 0, "쉬는 동안 고양이가\n알림을 보내도 될까요?", "May the cat remind you\nwhile you are away?"),
+        new("PushAskYesText", 0, "허용", "Allow"),
+        new("PushAskNoText", 0, "거부", "Deny"),
+        new("ShopFreeTitleText", 0, "매일 무료 통조림", "Free cans daily"),
+        new("ShopFreeBtnText", 0, "받기", "Get"),
+        new("ShopDiaWarnText", 0, "오늘의 무료 통조림을 모두 받았어요.", "Today's free cans are all taken."),
+        new("ShopDiaRewardTitleText", 0, "무료 통조림", "Free cans"),
         // Boss screen, draw panel and boss guide
         new("BossText", 0, "시작", "Start"),
         new("BossText", 1, "포기", "Give Up"),
@@ -178,6 +217,19 @@ public static class LanguageTable
         new("BoxGetPerStr", 0, "상자 획득", "Get Box"),
         new("boss1pick", 0, "1개 열기", "1 open"),
         new("boss15pick", 0, "15개 열기", "15 open"),
+        // Daily reward and roulette.
+        new("DailyGetStr", 0, "받기", "Get"),
+        new("DailyGetRewardStr", 0, "받기 버튼선택", "Get Reward Button"),
+        new("DailyRemainStr", 0, "{0:D2}시 {1:D2}분 남음...", "{0:D2}H {1:D2}M remain..."),
+        new("bar_0Str", 0, "열쇠가 없습니다.\n광고를 보면 열쇠가 채워집니다.", "No keys left.\nWatch an ad to refill your keys."),
+        new("bar_0countStr", 0, "오늘 회전 ", "Spins today "),
+        new("bar_1Str", 0, "오늘의 회전을 모두 사용했습니다.\n내일 다시 오세요!", "All of today's spins are used.\nCome back tomorrow!"),
+        new("bar_2Str", 0, "광고를 끝까지 보면\n열쇠가 가득 찹니다.", "Watch the ad to the end\nto fill your keys."),
+        // The sponsor clip, sharing and the leaderboard screen.
+        new("AdCountdownStr", 0, "{0}초 후 보상", "Reward in {0}s"),
+        new("ShareCopiedStr", 0, "공유 문구를 복사했습니다.", "Share text copied to the clipboard."),
+        new("LeaderBestStr", 0, "최고 ", "Best "),
+        new("LeaderSignInFailedStr", 0, "로그인하지 못했습니다.", "Could not sign in."),
     ];
 
     /// <summary>The save notice window, by <see cref="Platform.SaveNoticeKind"/>; {0} is the time the restored backup was taken.</summary>
@@ -195,6 +247,13 @@ public static class LanguageTable
         new(Word.No, 0, "아니요", "No"),
         new(Word.Free, 0, "무료", "FREE"),
         new(Word.Max, 0, "최대", "MAX"),
+        // Adventure lobby, run and rating table
+        new(Word.Start, 0, "출발", "Start"),
+        new(Word.TapToStart, 0, "터치해서 시작", "Tap to start"),
+        new(Word.NewBest, 0, "신기록!", "New best!"),
+        new(Word.NextHeart, 0, "다음 하트까지", "Next heart in"),
+        new(Word.Score, 0, "점수", "Score"),
+        new(Word.Best, 0, "최고기록", "Best"),
     ];
 
     public static class Word
@@ -203,6 +262,12 @@ public static class LanguageTable
         public const string No = "No";
         public const string Free = "Free";
         public const string Max = "Max";
+        public const string Start = "Start";
+        public const string TapToStart = "TapToStart";
+        public const string NewBest = "NewBest";
+        public const string NextHeart = "NextHeart";
+        public const string Score = "Score";
+        public const string Best = "Best";
     }
 
     public static string WordIn(string word, bool korean) =>

@@ -33,8 +33,8 @@ public static class RewardValues
     /// <summary>Seconds before the countdown reveals the level-up button.</summary>
     public const float MoneyAdsMaxTime = 90f;
 
-    /// <summary>Off: the revealed button would open a free reward every 90 s that never hides again.</summary>
-    public const bool MoneyAdsCountdownOn = false;
+    /// <summary>On: the bag it reveals offers the level-up money for a sponsor clip, once per session.</summary>
+    public const bool MoneyAdsCountdownOn = true;
 
     /// <summary>Entry 0 rewards, entry 1 boss damage.</summary>
     /// <summary>Boss damage numbers, nearly twice a reward pop-up: big enough to follow in a flurry of taps.</summary>

@@ -11,6 +11,8 @@ public static class Skin
     public const float TabSlice = 22f;
     /// <summary>Bars are pills: half their 36-pixel height.</summary>
     public const float BarSlice = 18f;
+    /// <summary>The tile's margin (3) plus its corner radius (20), rounded up.</summary>
+    public const float TileSlice = 24f;
     /// <summary>The bar glow's halo (22) plus its corner radius (26).</summary>
     public const float BarGlowSlice = 48f;
 }

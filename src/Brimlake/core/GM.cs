@@ -28,6 +28,7 @@ public sealed class GM : Behaviour
     public GameObject? ExitPanel;
     public GoHomeTimerCtrl? goHomeTimerCtrl;
     public GPGSBtn? gPGBtn;
+    public AdMobManager? adMobManager;
     public bool isPaused;
 
     public static GM Instance

@@ -3,6 +3,7 @@ using System.Numerics;
 using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Services;
 
 namespace Brimlake.Fishing;
 
@@ -60,8 +61,22 @@ public sealed class MoneyAdsCtrl : Behaviour
 
     public void OnClickButton_no() => MoneyAdsPanel!.SetActive(false);
 
-    /// <summary>The ad page's button; the rewarded-ad coordinator is not in the game yet, so the page stays hidden.</summary>
-    public void OnClickButton_yes() { }
+    /// <summary>The bag the countdown reveals offers the reward for a rewarded video, and hides once pressed.</summary>
+    public void OnClickButton_Offer()
+    {
+        MoneyAdsBtn?.SetActive(false);
+        IncomeAllMoney();
+        MoneyAdsPanel!.SetActive(true);
+        MoneyAdsPanel.GetChild(0).SetActive(true);
+        MoneyAdsPanel.GetChild(1).SetActive(false);
+    }
+
+    public void OnClickButton_yes()
+    {
+        AdMobManager ads = GM.Instance.adMobManager!;
+        ads.ShowRewardAd();
+        ads.ItemType = AdMobManager.LevelUpMoney;
+    }
 
     /// <summary>The reward of a watched ad: the panel reopens on its collect page.</summary>
     public void MoneyAdsPanel_complete() => ShowCollectPage();

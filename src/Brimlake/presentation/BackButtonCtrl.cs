@@ -1,25 +1,60 @@
+using Brimlake.Adventure;
+using Brimlake.Boss;
+using Brimlake.Collections;
 using Brimlake.Core;
+using Brimlake.Fishing;
 using Brimlake.Platform;
 
 namespace Brimlake.Presentation;
 
-/// <summary>The phone's back key (Escape): closes the shell's open window, else offers to leave.</summary>
+/// <summary>The phone's back key (Escape): closes the top-most open window, else offers to leave.</summary>
 public sealed class BackButtonCtrl : Behaviour
 {
     public const string BackKey = "Escape";
+
+    /// <summary>Our own overlays above every window, top-most first; a null action means the key does nothing while it shows.</summary>
+    public List<(GameObject Panel, Action? Back)> Overlays { get; } = [];
 
     protected internal override void Update()
     {
         if (Scene.Input.GetKeyDown(BackKey)) OnBack(GM.Instance);
     }
 
-    private static void OnBack(GM gm)
+    private void OnBack(GM gm)
     {
-        if (IsShown(gm.ShopPanel)) gm.ShopPanel_Close();
-        else if (IsShown(gm.OptionPanel)) gm.OptionWindow_Close();
-        else if (IsShown(gm.ReviewPanel)) gm.ReviewWindow_Close();
-        else if (IsShown(gm.ExitPanel)) gm.ExitPanel_No();
-        else gm.ExitPanel?.SetActive(true);
+        if (BossBtnCtrl.instance.BossModebool)
+        {
+            if (IsShown(gm.ShopPanel)) gm.ShopPanel_Close();
+            return;
+        }
+        foreach ((GameObject? panel, Action? back) in Windows(gm))
+        {
+            if (!IsShown(panel)) continue;
+            back?.Invoke();
+            return;
+        }
+        if (!IsShown(BirdGM.instance.FlappySet)) gm.ExitPanel?.SetActive(true);
+    }
+
+    /// <summary>First match wins; the duplicate, costume, fill and level-up panels close only by their own buttons.</summary>
+    private IEnumerable<(GameObject? Panel, Action? Back)> Windows(GM gm)
+    {
+        foreach ((GameObject panel, Action? back) in Overlays) yield return (panel, back);
+        yield return (gm.ShopPanel, gm.ShopPanel_Close);
+        yield return (gm.OptionPanel, gm.OptionWindow_Close);
+        yield return (gm.ReviewPanel, gm.ReviewWindow_Close);
+        yield return (gm.ExitPanel, gm.ExitPanel_No);
+        ExchangePanelCtrl exchange = ExchangePanelCtrl.instance;
+        yield return (exchange.ExchangePanel, exchange.ExchangePanel_Close);
+        FishPopupCtrl popup = FishPopupCtrl.instance;
+        yield return (popup.PopupFishPanel, popup.PopupPenel_close);
+        yield return (FishCollectionCtrl.instance.OverlapFishBoxPanel, null);
+        yield return (TrashCollectionCtrl.instance.OverlapTrashBoxPanel, null);
+        yield return (CostumeCtrl.instance.CostumePanel, null);
+        yield return (EnergybarCtrl.instance.EnergyFastPanel, null);
+        yield return (MoneyAdsCtrl.instance.MoneyAdsPanel, null);
+        BirdGM adventure = BirdGM.instance;
+        yield return (adventure.FlappyStartPanel, adventure.FlappyStartPanel_Close);
     }
 
     private static bool IsShown(GameObject? panel) => panel is { ActiveSelf: true };

@@ -6,7 +6,7 @@ using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
 
-/// <summary>The row of tabs along the bottom edge: Shop, Exchange, Rank and Option. The shop and the option window open here, the exchange panel hooks itself on; the rank waits for its screen.</summary>
+/// <summary>The row of tabs along the bottom edge: Shop, Exchange, Rank and Option. The shop, the leaderboards and the option window open here; the exchange panel hooks itself on.</summary>
 public static class BottomTabs
 {
     private static readonly string[] Names = ["Shop", "Exchange", "Rank", "Option"];
@@ -27,6 +27,7 @@ public static class BottomTabs
         }
         tabs[0].AddListener(gm.ShopPanel_Open);
         tabs[3].AddListener(gm.OptionWindow_Open);
+        tabs[2].AddListener(gm.GPGLeaderboardSave);
         (language.BottomTap_0, language.BottomTap_1, language.BottomTap_2, language.BottomTap_3) = (labels[0], labels[1], labels[2], labels[3]);
     }
 }

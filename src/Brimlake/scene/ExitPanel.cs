@@ -20,16 +20,17 @@ public static class ExitPanel
         language.Word(no.GameObject.GetComponentInChildren<Label>()!, LanguageTable.Word.No);
         Button yes = Ui.TextButton(card, "ExitYesBtn", Left + Width - 260, Top + Height - 120, 200, 80, ButtonColor.Green, "", gm.ExitPanel_Yes);
         language.Word(yes.GameObject.GetComponentInChildren<Label>()!, LanguageTable.Word.Ok);
-        language.ExitShareText = ShareButton(card);
+        language.ExitShareText = ShareButton(card, gm);
         gm.ExitPanel = panel;
     }
 
-    /// <summary>Sharing comes with the game-services work; until then its button stays hidden.</summary>
-    private static Label ShareButton(GameObject card)
+    /// <summary>A strip under the card that shares the game.</summary>
+    private static Label ShareButton(GameObject card, GM gm)
     {
-        Button share = Ui.Button(card, "ExitShareBtn", Left, Top + Height + 20, Width, 70, Palette.Can);
-        Label text = Ui.Text(share.GameObject, "ExitShareBtnText", "", 28, Palette.Ink);
-        share.GameObject.SetActive(false);
-        return text;
+        Button share = Ui.Button(card, "ExitShareBtn", Left, Top + Height + 20, Width, 70, Palette.Can, ArtNames.Panel);
+        share.GameObject.GetComponent<Image>()!.slice = Skin.PanelSlice;
+        share.AddListener(() => gm.gPGBtn?.ShareShow());
+        Ui.Panel(share.GameObject, "ExitShareIcon", Left + 16, Top + Height + 29, 52, 52, Color.White, ArtNames.IconShare).raycastTarget = false;
+        return Ui.Text(Ui.Rect(share.GameObject, "ExitShareBox", Left + 70, Top + Height + 20, Width - 86, 70), "ExitShareBtnText", "", 28, Palette.Ink);
     }
 }

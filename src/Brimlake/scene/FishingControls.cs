@@ -80,9 +80,9 @@ public static class FishingControls
         GameObject offer = Ui.SkinPanel(panel.GameObject, "EnergyFastOffer", 110, 400, 500, 400).GameObject;
         c.Language.EFText_0 = Caption(offer, "EnergyFastTitle", 430, 36);
         c.Language.EFText_1 = Caption(offer, "EnergyFastInfo", 490, 28);
-        Button dia = Ui.SkinButton(offer, "EnergyFastDiaBtn", 160, 570, 400, 84, ButtonColor.Blue);
+        Button dia = Ui.SkinButton(offer, "EnergyFastDiaBtn", 140, 570, 214, 84, ButtonColor.Blue);
         dia.AddListener(c.Energy.OnClickBtn_EnergyFastDia);
-        Ui.Panel(dia.GameObject, "EnergyFastCan", 240, 580, 60, 60, Color.White, ArtNames.Can).raycastTarget = false;
+        Ui.Panel(dia.GameObject, "EnergyFastCan", 156, 580, 60, 60, Color.White, ArtNames.Can).raycastTarget = false;
         c.Energy.FastdiaText = Ui.ButtonLabel(dia, "FastdiaText", "", 40);
         Button free = Ui.SkinButton(offer, "FreeDiaBtn", 160, 674, 400, 84, ButtonColor.Green);
         free.AddListener(c.Energy.OnClickBtn_FreeDia);

@@ -25,12 +25,12 @@ public static class LevelUpPanel
         panel.GameObject.SetActive(false);
 
         Button reveal = Ui.Button(canvas, "MoneyAdsBtn", 14, 176, 96, 96, Color.White, ArtNames.GoldBag);
-        reveal.AddListener(ctrl.OnClickButton_On);
+        reveal.AddListener(ctrl.OnClickButton_Offer);
         ctrl.MoneyAdsBtn = reveal.GameObject;
         reveal.GameObject.SetActive(false);
     }
 
-    /// <summary>Offers the reward for watching an ad; nothing opens it until the ads arrive.</summary>
+    /// <summary>Offers the reward for watching a sponsor clip; the bag the countdown reveals opens it.</summary>
     private static void AdPage(GameObject panel, MoneyAdsCtrl ctrl, Language_Ctrl language)
     {
         GameObject page = Card(panel, "MoneyAdsPage_Ad");

@@ -13,12 +13,16 @@ public static class OptionWindow
     /// <summary>Where the collection info bars go, under the "Collect Info" heading.</summary>
     public const float CollectInfoX = Left + 40, CollectInfoY = Top + 515;
 
-    public static void Build(GameObject canvas, GM gm, DataController data, Language_Ctrl language, BGSoundCtrl sound)
+    /// <summary>The two switches of the window: sound and the dark background.</summary>
+    public sealed record Settings(BGSoundCtrl Sound, DarkModeCtrl DarkMode);
+
+    public static void Build(GameObject canvas, GM gm, DataController data, Language_Ctrl language, Settings settings)
     {
         (GameObject panel, GameObject card) = Ui.Window(canvas, "OptionPanel", Left, Top, Width, Height);
         Ui.CloseButton(card, "OptionCloseBtn", gm.OptionWindow_Close);
         language.optionText_0 = Section(card, "OptionSound", Top + 90);
-        SoundSwitch(card, sound, Top + 90);
+        SoundSwitch(card, settings.Sound, Top + 90);
+        DarkModeSwitch.Build(card, settings.DarkMode, Left + Width - 220, Top + 86);
         language.optionText_1 = Section(card, "OptionProbability", Top + 230);
         data.boxPerText = Ui.Caption(card, "BoxPercent", Left + 360, Top + 230, 200, 60, 36, TextAlign.Right);
         BoxContents(card, language, Top + 310);

@@ -21,8 +21,8 @@ public static class PlayField
     private static readonly Vector2 CatPosition = new(2.85f, 1.2f);
     private const float CatSize = 1.5f;
 
-    /// <summary>The field's root, which boss mode slides aside, and the cat's animator, which the cat's controller drives.</summary>
-    public sealed record Parts(GameObject Field, Animator Cat);
+    /// <summary>The field's root, which boss mode slides aside, the cat's animator, which the cat's controller drives, and the lake picture, which the dark mode swaps for its night look.</summary>
+    public sealed record Parts(GameObject Field, Animator Cat, SpriteRenderer Lake);
 
     public static Parts Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes)
     {
@@ -30,7 +30,8 @@ public static class PlayField
         OrthoCamera view = camera.AddComponent<OrthoCamera>();
         view.backgroundColor = Palette.Sky;
         GameObject field = scene.CreateObject("PlayField");
-        Picture(field, "Lake", Vector2.Zero, ViewSize, ArtNames.LakeDay).flipX = true;
+        SpriteRenderer lake = Picture(field, "Lake", Vector2.Zero, ViewSize, ArtNames.LakeDay);
+        lake.flipX = true;
         GameObject launch = Point(field, "LaunchPoint", LaunchPoint);
         GameObject fishRoot = Point(field, "FishRoot", Vector2.Zero);
         GameObject boxRoot = Point(field, "BoxRoot", Vector2.Zero);
@@ -42,7 +43,7 @@ public static class PlayField
         fishing.GameObject.Position = table.Position + new Vector2(0f, 0.3f);
         boxes.root = boxRoot;
         boxes.boxTemplate = BoxTemplate(field, launch, table);
-        return new Parts(field, cat);
+        return new Parts(field, cat, lake);
     }
 
     /// <summary>The fish land on its top; a static collider tagged as the fish expect it.</summary>

@@ -56,7 +56,6 @@ public static class PlayScene
         BossTimerSliderCtrl bossTimer = Add<BossTimerSliderCtrl>(controllers, "BossTimerSliderCtrl");
         BossTapButtonCtrl bossTabs = Add<BossTapButtonCtrl>(controllers, "BossTapButtonCtrl");
         BossGuideCtrl bossGuide = Add<BossGuideCtrl>(controllers, "BossGuideCtrl");
-        Add<AdMobManager>(controllers, "AdMobManager");
         BirdGM bird = Add<BirdGM>(controllers, "BirdGM");
         MainQuest_Ctrl quests = Add<MainQuest_Ctrl>(controllers, "MainQuest_Ctrl");
         GuideQuest_Ctrl guide = Add<GuideQuest_Ctrl>(controllers, "GuideQuest_Ctrl");
@@ -64,18 +63,21 @@ public static class PlayScene
         CoinsManager coins = Add<CoinsManager>(controllers, "CoinsManager");
         MoneyAdsCtrl moneyAds = Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
         BGSoundCtrl sound = Add<BGSoundCtrl>(controllers, "SoundCtrl");
+        DarkModeCtrl darkMode = Add<DarkModeCtrl>(controllers, "DarkModeCtrl");
+        Add<DragAndDrop>(controllers, "DragAndDrop");
         GM gm = Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
-        Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
+        BackButtonCtrl back = Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
         TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
-        AddCounters(controllers, bird, bossMode, ship);
+        TimedRewardScreens.Context timed = AddTimedRewards(controllers, AddCounters(controllers, bird, bossMode, ship), ship, language);
         SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
 
         PlayField.Parts play = PlayField.Build(scene, fishing, boxes);
         play.Cat.GameObject.AddComponent<MainCatAniCtrl>().anim = play.Cat;
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Parts topBar = TopBar.Build(main.GameObject, ui);
+        CameraControls.Build(scene, main.GameObject);
         Button fishButton = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
         UpgradeList.Build(main.GameObject, data, listTabs, language, stores, trains);
         revalues.Load();
@@ -83,28 +85,47 @@ public static class PlayScene
         trains.Load();
         BottomTabs.Build(main.GameObject, gm, language);
         QuestBars.Build(main.GameObject, guide, quests, language, new QuestBars.Targets(fishButton, data));
+        AdventureScreens.Build(scene, main.GameObject, new AdventureScreens.Context(bird, bird.heartTimerCtrl!, language));
         WarningBar.Build(scene, language);
         BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
-        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia));
+        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode));
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
             new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, bossMode.TopBtnOffList!));
         QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject);
+        DarkModeSwitch.Wire(darkMode, play.Lake);
+        gm.adMobManager = SponsorClipScreen.Build(controllers, language, back);
+        gm.adMobManager.canRewardTimer = bossMode.canRewardTimer;
+        EnergyAdOffer.Build(energy, gm.adMobManager, scene.FindFirst<AdsLimitTimer>()!, language);
+        ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), scene.FindFirst<ShopDiaAdsTimer_Ctrl>()!, language);
+        ServicesScreens.Build(controllers, gm, language, back);
         LevelUpPanel.Build(scene, moneyAds, language);
+        TimedRewardScreens.Build(scene, main.GameObject, timed);
         RewardLayer.Build(scene, coins, topBar);
         SaveNoticePanel.Build(scene, saveKeeper, language);
+        ClickSounds.AddTo(scene);
     }
 
     /// <summary>The refilling counters; the screens that show them hand in their labels and panels.</summary>
-    private static void AddCounters(GameObject controllers, BirdGM bird, BossBtnCtrl boss, ShipBoxCtrl ship)
+    private static (RouleTimer_Ctrl Roule, GiftboxTimer_Ctrl Gift) AddCounters(GameObject controllers, BirdGM bird, BossBtnCtrl boss, ShipBoxCtrl ship)
     {
         bird.heartTimerCtrl = Add<HeartTimerCtrl>(controllers, "HeartTimerCtrl");
         boss.canRewardTimer = Add<CanRewardTimer>(controllers, "CanRewardTimer");
         ship.shipTimer = Add<ShipTimer>(controllers, "ShipTimer");
-        ship.shipCooltimer = ship.shipTimer.ShipCooltimer = Add<ShipCooltimer>(controllers, "ShipCooltimer");
         Add<AdsLimitTimer>(controllers, "AdsLimitTimer");
-        Add<RouleTimer_Ctrl>(controllers, "RouleTimer_Ctrl").dailyBonusController = Add<DailyBonusController>(controllers, "DailyBonusController");
+        RouleTimer_Ctrl roule = Add<RouleTimer_Ctrl>(controllers, "RouleTimer_Ctrl");
+        roule.dailyBonusController = Add<DailyBonusController>(controllers, "DailyBonusController");
         Add<ShopDiaAdsTimer_Ctrl>(controllers, "ShopDiaAdsTimer_Ctrl");
-        Add<GiftboxTimer_Ctrl>(controllers, "GiftboxCtrl");
+        return (roule, Add<GiftboxTimer_Ctrl>(controllers, "GiftboxCtrl"));
+    }
+
+    /// <summary>The daily reward with its server clock on one object, the gift box beside its counter, and the ads they offer.</summary>
+    private static TimedRewardScreens.Context AddTimedRewards(GameObject controllers, (RouleTimer_Ctrl Roule, GiftboxTimer_Ctrl Gift) counters, ShipBoxCtrl ship, Language_Ctrl language)
+    {
+        DailyRewardCtrl daily = Add<DailyRewardCtrl>(controllers, "DailyRewardCtrl");
+        PHPTimeLoad time = daily.GameObject.AddComponent<PHPTimeLoad>();
+        (daily.phpTimeLoad, time.dailyRewardCtrl) = (time, daily);
+        GiftboxLoad_Ctrl gift = counters.Gift.GameObject.AddComponent<GiftboxLoad_Ctrl>();
+        return new TimedRewardScreens.Context(daily, time, counters.Roule, counters.Roule.dailyBonusController!, counters.Gift, gift, ship, language);
     }
 
     private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>

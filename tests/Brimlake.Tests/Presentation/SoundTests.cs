@@ -43,4 +43,19 @@ public sealed class SoundTests
         sound.CoinSound_On();
         Assert.Equal([SoundNames.Coin], audio.Effects);
     }
+
+    [Fact]
+    public void A_button_clicks_as_it_is_pressed_and_stays_silent_while_muted()
+    {
+        var h = new PlayHarness();
+        h.PastLoading();
+        var audio = (SilentAudio)h.Services.Audio;
+        audio.Effects.Clear();
+        h.Click("OptionButton");
+        Assert.Equal([SoundNames.Click], audio.Effects);
+
+        h.Click("SoundOnBtn");
+        h.Click("OptionCloseBtn");
+        Assert.Equal([SoundNames.Click, SoundNames.Click], audio.Effects);
+    }
 }

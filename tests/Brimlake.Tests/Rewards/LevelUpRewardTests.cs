@@ -106,9 +106,9 @@ public sealed class LevelUpRewardTests
     }
 
     [Fact]
-    public void A_running_countdown_reveals_the_level_up_button_once_after_ninety_seconds()
+    public void A_running_countdown_reveals_the_level_up_bag_once_after_ninety_seconds_and_it_offers_the_reward_for_a_clip()
     {
-        Panel.canSlider = true;
+        (Panel.canSlider, Panel.updateTime) = (true, 90f);
         _h.Wait(89.5f);
         Assert.False(Panel.MoneyAdsBtn!.ActiveSelf);
         _h.Wait(0.6f);
@@ -116,12 +116,14 @@ public sealed class LevelUpRewardTests
         Assert.Equal((false, 90f), (Panel.canSlider, Panel.updateTime));
         CatchRow().level = 2;
         _h.Click("MoneyAdsBtn");
-        Assert.Equal("810", Panel.moneyAdsText_2!.text);
+        Assert.Equal("810", Panel.moneyAdsText_1!.text);
+        Assert.Equal((true, false, false), (Panel.MoneyAdsPanel!.GetChild(0).ActiveSelf, Panel.MoneyAdsPanel.GetChild(1).ActiveSelf, Panel.MoneyAdsBtn.ActiveSelf));
     }
 
     [Fact]
     public void Without_the_countdown_the_level_up_button_never_appears()
     {
+        Panel.canSlider = false;
         _h.Wait(200f);
         Assert.False(Panel.MoneyAdsBtn!.ActiveSelf);
     }

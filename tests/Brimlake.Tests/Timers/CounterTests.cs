@@ -91,6 +91,8 @@ public sealed class CounterTests
         hearts.TimerDirectComplete();
         _rig.Clock.Advance(TimeSpan.FromHours(5));
         hearts.KeyUse();
+        // The run it starts waits for its start tap with game time stopped.
+        Brimlake.Adventure.BirdGM.instance.OnClick_StartBtn();
         Assert.Equal(CounterValues.HeartMaxcount - 1, Count("BrimlakeHeart"));
         After(100);
         Assert.Equal("00:08:19", hearts.Timerstr);

@@ -69,6 +69,7 @@ internal static class ArtCatalog
         p.Add(ArtNames.SkyLeft, () => SkyPainter.Piece(0));
         p.Add(ArtNames.SkyRight, () => SkyPainter.Piece(1));
         p.Add(ArtNames.Loading, BackgroundPainter.Loading);
+        p.Add(ArtNames.Ground, GroundPainter.Paint);
     }
 
     private static void AddSkin(Dictionary<string, Func<RgbaImage>> p)
@@ -93,14 +94,18 @@ internal static class ArtCatalog
             p.Add(ArtNames.Ring(s), () => UiPainter.Ring(s));
         }
         p.Add(ArtNames.Glow, UiPainter.Glow);
+        p.Add(ArtNames.Tile, ViewIconPainter.Tile);
         p.Add(ArtNames.BarGlow, UiPainter.BarGlow);
         (string Name, Action<ArtCanvas> Draw)[] icons =
         [
             (ArtNames.Lock, IconPainter.Lock), (ArtNames.Finger, IconPainter.Finger), (ArtNames.NewMarker, IconPainter.NewMarker),
-            (ArtNames.Close, IconPainter.Close), (ArtNames.Arrow, IconPainter.Arrow), (ArtNames.IconOption, IconPainter.Gear), (ArtNames.IconBadge, IconPainter.Medal),
+            (ArtNames.Close, IconPainter.Close), (ArtNames.Arrow, IconPainter.Arrow), (ArtNames.Check, IconPainter.Check), (ArtNames.IconOption, IconPainter.Gear), (ArtNames.IconBadge, IconPainter.Medal),
             (ArtNames.IconShop, IconPainter.Shop), (ArtNames.IconExchange, IconPainter.Exchange), (ArtNames.IconRank, IconPainter.Trophy),
             (ArtNames.IconAuto, IconPainter.Auto), (ArtNames.IconFish, IconPainter.Fish), (ArtNames.IconEnergy, IconPainter.Bolt),
             (ArtNames.IconSoundOn, c => IconPainter.Sound(c, on: true)), (ArtNames.IconSoundOff, c => IconPainter.Sound(c, on: false)),
+            (ArtNames.IconSun, ViewIconPainter.Sun), (ArtNames.IconMoon, ViewIconPainter.Moon), (ArtNames.IconHome, ViewIconPainter.Home),
+            (ArtNames.IconZoomIn, c => ViewIconPainter.Zoom(c, zoomIn: true)), (ArtNames.IconZoomOut, c => ViewIconPainter.Zoom(c, zoomIn: false)),
+            (ArtNames.IconShare, ViewIconPainter.Share),
         ];
         foreach (var (name, draw) in icons)
         {

@@ -52,6 +52,7 @@ public static class ArtNames
     public const string SkyLeft = "Background/sky_0";
     public const string SkyRight = "Background/sky_1";
     public const string Loading = "Background/loading";
+    public const string Ground = "Adventure/ground";
 
     public const string Panel = "UI/panel";
     public const string PanelDark = "UI/panel_dark";
@@ -68,6 +69,7 @@ public static class ArtNames
     public const string Finger = "UI/finger";
     public const string NewMarker = "UI/new";
     public const string Close = "UI/close";
+    public const string Check = "UI/check";
     public const string Arrow = "UI/arrow";
 
     public const string IconOption = "UI/icon_option";
@@ -80,6 +82,13 @@ public static class ArtNames
     public const string IconEnergy = "UI/icon_energy";
     public const string IconSoundOn = "UI/icon_sound_on";
     public const string IconSoundOff = "UI/icon_sound_off";
+    public const string IconSun = "UI/icon_sun";
+    public const string IconMoon = "UI/icon_moon";
+    public const string IconHome = "UI/icon_home";
+    public const string IconZoomIn = "UI/icon_zoom_in";
+    public const string IconZoomOut = "UI/icon_zoom_out";
+    public const string IconShare = "UI/icon_share";
+    public const string Tile = "UI/tile";
 
     public static string Fish(int n) => "Fish/fish_" + n;
     public static string Trash(int n) => "Trash/trash_" + n;

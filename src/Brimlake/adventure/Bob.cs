@@ -1,0 +1,22 @@
+using System.Numerics;
+using Brimlake.Platform;
+
+namespace Brimlake.Adventure;
+
+/// <summary>Floats a picture gently to and fro around where it was placed (up and down unless told otherwise), to draw the eye.</summary>
+public sealed class Bob : Behaviour
+{
+    public Vector2 offset = new(0f, 10f);
+    public float period = 1.2f;
+
+    private Vector2 _home;
+    private float _elapsed;
+
+    protected internal override void Start() => _home = GameObject.LocalPosition;
+
+    protected internal override void Update()
+    {
+        _elapsed += Time.UnscaledDeltaTime;
+        GameObject.LocalPosition = _home + offset * MathF.Sin(_elapsed * MathF.Tau / period);
+    }
+}

@@ -1,0 +1,23 @@
+using Brimlake.Platform;
+
+namespace Brimlake.Adventure;
+
+/// <summary>A white flash over the run at the moment it ends, fading out quickly.</summary>
+public sealed class CrashFlash : Behaviour
+{
+    public const float Seconds = 0.35f;
+    public const float Strength = 0.8f;
+
+    public Image? flash;
+    private bool _wasOver = true;
+    private float _left;
+
+    protected internal override void LateUpdate()
+    {
+        bool over = BirdGM.instance.gameOver;
+        if (over && !_wasOver) _left = Seconds;
+        _wasOver = over;
+        _left = Math.Max(0f, _left - Time.DeltaTime);
+        if (flash is not null) flash.color = Color.White.WithAlpha(Strength * _left / Seconds);
+    }
+}

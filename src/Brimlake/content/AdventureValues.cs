@@ -1,0 +1,61 @@
+using System.Numerics;
+
+namespace Brimlake.Content;
+
+/// <summary>
+/// Scene values of the flying run, in world units of the run's own stretch of the world (100 canvas
+/// pixels a unit, so the 720×1280 screen shows 7.2 × 12.8 units around <see cref="WorldOrigin"/>).
+/// Tuned with simulated players: one who aims within ±0.6 units and taps within ±70 ms of the right moment
+/// passes about 6 columns (3 to 10 over ten runs); one within ±0.3 units and ±35 ms passes 30 and more.
+/// </summary>
+public static class AdventureValues
+{
+    /// <summary>Far from the lake, so no fish or table ever meets the run in the shared physics.</summary>
+    public static readonly Vector2 WorldOrigin = new(0f, 60f);
+    public const float PixelsPerUnit = 100f;
+
+    /// <summary>Gravity 1.8 × 9.81: a fall that asks for a tap about every 0.65 s, and reaches the bottom of a hop slowly enough to catch.</summary>
+    public const float BirdGravityScale = 1.8f;
+    public const float BirdMass = 1f;
+    /// <summary>Each flap sets the climb to 5.7 units a second (upForce × 0.02 ÷ mass): a hop of about 0.9 units, a third of a gap.</summary>
+    public const float UpForce = 285f;
+    /// <summary>A little smaller than the round body in the picture, so grazes that look clear are clear.</summary>
+    public const float BirdRadius = 0.3f;
+    public static readonly Vector2 BirdPictureSize = new(1.2f, 1.2f);
+
+    /// <summary>Top of the ground and bottom of the ceiling; the score bar sits above the ceiling.</summary>
+    public const float GroundTop = -4.5f;
+    public const float CeilingBottom = 4.85f;
+
+    /// <summary>Leftward speed in units a second: with the spawn rate, columns come 4 units apart, two on screen.</summary>
+    public const float ScrollSpeed = -2.1f;
+    /// <summary>Seconds between columns; about two seconds lets a new player find the rhythm between gaps.</summary>
+    public const float SpawnRate = 1.9f;
+    public const int ColumnPoolSize = 5;
+    public const float ColumnMin = -1f;
+    public const float ColumnMax = 3.5f;
+    /// <summary>Lifts the pool so column heights from <see cref="ColumnMin"/> to <see cref="ColumnMax"/> put gap centres between −2.4 and 2.1.</summary>
+    public const float ColumnRootY = -1.4f;
+    /// <summary>Drawn width; the solid part is a little narrower, as the picture's cap is rounded.</summary>
+    public const float ColumnWidth = 1.0f;
+    public const float ColumnSolidWidth = 0.82f;
+    /// <summary>The picture's proportions (96×512), so a column never looks stretched.</summary>
+    public const float ColumnLength = ColumnWidth * 512f / 96f;
+
+    /// <summary>
+    /// The column looks and their gaps: entry 0 (rock, widest) only comes in the first three columns,
+    /// entries 4 and 5 (the tight ones) only after them, so a run eases in and then asks for care.
+    /// </summary>
+    public static readonly ColumnVariant[] Variants =
+    [
+        new(0, Gap: 3.3f),
+        new(1, Gap: 2.95f),
+        new(2, Gap: 2.85f),
+        new(3, Gap: 2.75f),
+        new(4, Gap: 2.55f),
+        new(5, Gap: 2.45f),
+    ];
+}
+
+/// <summary>One look of a column (its picture) and the height of its gap.</summary>
+public readonly record struct ColumnVariant(int Picture, float Gap);

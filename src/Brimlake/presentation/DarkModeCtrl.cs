@@ -1,0 +1,46 @@
+using Brimlake.Platform;
+
+namespace Brimlake.Presentation;
+
+/// <summary>Switches the view between its light and dark background, and the mode button between its two faces; the choice persists.</summary>
+public sealed class DarkModeCtrl : Behaviour
+{
+    public string key = "Quillmoor";
+    public Color[] BackColorList = [];
+    public Color[] BtnColorList = [];
+    public OrthoCamera? BGCam;
+    public Image? BtnImage;
+    public GameObject? SunIcon;
+    public GameObject? DarkIcon;
+    /// <summary>The lake covers the whole view at the default zoom, so it changes with the background: entry 0 light, 1 dark.</summary>
+    public SpriteRenderer? LakeImage;
+    public string[] LakePictureList = [];
+
+    /// <summary>0 = light, 1 = dark; any other value leaves the view as it is.</summary>
+    public int DarkModeCheck
+    {
+        get => Scene.Store.GetInt("DarkModeCheck" + key, 0);
+        set => Scene.Store.SetInt("DarkModeCheck" + key, value);
+    }
+
+    protected internal override void Start() => Refresh();
+
+    public void DarkModeBtn()
+    {
+        int mode = DarkModeCheck;
+        if (mode is not (0 or 1)) return;
+        DarkModeCheck = 1 - mode;
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        int mode = DarkModeCheck;
+        if (mode is not (0 or 1)) return;
+        if (BGCam is not null) BGCam.backgroundColor = BackColorList[mode];
+        if (BtnImage is not null) BtnImage.color = BtnColorList[1 - mode];
+        SunIcon?.SetActive(mode == 1);
+        DarkIcon?.SetActive(mode == 0);
+        if (LakeImage is not null) LakeImage.sprite = LakePictureList[mode];
+    }
+}

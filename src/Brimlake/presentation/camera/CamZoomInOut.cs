@@ -1,0 +1,110 @@
+using System.Globalization;
+using System.Numerics;
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Platform;
+
+namespace Brimlake.Presentation.Camera;
+
+/// <summary>Owns the view's persisted zoom and position and keeps the zoom slider in step with the view.</summary>
+public sealed class CamZoomInOut : Behaviour
+{
+    public const float DefaultZoom = 10f;
+    public const float DefaultX = -2.2f;
+    public const float DefaultY = -2.7f;
+    public const float ZoomInFloor = 6.5f;
+    public const float ZoomOutCap = 16f;
+
+    public string key = SaveKeys.Main;
+    public bool sliderbool;
+    public bool sliderPointerbool;
+    public Slider? slider;
+    public float worldPerZoom = CameraValues.WorldPerZoomUnit;
+
+    public float ZoomValue
+    {
+        get => Scene.Store.GetFloat("ZoomValue_" + key, DefaultZoom);
+        set => Scene.Store.SetFloat("ZoomValue_" + key, value);
+    }
+
+    public float ZoomValue_Y
+    {
+        get => Scene.Store.GetFloat("ZoomValue_Y" + key, DefaultY);
+        set => Scene.Store.SetFloat("ZoomValue_Y" + key, value);
+    }
+
+    public float ZoomValue_X
+    {
+        get => Scene.Store.GetFloat("ZoomValue_X" + key, DefaultX);
+        set => Scene.Store.SetFloat("ZoomValue_X" + key, value);
+    }
+
+    private OrthoCamera View => GameObject.GetComponent<OrthoCamera>()!;
+
+    /// <summary>The view's size in the stored zoom units: half the visible height, over <see cref="worldPerZoom"/>.</summary>
+    public float Size
+    {
+        get => View.orthographicSize / worldPerZoom;
+        set => View.orthographicSize = value * worldPerZoom;
+    }
+
+    protected internal override void Start() => CamZoomInOutStart();
+
+    /// <summary>A damaged stored value (not a number, or a zoom outside the controls' range) reads as the default or the nearest bound.</summary>
+    public void CamZoomInOutStart()
+    {
+        float zoom = ZoomValue;
+        Size = float.IsFinite(zoom) ? Math.Clamp(zoom, CameraValues.MinZoom, CameraValues.MaxZoom) : DefaultZoom;
+        SyncSlider();
+        GameObject.LocalPosition = new Vector2(Finite(ZoomValue_X, DefaultX), Finite(ZoomValue_Y, DefaultY));
+    }
+
+    public void Slider_PointerDown() => (sliderbool, sliderPointerbool) = (false, true);
+
+    public void Slider_PointerUp()
+    {
+        (sliderbool, sliderPointerbool) = (false, false);
+        ZoomValue = TwoDecimals(Size);
+        ZoomValue_Y = TwoDecimals(GameObject.LocalPosition.Y);
+        ZoomValue_X = TwoDecimals(GameObject.LocalPosition.X);
+    }
+
+    public void ZoomInBtn()
+    {
+        Size = Math.Max(Size - 1f, ZoomInFloor);
+        SyncSlider();
+        Slider_PointerUp();
+    }
+
+    public void ZoomOutBtn()
+    {
+        Size = Math.Min(Size + 1f, ZoomOutCap);
+        SyncSlider();
+        Slider_PointerUp();
+    }
+
+    public void OnClickHomeButton()
+    {
+        (ZoomValue_Y, ZoomValue_X) = (DefaultY, DefaultX);
+        GameObject.LocalPosition = new Vector2(DefaultX, DefaultY);
+        Size = DefaultZoom;
+        SyncSlider();
+        Slider_PointerUp();
+    }
+
+    protected internal override void Update()
+    {
+        if (sliderbool) SyncSlider();
+        if (sliderPointerbool && slider is not null) Size = slider.value;
+    }
+
+    private void SyncSlider()
+    {
+        if (slider is not null) slider.value = Size;
+    }
+
+    private static float TwoDecimals(float value) =>
+        float.Parse(value.ToString("F2", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+
+    private static float Finite(float value, float fallback) => float.IsFinite(value) ? value : fallback;
+}

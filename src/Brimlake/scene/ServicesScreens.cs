@@ -1,0 +1,105 @@
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Platform;
+using Brimlake.Presentation;
+using Brimlake.Presentation.Art;
+using Brimlake.Services;
+
+namespace Brimlake.Scenes;
+
+/// <summary>The game services and reminders: the local client, its leaderboard screen, sharing, and the permission question.</summary>
+public static class ServicesScreens
+{
+    public const int SortingOrder = 30;
+    /// <summary>Just above the play screen: the question waits beneath any panel or window the player opens.</summary>
+    public const int QuestionOrder = 5;
+
+    private const float Left = 50, Top = 170, Width = 620, Height = 900;
+    private const float RowLeft = Left + 30, RowWidth = Width - 60, RowHeight = 96;
+    private const int HistoryLines = 6;
+
+    private static readonly (string Id, string Icon)[] Boards =
+    [
+        (ServiceValues.LeaderboardTotal, ArtNames.IconRank), (ServiceValues.LeaderboardCollect, ArtNames.IconFish),
+        (ServiceValues.LeaderboardAdventure, ArtNames.CatFly), (ServiceValues.LeaderboardBoss, ArtNames.Boss(0)),
+    ];
+
+    public static void Build(GameObject controllers, GM gm, Language_Ctrl language, BackButtonCtrl back)
+    {
+        Scene scene = controllers.Scene;
+        GameObject canvas = Ui.Canvas(scene, "ServicesCanvas", SortingOrder).GameObject;
+        LocalGamesClient client = Add<LocalGamesClient>(controllers, "LocalGamesClient");
+        LeaderboardScreenCtrl screen = Add<LeaderboardScreenCtrl>(controllers, "LeaderboardScreenCtrl");
+        (client.screen, screen.client) = (screen, client);
+        LeaderboardPanel(canvas, screen, language);
+
+        GPGSBtn gpgs = Add<GPGSBtn>(controllers, "GPGSBtn");
+        (gpgs.client, gpgs.shareLabel) = (client, language.ExitShareText);
+        gm.gPGBtn = gpgs;
+
+        ReminderScheduler reminders = Add<ReminderScheduler>(controllers, "ReminderScheduler");
+        reminders.PushAskPanel = PushAskPanel(Ui.Canvas(scene, "PushAskCanvas", QuestionOrder).GameObject, reminders, language);
+        Add<PushNotificationManager>(controllers, "PushNotificationManager").scheduler = reminders;
+
+        back.Overlays.Add((screen.panel!, screen.Close));
+    }
+
+    private static void LeaderboardPanel(GameObject canvas, LeaderboardScreenCtrl screen, Language_Ctrl language)
+    {
+        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "LeaderboardPanel", Left, Top, Width, Height);
+        Ui.Panel(card, "LeaderboardTrophy", Left + 30, Top + 26, 64, 64, Color.White, ArtNames.IconRank).raycastTarget = false;
+        language.LeaderTitleText = ShellScreens.Caption(card, "LeaderboardTitle", Left + 104, Top + 26, 400, 64, 42, TextAlign.Left);
+        ShellScreens.CloseButton(card, "LeaderboardCloseBtn", screen.Close);
+
+        var rows = new LeaderboardScreenCtrl.Row[Boards.Length];
+        for (int i = 0; i < Boards.Length; i++) rows[i] = Row(card, screen, language, i, Top + 116 + i * (RowHeight + 12));
+        screen.rows = rows;
+
+        float y = Top + 116 + Boards.Length * (RowHeight + 12) + 20;
+        language.LeaderHistoryText = ShellScreens.Caption(card, "LeaderboardHistory", RowLeft, y, RowWidth, 56, 34, TextAlign.Left);
+        Ui.Panel(card, "LeaderboardHistoryLine", RowLeft, y + 58, RowWidth, 3, Palette.Ink.WithAlpha(0.2f));
+        screen.historyLines = [.. Enumerable.Range(0, HistoryLines).Select(i =>
+            ShellScreens.Caption(card, "LeaderboardReport" + i, RowLeft + 10, y + 72 + i * 44, RowWidth - 20, 44, 28, TextAlign.Left))];
+        language.LeaderEmptyText = ShellScreens.Caption(card, "LeaderboardEmpty", RowLeft, y + 72, RowWidth, 44, 28);
+        screen.emptyNote = language.LeaderEmptyText.GameObject.Parent;
+        screen.panel = panel;
+    }
+
+    /// <summary>One board: its icon, its name and its best score; pressing it lists its reports.</summary>
+    private static LeaderboardScreenCtrl.Row Row(GameObject card, LeaderboardScreenCtrl screen, Language_Ctrl language, int index, float y)
+    {
+        (string id, string icon) = Boards[index];
+        Button tile = Ui.Button(card, "LeaderboardRow_" + index, RowLeft, y, RowWidth, RowHeight, ViewPalette.Tile, ArtNames.Tile);
+        Image image = tile.GameObject.GetComponent<Image>()!;
+        image.slice = Skin.TileSlice;
+        tile.AddListener(() => screen.Select(id));
+        Image picture = Ui.Panel(tile.GameObject, "LeaderboardIcon_" + index, RowLeft + 16, y + 12, 72, 72, Color.White, icon);
+        (picture.preserveAspect, picture.raycastTarget) = (true, false);
+        language.LeaderBoardText[index] = ShellScreens.Caption(tile.GameObject, "LeaderboardName_" + index, RowLeft + 104, y, 250, RowHeight, 32, TextAlign.Left);
+        Label best = ShellScreens.Caption(tile.GameObject, "LeaderboardBest_" + index, RowLeft + 340, y, RowWidth - 360, RowHeight, 36, TextAlign.Right);
+        return new LeaderboardScreenCtrl.Row(id, image, best);
+    }
+
+    /// <summary>
+    /// The one-time question before the first reminder: a card over the sky, left of the feature buttons and without a backdrop, so the game
+    /// stays playable (and the back key works as ever) while the player decides.
+    /// </summary>
+    private static GameObject PushAskPanel(GameObject canvas, ReminderScheduler reminders, Language_Ctrl language)
+    {
+        const float x = 118, y = 214, w = 468, h = 236;
+        GameObject panel = Ui.Rect(canvas, "PushAskPanel", x, y, w, h);
+        GameObject card = Ui.SkinPanel(panel, "PushAskCard", x, y, w, h).GameObject;
+        Ui.Panel(card, "PushAskCat", x + 16, y + 40, 104, 104, Color.White, ArtNames.CatIdle).preserveAspect = true;
+        language.PushAskTitleText = ShellScreens.Caption(card, "PushAskTitle", x + 128, y + 22, w - 150, 46, 30, TextAlign.Left);
+        language.PushAskText = ShellScreens.Caption(card, "PushAskQuestion", x + 128, y + 66, w - 150, 72, 24, TextAlign.Left);
+        language.PushAskNoText = Label(ShellScreens.TextButton(card, "PushAskNoBtn", x + 40, y + h - 84, 180, 66, ButtonColor.Grey, "", reminders.PushAsk_No));
+        language.PushAskYesText = Label(ShellScreens.TextButton(card, "PushAskYesBtn", x + w - 220, y + h - 84, 180, 66, ButtonColor.Green, "", reminders.PushAsk_Yes));
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static Label Label(Button button) => button.GameObject.GetComponentInChildren<Label>()!;
+
+    private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>
+        parent.Scene.CreateObject(name, parent).AddComponent<T>();
+}

@@ -1,0 +1,54 @@
+using Brimlake.Core;
+using Brimlake.Platform;
+
+namespace Brimlake.Services;
+
+/// <summary>
+/// The desktop's local-notification scheduler: the permission is asked with an in-game dialog and remembered in
+/// the save; scheduled reminders are handed to the desktop, which shows them when due while the game is away.
+/// </summary>
+public sealed class ReminderScheduler : Behaviour, INotificationScheduler
+{
+    public string key = SaveKeys.Main;
+    public GameObject? PushAskPanel;
+
+    private Action<bool>? _answer;
+
+    /// <summary>1 granted, 0 not (yet).</summary>
+    public int NotificationPermission
+    {
+        get => Scene.Store.GetInt("NotificationPermission_" + key, 0);
+        set => Scene.Store.SetInt("NotificationPermission_" + key, value);
+    }
+
+    private IReminderDelivery Delivery => Scene.Services.Platform.Reminders;
+
+    public bool HasPermission(string permission) => NotificationPermission == 1;
+
+    public void RequestPermission(string permission, Action<bool> answered)
+    {
+        _answer = answered;
+        PushAskPanel?.SetActive(true);
+    }
+
+    public void PushAsk_Yes() => Answer(granted: true);
+
+    public void PushAsk_No() => Answer(granted: false);
+
+    public void RegisterChannel(NotificationChannel channel) { }
+
+    public void Schedule(LocalNotification notification, string channelId) => Delivery.Schedule(notification);
+
+    public void CancelAllDisplayed() => Delivery.CancelDisplayed();
+
+    public void CancelAllScheduled() => Delivery.CancelScheduled();
+
+    private void Answer(bool granted)
+    {
+        NotificationPermission = granted ? 1 : 0;
+        PushAskPanel?.SetActive(false);
+        Action<bool>? answer = _answer;
+        _answer = null;
+        answer?.Invoke(granted);
+    }
+}

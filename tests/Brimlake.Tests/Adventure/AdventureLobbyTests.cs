@@ -1,0 +1,186 @@
+using Brimlake.Adventure;
+using Brimlake.Core;
+using Brimlake.Platform;
+using Brimlake.Presentation.Art;
+using Brimlake.Tests.Harness;
+using static Brimlake.Tests.Adventure.AdventurePlay;
+
+namespace Brimlake.Tests.Adventure;
+
+public sealed class AdventureLobbyTests
+{
+    [Fact]
+    public void Below_level_six_the_button_stays_locked_at_every_start()
+    {
+        var h = new PlayHarness();
+        h.PastLoading();
+        SetFishLevel(5);
+        h.Driver.Restart();
+        h.Wait(1f);
+        Assert.False(Gm.FlappyBtn!.interactable);
+        Assert.True(Gm.FlappyBtnLock!.ActiveSelf);
+        Assert.Equal(0, Gm.FlappyFirstCheck);
+        Assert.Throws<InvalidOperationException>(() => h.Click("FlappyBtn"));
+    }
+
+    [Fact]
+    public void The_first_unlock_fills_the_hearts_and_points_at_the_button_once()
+    {
+        var h = Unlocked();
+        Assert.True(Gm.FlappyBtn!.interactable);
+        Assert.False(Gm.FlappyBtnLock!.ActiveSelf);
+        Assert.True(Gm.FlappyFinger_0!.ActiveSelf);
+        Assert.Equal(3, ShownHearts(h, "LHeart_"));
+        StartRun(h);
+        Assert.False(Gm.FlappyFinger_0.ActiveSelf);
+        Assert.Equal(2, ShownHearts(h, "PHeart_"));
+
+        h.Driver.Restart();
+        h.Wait(1f);
+        Assert.True(Gm.FlappyBtn!.interactable);
+        Assert.False(Gm.FlappyFinger_0!.ActiveSelf);
+        Assert.Equal(2, ShownHearts(h, "LHeart_"));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    [InlineData(56, 18)]
+    [InlineData(57, 19)]
+    [InlineData(100, 19)]
+    public void The_lobby_and_play_screen_show_the_rank_of_the_best_score(int best, int rank)
+    {
+        var h = Unlocked();
+        Gm.BirdBestScore = best;
+        h.Click("FlappyBtn");
+        Assert.Equal(ArtNames.Rank(rank), Gm.LFlappyScoreIcon!.sprite);
+        Assert.Equal(ArtNames.Rank(rank), Gm.PFlappyScoreIcon!.sprite);
+        Assert.Equal("BEST: " + best, Gm.LBestText!.text);
+    }
+
+    [Fact]
+    public void The_rating_table_lists_the_thresholds_and_lights_the_ranks_reached()
+    {
+        var h = Unlocked();
+        Gm.BirdBestScore = 10;
+        h.Click("FlappyBtn");
+        h.Click("LRatingTableBtn");
+        Assert.Equal(Enumerable.Range(0, 20).Select(n => (n * 3).ToString()), Gm.rankbarInfoList.Select(r => r.ScoreText!.text));
+        Assert.All(Gm.rankbarInfoList, r => Assert.Equal(r.Number <= 3 ? r.BtnColorList[0] : r.BtnColorList[1], r.rankicon!.color));
+        h.Click("LRatingTableCloseBtn");
+        Assert.False(Gm.LRatingTablePanel!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(4, false, 5)]
+    [InlineData(5, false, 5)]
+    [InlineData(6, true, 6)]
+    public void Only_a_score_above_the_best_is_a_new_best(int score, bool newBest, int bestAfter)
+    {
+        Unlocked();
+        Gm.BirdBestScore = 5;
+        Gm.NewBest!.SetActive(false);
+        Gm.CurrentScore = score;
+        Gm.Result_Score();
+        Assert.Equal(newBest, Gm.NewBest.ActiveSelf);
+        Assert.Equal(bestAfter, Gm.BirdBestScore);
+        Assert.Equal("BEST: " + bestAfter, Gm.PlayBestText!.text);
+    }
+
+    [Fact]
+    public void Out_of_hearts_in_the_lobby_three_cans_refill_them_and_too_few_cans_are_refused()
+    {
+        var h = Unlocked();
+        SpendAllHearts(h);
+        h.Click("GoLobbyBtn");
+        h.Click("FlappyBtn");
+        h.Click("FlappyPlayBtn");
+        Assert.True(Gm.LHeartlackPanel!.ActiveSelf);
+        Assert.False(Gm.FlappySet!.ActiveSelf);
+
+        DataController.Instance.Dia = 2;
+        h.Click("LHeartDiaBtn");
+        Assert.Equal(4, Brimlake.Tests.Fishing.FishingPlay.ShownWarning(h));
+        Assert.Equal(2, DataController.Instance.Dia);
+        Assert.True(Gm.LBtnSetRoot!.ActiveSelf);
+
+        DataController.Instance.Dia = 5;
+        h.Click("LHeartDiaBtn");
+        Assert.Equal(2, DataController.Instance.Dia);
+        Assert.True(Gm.LOkButton!.ActiveSelf);
+        h.Click("LOkButton");
+        Assert.False(Gm.LHeartlackPanel.ActiveSelf);
+        Assert.True(Gm.LBtnSetRoot.ActiveSelf);
+        Assert.Equal(3, ShownHearts(h, "LHeart_"));
+        h.Click("FlappyPlayBtn");
+        Assert.True(Gm.FlappySet.ActiveSelf);
+    }
+
+    [Fact]
+    public void Out_of_hearts_after_a_run_the_play_panel_opens_and_an_ad_refills_them()
+    {
+        var h = Unlocked();
+        SpendAllHearts(h);
+        h.Click("RegameBtn");
+        Assert.True(Gm.PHeartlackPanel!.ActiveSelf);
+        Assert.False(Gm.PScoreIconbar!.ActiveSelf);
+
+        DataController.Instance.Dia = 2;
+        h.Click("PHeartDiaBtn");
+        Assert.Equal(-1, Brimlake.Tests.Fishing.FishingPlay.ShownWarning(h));
+        Assert.True(Gm.PBtnSetRoot!.ActiveSelf);
+
+        h.Click("PHeartAdBtn");
+        h.Wait(Brimlake.Content.AdValues.ClipSeconds + 0.1f);
+        h.Click("SponsorClipCloseBtn");
+        h.Click("POkButton");
+        Assert.False(Gm.PHeartlackPanel.ActiveSelf);
+        Assert.True(Gm.PScoreIconbar.ActiveSelf);
+        Assert.Equal(2, DataController.Instance.Dia);
+        h.Click("RegameBtn");
+        Assert.True(h.Scene.Find("PstartPanel")!.ActiveSelf);
+        Assert.Equal(2, ShownHearts(h, "PHeart_"));
+    }
+
+    [Fact]
+    public void Closing_the_play_panel_brings_back_the_score_bar()
+    {
+        var h = Unlocked();
+        SpendAllHearts(h);
+        h.Click("RegameBtn");
+        h.Click("PHeartlackCloseBtn");
+        Assert.False(Gm.PHeartlackPanel!.ActiveSelf);
+        Assert.True(Gm.PScoreIconbar!.ActiveSelf);
+        Assert.True(Gm.PgameOverPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Hearts_spent_on_runs_come_back_across_a_relaunch()
+    {
+        var h = Unlocked();
+        SpendAllHearts(h);
+        h.Driver.Restart();
+        h.Clock.Advance(TimeSpan.FromSeconds(1250));
+        h.Wait(1f);
+        Assert.Equal(2, ShownHearts(h, "LHeart_"));
+        Assert.Equal(2, ShownHearts(h, "PHeart_"));
+        Assert.Matches("^00:(10:00|09:5[0-9])$", Hearts.LobbyTimerText!.text);
+    }
+
+    [Fact]
+    public void A_heart_falling_due_while_the_run_waits_for_its_tap_is_credited_once_it_flies()
+    {
+        var h = Unlocked();
+        StartRun(h);
+        h.Clock.Advance(TimeSpan.FromSeconds(Brimlake.Content.CounterValues.HeartMaxTime + 1));
+        h.Step(30);
+        TapToStart(h);
+        Fly(h, 1.2f);
+        Assert.Equal(3, ShownHearts(h, "PHeart_"));
+        Assert.Equal("", Hearts.PlayTimerText!.text);
+    }
+
+    private static int ShownHearts(PlayHarness h, string prefix) =>
+        Enumerable.Range(0, 3).Count(i => h.Scene.Find(prefix + i)!.ActiveSelf);
+}
