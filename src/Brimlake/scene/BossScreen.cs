@@ -116,7 +116,8 @@ public static class BossScreen
         GameObject caption = Ui.Rect(open.GameObject, "BossModeBtnBox", x + 52, y, w - 56, h);
         c.Language.BossText[11] = Ui.Text(caption, "BossModeBtnText", "", 24, Color.White);
         c.Language.BossText[11]!.outline = Palette.Ink;
-        Image ready = Ui.Panel(open.GameObject, "BossModeGlow", x - 8, y - 8, 30, 30, Color.White, ArtNames.NewMarker);
+        // Inside the button's corner, so the lock covers it whole: a locked button must not call for attention.
+        Image ready = Ui.Panel(open.GameObject, "BossModeGlow", x + 4, y + 4, 24, 24, Color.White, ArtNames.NewMarker);
         ready.raycastTarget = false;
         ready.GameObject.SetActive(false);
         if (c.Mode.canRewardTimer is { } counter) counter.BossModeGlow = ready.GameObject;

@@ -19,6 +19,10 @@ public sealed class BossModeFlowTests
         BossBtnCtrl.instance.BossBtnLockCheck();
         Assert.False(BossBtnCtrl.instance.BossModeBtn!.interactable);
         Assert.True(h.Scene.Find("BossBtnLock")!.ActiveSelf);
+        // The free-can mark lies wholly under the lock, so a locked button never calls for attention.
+        GameObject mark = h.Scene.Find("BossModeGlow")!, cover = h.Scene.Find("BossBtnLock")!;
+        Assert.True(Vector2.Abs(mark.Position - cover.Position).X + mark.Size.X / 2 <= cover.Size.X / 2
+            && Vector2.Abs(mark.Position - cover.Position).Y + mark.Size.Y / 2 <= cover.Size.Y / 2);
 
         Data.gold = BigInteger.Pow(10, 12);
         row.PurchaseUpgrade();
