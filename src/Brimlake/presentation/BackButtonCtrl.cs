@@ -1,8 +1,6 @@
 using Brimlake.Adventure;
 using Brimlake.Boss;
-using Brimlake.Collections;
 using Brimlake.Core;
-using Brimlake.Fishing;
 using Brimlake.Platform;
 
 namespace Brimlake.Presentation;
@@ -12,8 +10,17 @@ public sealed class BackButtonCtrl : Behaviour
 {
     public const string BackKey = "Escape";
 
-    /// <summary>Our own overlays above every window, top-most first; a null action means the key does nothing while it shows.</summary>
-    public List<(GameObject Panel, Action? Back)> Overlays { get; } = [];
+    private readonly List<(GameObject Panel, Action? Back)> _windows = [];
+
+    /// <summary>
+    /// Every window the key may close, from the builder that makes it; without an action the key does
+    /// nothing while it shows. Of two open windows on one canvas, the one registered later is above.
+    /// </summary>
+    public void Register(GameObject panel, Action? back = null) => _windows.Add((panel, back));
+
+    /// <summary>The key does what the window's own close button does, and nothing while that button is hidden or locked.</summary>
+    public void Register(GameObject panel, Button close) =>
+        Register(panel, () => { if (close.interactable && close.GameObject.ActiveInHierarchy) close.Click(); });
 
     protected internal override void Update()
     {
@@ -27,34 +34,31 @@ public sealed class BackButtonCtrl : Behaviour
             if (IsShown(gm.ShopPanel)) gm.ShopPanel_Close();
             return;
         }
-        foreach ((GameObject? panel, Action? back) in Windows(gm))
+        if (TopMost() is { } window)
         {
-            if (!IsShown(panel)) continue;
-            back?.Invoke();
+            window.Back?.Invoke();
             return;
         }
         if (!IsShown(BirdGM.instance.FlappySet)) gm.ExitPanel?.SetActive(true);
     }
 
-    /// <summary>First match wins; the duplicate, costume, fill and level-up panels close only by their own buttons.</summary>
-    private IEnumerable<(GameObject? Panel, Action? Back)> Windows(GM gm)
+    private (GameObject Panel, Action? Back)? TopMost()
     {
-        foreach ((GameObject panel, Action? back) in Overlays) yield return (panel, back);
-        yield return (gm.ShopPanel, gm.ShopPanel_Close);
-        yield return (gm.OptionPanel, gm.OptionWindow_Close);
-        yield return (gm.ReviewPanel, gm.ReviewWindow_Close);
-        yield return (gm.ExitPanel, gm.ExitPanel_No);
-        ExchangePanelCtrl exchange = ExchangePanelCtrl.instance;
-        yield return (exchange.ExchangePanel, exchange.ExchangePanel_Close);
-        FishPopupCtrl popup = FishPopupCtrl.instance;
-        yield return (popup.PopupFishPanel, popup.PopupPenel_close);
-        yield return (FishCollectionCtrl.instance.OverlapFishBoxPanel, null);
-        yield return (TrashCollectionCtrl.instance.OverlapTrashBoxPanel, null);
-        yield return (CostumeCtrl.instance.CostumePanel, null);
-        yield return (EnergybarCtrl.instance.EnergyFastPanel, null);
-        yield return (MoneyAdsCtrl.instance.MoneyAdsPanel, null);
-        BirdGM adventure = BirdGM.instance;
-        yield return (adventure.FlappyStartPanel, adventure.FlappyStartPanel_Close);
+        (GameObject Panel, Action? Back)? top = null;
+        int topOrder = int.MinValue;
+        foreach ((GameObject panel, Action? back) in _windows)
+        {
+            if (!IsShown(panel) || SortingOrder(panel) < topOrder) continue;
+            (top, topOrder) = ((panel, back), SortingOrder(panel));
+        }
+        return top;
+    }
+
+    private static int SortingOrder(GameObject panel)
+    {
+        for (GameObject? o = panel; o is not null; o = o.Parent)
+            if (o.GetComponent<Canvas>() is { } canvas) return canvas.sortingOrder;
+        return 0;
     }
 
     private static bool IsShown(GameObject? panel) => panel is { ActiveSelf: true };

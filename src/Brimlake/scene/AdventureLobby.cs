@@ -69,6 +69,7 @@ public static class AdventureLobby
         c.Language.Word(Ui.ButtonLabel(start, "FlappyPlayText", "", 52), LanguageTable.Word.Start).GameObject.LocalPosition += new Vector2(30f, 0f);
         gm.FlappyFinger_1 = Finger(card, "FlappyFinger_1", CardX + CardWidth - 140, CardY + 860);
         Ui.CloseButton(card, "FlappyStartCloseBtn", gm.FlappyStartPanel_Close);
+        c.Back.Register(gm.FlappyStartPanel, gm.FlappyStartPanel_Close);
         AdventureScreens.HeartLackPanel(windows, c, FlappyType.Lobby);
     }
 

@@ -11,7 +11,7 @@ namespace Brimlake.Scenes;
 /// <summary>The adventure's screens: the lobby and rating table on the main canvas, the run on its own canvas, and the parts they share.</summary>
 public static class AdventureScreens
 {
-    public sealed record Context(BirdGM Gm, HeartTimerCtrl Hearts, Language_Ctrl Language);
+    public sealed record Context(BirdGM Gm, HeartTimerCtrl Hearts, Language_Ctrl Language, BackButtonCtrl Back);
 
     public static readonly Color EmptyHeart = Palette.Ink.WithAlpha(0.22f);
 

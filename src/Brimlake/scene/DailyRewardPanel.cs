@@ -31,6 +31,7 @@ public static class DailyRewardPanel
         c.Language.DailyCloseText = Ui.ButtonLabel(close, "DailyCloseBtnText", "", 48);
         close.AddListener(ctrl.CloseBtn_Close);
         ctrl.CloseBtn = close;
+        c.Back.Register(panel, close);
         close.GameObject.SetActive(false);
         Confirmation(panel, c);
     }

@@ -15,7 +15,7 @@ public static class FishingControls
     public const string FishButtonName = "FishButton";
     private const int PanelSortingOrder = 20;
 
-    public sealed record Controllers(FishButtonCtrl Fishing, EnergybarCtrl Energy, EnergySlider Display, Language_Ctrl Language);
+    public sealed record Controllers(FishButtonCtrl Fishing, EnergybarCtrl Energy, EnergySlider Display, Language_Ctrl Language, BackButtonCtrl Back);
 
     /// <summary>Builds the controls and returns the fishing button, which the guide also listens to.</summary>
     public static Button Build(GameObject canvas, Controllers c)
@@ -76,6 +76,7 @@ public static class FishingControls
         Canvas layer = Ui.Canvas(scene, "EnergyFastCanvas", PanelSortingOrder);
         Image panel = Ui.Backdrop(layer.GameObject, "EnergyFastPanel");
         c.Energy.EnergyFastPanel = panel.GameObject;
+        c.Back.Register(panel.GameObject);
 
         GameObject offer = Ui.SkinPanel(panel.GameObject, "EnergyFastOffer", 110, 400, 500, 400).GameObject;
         c.Language.EFText_0 = Caption(offer, "EnergyFastTitle", 430, 36);

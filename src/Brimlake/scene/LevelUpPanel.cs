@@ -13,11 +13,12 @@ public static class LevelUpPanel
 
     private const float CardX = 90, CardY = 390, CardWidth = 540, CardHeight = 450;
 
-    public static void Build(Scene scene, MoneyAdsCtrl ctrl, Language_Ctrl language)
+    public static void Build(Scene scene, MoneyAdsCtrl ctrl, Language_Ctrl language, BackButtonCtrl back)
     {
         GameObject canvas = Ui.Canvas(scene, "LevelUpCanvas", SortingOrder).GameObject;
         Image panel = Ui.Backdrop(canvas, "MoneyAdsPanel");
         ctrl.MoneyAdsPanel = panel.GameObject;
+        back.Register(panel.GameObject);
         AdPage(panel.GameObject, ctrl, language);
         CollectPage(panel.GameObject, ctrl, language);
         Button no = Ui.Button(panel.GameObject, "MoneyAdsBtn_no", CardX + CardWidth - 72, CardY + 14, 58, 58, Color.White, ArtNames.Close);

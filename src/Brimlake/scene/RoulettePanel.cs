@@ -80,6 +80,7 @@ public static class RoulettePanel
         Button back = Ui.SkinButton(card, "RouleBackBtn", CardX + CardWidth - 260, y, 200, 110, ButtonColor.Blue);
         c.Language.RouleBackText = Ui.ButtonLabel(back, "RouleBackText", "", 44);
         back.AddListener(c.Roule.RouleWindowOff);
+        c.Back.Register(c.Roule.RouleWindow!, back);
         wheel.BackButton = back;
     }
 

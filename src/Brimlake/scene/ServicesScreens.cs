@@ -41,7 +41,7 @@ public static class ServicesScreens
         reminders.PushAskPanel = PushAskPanel(Ui.Canvas(scene, "PushAskCanvas", QuestionOrder).GameObject, reminders, language);
         Add<PushNotificationManager>(controllers, "PushNotificationManager").scheduler = reminders;
 
-        back.Overlays.Add((screen.panel!, screen.Close));
+        back.Register(screen.panel!, screen.Close);
     }
 
     private static void LeaderboardPanel(GameObject canvas, LeaderboardScreenCtrl screen, Language_Ctrl language)

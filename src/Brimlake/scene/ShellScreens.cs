@@ -12,7 +12,7 @@ public static class ShellScreens
     public const int WindowOrder = 20;
     public const int LoadingOrder = 50;
 
-    public sealed record Controllers(GM Gm, DataController Data, Language_Ctrl Language, BGSoundCtrl Sound, TimerDiaCtrl TimerDia, DarkModeCtrl DarkMode);
+    public sealed record Controllers(GM Gm, DataController Data, Language_Ctrl Language, BGSoundCtrl Sound, TimerDiaCtrl TimerDia, DarkModeCtrl DarkMode, BackButtonCtrl Back);
 
     public static void Build(Scene scene, GameObject topBar, Controllers c)
     {
@@ -24,6 +24,10 @@ public static class ShellScreens
         ExitPanel.Build(windows, c.Gm, c.Language);
         ShopPanel.Build(windows, c.Gm, c.Language);
         FastCompletePanel.Build(windows, c.TimerDia, c.Language);
+        c.Back.Register(c.Gm.ExitPanel!, c.Gm.ExitPanel_No);
+        c.Back.Register(c.Gm.ReviewPanel!, c.Gm.ReviewWindow_Close);
+        c.Back.Register(c.Gm.OptionPanel!, c.Gm.OptionWindow_Close);
+        c.Back.Register(c.Gm.ShopPanel!, c.Gm.ShopPanel_Close);
         LoadingScreen.Build(Ui.Canvas(scene, "LoadingCanvas", LoadingOrder).GameObject, c.Gm, c.Language);
     }
 

@@ -19,7 +19,7 @@ public static class SponsorClipScreen
         Scene scene = controllers.Scene;
         SponsorClip clip = Add<SponsorClip>(controllers, "SponsorClip");
         Panel(Ui.Canvas(scene, "SponsorClipCanvas", SortingOrder).GameObject, clip, language);
-        back.Overlays.Add((clip.panel!, null));
+        back.Register(clip.panel!);
 
         AdMobManager ads = Add<AdMobManager>(controllers, "AdMobManager");
         ads.provider = Add<SponsorClipAds>(controllers, "PrimaryAds");

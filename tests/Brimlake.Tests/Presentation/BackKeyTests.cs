@@ -3,6 +3,7 @@ using Brimlake.Boss;
 using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Tests.Harness;
+using Brimlake.Timers;
 
 namespace Brimlake.Tests.Presentation;
 
@@ -25,6 +26,11 @@ public sealed class BackKeyTests
     [InlineData("MoneyAdsPanel", "", "MoneyAdsPanel", false)]
     [InlineData("SponsorClipPanel,ShopPanel", "", "SponsorClipPanel,ShopPanel", false)]
     [InlineData("FlappyStartPanel", "", "", false)]
+    [InlineData("RouleWindow", "", "", false)]
+    [InlineData("GiftPopupPanel", "", "", false)]
+    [InlineData("ShipBoxPanel", "", "", false)]
+    [InlineData("DailyMainPanel", "", "DailyMainPanel", false)]
+    [InlineData("RouleWindow,ShopPanel", "", "RouleWindow", false)]
     [InlineData("", "run", "", false)]
     [InlineData("", "boss", "", false)]
     public void One_press_of_the_back_key_follows_the_table(string open, string mode, string stillOpen, bool exitOffered)
@@ -40,6 +46,24 @@ public sealed class BackKeyTests
 
         Assert.Equal(Names(stillOpen).Order(), windows.Where(w => w.ActiveSelf).Select(w => w.Name).Order());
         Assert.Equal(exitOffered, GM.Instance.ExitPanel!.ActiveSelf);
+    }
+
+    /// <summary>Until the day is claimed the daily window has no close button, and the key leaves it; once claimed, the key closes it.</summary>
+    [Fact]
+    public void The_back_key_closes_the_daily_window_once_the_day_is_claimed()
+    {
+        var h = new PlayHarness(dailyReward: true);
+        h.PastLoading();
+        h.Driver.Until(() => DailyRewardCtrl.instance.DailyMainPanel!.ActiveSelf);
+        h.Driver.Key("Escape");
+        Assert.True(DailyRewardCtrl.instance.DailyMainPanel!.ActiveSelf);
+
+        h.Click("DailyRewardBtn");
+        h.Click("DailyRewardOkBtn");
+        h.Driver.Key("Escape");
+
+        Assert.False(DailyRewardCtrl.instance.DailyMainPanel!.ActiveSelf);
+        Assert.False(GM.Instance.ExitPanel!.ActiveSelf);
     }
 
     private static string[] Names(string list) => list.Split(',', StringSplitOptions.RemoveEmptyEntries);
