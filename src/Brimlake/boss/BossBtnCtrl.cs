@@ -34,6 +34,8 @@ public sealed class BossBtnCtrl : Behaviour
     public GameObject? goldbar;
     public GameObject? fishbar;
     public GameObject? TopBtnOffList;
+    /// <summary>Layers of their own over the fishing screen, such as the reminder question, that hide with it.</summary>
+    public List<GameObject> fishingScreenLayers = [];
     public Button? BossModeBtn;
     public GameObject? BossBtnLock;
     public GameObject? BossBackGround;
@@ -147,5 +149,6 @@ public sealed class BossBtnCtrl : Behaviour
         goldbar?.SetActive(shown);
         fishbar?.SetActive(shown);
         TopBtnOffList?.SetActive(shown);
+        foreach (GameObject layer in fishingScreenLayers) layer.SetActive(shown);
     }
 }

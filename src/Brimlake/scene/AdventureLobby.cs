@@ -16,9 +16,9 @@ public static class AdventureLobby
     private static readonly Color UnreachedRank = Color.Hex("#6E6A80B0");
     private const float CardX = 60, CardY = 150, CardWidth = 600, CardHeight = 960;
 
-    public static void Build(Scene scene, GameObject main, AdventureScreens.Context c)
+    public static void Build(Scene scene, GameObject features, AdventureScreens.Context c)
     {
-        FeatureButton(main, c);
+        FeatureButton(features, c);
         GameObject windows = Ui.Canvas(scene, "AdventureLobbyCanvas", ShellScreens.WindowOrder).GameObject;
         Lobby(windows, c);
         RatingTable(windows, c);
@@ -37,7 +37,7 @@ public static class AdventureLobby
         cover.slice = Skin.PanelSlice;
         cover.raycastTarget = false;
         AdventureScreens.Icon(cover.GameObject, "FlappyBtnLockIcon", x + 6, y + 7, 50, 50, ArtNames.Lock);
-        Ui.Text(Ui.Rect(cover.GameObject, "FlappyBtnLockBox", x + 50, y, 60, height), "FlappyBtnLockText", "Lv" + BirdGM.UnlockLevel, 24, Palette.Cream);
+        Ui.Text(Ui.Rect(cover.GameObject, "FlappyBtnLockBox", x + 50, y, 60, height), "FlappyBtnLockText", "Lv." + BirdGM.UnlockLevel, 24, Palette.Cream);
         (gm.FlappyBtn, gm.FlappyBtnLock) = (button, cover.GameObject);
         gm.FlappyFinger_0 = Finger(main, "FlappyFinger_0", x + width + 6, y - 4, turn: 90f);
     }

@@ -15,10 +15,10 @@ public static class AdventureScreens
 
     public static readonly Color EmptyHeart = Palette.Ink.WithAlpha(0.22f);
 
-    /// <summary>The adventure button goes on <paramref name="main"/>; the lobby and the run have canvases of their own.</summary>
-    public static void Build(Scene scene, GameObject main, Context c)
+    /// <summary>The adventure button goes with the feature buttons; the lobby and the run have canvases of their own.</summary>
+    public static void Build(Scene scene, GameObject features, Context c)
     {
-        AdventureLobby.Build(scene, main, c);
+        AdventureLobby.Build(scene, features, c);
         AdventureRun.Build(scene, c);
     }
 

@@ -24,14 +24,17 @@ public static class BossScreen
     public sealed record Controllers(BossBtnCtrl Mode, BossHPCtrl Boss, BossDataController Data, BossTimerSliderCtrl Timer,
         BossTapButtonCtrl Tabs, WPCollectionCtrl Gear, BossGuideCtrl Guide, Language_Ctrl Language);
 
-    public static void Build(GameObject field, GameObject mainCanvas, GameObject goldCounter, Controllers c)
+    /// <summary>What boss mode takes from the fishing screen: the feature buttons' group, the list panel and the fishing controls.</summary>
+    public sealed record FishingParts(GameObject Features, GameObject ListPanel, FishingControls.Parts Controls);
+
+    public static void Build(GameObject field, GameObject mainCanvas, GameObject goldCounter, FishingParts fishing, Controllers c)
     {
         Scene scene = field.Scene;
         c.Mode.CatBgRoot = field;
         c.Mode.bossTimerSlider = c.Timer;
         Arena(field, c);
         c.Mode.goldbar = goldCounter;
-        FishingScreen(mainCanvas, c);
+        FishingScreen(mainCanvas, fishing, c);
         Canvas layer = Ui.Canvas(scene, "BossCanvas", c.Mode.bossLayerOrders[1]);
         c.Mode.Canvas_5560_cam = layer;
         GameObject hud = scene.CreateObject("BossBackGround", layer.GameObject);
@@ -78,24 +81,20 @@ public static class BossScreen
     /// The parts of the fishing screen that boss mode hides or moves: the energy row and the feature buttons
     /// hide; the fish button and the automatic switch rise into the energy row's place.
     /// </summary>
-    private static void FishingScreen(GameObject mainCanvas, Controllers c)
+    private static void FishingScreen(GameObject mainCanvas, FishingParts fishing, Controllers c)
     {
-        Scene scene = mainCanvas.Scene;
-        c.Mode.TapButtonCtrl = scene.Find("ListPanel");
-        c.Mode.fishbar = Group(mainCanvas, "fishbar", "EGlowbar", "EnergyBar", "EnergyFastBtn");
-        GameObject menubar = Group(mainCanvas, "MiddleMenubar", FishingControls.FishButtonName, "AutoStartBtn", "AutoStopBtn");
-        c.Mode.MiddleMenubar = menubar;
+        c.Mode.TapButtonCtrl = fishing.ListPanel;
+        c.Mode.fishbar = Group(mainCanvas, "fishbar", fishing.Controls.EnergyRow);
+        c.Mode.MiddleMenubar = Group(mainCanvas, "MiddleMenubar", fishing.Controls.Menubar);
         c.Mode.MiddlePos = [Anchor(mainCanvas, "MiddlePos_0", Vector2.Zero), Anchor(mainCanvas, "MiddlePos_1", new Vector2(0f, BossValues.MenubarRise))];
-        GameObject features = scene.Find("TopBtnOffList") ?? scene.CreateObject("TopBtnOffList", mainCanvas);
-        c.Mode.TopBtnOffList = features;
-        OpenButton(features, c);
+        c.Mode.TopBtnOffList = fishing.Features;
+        OpenButton(fishing.Features, c);
     }
 
-    private static GameObject Group(GameObject canvas, string name, params string[] members)
+    private static GameObject Group(GameObject canvas, string name, GameObject[] members)
     {
         GameObject group = canvas.Scene.CreateObject(name, canvas);
-        foreach (string member in members)
-            canvas.Scene.Find(member)?.SetParent(group);
+        foreach (GameObject member in members) member.SetParent(group);
         return group;
     }
 

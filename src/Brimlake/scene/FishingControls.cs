@@ -17,8 +17,10 @@ public static class FishingControls
 
     public sealed record Controllers(FishButtonCtrl Fishing, EnergybarCtrl Energy, EnergySlider Display, Language_Ctrl Language, BackButtonCtrl Back);
 
-    /// <summary>Builds the controls and returns the fishing button, which the guide also listens to.</summary>
-    public static Button Build(GameObject canvas, Controllers c)
+    /// <summary>The fishing button, which the guide also listens to; the energy row and the menubar, which boss mode hides and moves.</summary>
+    public sealed record Parts(Button FishButton, GameObject[] EnergyRow, GameObject[] Menubar);
+
+    public static Parts Build(GameObject canvas, Controllers c)
     {
         Ui.Panel(canvas, "ControlsBack", 0, 770, Screen.Width, Screen.Height - 770, Palette.Cream);
         EnergyBar(canvas, c);
@@ -27,7 +29,8 @@ public static class FishingControls
         Ui.Panel(fish.GameObject, "FishButtonIcon", 295, 842, 120, 100, Color.White, ArtNames.IconFish).raycastTarget = false;
         AutoSwitch(canvas, c);
         FastFillPanel(canvas.Scene, c);
-        return fish;
+        return new Parts(fish, [c.Energy.EGlowbar!, c.Display.slider!.GameObject, c.Energy.EnergyFastBtn!],
+            [fish.GameObject, c.Fishing.AutoStartBtn!, c.Fishing.AutoStopBtn!]);
     }
 
     private static void EnergyBar(GameObject canvas, Controllers c)

@@ -24,7 +24,8 @@ public static class ServicesScreens
         (ServiceValues.LeaderboardAdventure, ArtNames.CatFly), (ServiceValues.LeaderboardBoss, ArtNames.Boss(0)),
     ];
 
-    public static void Build(GameObject controllers, GM gm, Language_Ctrl language, BackButtonCtrl back)
+    /// <summary>Returns the reminder question's layer, which sits over the fishing screen and hides with it.</summary>
+    public static GameObject Build(GameObject controllers, GM gm, Language_Ctrl language, BackButtonCtrl back)
     {
         Scene scene = controllers.Scene;
         GameObject canvas = Ui.Canvas(scene, "ServicesCanvas", SortingOrder).GameObject;
@@ -38,10 +39,12 @@ public static class ServicesScreens
         gm.gPGBtn = gpgs;
 
         ReminderScheduler reminders = Add<ReminderScheduler>(controllers, "ReminderScheduler");
-        reminders.PushAskPanel = PushAskPanel(Ui.Canvas(scene, "PushAskCanvas", QuestionOrder).GameObject, reminders, language);
+        GameObject question = Ui.Canvas(scene, "PushAskCanvas", QuestionOrder).GameObject;
+        reminders.PushAskPanel = PushAskPanel(question, reminders, language);
         Add<PushNotificationManager>(controllers, "PushNotificationManager").scheduler = reminders;
 
         back.Register(screen.panel!, screen.Close);
+        return question;
     }
 
     private static void LeaderboardPanel(GameObject canvas, LeaderboardScreenCtrl screen, Language_Ctrl language)

@@ -19,39 +19,40 @@ public static class TimedRewardScreens
         DailyRewardCtrl Daily, PHPTimeLoad Time, RouleTimer_Ctrl Roule, DailyBonusController Wheel,
         GiftboxTimer_Ctrl GiftTimer, GiftboxLoad_Ctrl Gift, ShipBoxCtrl Ship, Language_Ctrl Language, BackButtonCtrl Back);
 
-    public static void Build(Scene scene, GameObject main, Context c)
+    /// <summary>The buttons go with the feature buttons, which boss mode hides; the gift box floats on <paramref name="main"/>.</summary>
+    public static void Build(Scene scene, GameObject main, GameObject features, Context c)
     {
         GameObject canvas = Ui.Canvas(scene, "TimedRewardCanvas", SortingOrder).GameObject;
-        DailyButton(main, c);
-        RouleButton(main, c);
-        ShipButton(main, c);
+        DailyButton(features, c);
+        RouleButton(features, c);
+        ShipButton(features, c);
         GiftBox.Build(main, canvas, c);
         ShipBoxPanel.Build(canvas, c);
         RoulettePanel.Build(canvas, c);
         DailyRewardPanel.Build(canvas, c);
     }
 
-    private static void DailyButton(GameObject main, Context c)
+    private static void DailyButton(GameObject features, Context c)
     {
-        Button button = FeatureButton(main, "DailyBtn", 0, ButtonColor.Orange, ArtNames.Can, out Label text);
+        Button button = FeatureButton(features, "DailyBtn", 0, ButtonColor.Orange, ArtNames.Can, out Label text);
         c.Language.DailyBtnText = text;
         button.AddListener(c.Daily.MainPanelOn);
         c.Daily.OpenBtn = button.GameObject;
     }
 
-    private static void RouleButton(GameObject main, Context c)
+    private static void RouleButton(GameObject features, Context c)
     {
-        Button button = FeatureButton(main, "RouleBtn", 1, ButtonColor.Green, ArtNames.RouletteWheel, out Label text);
+        Button button = FeatureButton(features, "RouleBtn", 1, ButtonColor.Green, ArtNames.RouletteWheel, out Label text);
         c.Language.RouleBtnText = text;
         button.AddListener(c.Roule.RouleWindowOn);
         c.Roule.ButtonGlow = Glow(button.GameObject, "RouleBtnGlow", 1);
     }
 
     /// <summary>The ship button: the ring drains as the ship comes back; a glow says a load is in; a lock until level 3.</summary>
-    private static void ShipButton(GameObject main, Context c)
+    private static void ShipButton(GameObject features, Context c)
     {
         ShipBoxCtrl ship = c.Ship;
-        Button button = FeatureButton(main, "ShipBtn", 2, ButtonColor.Blue, ArtNames.Ship, out Label text);
+        Button button = FeatureButton(features, "ShipBtn", 2, ButtonColor.Blue, ArtNames.Ship, out Label text);
         c.Language.ShipBtnText = text;
         button.AddListener(ship.ShipBoxPanel_open);
         ship.ShipBtn = button;
@@ -65,15 +66,15 @@ public static class TimedRewardScreens
         Image cover = Ui.Panel(button.GameObject, "ShipBtnLock", ColumnX, y, ButtonWidth, ButtonHeight, Color.White, ArtNames.PanelDark);
         cover.slice = Skin.PanelSlice;
         Ui.Icon(cover.GameObject, "ShipBtnLockIcon", ColumnX + 6, y + 6, 46, 46, ArtNames.Lock);
-        Ui.Text(Ui.Rect(cover.GameObject, "ShipBtnLockBox", ColumnX + 50, y, 60, ButtonHeight), "ShipBtnLockText", "Lv" + ShipBoxCtrl.UnlockLevel, 24, Palette.Cream);
+        Ui.Text(Ui.Rect(cover.GameObject, "ShipBtnLockBox", ColumnX + 50, y, 60, ButtonHeight), "ShipBtnLockText", "Lv." + ShipBoxCtrl.UnlockLevel, 24, Palette.Cream);
         ship.ShipBtnLock = cover.GameObject;
-        ship.ShipFinger_0 = ShipBoxPanel.Finger(main, "ShipFinger_0", ColumnX - 70, y);
+        ship.ShipFinger_0 = ShipBoxPanel.Finger(features, "ShipFinger_0", ColumnX - 70, y);
     }
 
-    private static Button FeatureButton(GameObject main, string name, int slot, ButtonColor color, string icon, out Label text)
+    private static Button FeatureButton(GameObject features, string name, int slot, ButtonColor color, string icon, out Label text)
     {
         float y = SlotY(slot);
-        Button button = Ui.SkinButton(main, name, ColumnX, y, ButtonWidth, ButtonHeight, color);
+        Button button = Ui.SkinButton(features, name, ColumnX, y, ButtonWidth, ButtonHeight, color);
         Ui.Icon(button.GameObject, name + "Icon", ColumnX + 6, y + 5, 48, 48, icon);
         text = Ui.Text(Ui.Rect(button.GameObject, name + "Box", ColumnX + 50, y, ButtonWidth - 54, ButtonHeight), name + "Text", "", 22, Color.White);
         text.outline = Palette.Ink;

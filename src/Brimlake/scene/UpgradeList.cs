@@ -17,7 +17,8 @@ public static class UpgradeList
     private const float RowHeight = 50f;
     private const float RowStep = 56f;
 
-    public static void Build(GameObject canvas, DataController data, TapButtonCtrl tabs, Language_Ctrl language, StoreTableLoad stores, TrainTableLoad trains)
+    /// <summary>Returns the list panel, which boss mode hides.</summary>
+    public static GameObject Build(GameObject canvas, DataController data, TapButtonCtrl tabs, Language_Ctrl language, StoreTableLoad stores, TrainTableLoad trains)
     {
         Image panel = Ui.SkinPanel(canvas, "ListPanel", 4, 962, 712, 234);
         GameObject lists = Ui.Rect(panel.GameObject, "ListRoot", Left, ListTop, Width, ListHeight);
@@ -42,6 +43,7 @@ public static class UpgradeList
         float incomeHeight = IncomeRows.Build(content, ListTop + 4 * RowStep, RowStep, stores, trains);
         upgrades.contentHeight = 4 * RowStep + incomeHeight - (RowStep - RowHeight);
         for (int i = 0; i < data.upgradeButtons.Length; i++) language.UpgradeBtn[i] = data.upgradeButtons[i];
+        return panel.GameObject;
     }
 
     private static void Tabs(GameObject panel, TapButtonCtrl tabs, Language_Ctrl language)

@@ -55,6 +55,33 @@ public sealed class BossModeFlowTests
         Assert.False(h.Scene.Find("BossBackGround")!.ActiveSelf);
     }
 
+    /// <summary>Each shown before boss mode opens; none of them may stay over the boss screen.</summary>
+    [Theory]
+    [InlineData("DailyBtn")]
+    [InlineData("RouleBtn")]
+    [InlineData("ShipBtn")]
+    [InlineData("ShipFinger_0")]
+    [InlineData("FlappyBtn")]
+    [InlineData("FlappyFinger_0")]
+    [InlineData("CostumeBtn")]
+    [InlineData("CostumeFinger_0")]
+    [InlineData("BadgeBtn")]
+    [InlineData("ZoomControls")]
+    [InlineData("PushAskPanel")]
+    public void Boss_mode_hides_every_feature_button_pointer_and_layer_over_the_lake(string name)
+    {
+        var h = Start(open: false);
+        GameObject shown = h.Scene.Find(name)!;
+        shown.SetActive(true);
+        Assert.True(shown.ActiveInHierarchy);
+
+        h.Click("BossModeBtn");
+        Assert.False(shown.ActiveInHierarchy);
+
+        h.Click("BossStartLeaveBtn");
+        Assert.True(shown.ActiveInHierarchy);
+    }
+
     [Fact]
     public void Taps_in_boss_mode_strike_without_spending_energy_or_landing_fish()
     {
