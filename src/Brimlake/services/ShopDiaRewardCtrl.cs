@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brimlake.Content;
 using Brimlake.Core;
+using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Timers;
 
@@ -12,9 +13,38 @@ public sealed class ShopDiaRewardCtrl : Behaviour
     public GameObject? ShopDiaRewardPanel;
     public Label? RewardText;
     public ShopDiaAdsTimer_Ctrl? shopDiaAdsTimer_Ctrl;
-    public int RewardDia;
 
-    public void AdsLoadBtn() => shopDiaAdsTimer_Ctrl?.KeyUse();
+    /// <summary>Icons cans left by a quit fly in with.</summary>
+    private const int MaxIcons = 10;
+
+    /// <summary>The cans drawn and not yet credited; stored with the key that bought them, so a quit before OK keeps them.</summary>
+    public int RewardDia
+    {
+        get => Math.Max(0, Scene.Store.GetInt("ShopRewardDia" + SaveKeys.Main, 0));
+        set => Scene.Store.SetInt("ShopRewardDia" + SaveKeys.Main, value);
+    }
+
+    /// <summary>Cans the last session drew and never credited fly in now.</summary>
+    protected internal override void Start()
+    {
+        int dia = RewardDia;
+        if (dia <= 0) return;
+        Scene.Store.Transaction(() =>
+        {
+            CoinsManager.instance.MissionCoinList_call("dia", Math.Min(dia, MaxIcons), dia.ToString(CultureInfo.InvariantCulture), GameObject);
+            RewardDia = 0;
+        });
+    }
+
+    /// <summary>A key buys the draw; both are written together. Nothing is spent while drawn cans wait for OK.</summary>
+    public void AdsLoadBtn()
+    {
+        if (shopDiaAdsTimer_Ctrl is not { } counter || RewardDia > 0) return;
+        Scene.Store.Transaction(() =>
+        {
+            if (counter.TryUseKey()) AdsVideoComplete();
+        });
+    }
 
     public void AdsVideoComplete()
     {
@@ -27,8 +57,11 @@ public sealed class ShopDiaRewardCtrl : Behaviour
     public void RewardOkBtn()
     {
         if (ShopDiaRewardPanel is not { ActiveSelf: true }) return;
-        DataController.Instance.Dia += RewardDia;
-        RewardDia = 0;
+        Scene.Store.Transaction(() =>
+        {
+            DataController.Instance.Dia += RewardDia;
+            RewardDia = 0;
+        });
         ShopDiaRewardPanel.SetActive(false);
     }
 }
