@@ -14,27 +14,16 @@ public sealed class ShopDiaRewardCtrl : Behaviour
     public Label? RewardText;
     public ShopDiaAdsTimer_Ctrl? shopDiaAdsTimer_Ctrl;
 
-    /// <summary>Icons cans left by a quit fly in with.</summary>
-    private const int MaxIcons = 10;
+    private const string RewardDiaKey = "ShopRewardDia" + SaveKeys.Main;
 
     /// <summary>The cans drawn and not yet credited; stored with the key that bought them, so a quit before OK keeps them.</summary>
     public int RewardDia
     {
-        get => Math.Max(0, Scene.Store.GetInt("ShopRewardDia" + SaveKeys.Main, 0));
-        set => Scene.Store.SetInt("ShopRewardDia" + SaveKeys.Main, value);
+        get => Math.Max(0, Scene.Store.GetInt(RewardDiaKey, 0));
+        set => Scene.Store.SetInt(RewardDiaKey, value);
     }
 
-    /// <summary>Cans the last session drew and never credited fly in now.</summary>
-    protected internal override void Start()
-    {
-        int dia = RewardDia;
-        if (dia <= 0) return;
-        Scene.Store.Transaction(() =>
-        {
-            CoinsManager.instance.MissionCoinList_call("dia", Math.Min(dia, MaxIcons), dia.ToString(CultureInfo.InvariantCulture), GameObject);
-            RewardDia = 0;
-        });
-    }
+    protected internal override void Start() => CoinsManager.instance.LeftoverDia_call(RewardDiaKey, GameObject);
 
     /// <summary>A key buys the draw; both are written together. Nothing is spent while drawn cans wait for OK.</summary>
     public void AdsLoadBtn()

@@ -28,27 +28,16 @@ public sealed class DailyBonusController : Behaviour
     public Button? BackButton;
     public float TestFloat;
 
-    /// <summary>Icons a win left by a quit flies in with.</summary>
-    private const int MaxIcons = 10;
+    private const string RouletteDiaKey = "RouletteDia" + SaveKeys.Main;
 
     /// <summary>The amount won and not yet collected; stored, so a quit during the spin or before the collect keeps it.</summary>
     public int RouletteDia
     {
-        get => Math.Max(0, Scene.Store.GetInt("RouletteDia" + SaveKeys.Main, 0));
-        set => Scene.Store.SetInt("RouletteDia" + SaveKeys.Main, value);
+        get => Math.Max(0, Scene.Store.GetInt(RouletteDiaKey, 0));
+        set => Scene.Store.SetInt(RouletteDiaKey, value);
     }
 
-    /// <summary>A win left uncollected by the last session flies in now.</summary>
-    protected internal override void Start()
-    {
-        int dia = RouletteDia;
-        if (dia <= 0) return;
-        Scene.Store.Transaction(() =>
-        {
-            CoinsManager.instance.MissionCoinList_call("dia", Math.Min(dia, MaxIcons), dia.ToString(CultureInfo.InvariantCulture), RouleRewardButton?.GameObject ?? GameObject);
-            RouletteDia = 0;
-        });
-    }
+    protected internal override void Start() => CoinsManager.instance.LeftoverDia_call(RouletteDiaKey, RouleRewardButton?.GameObject ?? GameObject);
 
     /// <summary>
     /// Picks the slot before anything is spent, then writes <paramref name="useKey"/> and the win together and
