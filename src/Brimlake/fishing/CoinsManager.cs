@@ -72,10 +72,15 @@ public sealed class CoinsManager : Behaviour
     }
 
     /// <summary>
-    /// Cans stored under <paramref name="key"/> as won but never collected (the game was quit first): they fly
-    /// in from <paramref name="from"/> and the key clears, in one write.
+    /// Cans stored under <paramref name="key"/> as won but never collected (the game was quit first): once the
+    /// start screen has gone they fly in from <paramref name="from"/> and the key clears, in one write.
     /// </summary>
     public void LeftoverDia_call(string key, GameObject from)
+    {
+        if (Scene.Store.GetInt(key, 0) > 0) Invoke(() => PayLeftover(key, from), RewardValues.LeftoverDiaDelay);
+    }
+
+    private void PayLeftover(string key, GameObject from)
     {
         int dia = Scene.Store.GetInt(key, 0);
         if (dia <= 0) return;

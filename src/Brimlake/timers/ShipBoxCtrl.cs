@@ -36,6 +36,8 @@ public sealed class ShipBoxCtrl : Behaviour
     public string goldsprite = ArtNames.GoldBag;
     public string pearlsprite = ArtNames.Pearl;
     public string boxsprite = ArtNames.BoxClosed;
+    /// <summary>A box opened before a relaunch: what it held was paid then and is not kept.</summary>
+    public string openedsprite = ArtNames.BoxOpen;
     public ShipCooltimer? shipCooltimer;
     public ShipTimer? shipTimer;
     public int count;
@@ -115,7 +117,7 @@ public sealed class ShipBoxCtrl : Behaviour
             for (int i = 0; i < BoxList.Length; i++)
             {
                 bool open = (opened & (1 << i)) != 0;
-                Reveal(BoxList[i], open ? null : boxsprite, open);
+                Reveal(BoxList[i], open ? openedsprite : boxsprite, open);
             }
             return;
         }

@@ -48,6 +48,7 @@ public sealed class ShopFreeCansTests
 
         h.Step();
         h.PastLoading();
+        h.Wait(1f);
         Assert.Equal(before + shown, DataController.Instance.Dia);
         Assert.Equal(1, h.Scene.FindFirst<ShopDiaAdsTimer_Ctrl>()!.Adscount);
         Assert.False(h.Scene.Find("ShopDiaRewardPanel")!.ActiveSelf);
@@ -56,6 +57,7 @@ public sealed class ShopFreeCansTests
 
         h.Step();
         h.PastLoading();
+        h.Wait(1f);
         Assert.Equal(before + shown, DataController.Instance.Dia);
     }
 }

@@ -115,6 +115,7 @@ public sealed class RouletteTests
 
         _rig.Step();
         _rig.PastLoading();
+        _rig.Wait(1f);
         Assert.Equal(cans + 7, DataController.Instance.Dia);
         Assert.Equal((Keys.Maxcount - 1, 1), (Keys.Keycount, Keys.Adscount));
 
@@ -122,6 +123,7 @@ public sealed class RouletteTests
 
         _rig.Step();
         _rig.PastLoading();
+        _rig.Wait(1f);
         Assert.Equal(cans + 7, DataController.Instance.Dia);
     }
 

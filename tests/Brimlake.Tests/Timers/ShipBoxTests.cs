@@ -142,6 +142,7 @@ public sealed class ShipBoxTests
         Relaunch();
         Assert.True(Shown("Boxbar_On") && Shown("AllOpenbar"));
         Assert.Equal([true, false, true, true, false, true], Closed);
+        Assert.Equal(Ship.openedsprite, Ship.BoxList[4].GetComponent<Image>()!.sprite);
         Assert.Equal(2, Ship.count);
         Assert.Equal(0, Timer.Keycount);
 
