@@ -47,7 +47,6 @@ public static class QuestValues
     /// <summary>Glow rectangles (720×1280 layout) behind the feature buttons of the right column, a little larger than them.</summary>
     public static readonly (float X, float Y, float Width, float Height) BossButtonRect = (588, 272, 134, 80);
     public static readonly (float X, float Y, float Width, float Height) CostumeButtonRect = (588, 334, 134, 80);
-    public static readonly (float X, float Y, float Width, float Height) AdventureButtonRect = (588, 396, 134, 80);
 
     public static IEnumerable<LanguageText> Texts => Quests.Select(q => q.Title).Append(MissionHeading);
 }

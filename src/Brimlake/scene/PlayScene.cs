@@ -86,6 +86,7 @@ public static class PlayScene
         BottomTabs.Build(main.GameObject, gm, language);
         QuestBars.Build(main.GameObject, guide, quests, language, new QuestBars.Targets(fishButton, data));
         AdventureScreens.Build(scene, main.GameObject, new AdventureScreens.Context(bird, bird.heartTimerCtrl!, language));
+        QuestBars.PlaceBehind(quests.MarkGlowList[^1]!, bird.FlappyBtn!.GameObject);
         WarningBar.Build(scene, language);
         BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode));

@@ -118,7 +118,8 @@ public static class QuestBars
 
     /// <summary>
     /// The five glow marks sit behind what they point at: the catch row for upgrades, the fishing button for
-    /// new fish (boxes come from casts), and the boss, costume and adventure buttons of the right column.
+    /// new fish (boxes come from casts), the boss and costume buttons of the right column, and the adventure button.
+    /// The adventure button is built after the bars, so its glow is made here and placed by <see cref="PlaceBehind"/>.
     /// </summary>
     private static void Glows(GameObject canvas, MainQuest_Ctrl quests, Targets t)
     {
@@ -129,15 +130,22 @@ public static class QuestBars
             GlowAround(canvas, "MarkGlow_Fish", t.FishButton.GameObject),
             GlowAt(canvas, "MarkGlow_Boss", QuestValues.BossButtonRect),
             GlowAt(canvas, "MarkGlow_Costume", QuestValues.CostumeButtonRect),
-            GlowAt(canvas, "MarkGlow_Adventure", QuestValues.AdventureButtonRect),
+            GlowAt(canvas, "MarkGlow_Adventure", (0, 0, 0, 0)),
         ];
     }
 
     private static GameObject GlowAround(GameObject canvas, string name, GameObject target)
     {
-        GameObject glow = GlowAt(canvas, name, (0, 0, target.Size.X + 36, target.Size.Y + 36));
-        glow.Position = target.Position;
+        GameObject glow = GlowAt(canvas, name, (0, 0, 0, 0));
+        PlaceBehind(glow, target);
         return glow;
+    }
+
+    /// <summary>Centres a glow on <paramref name="target"/>, a little larger; made before the target, it draws behind it.</summary>
+    public static void PlaceBehind(GameObject glow, GameObject target)
+    {
+        glow.Size = target.Size + new System.Numerics.Vector2(36f);
+        glow.Position = target.Position;
     }
 
     private static GameObject GlowAt(GameObject canvas, string name, (float X, float Y, float Width, float Height) rect)

@@ -2,6 +2,7 @@ using Brimlake.Adventure;
 using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Presentation.Art;
+using Brimlake.Quests;
 using Brimlake.Tests.Harness;
 using static Brimlake.Tests.Adventure.AdventurePlay;
 
@@ -40,6 +41,20 @@ public sealed class AdventureLobbyTests
         Assert.True(Gm.FlappyBtn!.interactable);
         Assert.False(Gm.FlappyFinger_0!.ActiveSelf);
         Assert.Equal(2, ShownHearts(h, "LHeart_"));
+    }
+
+    [Fact]
+    public void The_adventure_quest_glow_lights_up_behind_the_adventure_button()
+    {
+        var h = Unlocked();
+        MainQuest_Ctrl.instance.MQbarList.First(q => q.sliderType == SliderType.type_score).MarkList_Active();
+        GameObject glow = h.Scene.Find("MarkGlow_Adventure")!;
+        GameObject button = Gm.FlappyBtn!.GameObject;
+        Assert.True(glow.ActiveInHierarchy);
+        Assert.Equal(button.Position, glow.Position);
+        Assert.True(glow.Size.X > button.Size.X && glow.Size.Y > button.Size.Y);
+        List<GameObject> layer = [.. button.Parent!.Children];
+        Assert.True(layer.IndexOf(glow) < layer.IndexOf(button), "the glow draws behind the button");
     }
 
     [Theory]
