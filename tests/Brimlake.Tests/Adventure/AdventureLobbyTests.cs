@@ -159,6 +159,29 @@ public sealed class AdventureLobbyTests
     }
 
     [Fact]
+    public void Closing_a_paid_refill_by_its_cross_keeps_the_next_refill_paid()
+    {
+        var h = Unlocked();
+        SpendAllHearts(h);
+        DataController.Instance.Dia = 3;
+        h.Click("RegameBtn");
+        h.Click("PHeartDiaBtn");
+        h.Click("PHeartlackCloseBtn");
+        Assert.Equal((0, 3), (DataController.Instance.Dia, Hearts.Keycount));
+
+        for (int run = 0; run < 3; run++)
+        {
+            h.Click("RegameBtn");
+            TapToStart(h);
+            Crash(h);
+        }
+        h.Click("RegameBtn");
+        Assert.True(Gm.PHeartlackPanel!.ActiveSelf);
+        Assert.True(Gm.PBtnSetRoot!.ActiveSelf, "the panel asks for payment again");
+        Assert.False(Gm.POkButton!.ActiveSelf);
+    }
+
+    [Fact]
     public void Closing_the_play_panel_brings_back_the_score_bar()
     {
         var h = Unlocked();
