@@ -54,6 +54,9 @@ public sealed class BackButtonCtrl : Behaviour
         yield return (EnergybarCtrl.instance.EnergyFastPanel, null);
         yield return (MoneyAdsCtrl.instance.MoneyAdsPanel, null);
         BirdGM adventure = BirdGM.instance;
+        // The lobby's own windows lie over it, so they close before it; else back would leave them over the lake.
+        yield return (adventure.LRatingTablePanel, adventure.LRatingTablePanel_Close);
+        yield return (adventure.LHeartlackPanel, adventure.HeartlackPanel_CloseBtn);
         yield return (adventure.FlappyStartPanel, adventure.FlappyStartPanel_Close);
     }
 

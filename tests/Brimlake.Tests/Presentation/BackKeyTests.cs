@@ -25,6 +25,8 @@ public sealed class BackKeyTests
     [InlineData("MoneyAdsPanel", "", "MoneyAdsPanel", false)]
     [InlineData("SponsorClipPanel,ShopPanel", "", "SponsorClipPanel,ShopPanel", false)]
     [InlineData("FlappyStartPanel", "", "", false)]
+    [InlineData("FlappyStartPanel,LRatingTablePanel", "", "FlappyStartPanel", false)]
+    [InlineData("FlappyStartPanel,LHeartlackPanel", "", "FlappyStartPanel", false)]
     [InlineData("", "run", "", false)]
     [InlineData("", "boss", "", false)]
     public void One_press_of_the_back_key_follows_the_table(string open, string mode, string stillOpen, bool exitOffered)
