@@ -89,6 +89,7 @@ public static class PlayScene
         QuestBars.PlaceBehind(quests.MarkGlowList[^1]!, bird.FlappyBtn!.GameObject);
         WarningBar.Build(scene, language);
         BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
+        AdventureScreens.JoinTopButtons(bird, bossMode.TopBtnOffList!);
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode));
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
             new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, topBar.Bar, listTabs, gm.OptionPanel!));

@@ -1,4 +1,5 @@
 using Brimlake.Adventure;
+using Brimlake.Boss;
 using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Presentation.Art;
@@ -53,8 +54,25 @@ public sealed class AdventureLobbyTests
         Assert.True(glow.ActiveInHierarchy);
         Assert.Equal(button.Position, glow.Position);
         Assert.True(glow.Size.X > button.Size.X && glow.Size.Y > button.Size.Y);
-        List<GameObject> layer = [.. button.Parent!.Children];
-        Assert.True(layer.IndexOf(glow) < layer.IndexOf(button), "the glow draws behind the button");
+        GameObject drawn = button;
+        while (drawn.Parent != glow.Parent) drawn = drawn.Parent!;
+        List<GameObject> layer = [.. glow.Parent!.Children];
+        Assert.True(layer.IndexOf(glow) < layer.IndexOf(drawn), "the glow draws behind the button");
+    }
+
+    [Fact]
+    public void Boss_mode_hides_the_adventure_button_and_its_pointer_until_it_closes()
+    {
+        var h = Unlocked();
+        BossBtnCtrl.instance.BossModeOpen();
+        Assert.False(Gm.FlappyBtn!.GameObject.ActiveInHierarchy);
+        Assert.False(Gm.FlappyFinger_0!.ActiveInHierarchy);
+        Assert.Throws<InvalidOperationException>(() => h.Click("FlappyBtn"));
+
+        BossBtnCtrl.instance.BossModeClose();
+        h.Click("FlappyBtn");
+        Assert.True(Gm.FlappyStartPanel!.ActiveSelf);
+        Assert.True(Gm.FlappyFinger_0.ActiveInHierarchy);
     }
 
     [Theory]
