@@ -21,10 +21,11 @@ public static class CommandLine
         });
         var sheet = new Option<string?>("--contact-sheet") { Description = "Write every picture of the game into one PNG and exit" };
         var sounds = new Option<string?>("--sound-dir") { Description = "Write every sound of the game as a WAV into this folder and exit" };
+        var timeServer = new Option<string?>("--time-server") { Description = "Address of the time page (overrides TimeServer:Url of appsettings.json and BRIMLAKE_TimeServer__Url)" };
 
         var root = new RootCommand("Brimlake: an idle fishing game with a cat.")
         {
-            save, lang, seed, headless, script, screenshot, frames, sheet, sounds,
+            save, lang, seed, headless, script, screenshot, frames, sheet, sounds, timeServer, TimeServerCommand(),
         };
         root.Validators.Add(result =>
         {
@@ -42,8 +43,17 @@ public static class CommandLine
             Frames = parse.GetValue(frames),
             ContactSheet = parse.GetValue(sheet),
             SoundDir = parse.GetValue(sounds),
+            TimeServer = parse.GetValue(timeServer),
         }));
         return root;
+    }
+
+    private static Command TimeServerCommand()
+    {
+        var urls = new Option<string>("--urls") { Description = "Addresses to listen on, separated by ';'", DefaultValueFactory = _ => TimeServer.DefaultUrls };
+        var command = new Command("timeserver", "Serve the time page \"Load_Time.php\" that the daily reward reads") { urls };
+        command.SetAction(parse => TimeServer.Run(parse.GetValue(urls)!));
+        return command;
     }
 
     /// <summary>A shipped table that does not load is a packaging fault: say which line, not a stack trace.</summary>

@@ -12,4 +12,7 @@ public sealed record LaunchOptions
     public int Frames { get; init; } = 120;
     public string? ContactSheet { get; init; }
     public string? SoundDir { get; init; }
+    public string? TimeServer { get; init; }
+    /// <summary>The configured time page, opened by the launcher.</summary>
+    public Platform.ITimePage? TimePage { get; init; }
 }

@@ -18,6 +18,14 @@ public static class Launcher
         ILogger log = logs.CreateLogger("Brimlake");
         using var store = OpenStore(savePath, log);
         if (store is null) return 1;
+        Uri? timeServer = GameConfiguration.TimeServer(GameConfiguration.Load(options.TimeServer), out string? error);
+        if (error is not null)
+        {
+            Console.Error.WriteLine("brimlake: " + error);
+            return 1;
+        }
+        using HttpTimePage? timePage = timeServer is null ? null : new HttpTimePage(timeServer);
+        options = options with { TimePage = timePage };
         if (options.Headless) return HeadlessRun.Run(options, Services(options, store, logs, new ManualClock(DateTimeOffset.Now, TimeZoneInfo.Local), containFaults: false));
         if (!WindowHost.HasDisplay())
         {
@@ -34,6 +42,7 @@ public static class Launcher
             Assets = new GameAssets(),
             LanguageOverride = options.Language,
             ContainFaults = containFaults,
+            Platform = new PlatformServices { TimePage = options.TimePage },
         };
 
     /// <summary>A save that cannot be opened stops the launch with a message; it is never replaced.</summary>

@@ -60,6 +60,7 @@ public static class WindowHost
                 Reminders = reminders,
                 RequestFrameRate = fps => frameSeconds = 1.0 / Math.Clamp(fps, 10, 240),
                 KeepScreenOn = awake.Request,
+                TimePage = options.TimePage,
             },
         };
         var game = new Game(services, PlayScene.All);

@@ -7,7 +7,7 @@ using Brimlake.Platform;
 namespace Brimlake.Fishing;
 
 /// <summary>
-/// One value pop-up: credits a reward and shows it for a second, or shows a boss damage number.
+/// One value pop-up: shows a reward for a second, or a boss damage number.
 /// Its object holds the text in its first child, which climbs and then fades while the pop-up is shown;
 /// a newer pop-up fades the older ones at once, so the newest of a quick run of catches is the one that reads.
 /// </summary>
@@ -36,18 +36,15 @@ public sealed class CoinValue : Behaviour
         label.outline = Palette.Ink.WithAlpha(alpha);
     }
 
+    /// <summary>Shows a gold reward; the fly-in has already credited it.</summary>
     public void MissionClearCoin()
     {
         valueBig = BigInteger.Parse(value, CultureInfo.InvariantCulture);
-        DataController.Instance.gold += valueBig;
         Present(TextColor[0], "+" + BigIntegerCtrl_global.bigInteger!.ChangeMoney(value));
     }
 
-    public void MissionClearDia()
-    {
-        DataController.Instance.Dia += int.Parse(value, CultureInfo.InvariantCulture);
-        Present(TextColor[0], "+" + value);
-    }
+    /// <summary>Shows a can reward; the fly-in has already credited it.</summary>
+    public void MissionClearDia() => Present(TextColor[0], "+" + value);
 
     /// <summary>Drawn larger than a reward: a hit is read in the middle of the fight, not by a counter.</summary>
     public void BossDamage()

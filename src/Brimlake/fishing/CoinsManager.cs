@@ -1,12 +1,14 @@
+using System.Globalization;
 using System.Numerics;
 using Brimlake.Content;
+using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 
 namespace Brimlake.Fishing;
 
 /// <summary>
-/// Pays every gold ("coin") and Dia ("dia") reward: a pop-up credits the amount at once and shows it by
+/// Pays every gold ("coin") and Dia ("dia") reward: the amount is credited at once, a pop-up shows it by
 /// its counter, and icons fly from where the reward was earned to the counter. Positions passed in are
 /// world positions; screen elements pass themselves. Icons and pop-ups live on the reward layer's canvas.
 /// </summary>
@@ -49,12 +51,20 @@ public sealed class CoinsManager : Behaviour
         }
     }
 
-    /// <summary>Pays a reward; with all pop-ups busy (30 within the last second) it does nothing and the amount is lost.</summary>
+    /// <summary>
+    /// Pays a reward at once; with all pop-ups busy (30 within the last second) only the "+" text is
+    /// skipped, since callers record a claim in the same save step and a lost payment cannot be claimed again.
+    /// </summary>
     public void MissionCoinList_call(string type, int count, string value, Vector2 pos)
     {
         if (!NamesAKind(type)) return;
+        Credit(type, value);
         CoinValue? popup = coinValueList!.FirstFree();
-        if (popup is null) return;
+        if (popup is null)
+        {
+            AddCoins(type, pos, count);
+            return;
+        }
         popup.GameObject.SetActive(true);
         spread = 1f;
         popup.value = value;
@@ -78,6 +88,14 @@ public sealed class CoinsManager : Behaviour
             obj.GameObject.Position = diaTextPos!.Position;
             obj.MissionClearDia();
         }
+    }
+
+    private static void Credit(string type, string value)
+    {
+        if (type.Contains("coin", StringComparison.Ordinal))
+            DataController.Instance.gold += BigInteger.Parse(value, CultureInfo.InvariantCulture);
+        if (type.Contains("dia", StringComparison.Ordinal))
+            DataController.Instance.Dia += int.Parse(value, CultureInfo.InvariantCulture);
     }
 
     /// <summary>Shows a damage number at a world position; credits nothing, and is skipped when all pop-ups are busy.</summary>

@@ -9,6 +9,8 @@ public sealed class PlatformServices
     public Action<int> RequestFrameRate { get; init; } = _ => { };
     /// <summary>Keeps the screen from dimming or sleeping while the game runs.</summary>
     public Action KeepScreenOn { get; init; } = () => { };
+    /// <summary>The time server; null when none is configured, and the local clock stands in for it.</summary>
+    public ITimePage? TimePage { get; init; }
     public Func<string> SystemLanguage { get; init; } = () => System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
     /// <summary>The share sheet and where reminders show; headless they only remember what they were given.</summary>
     public Services.IShareSheet Share { get; init; } = new Services.MemoryShareSheet();

@@ -95,7 +95,7 @@ public sealed partial class Language_Ctrl
     public string boss1pick = "";
     public string boss15pick = "";
 
-    /// <summary>Read by the roulette counter, never written here: the scene supplies them.</summary>
+    /// <summary>Read by the roulette counter; the roulette screen's entries of the table supply them.</summary>
     public string bar_0Str = "";
     public string bar_0countStr = "";
     public string bar_1Str = "";

@@ -29,13 +29,8 @@ public static class AdventureScreens
         gm.FlappyFinger_0!.SetParent(topButtons);
     }
 
-    public static Image Icon(GameObject parent, string name, float x, float y, float width, float height, string picture)
-    {
-        Image icon = Ui.Panel(parent, name, x, y, width, height, Color.White, picture);
-        icon.raycastTarget = false;
-        icon.preserveAspect = true;
-        return icon;
-    }
+    public static Image Icon(GameObject parent, string name, float x, float y, float width, float height, string picture) =>
+        Ui.Icon(parent, name, x, y, width, height, picture);
 
     /// <summary>Three heart places, each with its full heart on top; the counter shows as many full hearts as it holds.</summary>
     public static List<GameObject> HeartRow(GameObject parent, string prefix, float x, float y, float size)

@@ -71,7 +71,7 @@ public static class PlayScene
         BackButtonCtrl back = Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
         TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
-        AddCounters(controllers, bird, bossMode, ship);
+        TimedRewardScreens.Context timed = AddTimedRewards(controllers, AddCounters(controllers, bird, bossMode, ship), ship, language);
         SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
 
         PlayField.Parts play = PlayField.Build(scene, fishing, boxes);
@@ -102,22 +102,33 @@ public static class PlayScene
         ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), scene.FindFirst<ShopDiaAdsTimer_Ctrl>()!, language);
         ServicesScreens.Build(controllers, gm, language, back);
         LevelUpPanel.Build(scene, moneyAds, language);
+        TimedRewardScreens.Build(scene, main.GameObject, timed);
         RewardLayer.Build(scene, coins, topBar);
         SaveNoticePanel.Build(scene, saveKeeper, language);
         ClickSounds.AddTo(scene);
     }
 
     /// <summary>The refilling counters; the screens that show them hand in their labels and panels.</summary>
-    private static void AddCounters(GameObject controllers, BirdGM bird, BossBtnCtrl boss, ShipBoxCtrl ship)
+    private static (RouleTimer_Ctrl Roule, GiftboxTimer_Ctrl Gift) AddCounters(GameObject controllers, BirdGM bird, BossBtnCtrl boss, ShipBoxCtrl ship)
     {
         bird.heartTimerCtrl = Add<HeartTimerCtrl>(controllers, "HeartTimerCtrl");
         boss.canRewardTimer = Add<CanRewardTimer>(controllers, "CanRewardTimer");
         ship.shipTimer = Add<ShipTimer>(controllers, "ShipTimer");
-        ship.shipCooltimer = ship.shipTimer.ShipCooltimer = Add<ShipCooltimer>(controllers, "ShipCooltimer");
         Add<AdsLimitTimer>(controllers, "AdsLimitTimer");
-        Add<RouleTimer_Ctrl>(controllers, "RouleTimer_Ctrl").dailyBonusController = Add<DailyBonusController>(controllers, "DailyBonusController");
+        RouleTimer_Ctrl roule = Add<RouleTimer_Ctrl>(controllers, "RouleTimer_Ctrl");
+        roule.dailyBonusController = Add<DailyBonusController>(controllers, "DailyBonusController");
         Add<ShopDiaAdsTimer_Ctrl>(controllers, "ShopDiaAdsTimer_Ctrl");
-        Add<GiftboxTimer_Ctrl>(controllers, "GiftboxCtrl");
+        return (roule, Add<GiftboxTimer_Ctrl>(controllers, "GiftboxCtrl"));
+    }
+
+    /// <summary>The daily reward with its server clock on one object, the gift box beside its counter, and the ads they offer.</summary>
+    private static TimedRewardScreens.Context AddTimedRewards(GameObject controllers, (RouleTimer_Ctrl Roule, GiftboxTimer_Ctrl Gift) counters, ShipBoxCtrl ship, Language_Ctrl language)
+    {
+        DailyRewardCtrl daily = Add<DailyRewardCtrl>(controllers, "DailyRewardCtrl");
+        PHPTimeLoad time = daily.GameObject.AddComponent<PHPTimeLoad>();
+        (daily.phpTimeLoad, time.dailyRewardCtrl) = (time, daily);
+        GiftboxLoad_Ctrl gift = counters.Gift.GameObject.AddComponent<GiftboxLoad_Ctrl>();
+        return new TimedRewardScreens.Context(daily, time, counters.Roule, counters.Roule.dailyBonusController!, counters.Gift, gift, ship, language);
     }
 
     private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>

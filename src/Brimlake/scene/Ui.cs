@@ -27,6 +27,15 @@ public static class Ui
         return image;
     }
 
+    /// <summary>A picture that keeps its proportions and lets presses through to what lies under it.</summary>
+    public static Image Icon(GameObject parent, string name, float x, float y, float width, float height, string picture)
+    {
+        Image icon = Panel(parent, name, x, y, width, height, Color.White, picture);
+        icon.raycastTarget = false;
+        icon.preserveAspect = true;
+        return icon;
+    }
+
     /// <summary>A label filling its parent's rectangle.</summary>
     public static Label Text(GameObject parent, string name, string text, float fontSize, Color color, TextAlign align = TextAlign.Center)
     {

@@ -14,6 +14,8 @@ namespace Brimlake.Services;
 public sealed class AdMobManager : Behaviour
 {
     public const int EnergyFill = 1, LevelUpMoney = 2, Hearts = 3, ShipBox = 4, FreeCans = 5;
+    /// <summary>Our own code for the videos no code names (roulette keys, the gift box): the screen hands in what it pays.</summary>
+    public const int SceneReward = 6;
 
     public string android_video_id = AdValues.PrimaryAdUnitId;
     public IRewardedAd? rewardedAd;
@@ -26,6 +28,7 @@ public sealed class AdMobManager : Behaviour
 
     /// <summary>A reward waiting for a valid code asks for one new video, not one every frame.</summary>
     private bool _reloadedForReward;
+    private Action? _sceneReward;
 
     public static AdMobManager instance
     {
@@ -52,6 +55,12 @@ public sealed class AdMobManager : Behaviour
     public void AdMobVideoPlay_D() => Request(ShipBox);
 
     public void AdMobVideoPlay_E() => Request(FreeCans);
+
+    public void PlaySceneRewardAd(Action completion)
+    {
+        _sceneReward = completion;
+        Request(SceneReward);
+    }
 
     private void Request(int code)
     {
@@ -119,6 +128,7 @@ public sealed class AdMobManager : Behaviour
             case Hearts: BirdGM.instance.HeartChargeComplete(); break;
             case ShipBox: ShipBoxCtrl.instance.shipTimer?.AdsBtnDirectComplete(); break;
             case FreeCans: canRewardTimer?.AdsBtnDirectComplete(); break;
+            case SceneReward: _sceneReward?.Invoke(); break;
             default: return false;
         }
         Clear();

@@ -1,6 +1,7 @@
 using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 using Microsoft.Extensions.Logging;
 
 namespace Brimlake.Timers;
@@ -19,11 +20,11 @@ public sealed class RouleTimer_Ctrl : DailyAdsCounter
     public Label? bar_0Text;
     public Label? bar_1Text;
     public Label? bar_2Text;
-    /// <summary>Text pieces that come with the scene's language.</summary>
-    public string bar_0countStr = "";
-    public string bar_0Str = "";
-    public string bar_1Str = "";
-    public string bar_2Str = "";
+    /// <summary>Text pieces of the language controller, in the scene's language.</summary>
+    public static string bar_0countStr => Language_Ctrl.instance.bar_0countStr;
+    public static string bar_0Str => Language_Ctrl.instance.bar_0Str;
+    public static string bar_1Str => Language_Ctrl.instance.bar_1Str;
+    public static string bar_2Str => Language_Ctrl.instance.bar_2Str;
     public DailyBonusController? dailyBonusController;
 
     public RouleTimer_Ctrl() =>

@@ -1,25 +1,173 @@
+using System.Globalization;
+using System.Numerics;
+using Brimlake.Collections;
+using Brimlake.Core;
+using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Presentation.Art;
 
 namespace Brimlake.Timers;
 
-/// <summary>The ship box; unlocked by the catch level 3.</summary>
+/// <summary>
+/// The ship box, unlocked by the catch level 3: the ship brings six boxes each time its timer completes,
+/// opened one by one or all at once through the same draw as reward boxes.
+/// </summary>
 public sealed class ShipBoxCtrl : Behaviour
 {
+    public const int UnlockLevel = 3;
+    /// <summary>Gold icons a gold box flies.</summary>
+    public const int GoldIcons = 15;
+
+    public string key = SaveKeys.Main;
+    public GameObject? ShipBoxPanel;
+    public GameObject? Boxbar_Off;
+    public GameObject? Boxbar_On;
+    public GameObject? Completebar;
+    public GameObject? AdsButtonbar;
+    public GameObject? AllOpenbar;
+    public Button? CloseButton;
+    public GameObject? ShipFinger_0;
+    public GameObject? ShipFinger_1;
+    public GameObject[] BoxList = [];
+    /// <summary>The glow behind each box of <see cref="BoxList"/>: its opening animation, on while the box shows its content.</summary>
+    public GameObject?[] BoxGlowList = [];
+    public Button? ShipBtn;
+    public GameObject? ShipBtnLock;
+    public string goldsprite = ArtNames.GoldBag;
+    public string pearlsprite = ArtNames.Pearl;
+    public string boxsprite = ArtNames.BoxClosed;
+    public ShipCooltimer? shipCooltimer;
+    public ShipTimer? shipTimer;
+    public int count;
+
     public static ShipBoxCtrl instance
     {
         get => Scene.Active.GetShared<ShipBoxCtrl>();
         set => Scene.Active.SetShared(value);
     }
 
-    public ShipTimer? shipTimer;
-    public ShipCooltimer? shipCooltimer;
+    /// <summary>1 once the ship box has been unlocked.</summary>
+    public int ShipBoxFirstCheck
+    {
+        get => Scene.Store.GetInt("ShipBoxFirstCheck_" + key, 0);
+        set => Scene.Store.SetInt("ShipBoxFirstCheck_" + key, value);
+    }
 
-    public void ShipBoxBtnLockCheck() { }
+    private bool LoadIn => shipTimer!.Timerstr.Contains(AdSkipCounter.CompleteText, StringComparison.Ordinal);
 
-    public void TimeCompleteCheck() { }
-
-    /// <summary>Gives the routed result of one of the ship's boxes.</summary>
-    public void BoxRandomResult(int type, GameObject box) { }
+    private static int FishLevel => DataController.Instance.fishButton?.level ?? 0;
 
     protected internal override void Awake() => instance = this;
+
+    protected internal override void Start() => Invoke(ShipBoxBtnLockCheck, 0.5f);
+
+    public void ShipBoxBtnLockCheck()
+    {
+        bool locked = FishLevel < UnlockLevel;
+        if (ShipBtn is not null) ShipBtn.interactable = !locked;
+        ShipBtnLock?.SetActive(locked);
+        if (locked) return;
+        if (ShipBoxFirstCheck == 0)
+        {
+            ShipFinger_0?.SetActive(true);
+            // The first load is ready at once; the unlock is written with it, so it happens exactly once.
+            Scene.Store.Transaction(() =>
+            {
+                shipTimer!.TimerDirectComplete();
+                ShipBoxFirstCheck = 1;
+            });
+        }
+        else if (LoadIn)
+        {
+            ShipBoxPanel_open();
+        }
+    }
+
+    public void ShipBoxPanel_open()
+    {
+        ShipBoxPanel?.SetActive(true);
+        TimeCompleteCheck();
+        ShipFinger_0?.SetActive(false);
+        ShipFinger_1?.SetActive(false);
+    }
+
+    public void ShipBoxPanel_close() => ShipBoxPanel?.SetActive(false);
+
+    /// <summary>Called by the ship's counter whenever it is or becomes full.</summary>
+    public void TimeCompleteCheck()
+    {
+        if (shipTimer is null) return;
+        if (LoadIn)
+        {
+            ShowFaces(boxes: true, allOpen: true);
+            foreach (GameObject box in BoxList) Reveal(box, boxsprite, opened: false);
+            return;
+        }
+        ShowFaces(boxes: false, allOpen: false);
+    }
+
+    public void OnClickButton_BoxReward(GameObject box) => RandomSelect.instance.StartRandomCall(box, 1);
+
+    public void OnClickAllOpen()
+    {
+        foreach (GameObject box in BoxList)
+            if (box.GetComponent<Button>() is not { interactable: false }) OnClickButton_BoxReward(box);
+        AllOpenbar?.SetActive(false);
+    }
+
+    public void OnClickCompleteBtn()
+    {
+        ShowFaces(boxes: false, allOpen: false);
+        ShipFinger_1?.SetActive(FishLevel == UnlockLevel);
+    }
+
+    /// <summary>The draw's answer for one box, by its result code; the first box of a load sends the ship out again.</summary>
+    public void BoxRandomResult(int type, GameObject box)
+    {
+        switch (type)
+        {
+            case 1:
+                BigInteger amount = BigInteger.Pow(FishButtonCtrl.instance.costPow, FishLevel) * 6;
+                CoinsManager.instance.MissionCoinList_call("coin", GoldIcons, amount.ToString(CultureInfo.InvariantCulture), box);
+                Reveal(box, goldsprite, opened: true);
+                break;
+            case 3:
+                FishPopupCtrl.instance.BoxPearlPopup(box);
+                DataController.Instance.Pearl += 1;
+                Reveal(box, pearlsprite, opened: true);
+                break;
+            case 2: TrashCollectionCtrl.instance.BoxTrashRandomResult(box, 1); break;
+            case 4: Boss.WPCollectionCtrl.instance.BoxRandomResult("ship", box); break;
+            default: FishCollectionCtrl.instance.BoxFishRandomResult(box, 1); break;
+        }
+        Reveal(box, null, opened: true);
+        count++;
+        if (count > 5)
+        {
+            count = 0;
+            Completebar?.SetActive(true);
+        }
+        shipTimer!.KeyUse();
+    }
+
+    private void ShowFaces(bool boxes, bool allOpen)
+    {
+        Boxbar_Off?.SetActive(!boxes);
+        Boxbar_On?.SetActive(boxes);
+        Completebar?.SetActive(false);
+        AdsButtonbar?.SetActive(false);
+        AllOpenbar?.SetActive(allOpen);
+        CloseButton?.GameObject.SetActive(!boxes);
+        if (!boxes) AdsButtonbar?.SetActive(shipTimer!.AdsFastCompleteCheck == 0);
+    }
+
+    /// <summary>Shows the box, with a new face when one is given; an opened box glows and opens no second time.</summary>
+    private void Reveal(GameObject box, string? sprite, bool opened)
+    {
+        box.SetActive(true);
+        if (box.GetComponent<Button>() is { } button) button.interactable = !opened;
+        if (sprite is not null && box.GetComponent<Image>() is { } image) image.sprite = sprite;
+        int i = Array.IndexOf(BoxList, box);
+        if (i >= 0 && i < BoxGlowList.Length) BoxGlowList[i]?.SetActive(opened);
+    }
 }

@@ -13,7 +13,7 @@ public sealed class ArtLibraryTests
         ArtNames.Coin, ArtNames.Can, ArtNames.Pearl, ArtNames.Heart, ArtNames.Ship, ArtNames.Gift, ArtNames.RouletteWheel,
         ArtNames.RouletteArrow, ArtNames.Store, ArtNames.Train, ArtNames.LakeDay, ArtNames.LakeNight, ArtNames.BossArena, ArtNames.SkyLeft, ArtNames.SkyRight,
         ArtNames.Loading, ArtNames.Panel, ArtNames.PanelDark, ArtNames.Tab, ArtNames.TabSelected, ArtNames.BarBack, ArtNames.BarFill, ArtNames.BarFillHp, ArtNames.BarFillTimer,
-        ArtNames.RingBack, ArtNames.Lock, ArtNames.Glow, ArtNames.BarGlow, ArtNames.Finger, ArtNames.NewMarker, ArtNames.Close, ArtNames.Arrow, ArtNames.IconOption,
+        ArtNames.RingBack, ArtNames.Lock, ArtNames.Glow, ArtNames.BarGlow, ArtNames.Finger, ArtNames.NewMarker, ArtNames.Close, ArtNames.Check, ArtNames.Arrow, ArtNames.IconOption,
         ArtNames.IconBadge, ArtNames.IconShop, ArtNames.IconExchange, ArtNames.IconRank, ArtNames.IconAuto, ArtNames.IconFish,
         ArtNames.IconEnergy, ArtNames.IconSoundOn, ArtNames.IconSoundOff,
         ArtNames.IconSun, ArtNames.IconMoon, ArtNames.IconHome, ArtNames.IconZoomIn, ArtNames.IconZoomOut, ArtNames.IconShare, ArtNames.Tile,

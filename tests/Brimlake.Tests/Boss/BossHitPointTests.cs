@@ -41,7 +41,7 @@ public sealed class BossHitPointTests
     [InlineData(99, 1, 1)]      // one short
     public void A_strike_of_exactly_the_remaining_hit_points_defeats_the_boss(int damage, int level, int left)
     {
-        var h = Start(seed: 11);   // a seed whose first strike is not critical
+        var h = Start(seed: 12);   // a seed whose first strike is not critical
         h.Click("BossStartBtn");
         Hp.current = 100;
         Hp.BossDamage(damage.ToString());

@@ -41,6 +41,8 @@ public sealed class DesktopTests : IDisposable
     public void The_window_draws_the_top_bar()
     {
         string png = Path.Combine(_dir, "shot.png");
+        // Past the daily reward's week, whose panel would open over the bar.
+        using (var store = new SqliteSaveStore(SavePath)) Harness.PlayHarness.WeekOfDailyRewardsDone(store);
         var (code, _, error) = DesktopProcess.Run(TimeSpan.FromMinutes(2), "--screenshot", png, "--frames", "180", "--save", SavePath);
         Assert.True(code == 0, error);
         Raylib_cs.Image shot = Raylib_cs.Raylib.LoadImage(png);

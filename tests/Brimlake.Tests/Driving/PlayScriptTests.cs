@@ -9,6 +9,7 @@ public sealed class PlayScriptTests
 {
     private const string Session = """
         set DataController.BoxGetPercent 0
+        set DailyRewardCtrl.GetDailyReward 8
         wait 2.5
         click FishButton
         click FishButton

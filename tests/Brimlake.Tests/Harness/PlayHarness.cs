@@ -10,13 +10,27 @@ public sealed class PlayHarness
 {
     public static readonly DateTimeOffset Epoch = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
-    public PlayHarness(MemorySaveStore? store = null, ulong seed = 7, bool start = true, string? language = null)
+    /// <param name="dailyReward">False starts as a player who has had the whole week of daily rewards, so its panel stays shut.</param>
+    public PlayHarness(MemorySaveStore? store = null, ulong seed = 7, bool start = true, string? language = null, bool dailyReward = false, Brimlake.Platform.ITimePage? timePage = null)
     {
         Store = store ?? new MemorySaveStore();
+        if (!dailyReward) WeekOfDailyRewardsDone(Store);
         Clock = new ManualClock(Epoch);
-        Services = new GameServices(Store, Clock, new GameRandom(seed)) { Assets = new GameAssets(), LanguageOverride = language };
+        Services = new GameServices(Store, Clock, new GameRandom(seed))
+        {
+            Assets = new GameAssets(),
+            LanguageOverride = language,
+            Platform = new PlatformServices { TimePage = timePage },
+        };
         Driver = PlayScene.Driver(Services);
         if (start) Driver.Step();
+    }
+
+    /// <summary>The daily reward's panel opens over everything at start; tests of other screens begin after its last day.</summary>
+    public static void WeekOfDailyRewardsDone(ISaveStore store)
+    {
+        const string day = "GetDaily" + Brimlake.Core.SaveKeys.Main;
+        if (!store.HasKey(day)) store.SetInt(day, Brimlake.Timers.DailyRewardCtrl.LastDay + 1);
     }
 
     /// <summary>Plays on until the start screen has gone, as a player waits before the first tap.</summary>
@@ -37,6 +51,14 @@ public sealed class PlayHarness
     public void Wait(float seconds) => Driver.Wait(seconds);
 
     public void Click(string name) => Driver.Click(name);
+
+    /// <summary>Watches the sponsor clip an ad button started to its end and closes it; the reward lands the next frame.</summary>
+    public void WatchAd()
+    {
+        Wait(Brimlake.Content.AdValues.ClipSeconds + 0.1f);
+        Click("SponsorClipCloseBtn");
+        Step();
+    }
 
     public T Shared<T>() where T : class => Scene.GetShared<T>();
 }

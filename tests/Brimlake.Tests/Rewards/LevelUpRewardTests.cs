@@ -82,13 +82,13 @@ public sealed class LevelUpRewardTests
     }
 
     [Fact]
-    public void With_every_pop_up_busy_collecting_adds_nothing_and_the_panel_still_closes()
+    public void With_every_pop_up_busy_collecting_still_pays_and_the_panel_closes()
     {
         PurchaseCatchLevel(3);
         for (int i = 0; i < CoinValueList.Size; i++) Coins.MissionCoinList_call("coin", 0, "1", Vector2.Zero);
         BigInteger before = Data.gold;
         _h.Click("MoneyAdsBtn_ok");
-        Assert.Equal(before, Data.gold);
+        Assert.True(Data.gold > before);
         Assert.False(Panel.MoneyAdsPanel!.ActiveSelf);
     }
 

@@ -80,7 +80,7 @@ public sealed class RewardFlyInTests
     }
 
     [Fact]
-    public void Within_one_second_the_thirty_first_reward_is_lost_and_once_a_pop_up_frees_rewards_pay_again()
+    public void Within_one_second_the_thirty_first_reward_shows_no_pop_up_but_is_paid_and_flies_its_icons()
     {
         BigInteger gold = Data.gold;
         int dia = Data.Dia;
@@ -94,13 +94,13 @@ public sealed class RewardFlyInTests
         Coins.MissionCoinList_call("coin", 15, "5", Table);
         Coins.MissionCoinList_call("dia", 10, "10", Table);
         Coins.BossDamage_call("99", Table);
-        Assert.Equal((gold + 150, dia), (Data.gold, Data.Dia));
-        Assert.Empty(Shown(Coins.CoinRoot!));
-        Assert.Empty(Shown(Coins.DiaRoot!));
+        Assert.Equal((gold + 155, dia + 10), (Data.gold, Data.Dia));
+        Assert.Equal((15, 10), (Shown(Coins.CoinRoot!).Count, Shown(Coins.DiaRoot!).Count));
+        Assert.Equal(CoinValueList.Size, ShownPopups().Count());
 
         _h.Step(4);
         Coins.MissionCoinList_call("coin", 0, "5", Table);
-        Assert.Equal(gold + 155, Data.gold);
+        Assert.Equal(gold + 160, Data.gold);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed class ShellRig
     public ShellRig(MemorySaveStore? store = null)
     {
         Store = store ?? new MemorySaveStore();
+        PlayHarness.WeekOfDailyRewardsDone(Store);
         Clock = new ManualClock(PlayHarness.Epoch);
         var platform = new PlatformServices
         {

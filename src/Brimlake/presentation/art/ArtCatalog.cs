@@ -99,7 +99,7 @@ internal static class ArtCatalog
         (string Name, Action<ArtCanvas> Draw)[] icons =
         [
             (ArtNames.Lock, IconPainter.Lock), (ArtNames.Finger, IconPainter.Finger), (ArtNames.NewMarker, IconPainter.NewMarker),
-            (ArtNames.Close, IconPainter.Close), (ArtNames.Arrow, IconPainter.Arrow), (ArtNames.IconOption, IconPainter.Gear), (ArtNames.IconBadge, IconPainter.Medal),
+            (ArtNames.Close, IconPainter.Close), (ArtNames.Arrow, IconPainter.Arrow), (ArtNames.Check, IconPainter.Check), (ArtNames.IconOption, IconPainter.Gear), (ArtNames.IconBadge, IconPainter.Medal),
             (ArtNames.IconShop, IconPainter.Shop), (ArtNames.IconExchange, IconPainter.Exchange), (ArtNames.IconRank, IconPainter.Trophy),
             (ArtNames.IconAuto, IconPainter.Auto), (ArtNames.IconFish, IconPainter.Fish), (ArtNames.IconEnergy, IconPainter.Bolt),
             (ArtNames.IconSoundOn, c => IconPainter.Sound(c, on: true)), (ArtNames.IconSoundOff, c => IconPainter.Sound(c, on: false)),

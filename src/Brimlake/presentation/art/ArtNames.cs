@@ -69,6 +69,7 @@ public static class ArtNames
     public const string Finger = "UI/finger";
     public const string NewMarker = "UI/new";
     public const string Close = "UI/close";
+    public const string Check = "UI/check";
     public const string Arrow = "UI/arrow";
 
     public const string IconOption = "UI/icon_option";

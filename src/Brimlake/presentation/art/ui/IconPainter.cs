@@ -120,5 +120,13 @@ public static class IconPainter
         c.Fill(Shapes.Segment(new Vector2(22, 22), new Vector2(42, 42), 7).Union(Shapes.Segment(22, 42, 42, 22, 7)), Color.White);
     }
 
+    /// <summary>The stamp on a claimed day.</summary>
+    public static void Check(ArtCanvas c)
+    {
+        var green = Color.Hex("#5CC466");
+        c.Outlined(Shapes.Circle(32, 32, 26), Shine(green), Tone.Outline(green), Line);
+        c.Fill(Shapes.Stroke([new Vector2(19, 33), new Vector2(28, 42), new Vector2(45, 23)], 7), Color.White);
+    }
+
     private static Paint Shine(Color c) => Items.Metals.Shine(c, 6, 58);
 }

@@ -1,0 +1,143 @@
+using System.Globalization;
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Fishing;
+using Brimlake.Platform;
+using Brimlake.Presentation;
+using Microsoft.Extensions.Logging;
+
+namespace Brimlake.Timers;
+
+/// <summary>Eight days of cans for a new player, one claim a day; the panel opens by itself while days remain.</summary>
+public sealed class DailyRewardCtrl : Behaviour
+{
+    public const int LastDay = 7;
+    /// <summary>A claim flies at most this many icons, whatever it pays.</summary>
+    public const int MaxIcons = 30;
+
+    public string key = SaveKeys.Main;
+    public GameObject? parentbar;
+    public GameObject?[] barList = new GameObject?[LastDay + 1];
+    public Button? CloseBtn;
+    public Button? RewardBtn;
+    public GameObject? DailyMainPanel;
+    public GameObject? RewardPanel;
+    public Label? RewardText;
+    public GameObject?[] RewardIcon = new GameObject?[2];
+    public Label? GetrewardText;
+    public bool firstbool;
+    public bool Adsbool = TimedRewardValues.DailyAdsbool;
+    public PHPTimeLoad? phpTimeLoad;
+    /// <summary>The button that opens the panel again; it goes once the week is over.</summary>
+    public GameObject? OpenBtn;
+
+    public static DailyRewardCtrl instance
+    {
+        get => Scene.Active.GetShared<DailyRewardCtrl>();
+        set => Scene.Active.SetShared(value);
+    }
+
+    /// <summary>The current day, 0 to 7, and 8 once the reward is over; a damaged negative day reads as the first.</summary>
+    public int GetDailyReward
+    {
+        get => Math.Max(0, Scene.Store.GetInt("GetDaily" + key, 0));
+        set => Scene.Store.SetInt("GetDaily" + key, value);
+    }
+
+    private DailybarInfo? CurrentBar => GetDailyReward <= LastDay ? Bar(GetDailyReward) : null;
+
+    protected internal override void Awake()
+    {
+        instance = this;
+        if (parentbar is null) return;
+        for (int i = 0; i < barList.Length && i < parentbar.Children.Count; i++) barList[i] = parentbar.GetChild(i);
+    }
+
+    protected internal override void Start() => StartStep();
+
+    /// <summary>Also run again after a day advance.</summary>
+    public void StartStep()
+    {
+        if (GetDailyReward > LastDay)
+        {
+            DailyMainPanel?.SetActive(false);
+            OpenBtn?.SetActive(false);
+            return;
+        }
+        if (firstbool)
+        {
+            // A slow time page can advance the day after the panel opened; the panel then shows the new day.
+            if (DailyMainPanel is { ActiveSelf: true }) RewardListButtonCheck();
+            return;
+        }
+        Invoke(MainPanelOn, 1f);
+        firstbool = true;
+        Scene.Log.LogInformation("Daily Start: {Day}", GetDailyReward);
+    }
+
+    /// <summary>A day advanced to the end before the delayed opening leaves the panel shut.</summary>
+    public void MainPanelOn()
+    {
+        if (GetDailyReward > LastDay) return;
+        DailyMainPanel?.SetActive(true);
+        RewardListButtonCheck();
+    }
+
+    public void RewardListButtonCheck()
+    {
+        int day = Math.Min(GetDailyReward, LastDay);
+        for (int i = 0; i <= day; i++)
+            if (barList[i]?.GetComponent<Image>() is { } image) image.color = Bar(i)!.RewardColor;
+        bool claimed = Bar(day) is { rewardType: RewardType.Clear };
+        CloseBtn?.GameObject.SetActive(claimed);
+        RewardBtn?.GameObject.SetActive(!claimed);
+        if (GetrewardText is not null) GetrewardText.text = Language_Ctrl.instance.DailyGetStr;
+    }
+
+    public void RewardBtn_On()
+    {
+        if (CurrentBar is not { } bar) return;
+        RewardPanel?.SetActive(true);
+        if (RewardText is not null) RewardText.text = "x " + (Adsbool ? bar.rewardcount * 2 : bar.rewardcount).ToString(CultureInfo.InvariantCulture);
+        foreach (GameObject? icon in RewardIcon) icon?.SetActive(false);
+        RewardIcon[bar.itemType == ItemType.Blue ? 0 : 1]?.SetActive(true);
+    }
+
+    /// <summary>The claim: pays, marks the day and restarts the server period from now; a day pays once.</summary>
+    public void RewardPanelBtn_OK()
+    {
+        int day = GetDailyReward;
+        if (day > LastDay || CurrentBar is not { rewardType: RewardType.Idle } bar) return;
+        Scene.Log.LogInformation("GetDailyReward: {Day}", day);
+        Scene.Store.Transaction(() =>
+        {
+            Pay(day);
+            bar.ClearDailybar();
+        });
+        Adsbool = false;
+        bar.LoadDailybar();
+        RewardPanel?.SetActive(false);
+        StartStep();
+        RewardListButtonCheck();
+        if (phpTimeLoad is not null)
+        {
+            phpTimeLoad.ResetTimebool = true;
+            phpTimeLoad.StartCoroutine(phpTimeLoad.StartTime_Load());
+        }
+        if (day == LastDay) GetDailyReward = LastDay + 1;
+    }
+
+    public void CloseBtn_Close()
+    {
+        DailyMainPanel?.SetActive(false);
+        OpenBtn?.SetActive(GetDailyReward <= LastDay);
+    }
+
+    private void Pay(int day)
+    {
+        int n = (Adsbool ? TimedRewardValues.DailyAdsDia : TimedRewardValues.DailyDia)[day];
+        CoinsManager.instance.MissionCoinList_call("dia", Math.Min(n, MaxIcons), n.ToString(CultureInfo.InvariantCulture), GameObject);
+    }
+
+    private DailybarInfo? Bar(int day) => barList[day]?.GetComponent<DailybarInfo>();
+}

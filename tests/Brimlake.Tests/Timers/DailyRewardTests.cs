@@ -1,0 +1,144 @@
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Platform;
+using Brimlake.Tests.Harness;
+using Brimlake.Timers;
+
+namespace Brimlake.Tests.Timers;
+
+public sealed class DailyRewardTests
+{
+    private const string DayKey = "GetDaily" + SaveKeys.Main;
+    private readonly FakeTimePage _server = new() { Answer = "2026-06-02 10:00:00" };
+    private readonly MemorySaveStore _store = new();
+
+    private PlayHarness Start(string? language = "en")
+    {
+        var rig = new PlayHarness(_store, language: language, dailyReward: true, timePage: _server);
+        rig.PastLoading();
+        return rig;
+    }
+
+    private static string Line(PlayHarness rig) => rig.Scene.FindFirst<PHPTimeLoad>()!.timerText!.text;
+
+    [Fact]
+    public void The_first_start_opens_day_one_which_pays_three_cans_and_then_offers_only_closing()
+    {
+        PlayHarness rig = Start();
+        Assert.True(rig.Scene.Find("DailyMainPanel")!.ActiveSelf);
+        int cans = rig.Shared<DataController>().Dia;
+
+        rig.Click("DailyRewardBtn");
+        Assert.Equal("x 3", rig.Scene.Find("DailyRewardAmountText")!.GetComponent<Label>()!.text);
+        rig.Click("DailyRewardOkBtn");
+        rig.Wait(0.3f);
+
+        rig.Scene.FindFirst<DailyRewardCtrl>()!.RewardPanelBtn_OK();
+        Assert.Equal(cans + 3, rig.Shared<DataController>().Dia);
+        Assert.False(rig.Scene.Find("DailyRewardBtn")!.ActiveSelf);
+        Assert.True(rig.Scene.Find("DailyCloseBtn")!.ActiveSelf);
+        Assert.Equal("2026-06-02 10:00:00", _store.GetString(PHPTimeLoad.StartKey));
+        Assert.Equal("23H 59M remain...", Line(rig));
+        rig.Click("DailyCloseBtn");
+        Assert.False(rig.Scene.Find("DailyMainPanel")!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("2026-06-03 09:30:00", 0, "00H 29M remain...")]
+    [InlineData("2026-06-03 09:59:30", 0, "00H 00M remain...")]
+    [InlineData("2026-06-03 10:00:00", 1, "Get Reward Button")]
+    [InlineData("2026-06-05 18:00:00", 1, "Get Reward Button")]
+    [InlineData("2026-06-01 09:00:00", 0, "23H 59M remain...")]
+    public void A_day_advances_only_after_a_full_day_of_server_time(string serverNow, int advance, string line)
+    {
+        _store.SetInt(DayKey, 2);
+        _store.SetString(PHPTimeLoad.StartKey, "2026-06-02 10:00:00");
+        _server.Answer = serverNow;
+        PlayHarness rig = Start();
+
+        Assert.Equal(2 + advance, _store.GetInt(DayKey));
+        Assert.Equal(line, Line(rig));
+        Assert.Equal(advance == 1 ? serverNow : "2026-06-02 10:00:00", _store.GetString(PHPTimeLoad.StartKey));
+    }
+
+    [Fact]
+    public void A_day_that_arrives_after_the_panel_opened_is_offered_at_once()
+    {
+        _store.SetInt(DayKey, 2);
+        _store.SetInt(TimedRewardValues.DayLabel(2) + "TypeintQuillmoor", 1);
+        _store.SetString(PHPTimeLoad.StartKey, "2026-06-02 10:00:00");
+        (_server.Slow, _server.Answer) = (true, "2026-06-03 10:30:00");
+        PlayHarness rig = Start();
+        Assert.True(rig.Scene.Find("DailyCloseBtn")!.ActiveSelf);
+
+        _server.Release();
+        rig.Step(2);
+
+        Assert.Equal(3, _store.GetInt(DayKey));
+        Assert.True(rig.Scene.Find("DailyRewardBtn")!.ActiveSelf);
+        Assert.False(rig.Scene.Find("DailyCloseBtn")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_countdown_reads_in_korean_too()
+    {
+        _store.SetString(PHPTimeLoad.StartKey, "2026-06-02 10:00:00");
+        _server.Answer = "2026-06-03 07:15:00";
+        Assert.Equal("02시 44분 남음...", Line(Start(language: "ko")));
+    }
+
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "not a time")]
+    public void A_server_that_is_down_or_answers_nonsense_advances_nothing_and_stores_nothing(bool down, string answer)
+    {
+        _store.SetInt(DayKey, 3);
+        _store.SetString(PHPTimeLoad.StartKey, "2026-06-02 10:00:00");
+        (_server.Down, _server.Answer) = (down, answer);
+        PlayHarness rig = Start();
+
+        Assert.Equal(3, _store.GetInt(DayKey));
+        Assert.Equal("2026-06-02 10:00:00", _store.GetString(PHPTimeLoad.StartKey));
+        Assert.True(rig.Scene.Find("DailyMainPanel")!.ActiveSelf);
+        Assert.Equal(down ? PHPTimeLoad.ErrorText : "", Line(rig));
+    }
+
+    [Fact]
+    public void After_the_week_no_request_is_sent_and_the_panel_stays_shut()
+    {
+        _store.SetInt(DayKey, 8);
+        PlayHarness rig = Start();
+        Assert.Equal(0, _server.Requests);
+        Assert.False(rig.Scene.Find("DailyMainPanel")!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 6)]
+    [InlineData(4, 15)]
+    [InlineData(6, 21)]
+    [InlineData(7, 100)]
+    public void Each_day_pays_its_amount_and_the_last_claim_ends_the_reward(int day, int paid)
+    {
+        _store.SetInt(DayKey, day);
+        _store.SetString(PHPTimeLoad.StartKey, "2026-06-02 09:00:00");
+        PlayHarness rig = Start();
+        int cans = rig.Shared<DataController>().Dia;
+        rig.Click("DailyRewardBtn");
+        rig.Click("DailyRewardOkBtn");
+
+        Assert.Equal(cans + paid, rig.Shared<DataController>().Dia);
+        Assert.Equal(day == 7 ? 8 : day, _store.GetInt(DayKey));
+        Assert.Equal(1, _store.GetInt(TimedRewardValues.DayLabel(day) + "TypeintQuillmoor"));
+        rig.Click("DailyCloseBtn");
+        Assert.Equal(day < 7, rig.Scene.Find("DailyBtn")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_damaged_negative_day_reads_as_the_first()
+    {
+        _store.SetInt(DayKey, -4);
+        PlayHarness rig = Start();
+        rig.Click("DailyRewardBtn");
+        Assert.Equal("x 3", rig.Scene.Find("DailyRewardAmountText")!.GetComponent<Label>()!.text);
+    }
+}

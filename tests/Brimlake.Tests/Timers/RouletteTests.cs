@@ -1,0 +1,99 @@
+using Brimlake.Core;
+using Brimlake.Platform;
+using Brimlake.Presentation.Sound;
+using Brimlake.Tests.Harness;
+using Brimlake.Timers;
+
+namespace Brimlake.Tests.Timers;
+
+public sealed class RouletteTests
+{
+    private readonly PlayHarness _rig = new(language: "en");
+
+    public RouletteTests() => _rig.PastLoading();
+
+    private DailyBonusController Wheel => _rig.Scene.FindFirst<DailyBonusController>()!;
+
+    private RouleTimer_Ctrl Keys => _rig.Scene.FindFirst<RouleTimer_Ctrl>()!;
+
+    [Theory]
+    [InlineData(0.6f, 1)]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.81f, 2)]
+    [InlineData(1f, 2)]
+    [InlineData(0f, 0)]
+    public void The_pick_walks_the_weights_in_order(float r, int picked) =>
+        Assert.Equal(picked, ProbabilityController.GetRandom([0.5f, 0.3f, 0.2f], r));
+
+    [Fact]
+    public void Weights_below_a_whole_are_relative_and_above_a_whole_are_refused()
+    {
+        Assert.Equal(1, ProbabilityController.GetRandom([0.2f, 0.2f], 0.75f));
+        var error = Assert.Throws<InvalidOperationException>(() => ProbabilityController.GetRandom([0.6f, 0.5f], 0.1f));
+        Assert.Equal("Overall probability is greater than 1", error.Message);
+    }
+
+    [Fact]
+    public void The_shipped_slots_are_six_plain_chances_on_the_six_paid_angles()
+    {
+        BonusItem[] slots = Content.TimedRewardValues.RouletteSlots();
+        Assert.Equal(100f, slots.Sum(s => s.ProbabilityPercent), 3);
+        Assert.Equal([0f, 60f, 120f, 180f, 240f, 300f], slots.Select(s => s.Angle).Order());
+    }
+
+    [Fact]
+    public void A_spin_to_the_slot_at_240_turns_480_degrees_ticking_every_60_and_pays_7()
+    {
+        Wheel.BonusItems = [new(0, 0f, 0f), new(1, 0f, 60f), new(2, 0f, 120f), new(3, 0f, 180f), new(4, 100f, 240f), new(5, 0f, 300f)];
+        var ticks = new List<float>();
+        _rig.Click("RouleBtn");
+        _rig.Click("RouleSpinBtn");
+        Assert.False(Wheel.SpineButton!.interactable);
+        Assert.False(Wheel.Pointer!.ActiveSelf);
+
+        var audio = (SilentAudio)_rig.Services.Audio;
+        int heard = 0;
+        for (int frame = 0; frame < 60 * 30 && Wheel.Buttonbool; frame++)
+        {
+            _rig.Step();
+            int now = audio.Effects.Count(e => e == SoundNames.RouletteTick);
+            if (now > heard) ticks.Add(Wheel.Arrow!.LocalRotation);
+            heard = now;
+        }
+
+        Assert.Equal(480f, Wheel.Arrow!.LocalRotation, 0.01f);
+        Assert.True(Wheel.Pointer.ActiveSelf);
+        Assert.All(ticks.Zip(ticks.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 60f, 70f));
+        Assert.InRange(ticks[0], 60f, 70f);
+        int cans = _rig.Shared<DataController>().Dia;
+        _rig.Click("RouleRewardButton");
+        Assert.Equal(cans + 7, _rig.Shared<DataController>().Dia);
+        Assert.True(Wheel.SpineButton.interactable);
+    }
+
+    [Fact]
+    public void Out_of_keys_the_ad_fills_them_and_spins_until_the_days_limit_shows_its_page()
+    {
+        _rig.Click("RouleBtn");
+        for (int spin = 0; spin < Keys.AdsMaxcount; spin++)
+        {
+            _rig.Click("RouleSpinBtn");
+            if (spin > 0)
+            {
+                Assert.True(_rig.Scene.Find("AdsRoulePage_NoKey")!.ActiveSelf);
+                _rig.Click("AdsRouleAdsBtn");
+                _rig.Click("AdsRouleWatchBtn");
+                _rig.WatchAd();
+            }
+            Assert.True(Wheel.Buttonbool);
+            _rig.Wait(30f);
+            _rig.Click("RouleRewardButton");
+        }
+        Assert.Equal(Keys.AdsMaxcount, Keys.Adscount);
+        _rig.Click("RouleSpinBtn");
+        Assert.True(_rig.Scene.Find("AdsRoulePage_Limit")!.ActiveSelf);
+        Assert.StartsWith("All of today's spins are used.", Keys.bar_2Text!.text);
+        Assert.Equal("Spins today 5/5", Keys.bar_0countText!.text);
+        Assert.False(Wheel.Buttonbool);
+    }
+}

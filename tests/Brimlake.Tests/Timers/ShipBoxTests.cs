@@ -1,0 +1,121 @@
+using System.Numerics;
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Platform;
+using Brimlake.Tests.Harness;
+using Brimlake.Timers;
+
+namespace Brimlake.Tests.Timers;
+
+public sealed class ShipBoxTests
+{
+    private readonly PlayHarness _rig = new();
+
+    public ShipBoxTests() => _rig.PastLoading();
+
+    private ShipBoxCtrl Ship => _rig.Shared<ShipBoxCtrl>();
+
+    private ShipTimer Timer => Ship.shipTimer!;
+
+    private bool Shown(string name) => _rig.Scene.Find(name)!.ActiveInHierarchy;
+
+    private void Unlock()
+    {
+        _rig.Shared<DataController>().fishButton!.level = ShipBoxCtrl.UnlockLevel;
+        Ship.ShipBoxBtnLockCheck();
+        _rig.Step();
+    }
+
+    /// <summary>What the box draw hands back for a gold card.</summary>
+    private void OpenAsGold(int box) => Ship.BoxRandomResult(1, Ship.BoxList[box]);
+
+    [Fact]
+    public void Below_level_3_the_button_is_locked_and_the_first_unlock_brings_a_load_at_once()
+    {
+        Assert.False(Ship.ShipBtn!.interactable);
+        Assert.True(Shown("ShipBtnLock"));
+
+        Unlock();
+        Assert.True(Ship.ShipBtn.interactable);
+        Assert.False(Shown("ShipBtnLock"));
+        Assert.True(Shown("ShipFinger_0"));
+        Assert.Equal(AdSkipCounter.CompleteText, Timer.Timerstr);
+        Assert.Equal(1, _rig.Store.GetInt("ShipBoxFirstCheck_" + SaveKeys.Main));
+        Assert.True(Ship.shipCooltimer!.ShipBtnGlow!.ActiveSelf);
+
+        _rig.Click("ShipBtn");
+        Assert.True(Shown("Boxbar_On") && Shown("AllOpenbar"));
+        Assert.False(Shown("ShipBoxCloseBtn") || Shown("AdsButtonbar"));
+        Assert.False(Shown("ShipFinger_0"));
+    }
+
+    [Fact]
+    public void The_first_box_sends_the_ship_out_the_other_five_leave_its_wait_and_the_sixth_shows_the_complete_bar()
+    {
+        Unlock();
+        _rig.Click("ShipBtn");
+        var gold = _rig.Shared<DataController>().gold;
+        OpenAsGold(0);
+        string start = _rig.Store.GetString("KEYTimer" + SaveKeys.Main + CounterValues.ShipName);
+        Assert.Equal(0, Timer.Keycount);
+        Assert.Equal(gold + 6 * BigInteger.Pow(3, ShipBoxCtrl.UnlockLevel), _rig.Shared<DataController>().gold);
+        Assert.False(Ship.BoxList[0].GetComponent<Button>()!.interactable);
+
+        _rig.Clock.Advance(TimeSpan.FromSeconds(90));
+        for (int box = 1; box < 5; box++) OpenAsGold(box);
+        Assert.False(Shown("Completebar"));
+        OpenAsGold(5);
+
+        Assert.True(Shown("Completebar"));
+        Assert.Equal(0, Ship.count);
+        Assert.Equal(start, _rig.Store.GetString("KEYTimer" + SaveKeys.Main + CounterValues.ShipName));
+        _rig.Click("Completebar");
+        Assert.True(Shown("Boxbar_Off") && Shown("ShipBoxCloseBtn") && Shown("AdsButtonbar"));
+        Assert.True(Shown("ShipFinger_1"));
+    }
+
+    [Fact]
+    public void Open_all_draws_each_box_once_through_the_box_draw()
+    {
+        Unlock();
+        _rig.Click("ShipBtn");
+        _rig.Click("ShipBox_2");
+        _rig.Scene.Find("PopupFishPanel")?.SetActive(false);
+        _rig.Click("AllOpenbar");
+
+        Assert.All(Ship.BoxList, box => Assert.False(box.GetComponent<Button>()!.interactable));
+        Assert.All(Ship.BoxGlowList, glow => Assert.True(glow!.ActiveSelf));
+        Assert.True(Shown("Completebar"));
+        Assert.False(Shown("AllOpenbar"));
+        Assert.Equal(0, Ship.count);
+        Assert.Equal(0, Timer.Keycount);
+    }
+
+    [Fact]
+    public void After_an_ad_skip_the_next_wait_offers_no_ad_until_it_has_run_its_length()
+    {
+        Unlock();
+        _rig.Click("ShipBtn");
+        for (int box = 0; box < 6; box++) OpenAsGold(box);
+        _rig.Click("Completebar");
+        _rig.Click("AdsButtonbar");
+        _rig.WatchAd();
+        Assert.Equal(AdSkipCounter.CompleteText, Timer.Timerstr);
+        Assert.True(Shown("Boxbar_On"));
+
+        for (int box = 0; box < 6; box++) OpenAsGold(box);
+        _rig.Click("Completebar");
+        Assert.False(Shown("AdsButtonbar"));
+        _rig.Wait(2f);
+        Assert.True(Shown("ShipCoolRing"));
+        Assert.InRange(Ship.shipCooltimer!.itemSlider!.fillAmount, 0.99f, 1f);
+
+        _rig.Clock.Advance(TimeSpan.FromSeconds(CounterValues.ShipMaxTime));
+        _rig.Wait(1.5f);
+        Assert.Equal(AdSkipCounter.CompleteText, Timer.Timerstr);
+        Assert.False(Shown("ShipCoolRing"));
+        for (int box = 0; box < 6; box++) OpenAsGold(box);
+        _rig.Click("Completebar");
+        Assert.True(Shown("AdsButtonbar"));
+    }
+}
