@@ -20,6 +20,7 @@ public sealed class BackKeyTests
     [InlineData("ExchangePanel", "", "", false)]
     [InlineData("PopupFishPanel", "", "", false)]
     [InlineData("OverlapFishBoxPanel", "", "OverlapFishBoxPanel", false)]
+    [InlineData("ShipBoxPanel", "", "ShipBoxPanel", false)]
     [InlineData("CostumePanel", "", "CostumePanel", false)]
     [InlineData("EnergyFastPanel", "", "EnergyFastPanel", false)]
     [InlineData("MoneyAdsPanel", "", "MoneyAdsPanel", false)]
