@@ -101,7 +101,7 @@ public static class PlayScene
         EnergyAdOffer.Build(energy, gm.adMobManager, scene.FindFirst<AdsLimitTimer>()!, language);
         ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), scene.FindFirst<ShopDiaAdsTimer_Ctrl>()!, language);
         ServicesScreens.Build(controllers, gm, language, back);
-        LevelUpPanel.Build(scene, moneyAds, language);
+        LevelUpPanel.Build(scene, bossMode.TopBtnOffList!, moneyAds, language);
         TimedRewardScreens.Build(scene, main.GameObject, timed);
         RewardLayer.Build(scene, coins, topBar);
         SaveNoticePanel.Build(scene, saveKeeper, language);
