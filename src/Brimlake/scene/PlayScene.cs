@@ -90,7 +90,7 @@ public static class PlayScene
         QuestBars.PlaceBehind(quests.MarkGlowList[^1]!, bird.FlappyBtn!.GameObject);
         WarningBar.Build(scene, language);
         BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
-        AdventureScreens.JoinTopButtons(bird, bossMode.TopBtnOffList!);
+        AdventureScreens.JoinTopButtons(bird, quests.MarkGlowList[^1]!, bossMode.TopBtnOffList!);
         CameraControls.FixedInBossMode(zoom, bossMode);
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode));
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),

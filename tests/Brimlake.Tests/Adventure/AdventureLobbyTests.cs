@@ -61,10 +61,13 @@ public sealed class AdventureLobbyTests
     }
 
     [Fact]
-    public void Boss_mode_hides_the_adventure_button_and_its_pointer_until_it_closes()
+    public void Boss_mode_hides_the_adventure_button_its_glow_and_its_pointer_until_it_closes()
     {
         var h = Unlocked();
+        GameObject glow = h.Scene.Find("MarkGlow_Adventure")!;
+        glow.SetActive(true);
         BossBtnCtrl.instance.BossModeOpen();
+        Assert.False(glow.ActiveInHierarchy);
         Assert.False(Gm.FlappyBtn!.GameObject.ActiveInHierarchy);
         Assert.False(Gm.FlappyFinger_0!.ActiveInHierarchy);
         Assert.Throws<InvalidOperationException>(() => h.Click("FlappyBtn"));
@@ -73,6 +76,7 @@ public sealed class AdventureLobbyTests
         h.Click("FlappyBtn");
         Assert.True(Gm.FlappyStartPanel!.ActiveSelf);
         Assert.True(Gm.FlappyFinger_0.ActiveInHierarchy);
+        Assert.True(glow.ActiveInHierarchy);
     }
 
     [Theory]
