@@ -7,6 +7,7 @@ using Brimlake.Scenes;
 namespace Brimlake.Bench;
 
 /// <summary>One headless frame of the play scene; huge gold must not make frames dearer.</summary>
+[MemoryDiagnoser]
 public class FrameBench
 {
     private GameDriver _driver = null!;

@@ -3,20 +3,12 @@ using Brimlake.Presentation.Sound;
 
 namespace Brimlake.Desktop;
 
-/// <summary>Writes the generated pictures and sounds out for review, and serves sounds to the audio device.</summary>
+/// <summary>Writes the generated pictures and sounds out for review.</summary>
 public static class AssetExport
 {
     public static int ContactSheet(string path) => Export(() => Presentation.Art.ContactSheet.Write(path), path);
 
     public static int Sounds(string dir) => Export(() => SoundLibrary.WriteAll(dir), dir);
-
-    public static byte[]? Wav(string name)
-    {
-        if (SoundLibrary.Get(name) is not { } pcm) return null;
-        using var stream = new MemoryStream();
-        WavWriter.Write(pcm, stream);
-        return stream.ToArray();
-    }
 
     private static int Export(Action write, string target)
     {

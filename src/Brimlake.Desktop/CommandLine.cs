@@ -5,26 +5,28 @@ namespace Brimlake.Desktop;
 /// <summary>The options of the brimlake command; each run mode lives in its own class.</summary>
 public static class CommandLine
 {
-    public static RootCommand Build()
+    public static Command Build()
     {
-        var save = new Option<string?>("--save") { Description = "Save file to play on (default: the per-user data folder)" };
+        var save = new Option<string?>("--save") { HelpName = "PATH", Description = "Save file to play on (default: the per-user data folder)" };
         var lang = new Option<string?>("--lang") { Description = "Language of the texts, overriding the system language" };
         lang.AcceptOnlyFromAmong("ko", "en");
-        var seed = new Option<ulong?>("--seed") { Description = "Seed of the game's chance, to replay a run" };
+        var seed = new Option<ulong?>("--seed") { HelpName = "N", Description = "Seed of the game's chance, to replay a run", CustomParser = WholeNumber };
         var headless = new Option<bool>("--headless") { Description = "Run without a window (needs --script)" };
-        var script = new Option<string?>("--script") { Description = "Play the commands of this script file, one a line" };
-        var screenshot = new Option<string?>("--screenshot") { Description = "Write a PNG of frame --frames to this file and exit" };
-        var frames = new Option<int>("--frames") { Description = "Frame to capture with --screenshot", DefaultValueFactory = _ => 120 };
+        var script = new Option<string?>("--script") { HelpName = "FILE", Description = "Play the commands of this script file, one a line" };
+        var screenshot = new Option<string?>("--screenshot") { HelpName = "FILE", Description = "Write a PNG of frame --frames to this file and exit" };
+        var frames = new Option<int>("--frames") { HelpName = "N", Description = "Frame to capture with --screenshot", DefaultValueFactory = _ => 120 };
         frames.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 1) result.AddError("--frames must be at least 1.");
         });
-        var sheet = new Option<string?>("--contact-sheet") { Description = "Write every picture of the game into one PNG and exit" };
-        var sounds = new Option<string?>("--sound-dir") { Description = "Write every sound of the game as a WAV into this folder and exit" };
-        var timeServer = new Option<string?>("--time-server") { Description = "Address of the time page (overrides TimeServer:Url of appsettings.json and BRIMLAKE_TimeServer__Url)" };
+        var sheet = new Option<string?>("--contact-sheet") { HelpName = "FILE", Description = "Write every picture of the game into one PNG and exit" };
+        var sounds = new Option<string?>("--sound-dir") { HelpName = "DIR", Description = "Write every sound of the game as a WAV into this folder and exit" };
+        var timeServer = new Option<string?>("--time-server") { HelpName = "URL", Description = "Address of the time page (overrides TimeServer:Url of appsettings.json and BRIMLAKE_TimeServer__Url)" };
 
-        var root = new RootCommand("Brimlake: an idle fishing game with a cat.")
+        // Named as players type it, whatever the program file is called.
+        var root = new Command("brimlake", "Brimlake: an idle fishing game with a cat.")
         {
+            new System.CommandLine.Help.HelpOption(), new VersionOption(),
             save, lang, seed, headless, script, screenshot, frames, sheet, sounds, timeServer, TimeServerCommand(),
         };
         root.Validators.Add(result =>
@@ -46,6 +48,14 @@ public static class CommandLine
             TimeServer = parse.GetValue(timeServer),
         }));
         return root;
+    }
+
+    private static ulong? WholeNumber(System.CommandLine.Parsing.ArgumentResult result)
+    {
+        if (ulong.TryParse(result.Tokens.Single().Value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out ulong seed))
+            return seed;
+        result.AddError("--seed takes a whole number");
+        return null;
     }
 
     private static Command TimeServerCommand()

@@ -12,6 +12,8 @@ namespace Brimlake.Desktop;
 public sealed class FontSet : IDisposable
 {
     private const int AtlasSize = 64;
+    /// <summary>raylib's padding around each glyph of a TrueType atlas.</summary>
+    private const int GlyphPadding = 4;
     private readonly Font _font;
     private readonly bool _owned;
 
@@ -21,21 +23,50 @@ public sealed class FontSet : IDisposable
         _owned = owned;
     }
 
-    public static FontSet Load(ILogger log)
+    /// <summary>
+    /// Finds the font and rasterises its glyphs into an atlas image, all on the calling thread without the
+    /// graphics context, so it can run on a worker while the window opens. The same steps as raylib's own
+    /// loader, whose texture upload is left to <see cref="Load"/>.
+    /// </summary>
+    public static unsafe Prepared? Prepare()
     {
         string? path = FindHangulFont();
-        if (path is null)
+        if (path is null) return null;
+        byte[] file = File.ReadAllBytes(path);
+        int[] codepoints = TextGlyphs.Codepoints();
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* points = codepoints)
+            glyphs = Raylib.LoadFontData(data, file.Length, AtlasSize, points, codepoints.Length, FontType.Default);
+        if (glyphs is null) return null;
+        Rectangle* recs;
+        Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, AtlasSize, GlyphPadding, 0);
+        return new Prepared(path, (IntPtr)glyphs, (IntPtr)recs, codepoints.Length, atlas);
+    }
+
+    /// <summary>On the render thread: the prepared atlas becomes the font's texture; raylib's own font without one.</summary>
+    public static unsafe FontSet Load(Prepared? prepared, ILogger log)
+    {
+        if (prepared is not { } p)
         {
             log.LogWarning("No font with Hangul found (fontconfig); using the default font");
             return new FontSet(Raylib.GetFontDefault(), owned: false);
         }
-        int[] codepoints = TextGlyphs.Codepoints();
-        Font font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        log.LogInformation("Font {Path} loaded with {Count} glyphs", path, codepoints.Length);
+        Texture2D texture = Raylib.LoadTextureFromImage(p.Atlas);
+        Raylib.UnloadImage(p.Atlas);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        var font = new Font
+        {
+            BaseSize = AtlasSize, GlyphCount = p.Count, GlyphPadding = GlyphPadding, Texture = texture,
+            Recs = (Rectangle*)p.Recs, Glyphs = (GlyphInfo*)p.Glyphs,
+        };
+        log.LogInformation("Font {Path} loaded with {Count} glyphs", p.Path, p.Count);
         return new FontSet(font, owned: true);
     }
+
+    /// <summary>A font's glyphs and atlas, rasterised but not yet a texture.</summary>
+    public readonly record struct Prepared(string Path, IntPtr Glyphs, IntPtr Recs, int Count, Image Atlas);
 
     public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(_font, text, size, Spacing(size));
 

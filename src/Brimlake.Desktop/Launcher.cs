@@ -13,26 +13,38 @@ public static class Launcher
     {
         if (options.ContactSheet is not null) return AssetExport.ContactSheet(options.ContactSheet);
         if (options.SoundDir is not null) return AssetExport.Sounds(options.SoundDir);
-        string savePath = Path.GetFullPath(options.SavePath ?? SaveLocation.DefaultSavePath());
-        using ILoggerFactory logs = Logging.Create(Path.Combine(Path.GetDirectoryName(savePath)!, "brimlake.log"), toStandardError: options.Headless);
-        ILogger log = logs.CreateLogger("Brimlake");
-        using var store = OpenStore(savePath, log);
-        if (store is null) return 1;
+        if (Refused(options) is { } refusal) return refusal;
         Uri? timeServer = GameConfiguration.TimeServer(GameConfiguration.Load(options.TimeServer), out string? error);
         if (error is not null)
         {
             Console.Error.WriteLine("brimlake: " + error);
             return 1;
         }
+        string savePath = Path.GetFullPath(options.SavePath ?? SaveLocation.DefaultSavePath());
+        using ILoggerFactory logs = Logging.Create(Path.Combine(Path.GetDirectoryName(savePath)!, "brimlake.log"), toStandardError: options.Headless);
+        ILogger log = logs.CreateLogger("Brimlake");
+        using var store = OpenStore(savePath, log);
+        if (store is null) return 1;
         using HttpTimePage? timePage = timeServer is null ? null : new HttpTimePage(timeServer);
         options = options with { TimePage = timePage };
         if (options.Headless) return HeadlessRun.Run(options, Services(options, store, logs, new ManualClock(DateTimeOffset.Now, TimeZoneInfo.Local), containFaults: false));
-        if (!WindowHost.HasDisplay())
+        return WindowHost.Run(options, store, logs);
+    }
+
+    /// <summary>A launch that cannot go ahead stops before anything (save, folder, log) is created on disk.</summary>
+    private static int? Refused(LaunchOptions options)
+    {
+        if (!options.Headless && !WindowHost.HasDisplay())
         {
             Console.Error.WriteLine("No display found (DISPLAY and WAYLAND_DISPLAY are unset). Run under a desktop session, or headless with: xvfb-run -a brimlake");
             return 1;
         }
-        return WindowHost.Run(options, store, logs);
+        if (options.Script is { } script && !File.Exists(script))
+        {
+            Console.Error.WriteLine($"Cannot read the script {script}: no such file");
+            return ExitScriptError;
+        }
+        return null;
     }
 
     public static GameServices Services(LaunchOptions options, ISaveStore store, ILoggerFactory logs, TimeProvider clock, bool containFaults) =>

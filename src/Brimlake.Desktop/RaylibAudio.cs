@@ -9,7 +9,7 @@ namespace Brimlake.Desktop;
 public sealed class RaylibAudio : IAudio
 {
     private readonly Dictionary<string, Sound?> _sounds = [];
-    private readonly Func<string, byte[]?> _wavSource;
+    private readonly IAssets _assets;
     private bool _ready;
     private Music? _music;
     /// <summary>A music stream reads its WAV bytes while it plays, so they stay pinned until it is unloaded.</summary>
@@ -17,9 +17,9 @@ public sealed class RaylibAudio : IAudio
     private string? _musicName;
     private bool _muted;
 
-    public RaylibAudio(ILogger log, Func<string, byte[]?>? wavSource = null)
+    public RaylibAudio(ILogger log, IAssets assets)
     {
-        _wavSource = wavSource ?? (_ => null);
+        _assets = assets;
         Raylib.InitAudioDevice();
         _ready = Raylib.IsAudioDeviceReady();
         if (!_ready) log.LogWarning("No sound device; playing in silence");
@@ -39,7 +39,7 @@ public sealed class RaylibAudio : IAudio
     {
         if (!_ready || name == _musicName) return;
         StopMusic();
-        byte[]? wav = _wavSource(name);
+        byte[]? wav = _assets.LoadSound(name);
         if (wav is null) return;
         _musicData = GCHandle.Alloc(wav, GCHandleType.Pinned);
         Music music = Raylib.LoadMusicStreamFromMemory(".wav", wav);
@@ -66,7 +66,7 @@ public sealed class RaylibAudio : IAudio
         if (!_ready || _muted) return;
         if (!_sounds.TryGetValue(name, out Sound? sound))
         {
-            byte[]? wav = _wavSource(name);
+            byte[]? wav = _assets.LoadSound(name);
             if (wav is not null)
             {
                 Wave wave = Raylib.LoadWaveFromMemory(".wav", wav);

@@ -1,10 +1,15 @@
+using System.Numerics;
 using Brimlake.Platform;
 using Raylib_cs;
 
 namespace Brimlake.Desktop;
 
-/// <summary>Mouse and keys into the game's input model; Escape and Backspace stand for the phone's back key, J and Space flap in the adventure.</summary>
-public static class RaylibInput
+/// <summary>
+/// Mouse and keys into the game's input model; Escape and Backspace stand for the phone's back key,
+/// J and Space flap in the adventure. Every press and release of the left button reaches the game in order: a frame carries a press, a
+/// release, or a press and its release (a quick tap); anything more waits for the next frame.
+/// </summary>
+public sealed class RaylibInput : IDisposable
 {
     private static readonly (KeyboardKey Key, string Name)[] Keys =
     [
@@ -12,17 +17,59 @@ public static class RaylibInput
         (KeyboardKey.S, "S"), (KeyboardKey.Enter, "Return"), (KeyboardKey.J, "J"),
     ];
 
-    public static void Read(InputState input, Viewport viewport)
+    private readonly X11Buttons? _server = X11Buttons.TryOpen();
+    private readonly Queue<ButtonChange> _changes = new();
+    /// <summary>Set once the server has reported a change: from then on its report, never raylib's poll, is the truth.</summary>
+    private bool _serverReports;
+    private bool _down;
+
+    public void Read(InputState input, Viewport viewport)
     {
-        System.Numerics.Vector2 pointer = viewport.ToCanvas(Raylib.GetMousePosition());
+        Vector2 pointer = viewport.ToCanvas(Raylib.GetMousePosition());
         input.PointerPosition = pointer;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.Press(pointer);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.Release(pointer);
+        ReadButton();
+        if (_changes.TryDequeue(out ButtonChange first))
+        {
+            Apply(input, first, viewport);
+            if (first.Press && _changes.TryPeek(out ButtonChange next) && !next.Press)
+                Apply(input, _changes.Dequeue(), viewport);
+        }
         input.ScrollDelta = Raylib.GetMouseWheelMove();
         foreach ((KeyboardKey key, string name) in Keys)
         {
             if (Raylib.IsKeyPressed(key)) input.KeyDown(name);
             if (Raylib.IsKeyReleased(key)) input.KeyUp(name);
+        }
+    }
+
+    public void Dispose() => _server?.Dispose();
+
+    private void ReadButton()
+    {
+        int before = _changes.Count;
+        _server?.Drain(_changes);
+        _serverReports |= _changes.Count > before;
+        if (_serverReports) return;
+        Vector2 screen = Raylib.GetWindowPosition() + Raylib.GetMousePosition();
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) _changes.Enqueue(new ButtonChange(true, screen));
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) _changes.Enqueue(new ButtonChange(false, screen));
+    }
+
+    /// <summary>A press counts only over the window (the server reports every window's); its release always does.</summary>
+    private void Apply(InputState input, ButtonChange change, Viewport viewport)
+    {
+        Vector2 window = change.Screen - Raylib.GetWindowPosition();
+        Vector2 at = viewport.ToCanvas(window);
+        bool over = window.X >= 0 && window.Y >= 0 && window.X < Raylib.GetScreenWidth() && window.Y < Raylib.GetScreenHeight();
+        if (change.Press && !_down && over)
+        {
+            _down = true;
+            input.Press(at);
+        }
+        else if (!change.Press && _down)
+        {
+            _down = false;
+            input.Release(at);
         }
     }
 }

@@ -8,46 +8,85 @@ using RayImage = Raylib_cs.Image;
 
 namespace Brimlake.Desktop;
 
-/// <summary>Draws what the scene lists, scaled from the reference canvas into the letterboxed window.</summary>
-public sealed class RaylibRenderer(ILogger log) : IDrawSink
+/// <summary>
+/// Draws what the scene lists, scaled from the reference canvas into the letterboxed window. Frames are
+/// painted into an off-screen picture that is shown every frame and repainted only when the scene lists
+/// something different.
+/// </summary>
+public sealed class RaylibRenderer : IDrawSink
 {
     private static readonly Vector2[] OutlineDirections = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
-    private readonly TextureCache _textures = new();
+    private readonly ILogger _log;
+    private readonly TextureCache _textures;
+    private FrameRecording _frame, _shown;
+    private RenderTexture2D? _canvas;
+    private bool _skippedPicture;
     private readonly Stack<Rectangle> _clips = new();
+    private readonly Task<FontSet.Prepared?> _font;
     private FontSet? _fonts;
-    private IAssets _assets = new EmptyAssets();
+
+    public RaylibRenderer(ILogger log, PicturePainter painter, Task<FontSet.Prepared?> font)
+    {
+        _log = log;
+        _font = font;
+        _textures = new TextureCache(painter);
+        _frame = new FrameRecording(IsOpaque);
+        _shown = new FrameRecording(IsOpaque);
+    }
 
     public Viewport Viewport { get; private set; } = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public void DrawFrame(Scene scene)
     {
-        _assets = scene.Services.Assets;
-        _fonts ??= FontSet.Load(log);
+        _fonts ??= FontSet.Load(_font.GetAwaiter().GetResult(), _log);
         Viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _frame.Reset();
+        SceneRenderer.Draw(scene, _frame);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(RayColor.Black);
-        Raylib.BeginMode2D(new Camera2D { Offset = Viewport.Offset, Zoom = Viewport.Scale });
-        SceneRenderer.Draw(scene, this);
-        Raylib.EndMode2D();
-        DrawBars();
+        if (EnsureCanvas() || _skippedPicture || !_frame.SameAs(_shown))
+        {
+            Paint();
+            (_frame, _shown) = (_shown, _frame);
+        }
+        ShowCanvas();
         Raylib.EndDrawing();
     }
 
-    public void Clear(Color background) =>
-        Raylib.DrawRectangle(0, 0, (int)Screen.Width, (int)Screen.Height, ToRay(background));
+    /// <summary>One clear to the background; the letterbox bars are painted over it afterwards.</summary>
+    public void Clear(Color background) => Raylib.ClearBackground(ToRay(background));
+
+    public bool IsOpaque(string picture) => _textures.IsOpaque(picture);
+
+    /// <summary>
+    /// From now on frames no longer wait for pictures: one still being painted shows a frame or so late.
+    /// Until then (the loading screen, and always in scripts, whose screenshots must not depend on timing)
+    /// every frame is drawn whole.
+    /// </summary>
+    public void StopWaitingForPainters() => _textures.WaitForPainters = false;
 
     public void DrawPicture(in PictureDraw draw)
     {
         RayColor tint = ToRay(draw.Tint);
-        Texture2D? texture = draw.Picture is null ? null : _textures.Get(draw.Picture, _assets);
         if (draw.Fill == FillMethod.Radial360)
         {
             DrawRadial(draw, tint);
             return;
         }
+        Texture2D? texture = null;
+        if (draw.Picture is not null && !_textures.TryGet(draw.Picture, out texture))
+        {
+            _skippedPicture = true;
+            return;
+        }
         (Vector2 centre, Vector2 size, Rectangle source) = ApplyFill(draw, texture);
         if (draw.PreserveAspect && texture is { } fitted) size = Fit(size, fitted);
         if (size.X <= 0f || size.Y <= 0f) return;
+        if (texture is not null)
+        {
+            if (draw.Slice > 0f) _textures.DrawnAt(draw.Picture!, 0f, 0f); // corners and edges scale unevenly
+            else _textures.DrawnAt(draw.Picture!, size.X * Viewport.Scale * texture.Value.Width / source.Width, size.Y * Viewport.Scale * texture.Value.Height / source.Height);
+            _textures.TryGet(draw.Picture!, out texture);
+        }
         var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
         Vector2 origin = size / 2f;
         if (texture is not { } tex)
@@ -109,14 +148,52 @@ public sealed class RaylibRenderer(ILogger log) : IDrawSink
         RayImage image = Raylib.LoadImageFromScreen();
         Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
-        log.LogInformation("Screenshot written to {Path}", full);
+        _log.LogInformation("Screenshot written to {Path}", full);
     }
 
     public void Unload()
     {
+        if (_canvas is { } canvas) Raylib.UnloadRenderTexture(canvas);
+        _canvas = null;
         _textures.Dispose();
         _fonts?.Dispose();
         _fonts = null;
+    }
+
+    /// <summary>Makes the off-screen picture the window's size; true when it is new and so still blank.</summary>
+    private bool EnsureCanvas()
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        if (_canvas is { } old)
+        {
+            if (old.Texture.Width == w && old.Texture.Height == h) return false;
+            Raylib.UnloadRenderTexture(old);
+        }
+        _canvas = Raylib.LoadRenderTexture(w, h);
+        return true;
+    }
+
+    private void Paint()
+    {
+        _skippedPicture = false;
+        Raylib.BeginTextureMode(_canvas!.Value);
+        Raylib.BeginMode2D(new Camera2D { Offset = Viewport.Offset, Zoom = Viewport.Scale });
+        _frame.Replay(this);
+        Raylib.EndMode2D();
+        DrawBars();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Copied as it is, without blending: the picture's own alpha is no part of what shows.</summary>
+    private void ShowCanvas()
+    {
+        Texture2D texture = _canvas!.Value.Texture;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        // Render textures are stored bottom-up.
+        Raylib.DrawTextureRec(texture, new Rectangle(0, 0, texture.Width, -texture.Height), Vector2.Zero, RayColor.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     private void DrawBars()

@@ -4,39 +4,82 @@ using RayImage = Raylib_cs.Image;
 
 namespace Brimlake.Desktop;
 
-/// <summary>Pictures become textures on first use and stay for the window's life; unknown names are remembered as missing.</summary>
-public sealed class TextureCache : IDisposable
+/// <summary>
+/// Pictures become textures on first use and stay for the window's life; unknown names are remembered as
+/// missing. Until <see cref="WaitForPainters"/> is switched off a frame waits for the pictures it draws;
+/// after that a picture still being painted is simply not drawn yet, so no frame ever waits for a painter.
+/// Textures filter bilinearly and get mipmaps only once drawn smaller than they are, where trilinear
+/// filtering is what keeps them smooth (magnified, mipmaps cost start-up and fill for nothing).
+/// </summary>
+public sealed class TextureCache(PicturePainter painter) : IDisposable
 {
-    private readonly Dictionary<string, Texture2D?> _textures = [];
+    private readonly Dictionary<string, Entry> _textures = [];
 
-    public unsafe Texture2D? Get(string name, IAssets assets)
+    public bool WaitForPainters { get; set; } = true;
+
+    /// <summary>Counts the textures made, so a frame drawn while one was pending is drawn again once it is ready.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>False while the picture is still being painted; a missing picture is ready as null.</summary>
+    public bool TryGet(string name, out Texture2D? texture)
     {
-        if (_textures.TryGetValue(name, out Texture2D? known)) return known;
-        RgbaImage? picture = assets.LoadPicture(name);
-        Texture2D? texture = null;
-        if (picture is not null)
-        {
-            fixed (byte* pixels = picture.Pixels)
-            {
-                var image = new RayImage
-                {
-                    Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                };
-                Texture2D loaded = Raylib.LoadTextureFromImage(image);
-                Raylib.GenTextureMipmaps(ref loaded);
-                Raylib.SetTextureFilter(loaded, TextureFilter.Trilinear);
-                texture = loaded;
-            }
-        }
-        _textures[name] = texture;
-        return texture;
+        bool ready = TryLoad(name, out Entry entry);
+        texture = entry.Texture;
+        return ready;
+    }
+
+    public bool IsOpaque(string name) => TryLoad(name, out Entry entry) && entry.Opaque;
+
+    /// <summary>Gives the texture mipmaps the first time it is drawn at fewer window pixels than it has.</summary>
+    public void DrawnAt(string name, float width, float height)
+    {
+        if (!_textures.TryGetValue(name, out Entry entry) || entry.Texture is not { } texture || entry.Mipmapped) return;
+        if (width >= texture.Width && height >= texture.Height) return;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        _textures[name] = entry with { Texture = texture, Mipmapped = true };
     }
 
     public void Dispose()
     {
-        foreach (Texture2D? texture in _textures.Values)
-            if (texture is { } t) Raylib.UnloadTexture(t);
+        foreach (Entry entry in _textures.Values)
+            if (entry.Texture is { } t) Raylib.UnloadTexture(t);
         _textures.Clear();
     }
+
+    private bool TryLoad(string name, out Entry entry)
+    {
+        if (_textures.TryGetValue(name, out entry)) return true;
+        RgbaImage? picture;
+        if (WaitForPainters) picture = painter.Take(name);
+        else if (!painter.TryTake(name, out picture)) return false;
+        entry = picture is null ? default : new Entry(Upload(picture), Opaque(picture.Pixels), Mipmapped: false);
+        _textures[name] = entry;
+        Version++;
+        return true;
+    }
+
+    private static unsafe Texture2D Upload(RgbaImage picture)
+    {
+        fixed (byte* pixels = picture.Pixels)
+        {
+            var image = new RayImage
+            {
+                Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            Texture2D texture = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
+        }
+    }
+
+    private static bool Opaque(byte[] rgba)
+    {
+        for (int i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
+    }
+
+    private readonly record struct Entry(Texture2D? Texture, bool Opaque, bool Mipmapped);
 }

@@ -44,9 +44,5 @@ public static class QuestValues
     /// </summary>
     public static readonly GuideStep[] Guide = [new(0), new(10), new(1), new(1), new(1), new(1), new(0)];
 
-    /// <summary>Glow rectangles (720×1280 layout) behind the feature buttons of the right column, a little larger than them.</summary>
-    public static readonly (float X, float Y, float Width, float Height) BossButtonRect = (588, 272, 134, 80);
-    public static readonly (float X, float Y, float Width, float Height) CostumeButtonRect = (588, 334, 134, 80);
-
     public static IEnumerable<LanguageText> Texts => Quests.Select(q => q.Title).Append(MissionHeading);
 }

@@ -18,4 +18,6 @@ public interface IDrawSink
     void DrawText(in TextDraw draw);
     void PushClip(RectangleF screenRect);
     void PopClip();
+    /// <summary>Whether every pixel of the named picture is fully opaque (what it covers need not be drawn).</summary>
+    bool IsOpaque(string picture);
 }

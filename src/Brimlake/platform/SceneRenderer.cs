@@ -4,24 +4,73 @@ namespace Brimlake.Platform;
 
 /// <summary>
 /// Walks the scene in draw order: the world through the camera first, then every canvas by sorting
-/// order; inside each, parents before children and children in list order.
+/// order; inside each, parents before children and children in list order. What an opaque element
+/// covers is not drawn: nothing under a full-screen one, the world only in the band between the
+/// full-width bars, and no earlier sibling that a later one hides entirely (the pages of a tab list).
 /// </summary>
 public static class SceneRenderer
 {
     private static readonly Color PressedTint = new(215, 215, 215);
     private static readonly Color DisabledTint = new(190, 190, 190);
+    private const float BandMargin = 4f;
+
+    /// <summary>The last full-screen opaque element in draw order; everything before it is hidden.</summary>
+    [ThreadStatic] private static GameObject? _coverAll;
+    [ThreadStatic] private static RectangleF _worldBand;
 
     public static void Draw(Scene scene, IDrawSink sink)
     {
         OrthoCamera? camera = scene.MainCamera;
         sink.Clear(camera?.backgroundColor ?? Color.Black);
+        List<Canvas> canvases = Canvases(scene, scene.CanvasScratch);
+        FindCovers(canvases, sink);
         IReadOnlyList<GameObject> roots = scene.Roots;
-        if (camera is not null)
+        if (camera is not null && _coverAll is null && _worldBand.Size.Y > 0f)
+        {
+            sink.PushClip(_worldBand);
             for (int i = 0; i < roots.Count; i++)
                 if (!roots[i].IsOnCanvas) DrawWorld(roots[i], camera, sink);
-        List<Canvas> canvases = Canvases(scene, scene.CanvasScratch);
+            sink.PopClip();
+        }
         for (int i = 0; i < canvases.Count; i++)
             DrawUi(canvases[i].GameObject, scene.Pointer, sink);
+    }
+
+    /// <summary>
+    /// An element whose every pixel is painted opaque: a plain or fully opaque picture at full alpha,
+    /// unrotated, unfilled and stretched over its whole box.
+    /// </summary>
+    public static bool IsOpaque(GameObject obj, IDrawSink sink) =>
+        obj.GetComponent<Image>() is { } image && image.color.A == 255 && obj.Rotation == 0f && !image.preserveAspect &&
+        (image.fillMethod == FillMethod.None || image.fillAmount >= 1f) &&
+        (image.sprite is null || sink.IsOpaque(image.sprite));
+
+    private static void FindCovers(List<Canvas> canvases, IDrawSink sink)
+    {
+        _coverAll = null;
+        float top = 0f, bottom = Screen.Height;
+        for (int i = 0; i < canvases.Count; i++)
+            FindCovers(canvases[i].GameObject, sink, ref top, ref bottom);
+        // A margin under the bars, so a host that rounds its clip to whole pixels never cuts the world short.
+        top = Math.Max(0f, top - BandMargin);
+        bottom = Math.Min(Screen.Height, bottom + BandMargin);
+        _worldBand = new RectangleF(new Vector2(0f, top), new Vector2(Screen.Width, Math.Max(0f, bottom - top)));
+    }
+
+    /// <summary>Bars are met top-down in build order, so one pass narrows the band as far as the screens need.</summary>
+    private static void FindCovers(GameObject obj, IDrawSink sink, ref float top, ref float bottom)
+    {
+        if (!obj.ActiveSelf) return;
+        RectangleF rect = UiEvents.ScreenRect(obj);
+        if (rect.Min.X <= 0f && rect.Max.X >= Screen.Width && IsOpaque(obj, sink))
+        {
+            if (rect.Min.Y <= 0f && rect.Max.Y >= Screen.Height) _coverAll = obj;
+            else if (rect.Min.Y <= top) top = Math.Max(top, rect.Max.Y);
+            else if (rect.Max.Y >= bottom) bottom = Math.Min(bottom, rect.Min.Y);
+        }
+        if (obj.GetComponent<ScrollView>() is not null) return; // what a list clips never covers beyond it
+        IReadOnlyList<GameObject> children = obj.Children;
+        for (int i = 0; i < children.Count; i++) FindCovers(children[i], sink, ref top, ref bottom);
     }
 
     /// <summary>
@@ -63,7 +112,22 @@ public static class SceneRenderer
     private static void DrawUi(GameObject obj, UiPointer pointer, IDrawSink sink)
     {
         if (!obj.ActiveSelf) return;
+        if (_coverAll is { } cover)
+        {
+            if (obj != cover)
+            {
+                if (IsAncestorOf(obj, cover)) DrawChildren(obj, pointer, sink, UiEvents.ScreenRect(obj), skipCovered: false);
+                return;
+            }
+            _coverAll = null;
+        }
         RectangleF rect = UiEvents.ScreenRect(obj);
+        DrawComponents(obj, rect, pointer, sink);
+        DrawChildren(obj, pointer, sink, rect, skipCovered: true);
+    }
+
+    private static void DrawComponents(GameObject obj, RectangleF rect, UiPointer pointer, IDrawSink sink)
+    {
         Color tint = ButtonTint(obj, pointer);
         IReadOnlyList<Component> components = obj.Components;
         for (int i = 0; i < components.Count; i++)
@@ -75,11 +139,47 @@ public static class SceneRenderer
             else if (c is Label l && l.text.Length > 0)
                 sink.DrawText(new TextDraw(l.text, rect.Centre, rect.Size, l.fontSize * Math.Abs(obj.LossyScale.Y), l.color, l.alignment, l.outline));
         }
+    }
+
+    /// <summary>On the way down to a full-screen cover nothing before it shows anyway, so siblings are not weighed.</summary>
+    private static void DrawChildren(GameObject obj, UiPointer pointer, IDrawSink sink, RectangleF rect, bool skipCovered)
+    {
         bool clips = obj.GetComponent<ScrollView>() is not null;
         if (clips) sink.PushClip(rect);
         IReadOnlyList<GameObject> children = obj.Children;
-        for (int i = 0; i < children.Count; i++) DrawUi(children[i], pointer, sink);
+        int lastCover = skipCovered ? LastOpaqueChild(children, sink) : children.Count;
+        RectangleF coverRect = lastCover < children.Count ? UiEvents.ScreenRect(children[lastCover]) : default;
+        for (int i = 0; i < children.Count; i++)
+            if (i >= lastCover || !Inside(children[i], coverRect))
+                DrawUi(children[i], pointer, sink);
         if (clips) sink.PopClip();
+    }
+
+    private static int LastOpaqueChild(IReadOnlyList<GameObject> children, IDrawSink sink)
+    {
+        for (int i = children.Count - 1; i > 0; i--)
+            if (children[i].ActiveSelf && IsOpaque(children[i], sink)) return i;
+        return children.Count;
+    }
+
+    /// <summary>Whether everything the object and its shown children draw lies within the box.</summary>
+    private static bool Inside(GameObject obj, RectangleF box)
+    {
+        if (!obj.ActiveSelf) return true;
+        RectangleF rect = UiEvents.ScreenRect(obj);
+        if (rect.Min.X < box.Min.X || rect.Min.Y < box.Min.Y || rect.Max.X > box.Max.X || rect.Max.Y > box.Max.Y) return false;
+        if (obj.GetComponent<ScrollView>() is not null) return true;
+        IReadOnlyList<GameObject> children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (!Inside(children[i], box)) return false;
+        return true;
+    }
+
+    private static bool IsAncestorOf(GameObject obj, GameObject descendant)
+    {
+        for (GameObject? p = descendant.Parent; p is not null; p = p.Parent)
+            if (p == obj) return true;
+        return false;
     }
 
     private static Color ButtonTint(GameObject obj, UiPointer pointer)

@@ -22,10 +22,9 @@ public static class AdventureScreens
         AdventureRun.Build(scene, c);
     }
 
-    /// <summary>The adventure button, its quest glow behind it and its pointer join the main screen's top buttons, which boss mode hides.</summary>
-    public static void JoinTopButtons(BirdGM gm, GameObject questGlow, GameObject topButtons)
+    /// <summary>The adventure button and its pointer join the main screen's top buttons, which boss mode hides.</summary>
+    public static void JoinTopButtons(BirdGM gm, GameObject topButtons)
     {
-        questGlow.SetParent(topButtons);
         gm.FlappyBtn!.GameObject.SetParent(topButtons);
         gm.FlappyFinger_0!.SetParent(topButtons);
     }

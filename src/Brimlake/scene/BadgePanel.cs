@@ -12,10 +12,11 @@ public static class BadgePanel
     private const int PerTier = 5;
     private const float RowY = Top + 146, RowStep = 160, Badge = 84, BadgeStep = 96;
 
-    public static void Build(GameObject canvas, CollectionScreens.Controllers c, GameObject topBar)
+    /// <summary>The badge button sits in the top bar's corner but with the feature buttons, so boss mode hides it: boxes claimed there would land unopenable behind the boss.</summary>
+    public static void Build(GameObject canvas, CollectionScreens.Controllers c, GameObject features)
     {
         FishBadgeController badges = c.Badges;
-        Button open = BadgeButton(topBar, badges);
+        Button open = BadgeButton(features, badges);
         c.CostumeWindow.TopBtnOffList = [.. c.CostumeWindow.TopBtnOffList, open.GameObject];
 
         (GameObject panel, GameObject card) = Ui.Window(canvas, "BadgePanel", Left, Top, Width, Height);
@@ -34,12 +35,12 @@ public static class BadgePanel
         badges.BadgeimageAni = shown;
     }
 
-    private static Button BadgeButton(GameObject topBar, FishBadgeController badges)
+    private static Button BadgeButton(GameObject features, FishBadgeController badges)
     {
-        Image glow = CollectionScreens.Picture(topBar, "BadgeBtnGlow", 548, 2, 84, 80, ArtNames.Glow);
+        Image glow = CollectionScreens.Picture(features, "BadgeBtnGlow", 548, 2, 84, 80, ArtNames.Glow);
         glow.GameObject.SetActive(false);
         badges.BadgeBtnGlow = glow.GameObject;
-        Button button = Ui.Button(topBar, "BadgeBtn", 562, 12, 64, 60, Color.White, ArtNames.Panel);
+        Button button = Ui.Button(features, "BadgeBtn", 562, 12, 64, 60, Color.White, ArtNames.Panel);
         button.GameObject.GetComponent<Image>()!.slice = Skin.PanelSlice;
         button.AddListener(badges.BadgePanel_Open);
         badges.BadgeBtnimage = CollectionScreens.Picture(button.GameObject, "BadgeBtnImage", 564, 12, 60, 60, ArtNames.Badge(0));

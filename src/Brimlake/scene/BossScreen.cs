@@ -116,14 +116,15 @@ public static class BossScreen
         GameObject caption = Ui.Rect(open.GameObject, "BossModeBtnBox", x + 52, y, w - 56, h);
         c.Language.BossText[11] = Ui.Text(caption, "BossModeBtnText", "", 24, Color.White);
         c.Language.BossText[11]!.outline = Palette.Ink;
-        Image ready = Ui.Panel(open.GameObject, "BossModeGlow", x - 8, y - 8, 30, 30, Color.White, ArtNames.NewMarker);
+        // Inside the button's corner, so the lock covers it whole: a locked button must not call for attention.
+        Image ready = Ui.Panel(open.GameObject, "BossModeGlow", x + 4, y + 4, 24, 24, Color.White, ArtNames.NewMarker);
         ready.raycastTarget = false;
         ready.GameObject.SetActive(false);
         if (c.Mode.canRewardTimer is { } counter) counter.BossModeGlow = ready.GameObject;
         Image lockCover = Ui.Panel(features, "BossBtnLock", x, y, w, h, Color.White, ArtNames.PanelDark);
         lockCover.slice = Skin.PanelSlice;
         Ui.Panel(lockCover.GameObject, "BossBtnLockIcon", x + 6, y + 10, 40, 40, Color.White, ArtNames.Lock).raycastTarget = false;
-        Ui.Text(Ui.Rect(lockCover.GameObject, "BossBtnLockBox", x + 44, y, w - 48, h), "BossBtnLockText", "Lv4", 26, Palette.Cream);
+        Ui.Text(Ui.Rect(lockCover.GameObject, "BossBtnLockBox", x + 44, y, w - 48, h), "BossBtnLockText", "Lv." + BossBtnCtrl.UnlockLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), 26, Palette.Cream);
         (c.Mode.BossModeBtn, c.Mode.BossBtnLock) = (open, lockCover.GameObject);
         open.interactable = false;
     }

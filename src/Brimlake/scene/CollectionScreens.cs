@@ -17,7 +17,7 @@ public static class CollectionScreens
         FishBadgeController Badges, CollectInfobarCtrl Info, Language_Ctrl Language);
 
     /// <summary>What the collections build on: the cat on the pier, the boxes' parent, the top bar, the list panel's tabs, the option window.</summary>
-    public sealed record Places(GameObject Cat, GameObject BoxRoot, GameObject TopBar, TapButtonCtrl ListTabs, GameObject OptionPanel);
+    public sealed record Places(GameObject Cat, GameObject BoxRoot, TapButtonCtrl ListTabs, GameObject OptionPanel, GameObject Features);
 
     public static void Build(Scene scene, Controllers c, Places at)
     {
@@ -26,9 +26,9 @@ public static class CollectionScreens
         CollectionWindow.Build(canvas, c, at.ListTabs);
         DuplicateBoxPanel.Build(canvas, c);
         BoxResults.Build(canvas, c, at.BoxRoot);
-        CostumeWindow.Build(canvas, c, at.Cat, at.TopBar);
+        CostumeWindow.Build(canvas, c, at.Cat, at.Features);
         ExchangeWindow.Build(canvas, c);
-        BadgePanel.Build(canvas, c, at.TopBar);
+        BadgePanel.Build(canvas, c, at.Features);
     }
 
     /// <summary>The option window's fill of the fish album and of the costumes: name, bar, count and percentage.</summary>

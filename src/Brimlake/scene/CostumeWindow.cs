@@ -16,7 +16,7 @@ public static class CostumeWindow
     private const int Columns = 4;
     private static readonly CostumeKind[] Kinds = [CostumeKind.Cap, CostumeKind.Glasses, CostumeKind.Watch, CostumeKind.Shoes];
 
-    public static void Build(GameObject canvas, CollectionScreens.Controllers c, GameObject cat, GameObject topBar)
+    public static void Build(GameObject canvas, CollectionScreens.Controllers c, GameObject cat, GameObject features)
     {
         CostumeCtrl window = c.CostumeWindow;
         CostumeCollectionCtrl costumes = c.Costumes;
@@ -30,7 +30,7 @@ public static class CostumeWindow
         Lists(card, c);
         DrawPanel(canvas, c);
         DressCat(cat, costumes);
-        OpenButton(topBar.Parent!, c);
+        OpenButton(features, c);
     }
 
     /// <summary>The dressed cat on a patch of sky, with the duplicate count and the button to the draw.</summary>
@@ -168,15 +168,18 @@ public static class CostumeWindow
         (costumes.capSprite, costumes.glassSprite, costumes.watchSprite, costumes.shoesSprite_L, costumes.shoesSprite_R) = (worn[0], worn[1], worn[2], worn[3], worn[4]);
     }
 
-    /// <summary>The feature button of the play screen, locked until the catch level 5; it glows while the pearls buy a draw.</summary>
-    private static void OpenButton(GameObject mainCanvas, CollectionScreens.Controllers c)
+    /// <summary>
+    /// The feature button of the play screen, locked until the catch level 5; it glows while the pearls buy a draw.
+    /// It sits with the other feature buttons, so boss mode hides it with them.
+    /// </summary>
+    private static void OpenButton(GameObject features, CollectionScreens.Controllers c)
     {
         CostumeCtrl window = c.CostumeWindow;
         const float x = 604, y = 348, size = 100;
-        Image glow = CollectionScreens.Picture(mainCanvas, "CostumeBtnGlow", x - 20, y - 20, size + 40, size + 40, ArtNames.Glow);
+        Image glow = CollectionScreens.Picture(features, "CostumeBtnGlow", x - 20, y - 20, size + 40, size + 40, ArtNames.Glow);
         glow.GameObject.SetActive(false);
         window.CostumeBtnGlow = glow.GameObject;
-        Button button = Ui.Button(mainCanvas, "CostumeBtn", x, y, size, size, Color.White, ArtNames.Panel);
+        Button button = Ui.Button(features, "CostumeBtn", x, y, size, size, Color.White, ArtNames.Panel);
         button.GameObject.GetComponent<Image>()!.slice = Skin.PanelSlice;
         button.AddListener(window.CostumePanel_Open);
         CollectionScreens.Picture(button.GameObject, "CostumeBtnIcon", x + 6, y + 2, size - 12, size - 12, ArtNames.Costume(CostumeKind.Cap, 1));
@@ -185,7 +188,7 @@ public static class CostumeWindow
         CollectionScreens.Picture(lockCover.GameObject, "CostumeBtnLockIcon", x + 26, y + 10, 48, 48, ArtNames.Lock);
         CollectionScreens.Text(lockCover.GameObject, "CostumeBtnLockLevel", x, y + 58, size, 36, 26, color: Color.White).text = "Lv." + CostumeCtrl.UnlockLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
         window.CostumeBtnLock = lockCover.GameObject;
-        window.CostumeFinger_0 = Finger(mainCanvas, "CostumeFinger_0", x - 70, y + 30);
+        window.CostumeFinger_0 = Finger(features, "CostumeFinger_0", x - 70, y + 30);
         window.TopBtnOffList = [button.GameObject];
     }
 

@@ -87,14 +87,14 @@ public static class PlayScene
         BottomTabs.Build(main.GameObject, gm, language);
         QuestBars.Build(main.GameObject, guide, quests, language, new QuestBars.Targets(fishButton, data));
         AdventureScreens.Build(scene, main.GameObject, new AdventureScreens.Context(bird, bird.heartTimerCtrl!, language));
-        QuestBars.PlaceBehind(quests.MarkGlowList[^1]!, bird.FlappyBtn!.GameObject);
         WarningBar.Build(scene, language);
         BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
-        AdventureScreens.JoinTopButtons(bird, quests.MarkGlowList[^1]!, bossMode.TopBtnOffList!);
+        AdventureScreens.JoinTopButtons(bird, bossMode.TopBtnOffList!);
         CameraControls.FixedInBossMode(zoom, bossMode);
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode));
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
-            new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, topBar.Bar, listTabs, gm.OptionPanel!));
+            new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, bossMode.TopBtnOffList!));
+        QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject, bird.FlappyBtn!.GameObject);
         DarkModeSwitch.Wire(darkMode, play.Lake);
         gm.adMobManager = SponsorClipScreen.Build(controllers, language, back);
         gm.adMobManager.canRewardTimer = bossMode.canRewardTimer;

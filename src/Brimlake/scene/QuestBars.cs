@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
@@ -20,6 +21,8 @@ public static class QuestBars
     private const float Height = 108f;
     /// <summary>Keeps texts clear of the card's rounded border.</summary>
     private const float Pad = 26f;
+    /// <summary>How far a quest glow reaches past the control it lies behind.</summary>
+    private const float GlowMargin = 18f;
 
     /// <summary>The controls a guide step or a quest glow points at.</summary>
     public sealed record Targets(Button FishButton, DataController Data);
@@ -44,11 +47,24 @@ public static class QuestBars
             int max = QuestValues.Guide[step].Max;
             if (max > 0) CountWhileShown(actions[step]!, Counter(bar.GameObject, step, max));
             else Hint(bar.GameObject, step);
+            if (step >= FirstRowStep && actions[step] is { } buy) ShowRow(bar.GameObject, buy.GameObject.Parent!);
+            // Hidden until the guide shows its step: once the guide is over nothing shows them again.
+            bar.GameObject.SetActive(false);
         }
         // The welcome step moves on with the first cast, after the counters so that cast is not counted twice.
         GameObject welcome = guide.Guidbar[0];
         t.FishButton.AddListener(() => { if (welcome.ActiveInHierarchy) guide.GQcurrentPlus(1); });
         guide.Guidbar[^1].GetComponent<Button>()!.AddListener(() => guide.GQcurrentPlus(GuideQuest_Ctrl.GuideEnd));
+    }
+
+    /// <summary>The steps from this one on each explain a row of the upgrade list.</summary>
+    private const int FirstRowStep = 2;
+
+    /// <summary>A row step brings its row (under the list's content) into view: the last rows lie below the fold, where a new player would not look.</summary>
+    private static void ShowRow(GameObject bar, GameObject row)
+    {
+        ScrollIntoView scroll = bar.AddComponent<ScrollIntoView>();
+        (scroll.list, scroll.row) = (row.Parent!.Parent!.GetComponent<ScrollView>(), row);
     }
 
     /// <summary>A counter counts its action only while its bar is shown, so later taps never send the guide back.</summary>
@@ -119,33 +135,44 @@ public static class QuestBars
     /// <summary>
     /// The five glow marks sit behind what they point at: the catch row for upgrades, the fishing button for
     /// new fish (boxes come from casts), the boss and costume buttons of the right column, and the adventure button.
-    /// The adventure button is built after the bars, so its glow is made here and placed by <see cref="PlaceBehind"/>.
+    /// Those three are built later, so their glows wait here for <see cref="PointAt"/>.
     /// </summary>
     private static void Glows(GameObject canvas, MainQuest_Ctrl quests, Targets t)
     {
         GameObject catchRow = t.Data.fishButton!.GameObject;
         quests.MarkGlowList =
         [
-            GlowAround(canvas, "MarkGlow_Upgrade", catchRow),
-            GlowAround(canvas, "MarkGlow_Fish", t.FishButton.GameObject),
-            GlowAt(canvas, "MarkGlow_Boss", QuestValues.BossButtonRect),
-            GlowAt(canvas, "MarkGlow_Costume", QuestValues.CostumeButtonRect),
-            GlowAt(canvas, "MarkGlow_Adventure", (0, 0, 0, 0)),
+            UnderWords(GlowAt(canvas, "MarkGlow_Upgrade", default), catchRow),
+            Behind(GlowAt(canvas, "MarkGlow_Fish", default), t.FishButton.GameObject),
+            GlowAt(canvas, "MarkGlow_Boss", default),
+            GlowAt(canvas, "MarkGlow_Costume", default),
+            GlowAt(canvas, "MarkGlow_Adventure", default),
         ];
     }
 
-    private static GameObject GlowAround(GameObject canvas, string name, GameObject target)
+    /// <summary>Lays the boss, costume and adventure glows around the buttons that open those screens.</summary>
+    public static void PointAt(MainQuest_Ctrl quests, GameObject bossButton, GameObject costumeButton, GameObject adventureButton)
     {
-        GameObject glow = GlowAt(canvas, name, (0, 0, 0, 0));
-        PlaceBehind(glow, target);
-        return glow;
+        Behind(quests.MarkGlowList[(int)SliderType.type_boss]!, bossButton);
+        Behind(quests.MarkGlowList[(int)SliderType.type_costm]!, costumeButton);
+        Behind(quests.MarkGlowList[(int)SliderType.type_score]!, adventureButton);
     }
 
-    /// <summary>Centres a glow on <paramref name="target"/>, a little larger; made before the target, it draws behind it.</summary>
-    public static void PlaceBehind(GameObject glow, GameObject target)
+    /// <summary>Draws the glow behind the target, so it scrolls and hides with it.</summary>
+    private static GameObject Behind(GameObject glow, GameObject target) => DrawBefore(glow, target.Parent!, target, target);
+
+    /// <summary>Draws the glow over the row's background but under its words and button, which stay readable.</summary>
+    private static GameObject UnderWords(GameObject glow, GameObject row) => DrawBefore(glow, row, row.GetChild(0), row);
+
+    /// <summary>Puts the glow under the parent just before the child <paramref name="first"/>: that child and the later ones go to the end again, in order.</summary>
+    private static GameObject DrawBefore(GameObject glow, GameObject parent, GameObject first, GameObject target)
     {
-        glow.Size = target.Size + new System.Numerics.Vector2(36f);
+        glow.SetParent(parent);
+        foreach (GameObject later in parent.Children.SkipWhile(c => c != first).Where(c => c != glow).ToList())
+            later.SetParent(parent);
+        glow.Size = target.Size + new Vector2(GlowMargin * 2);
         glow.Position = target.Position;
+        return glow;
     }
 
     private static GameObject GlowAt(GameObject canvas, string name, (float X, float Y, float Width, float Height) rect)

@@ -19,6 +19,10 @@ public sealed class BossModeFlowTests
         BossBtnCtrl.instance.BossBtnLockCheck();
         Assert.False(BossBtnCtrl.instance.BossModeBtn!.interactable);
         Assert.True(h.Scene.Find("BossBtnLock")!.ActiveSelf);
+        // The free-can mark lies wholly under the lock, so a locked button never calls for attention.
+        GameObject mark = h.Scene.Find("BossModeGlow")!, cover = h.Scene.Find("BossBtnLock")!;
+        Assert.True(Vector2.Abs(mark.Position - cover.Position).X + mark.Size.X / 2 <= cover.Size.X / 2
+            && Vector2.Abs(mark.Position - cover.Position).Y + mark.Size.Y / 2 <= cover.Size.Y / 2);
 
         Data.gold = BigInteger.Pow(10, 12);
         row.PurchaseUpgrade();
@@ -36,6 +40,8 @@ public sealed class BossModeFlowTests
         Assert.False(FishButtonCtrl.instance.Autobool);
         Assert.False(h.Scene.Find("ListPanel")!.ActiveSelf);
         Assert.False(h.Scene.Find("GoldCounter")!.ActiveSelf);
+        // Badge reward boxes claimed on the boss screen could not be opened there and would fade away.
+        Assert.False(h.Scene.Find("CostumeBtn")!.ActiveInHierarchy || h.Scene.Find("BadgeBtn")!.ActiveInHierarchy);
         h.Wait(1f);
         Assert.Equal(Content.BossValues.SlideAside, Mode.CatBgRoot!.LocalPosition);
         Assert.False(Mode.movebool);
@@ -45,6 +51,7 @@ public sealed class BossModeFlowTests
         h.Wait(1f);
         Assert.Equal(Vector2.Zero, Mode.CatBgRoot.LocalPosition);
         Assert.True(h.Scene.Find("ListPanel")!.ActiveSelf);
+        Assert.True(h.Scene.Find("CostumeBtn")!.ActiveInHierarchy);
         Assert.False(h.Scene.Find("BossBackGround")!.ActiveSelf);
     }
 

@@ -70,6 +70,7 @@ public sealed class TableTests
         private readonly Brimlake.Presentation.GameAssets _shipped = new();
         public bool HasPicture(string name) => false;
         public RgbaImage? LoadPicture(string name) => null;
+        public byte[]? LoadSound(string name) => null;
         public string? LoadText(string name) => replaced.TryGetValue(name, out string? text) ? text : _shipped.LoadText(name);
     }
 }

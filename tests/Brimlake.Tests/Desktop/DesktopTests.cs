@@ -59,6 +59,52 @@ public sealed class DesktopTests : IDisposable
         }
     }
 
+    [DisplayFact]
+    public void An_instant_click_on_the_option_button_opens_the_option_window()
+    {
+        string png = Path.Combine(_dir, "option.png");
+        using (var store = new SqliteSaveStore(SavePath))
+            store.SetInt("GetDaily" + Brimlake.Core.SaveKeys.Main, Brimlake.Timers.DailyRewardCtrl.LastDay + 1); // the week's rewards are all claimed: no panel over the button
+        using Process game = DesktopProcess.Start("--screenshot", png, "--frames", "600", "--save", SavePath);
+        string window = WaitForWindow("^Brimlake$", TimeSpan.FromSeconds(30));
+        Thread.Sleep(TimeSpan.FromSeconds(4)); // past the start screen, which takes every press
+        // Press and release arrive together, between two frames, as a touchpad tap does.
+        Xdotool("mousemove", "--window", window, "505", "31", "click", "1");
+        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), "the game did not finish its frames");
+        Raylib_cs.Image shot = Raylib_cs.Raylib.LoadImage(png);
+        try
+        {
+            AssertNear(Palette.Cream, Raylib_cs.Raylib.GetImageColor(shot, 270, 250)); // the option card, where the sky would show
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(shot);
+        }
+    }
+
+    private static string WaitForWindow(string title, TimeSpan timeout)
+    {
+        var waited = Stopwatch.StartNew();
+        while (waited.Elapsed < timeout)
+        {
+            string found = Xdotool("search", "--name", title).Trim();
+            if (found.Length > 0) return found.Split('\n')[0];
+            Thread.Sleep(200);
+        }
+        throw new TimeoutException("the game's window did not appear");
+    }
+
+    /// <summary>xdotool sends input the way the X server's own devices do (installed by .ci/run).</summary>
+    private static string Xdotool(params string[] args)
+    {
+        var info = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (string arg in args) info.ArgumentList.Add(arg);
+        using Process p = Process.Start(info)!;
+        string output = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        return output;
+    }
+
     private static void AssertNear(Color expected, Raylib_cs.Color actual)
     {
         int distance = Math.Abs(expected.R - actual.R) + Math.Abs(expected.G - actual.G) + Math.Abs(expected.B - actual.B);

@@ -43,12 +43,14 @@ public sealed class QuestTests
         h.Click("MoneyAdsBtn_no");
         h.Click("UpgradeRowBuy1");
         h.Click("UpgradeRowBuy2");
-        h.Scene.Find("UpgradeList")!.GetComponent<ScrollView>()!.Scroll = 56f;
+        // The energy-maximum row lies below the fold; its step scrolls it into view for the player.
         h.Click("UpgradeRowBuy3");
         Assert.Equal((6, 6), (ShownGuideBar(), GuideQuest_Ctrl.instance.GuideTutoLevel));
         h.Click("GuideBar6");
         Assert.Equal((-1, 1, true, 0), (ShownGuideBar(), GM.Instance.TutoCheck, MainQuest_Ctrl.instance.MainRoot!.ActiveSelf, ShownQuest()));
         Assert.Equal("Collect New Fish", MainQuest_Ctrl.instance.MQbarList[0].TitleText!.text);
+        Start(h.Store);
+        Assert.Equal((-1, 1), (ShownGuideBar(), GM.Instance.TutoCheck));
     }
 
     [Fact]
@@ -114,5 +116,20 @@ public sealed class QuestTests
         FishCollectionCtrl.instance.CurrentFish = 120;
         MainQuest_Ctrl.instance.RefreshMainQuest();
         Assert.Equal((1, false, cans), (MainQuest_Ctrl.instance.MainQuestClear, MainQuest_Ctrl.instance.MainRoot!.ActiveSelf, DataController.Instance.Dia));
+    }
+
+    [Theory]
+    [InlineData("MarkGlow_Boss", "BossModeBtn", "BossModeBtn")]
+    [InlineData("MarkGlow_Costume", "CostumeBtn", "CostumeBtn")]
+    [InlineData("MarkGlow_Fish", "FishButton", "FishButton")]
+    [InlineData("MarkGlow_Upgrade", "FishRow", "FishRowLevel")]
+    public void A_quest_glow_lies_around_its_control_and_draws_before_it(string glowName, string targetName, string drawnLaterName)
+    {
+        PlayHarness h = Start();
+        GameObject glow = h.Scene.Find(glowName)!, target = h.Scene.Find(targetName)!;
+        List<GameObject> drawOrder = h.Scene.Find("Canvas")!.SelfAndDescendants().ToList();
+        Assert.Equal(target.Position, glow.Position);
+        Assert.True(glow.Size.X > target.Size.X && glow.Size.Y > target.Size.Y);
+        Assert.InRange(drawOrder.IndexOf(glow), 0, drawOrder.IndexOf(h.Scene.Find(drawnLaterName)!) - 1);
     }
 }

@@ -19,6 +19,7 @@ internal sealed class PhysicsBody(GameObject gameObject)
     private float _rotation;
     private Vector2 _velocity;
     private float _angularVelocity;
+    private bool _slept;
 
     public GameObject GameObject => gameObject;
     public Rigidbody2D? Rigidbody { get; private set; }
@@ -55,6 +56,10 @@ internal sealed class PhysicsBody(GameObject gameObject)
     public void SyncOut()
     {
         if (_body is not { Enabled: true } || Rigidbody is not { } rb) return;
+        // A body that slept through the step has nothing new to hand over.
+        bool asleep = !_body.Awake;
+        if (asleep && _slept) return;
+        _slept = asleep;
         gameObject.Position = _body.Position.ToNumerics();
         if (!rb.freezeRotation)
             gameObject.LocalRotation = _body.Rotation * AetherConversions.DegreesPerRadian - (gameObject.Parent?.Rotation ?? 0f);
@@ -158,10 +163,13 @@ internal sealed class PhysicsBody(GameObject gameObject)
         _angularVelocity = rb.angularVelocity;
     }
 
-    /// <summary>Aether applies one gravity to all; other scales get theirs as a force each step.</summary>
+    /// <summary>
+    /// Aether applies one gravity to all; other scales get theirs as a force each step, but not while the
+    /// body sleeps: a force wakes it, and a resting body kept awake keeps its whole pile awake.
+    /// </summary>
     private void ApplyScaledGravity(Vector2 gravity)
     {
-        if (_setup is { Type: BodyType.Dynamic, IgnoreGravity: true } && Rigidbody!.gravityScale != 0f)
+        if (_setup is { Type: BodyType.Dynamic, IgnoreGravity: true } && Rigidbody!.gravityScale != 0f && _body!.Awake)
             _body!.ApplyForce((gravity * Rigidbody.gravityScale * _body.Mass).ToAether());
     }
 

@@ -15,11 +15,11 @@ public sealed class PhysicsWorld
     private readonly List<PhysicsBody> _bodies = [];
     private readonly ContactReporter _contacts;
 
-    /// <summary>More solver iterations than Aether's defaults (8 and 3) keep piles of boxes still and from sinking.</summary>
+    /// <summary>The engine's defaults: the stacking tests keep piles still and from sinking with them.</summary>
     private SolverIterations _iterations = new()
     {
-        VelocityIterations = 10,
-        PositionIterations = 6,
+        VelocityIterations = 8,
+        PositionIterations = 3,
         TOIVelocityIterations = 8,
         TOIPositionIterations = 20,
         AutoClearForces = true,

@@ -12,6 +12,9 @@ public sealed class Animator : Behaviour
 
     public void AddClip(string trigger, params string[] frames) => _clips[trigger] = frames;
 
+    /// <summary>Every picture the clips may show, so a host can paint them before they are needed.</summary>
+    public IEnumerable<string> Frames => idleFrames.Concat(_clips.Values.SelectMany(frames => frames));
+
     public void SetTrigger(string trigger)
     {
         if (!_clips.ContainsKey(trigger)) return;

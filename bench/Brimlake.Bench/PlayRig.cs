@@ -1,0 +1,26 @@
+using Brimlake.Fishing;
+using Brimlake.Platform;
+using Brimlake.Platform.Driving;
+using Brimlake.Scenes;
+
+namespace Brimlake.Bench;
+
+/// <summary>The play scene headless past its start screen, with energy to fish for days.</summary>
+internal static class PlayRig
+{
+    public const int FramesPerHour = 60 * 60 * 60;
+
+    public static GameDriver Start(bool automatic)
+    {
+        var clock = new ManualClock(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
+        var services = new GameServices(new MemorySaveStore(), clock, new GameRandom(7)) { Assets = new Presentation.GameAssets() };
+        GameDriver driver = PlayScene.Driver(services);
+        driver.Step(180);
+        EnergybarCtrl energy = EnergybarCtrl.instance;
+        energy.maxenergy = 100_000_000;
+        energy.currentenergy = 100_000_000;
+        if (automatic) FishButtonCtrl.instance.OnClickBtn_AutoStop(); // named for the button it shows: this one switches automatic fishing on
+        driver.Step();
+        return driver;
+    }
+}

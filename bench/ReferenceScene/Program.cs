@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+// The yardstick for the game's window: a bare 540×960 window at 60 frames a second, cleared to white,
+// with 200 opaque rectangles of seeded random colours and places and 50 lines of text.
+// Takes the game's --screenshot FILE --frames N so first-frame times compare like for like.
+string? screenshot = null;
+int frames = int.MaxValue;
+for (int i = 0; i + 1 < args.Length; i++)
+{
+    if (args[i] == "--screenshot") screenshot = args[i + 1];
+    if (args[i] == "--frames") frames = int.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture);
+}
+
+Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+Raylib.InitWindow(540, 960, "Reference scene");
+var random = new Random(12345);
+var rects = new (Rectangle Box, Color Colour)[200];
+for (int i = 0; i < rects.Length; i++)
+{
+    float w = random.Next(20, 121), h = random.Next(10, 61);
+    rects[i] = (new Rectangle(random.Next(0, 540 - (int)w), random.Next(0, 960 - (int)h), w, h),
+        new Color((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), (byte)255));
+}
+string[] lines = Enumerable.Range(1, 50).Select(n => $"Line {n}: the quick brown fox jumps over the lazy dog").ToArray();
+
+var clock = Stopwatch.StartNew();
+double next = 0;
+for (int frame = 1; !Raylib.WindowShouldClose(); frame++)
+{
+    Raylib.BeginDrawing();
+    Raylib.ClearBackground(Color.White);
+    foreach ((Rectangle box, Color colour) in rects) Raylib.DrawRectangleRec(box, colour);
+    for (int i = 0; i < lines.Length; i++) Raylib.DrawText(lines[i], 8, 4 + i * 19, 16, Color.Black);
+    Raylib.EndDrawing();
+    if (frame >= frames)
+    {
+        if (screenshot is not null) Raylib.TakeScreenshot(Path.GetFileName(screenshot));
+        break;
+    }
+    next += 1.0 / 60.0;
+    double wait = next - clock.Elapsed.TotalSeconds;
+    if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
+}
+Raylib.CloseWindow();

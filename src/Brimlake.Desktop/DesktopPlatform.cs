@@ -1,0 +1,19 @@
+using Brimlake.Platform;
+using Raylib_cs;
+
+namespace Brimlake.Desktop;
+
+/// <summary>The phone's platform calls in their desktop form: minimise, the browser, the clipboard, reminders, frame pacing, a screen kept awake.</summary>
+public static class DesktopPlatform
+{
+    public static PlatformServices Services(LaunchOptions options, FramePacing pacing, ScreenAwake awake, DesktopReminders reminders) => new()
+    {
+        MoveToBackground = Raylib.MinimizeWindow,
+        OpenUrl = BrowserLink.Open,
+        Share = new ClipboardShare(),
+        Reminders = reminders,
+        RequestFrameRate = pacing.SetRate,
+        KeepScreenOn = awake.Request,
+        TimePage = options.TimePage,
+    };
+}
