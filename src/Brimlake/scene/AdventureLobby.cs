@@ -126,6 +126,7 @@ public static class AdventureLobby
         c.Language.ScoreIconText_2 = Ui.Caption(card, "LRatingTableSubtitle", 40, 188, 640, 40, 26, TextAlign.Center);
         gm.rankbarInfoList = Enumerable.Range(0, BirdGM.RankCount).Select(n => RankRow(card, n)).ToArray();
         Ui.CloseButton(card, "LRatingTableCloseBtn", gm.LRatingTablePanel_Close);
+        c.Back.Register(gm.LRatingTablePanel, gm.LRatingTablePanel_Close);
     }
 
     private static rankbarInfo RankRow(GameObject card, int number)

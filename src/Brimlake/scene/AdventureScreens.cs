@@ -71,6 +71,8 @@ public static class AdventureScreens
         if (screen == FlappyType.Lobby)
         {
             (gm.LHeartlackPanel, gm.LBtnSetRoot, gm.LOkButton) = (panel, pay, ok.GameObject);
+            // Over the lobby, so it closes before it; else back would leave it over the lake.
+            c.Back.Register(panel, gm.HeartlackPanel_CloseBtn);
             (c.Language.LFlappyText_2, c.Language.LFlappyText_3) = (title, adText);
             c.Hearts.LobbyTimerText = timer;
         }

@@ -1,3 +1,4 @@
+using Brimlake.Boss;
 using Brimlake.Content;
 using Brimlake.Platform;
 using Brimlake.Presentation.Art;
@@ -34,6 +35,9 @@ public static class CameraControls
         BoxCollider2D body = map.AddComponent<BoxCollider2D>();
         (body.size, body.isTrigger) = (map.Size, true);
     }
+
+    /// <summary>The boss fight has a fixed view: opening it brings the view home (the controls are among the feature buttons, which boss mode hides).</summary>
+    public static void FixedInBossMode(CamZoomInOut zoom, BossBtnCtrl boss) => boss.BossModeBtn!.AddListener(zoom.OnClickHomeButton);
 
     private static void Controls(GameObject canvas, CamZoomInOut zoom)
     {

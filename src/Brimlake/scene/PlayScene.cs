@@ -6,6 +6,7 @@ using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Platform.Driving;
 using Brimlake.Presentation;
+using Brimlake.Presentation.Camera;
 using Brimlake.Quests;
 using Brimlake.Services;
 using Brimlake.Timers;
@@ -79,7 +80,7 @@ public static class PlayScene
         TopBar.Parts topBar = TopBar.Build(main.GameObject, ui);
         // Every feature button, its pointer and the zoom bar: boss mode hides them together.
         GameObject features = scene.CreateObject("TopBtnOffList", main.GameObject);
-        CameraControls.Build(scene, features);
+        CamZoomInOut zoom = CameraControls.Build(scene, features);
         FishingControls.Parts fishingControls = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language, back));
         GameObject listPanel = UpgradeList.Build(main.GameObject, data, listTabs, language, stores, trains);
         revalues.Load();
@@ -90,17 +91,18 @@ public static class PlayScene
         AdventureScreens.Build(scene, features, new AdventureScreens.Context(bird, bird.heartTimerCtrl!, language, back));
         WarningBar.Build(scene, language);
         BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.FishingParts(features, listPanel, fishingControls), new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
+        CameraControls.FixedInBossMode(zoom, bossMode);
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode, back));
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
             new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, features, back));
-        QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject);
+        QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject, bird.FlappyBtn!.GameObject);
         DarkModeSwitch.Wire(darkMode, play.Lake);
         gm.adMobManager = SponsorClipScreen.Build(controllers, language, back);
         gm.adMobManager.canRewardTimer = bossMode.canRewardTimer;
         EnergyAdOffer.Build(energy, gm.adMobManager, scene.FindFirst<AdsLimitTimer>()!, language);
         ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), scene.FindFirst<ShopDiaAdsTimer_Ctrl>()!, language);
         bossMode.fishingScreenLayers.Add(ServicesScreens.Build(controllers, gm, language, back));
-        LevelUpPanel.Build(scene, moneyAds, language, back);
+        LevelUpPanel.Build(scene, features, moneyAds, language, back);
         TimedRewardScreens.Build(scene, main.GameObject, features, timed);
         RewardLayer.Build(scene, coins, topBar);
         SaveNoticePanel.Build(scene, saveKeeper, language);

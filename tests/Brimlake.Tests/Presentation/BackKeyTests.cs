@@ -31,6 +31,8 @@ public sealed class BackKeyTests
     [InlineData("ShipBoxPanel", "", "", false)]
     [InlineData("DailyMainPanel", "", "DailyMainPanel", false)]
     [InlineData("RouleWindow,ShopPanel", "", "RouleWindow", false)]
+    [InlineData("FlappyStartPanel,LRatingTablePanel", "", "FlappyStartPanel", false)]
+    [InlineData("FlappyStartPanel,LHeartlackPanel", "", "FlappyStartPanel", false)]
     [InlineData("", "run", "", false)]
     [InlineData("", "boss", "", false)]
     public void One_press_of_the_back_key_follows_the_table(string open, string mode, string stillOpen, bool exitOffered)
@@ -63,6 +65,25 @@ public sealed class BackKeyTests
         h.Driver.Key("Escape");
 
         Assert.False(DailyRewardCtrl.instance.DailyMainPanel!.ActiveSelf);
+        Assert.False(GM.Instance.ExitPanel!.ActiveSelf);
+    }
+
+    /// <summary>A ship box holding unopened boxes has no close button: the key leaves it, so no box is lost behind it.</summary>
+    [Fact]
+    public void The_back_key_leaves_a_ship_box_with_boxes_to_open()
+    {
+        var h = new PlayHarness();
+        h.PastLoading();
+        DataController data = DataController.Instance;
+        data.fishButton!.level = ShipBoxCtrl.UnlockLevel;
+        data.SaveFishButton(data.fishButton);
+        ShipBoxCtrl.instance.ShipBoxBtnLockCheck();
+        h.Step();
+        h.Click("ShipBtn");
+
+        h.Driver.Key("Escape");
+
+        Assert.True(ShipBoxCtrl.instance.ShipBoxPanel!.ActiveSelf);
         Assert.False(GM.Instance.ExitPanel!.ActiveSelf);
     }
 
