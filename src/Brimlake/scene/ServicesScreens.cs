@@ -49,21 +49,21 @@ public static class ServicesScreens
 
     private static void LeaderboardPanel(GameObject canvas, LeaderboardScreenCtrl screen, Language_Ctrl language)
     {
-        (GameObject panel, GameObject card) = ShellScreens.Window(canvas, "LeaderboardPanel", Left, Top, Width, Height);
+        (GameObject panel, GameObject card) = Ui.Window(canvas, "LeaderboardPanel", Left, Top, Width, Height);
         Ui.Panel(card, "LeaderboardTrophy", Left + 30, Top + 26, 64, 64, Color.White, ArtNames.IconRank).raycastTarget = false;
-        language.LeaderTitleText = ShellScreens.Caption(card, "LeaderboardTitle", Left + 104, Top + 26, 400, 64, 42, TextAlign.Left);
-        ShellScreens.CloseButton(card, "LeaderboardCloseBtn", screen.Close);
+        language.LeaderTitleText = Ui.Caption(card, "LeaderboardTitle", Left + 104, Top + 26, 400, 64, 42, TextAlign.Left);
+        Ui.CloseButton(card, "LeaderboardCloseBtn", screen.Close);
 
         var rows = new LeaderboardScreenCtrl.Row[Boards.Length];
         for (int i = 0; i < Boards.Length; i++) rows[i] = Row(card, screen, language, i, Top + 116 + i * (RowHeight + 12));
         screen.rows = rows;
 
         float y = Top + 116 + Boards.Length * (RowHeight + 12) + 20;
-        language.LeaderHistoryText = ShellScreens.Caption(card, "LeaderboardHistory", RowLeft, y, RowWidth, 56, 34, TextAlign.Left);
+        language.LeaderHistoryText = Ui.Caption(card, "LeaderboardHistory", RowLeft, y, RowWidth, 56, 34, TextAlign.Left);
         Ui.Panel(card, "LeaderboardHistoryLine", RowLeft, y + 58, RowWidth, 3, Palette.Ink.WithAlpha(0.2f));
         screen.historyLines = [.. Enumerable.Range(0, HistoryLines).Select(i =>
-            ShellScreens.Caption(card, "LeaderboardReport" + i, RowLeft + 10, y + 72 + i * 44, RowWidth - 20, 44, 28, TextAlign.Left))];
-        language.LeaderEmptyText = ShellScreens.Caption(card, "LeaderboardEmpty", RowLeft, y + 72, RowWidth, 44, 28);
+            Ui.Caption(card, "LeaderboardReport" + i, RowLeft + 10, y + 72 + i * 44, RowWidth - 20, 44, 28, TextAlign.Left))];
+        language.LeaderEmptyText = Ui.Caption(card, "LeaderboardEmpty", RowLeft, y + 72, RowWidth, 44, 28);
         screen.emptyNote = language.LeaderEmptyText.GameObject.Parent;
         screen.panel = panel;
     }
@@ -78,8 +78,8 @@ public static class ServicesScreens
         tile.AddListener(() => screen.Select(id));
         Image picture = Ui.Panel(tile.GameObject, "LeaderboardIcon_" + index, RowLeft + 16, y + 12, 72, 72, Color.White, icon);
         (picture.preserveAspect, picture.raycastTarget) = (true, false);
-        language.LeaderBoardText[index] = ShellScreens.Caption(tile.GameObject, "LeaderboardName_" + index, RowLeft + 104, y, 250, RowHeight, 32, TextAlign.Left);
-        Label best = ShellScreens.Caption(tile.GameObject, "LeaderboardBest_" + index, RowLeft + 340, y, RowWidth - 360, RowHeight, 36, TextAlign.Right);
+        language.LeaderBoardText[index] = Ui.Caption(tile.GameObject, "LeaderboardName_" + index, RowLeft + 104, y, 250, RowHeight, 32, TextAlign.Left);
+        Label best = Ui.Caption(tile.GameObject, "LeaderboardBest_" + index, RowLeft + 340, y, RowWidth - 360, RowHeight, 36, TextAlign.Right);
         return new LeaderboardScreenCtrl.Row(id, image, best);
     }
 
@@ -93,10 +93,10 @@ public static class ServicesScreens
         GameObject panel = Ui.Rect(canvas, "PushAskPanel", x, y, w, h);
         GameObject card = Ui.SkinPanel(panel, "PushAskCard", x, y, w, h).GameObject;
         Ui.Panel(card, "PushAskCat", x + 16, y + 40, 104, 104, Color.White, ArtNames.CatIdle).preserveAspect = true;
-        language.PushAskTitleText = ShellScreens.Caption(card, "PushAskTitle", x + 128, y + 22, w - 150, 46, 30, TextAlign.Left);
-        language.PushAskText = ShellScreens.Caption(card, "PushAskQuestion", x + 128, y + 66, w - 150, 72, 24, TextAlign.Left);
-        language.PushAskNoText = Label(ShellScreens.TextButton(card, "PushAskNoBtn", x + 40, y + h - 84, 180, 66, ButtonColor.Grey, "", reminders.PushAsk_No));
-        language.PushAskYesText = Label(ShellScreens.TextButton(card, "PushAskYesBtn", x + w - 220, y + h - 84, 180, 66, ButtonColor.Green, "", reminders.PushAsk_Yes));
+        language.PushAskTitleText = Ui.Caption(card, "PushAskTitle", x + 128, y + 22, w - 150, 46, 30, TextAlign.Left);
+        language.PushAskText = Ui.Caption(card, "PushAskQuestion", x + 128, y + 66, w - 150, 72, 24, TextAlign.Left);
+        language.PushAskNoText = Label(Ui.TextButton(card, "PushAskNoBtn", x + 40, y + h - 84, 180, 66, ButtonColor.Grey, "", reminders.PushAsk_No));
+        language.PushAskYesText = Label(Ui.TextButton(card, "PushAskYesBtn", x + w - 220, y + h - 84, 180, 66, ButtonColor.Green, "", reminders.PushAsk_Yes));
         panel.SetActive(false);
         return panel;
     }

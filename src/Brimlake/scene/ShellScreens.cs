@@ -31,18 +31,6 @@ public static class ShellScreens
         LoadingScreen.Build(Ui.Canvas(scene, "LoadingCanvas", LoadingOrder).GameObject, c.Gm, c.Language);
     }
 
-    // Forwarders for screens written against the first toolkit; new code calls Ui directly.
-    internal static (GameObject Panel, GameObject Card) Window(GameObject canvas, string name, float x, float y, float width, float height) =>
-        Ui.Window(canvas, name, x, y, width, height);
-
-    internal static Label Caption(GameObject parent, string name, float x, float y, float width, float height, float fontSize, TextAlign align = TextAlign.Center) =>
-        Ui.Caption(parent, name, x, y, width, height, fontSize, align);
-
-    internal static Button TextButton(GameObject parent, string name, float x, float y, float width, float height, ButtonColor color, string text, Action onClick) =>
-        Ui.TextButton(parent, name, x, y, width, height, color, text, onClick);
-
-    internal static Button CloseButton(GameObject card, string name, Action onClick) => Ui.CloseButton(card, name, onClick);
-
     private static void OptionButton(GameObject parent, GM gm)
     {
         Button button = Ui.Button(parent, "OptionButton", 642, 12, 64, 60, Color.White, ArtNames.IconOption);

@@ -20,7 +20,7 @@ public static class ShopFreeCans
         Image row = Ui.Panel(shopCard, "ShopFreeCans", X, Y, Width, Height, ViewPalette.Tile, ArtNames.Tile);
         row.slice = Skin.TileSlice;
         Ui.Panel(row.GameObject, "ShopFreeCansIcon", X + 20, Y + 25, 120, 120, Color.White, ArtNames.Can).preserveAspect = true;
-        language.ShopFreeTitleText = ShellScreens.Caption(row.GameObject, "ShopFreeTitle", X + 160, Y + 20, 240, 56, 32, TextAlign.Left);
+        language.ShopFreeTitleText = Ui.Caption(row.GameObject, "ShopFreeTitle", X + 160, Y + 20, 240, 56, 32, TextAlign.Left);
         (counter.slider, counter.bar_0countText) = CountBar(row.GameObject);
         Button get = Ui.SkinButton(row.GameObject, "ShopDiaAdsBtn", X + Width - 170, Y + 44, 150, 84, ButtonColor.Orange);
         language.ShopFreeBtnText = Ui.ButtonLabel(get, "ShopDiaAdsBtnText", "", 32);
@@ -59,10 +59,10 @@ public static class ShopFreeCans
         Image dim = Ui.Panel(shopCard, "ShopDiaRewardPanel", box.Min.X, box.Min.Y, box.Size.X, box.Size.Y, Palette.Ink.WithAlpha(0.55f));
         const float cx = 160, cy = 420, cw = 400, ch = 420;
         GameObject card = Ui.SkinPanel(dim.GameObject, "ShopDiaRewardCard", cx, cy, cw, ch).GameObject;
-        language.ShopDiaRewardTitleText = ShellScreens.Caption(card, "ShopDiaRewardTitle", cx + 20, cy + 24, cw - 40, 56, 34);
+        language.ShopDiaRewardTitleText = Ui.Caption(card, "ShopDiaRewardTitle", cx + 20, cy + 24, cw - 40, 56, 34);
         Ui.Panel(card, "ShopDiaRewardCan", cx + cw / 2 - 70, cy + 90, 140, 140, Color.White, ArtNames.Can).preserveAspect = true;
-        Label amount = ShellScreens.Caption(card, "ShopDiaRewardAmount", cx + 20, cy + 236, cw - 40, 64, 48);
-        ShellScreens.TextButton(card, "ShopDiaRewardOkBtn", cx + 100, cy + ch - 104, cw - 200, 80, ButtonColor.Green, "OK", ctrl.RewardOkBtn);
+        Label amount = Ui.Caption(card, "ShopDiaRewardAmount", cx + 20, cy + 236, cw - 40, 64, 48);
+        Ui.TextButton(card, "ShopDiaRewardOkBtn", cx + 100, cy + ch - 104, cw - 200, 80, ButtonColor.Green, "OK", ctrl.RewardOkBtn);
         dim.GameObject.SetActive(false);
         return (dim.GameObject, amount);
     }

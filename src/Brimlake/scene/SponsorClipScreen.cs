@@ -38,10 +38,10 @@ public static class SponsorClipScreen
     {
         Image backdrop = Ui.Panel(canvas, "SponsorClipPanel", 0, 0, Screen.Width, Screen.Height, Palette.Ink.WithAlpha(0.88f));
         GameObject card = Ui.SkinPanel(backdrop.GameObject, "SponsorClipCard", Left, Top, Width, Height).GameObject;
-        language.AdTitleText = ShellScreens.Caption(card, "SponsorClipTitle", Left + 30, Top + 30, Width - 140, 64, 38, TextAlign.Left);
-        ShellScreens.CloseButton(card, "SponsorClipCloseBtn", clip.Close);
+        language.AdTitleText = Ui.Caption(card, "SponsorClipTitle", Left + 30, Top + 30, Width - 140, 64, 38, TextAlign.Left);
+        Ui.CloseButton(card, "SponsorClipCloseBtn", clip.Close);
         clip.actors = ClipScreen(card, clip);
-        language.AdTaglineText = ShellScreens.Caption(card, "SponsorClipTagline", Left + 30, ClipTop + ClipHeight + 20, Width - 60, 100, 30);
+        language.AdTaglineText = Ui.Caption(card, "SponsorClipTagline", Left + 30, ClipTop + ClipHeight + 20, Width - 60, 100, 30);
         Progress(card, clip);
         Rows(card, clip, language);
         clip.panel = backdrop.GameObject;
@@ -87,7 +87,7 @@ public static class SponsorClipScreen
 
         GameObject earned = Ui.Rect(card, "SponsorClipEarned", ClipLeft, y, ClipWidth, 70);
         Ui.Panel(earned, "SponsorClipEarnedBag", ClipLeft + 10, y + 2, 66, 66, Color.White, ArtNames.GoldBag).raycastTarget = false;
-        language.AdEarnedText = ShellScreens.Caption(earned, "SponsorClipEarnedCaption", ClipLeft + 80, y, ClipWidth - 90, 70, 32);
+        language.AdEarnedText = Ui.Caption(earned, "SponsorClipEarnedCaption", ClipLeft + 80, y, ClipWidth - 90, 70, 32);
         clip.earnedRow = earned;
         earned.SetActive(false);
     }
