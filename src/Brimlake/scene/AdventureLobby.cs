@@ -32,11 +32,11 @@ public static class AdventureLobby
         Button button = Ui.SkinButton(main, "FlappyBtn", x, y, width, height, ButtonColor.Blue);
         button.AddListener(gm.FlappyStartPanel_Open);
         button.interactable = false;
-        AdventureScreens.Icon(button.GameObject, "FlappyBtnIcon", x + 22, y - 4, 68, 68, ArtNames.CatFly);
+        Ui.Icon(button.GameObject, "FlappyBtnIcon", x + 22, y - 4, 68, 68, ArtNames.CatFly);
         Image cover = Ui.Panel(button.GameObject, "FlappyBtnLock", x, y, width, height, Color.White, ArtNames.PanelDark);
         cover.slice = Skin.PanelSlice;
         cover.raycastTarget = false;
-        AdventureScreens.Icon(cover.GameObject, "FlappyBtnLockIcon", x + 6, y + 7, 50, 50, ArtNames.Lock);
+        Ui.Icon(cover.GameObject, "FlappyBtnLockIcon", x + 6, y + 7, 50, 50, ArtNames.Lock);
         Ui.Text(Ui.Rect(cover.GameObject, "FlappyBtnLockBox", x + 50, y, 60, height), "FlappyBtnLockText", "Lv." + BirdGM.UnlockLevel, 24, Palette.Cream);
         (gm.FlappyBtn, gm.FlappyBtnLock) = (button, cover.GameObject);
         gm.FlappyFinger_0 = Finger(main, "FlappyFinger_0", x + width + 6, y - 4, turn: 90f);
@@ -45,7 +45,7 @@ public static class AdventureLobby
     /// <summary>The pointer picture points up; turned a quarter, it points at a button beside it.</summary>
     private static GameObject Finger(GameObject parent, string name, float x, float y, float turn = 0f)
     {
-        GameObject finger = AdventureScreens.Icon(parent, name, x, y, 72, 72, ArtNames.Finger).GameObject;
+        GameObject finger = Ui.Icon(parent, name, x, y, 72, 72, ArtNames.Finger).GameObject;
         finger.LocalRotation = turn;
         finger.AddComponent<Bob>().offset = turn == 0f ? new Vector2(0f, 10f) : new Vector2(10f, 0f);
         finger.SetActive(false);
@@ -65,7 +65,7 @@ public static class AdventureLobby
         Button start = Ui.SkinButton(card, "FlappyPlayBtn", CardX + 110, CardY + 800, CardWidth - 220, 124, ButtonColor.Green);
         // A heart starts the run (the counter calls back BirdGM.Regame); none opens the heart-lack panel.
         start.AddListener(c.Hearts.KeyUse);
-        AdventureScreens.Icon(start.GameObject, "FlappyPlayHeart", CardX + 140, CardY + 826, 72, 72, ArtNames.Heart);
+        Ui.Icon(start.GameObject, "FlappyPlayHeart", CardX + 140, CardY + 826, 72, 72, ArtNames.Heart);
         c.Language.Word(Ui.ButtonLabel(start, "FlappyPlayText", "", 52), LanguageTable.Word.Start).GameObject.LocalPosition += new Vector2(30f, 0f);
         gm.FlappyFinger_1 = Finger(card, "FlappyFinger_1", CardX + CardWidth - 140, CardY + 860);
         Ui.CloseButton(card, "FlappyStartCloseBtn", gm.FlappyStartPanel_Close);
@@ -79,7 +79,7 @@ public static class AdventureLobby
         Image pill = Ui.Panel(card, "LCanCounter", CardX + 20, CardY + 20, 150, 56, Palette.Can, ArtNames.Panel);
         pill.slice = Skin.PanelSlice;
         pill.raycastTarget = false;
-        AdventureScreens.Icon(pill.GameObject, "LCanIcon", CardX + 24, CardY + 22, 52, 52, ArtNames.Can);
+        Ui.Icon(pill.GameObject, "LCanIcon", CardX + 24, CardY + 22, 52, 52, ArtNames.Can);
         gm.PlaydiaText = Ui.Caption(pill.GameObject, "Playdia", CardX + 80, CardY + 20, 84, 56, 32, TextAlign.Center);
     }
 
@@ -87,23 +87,23 @@ public static class AdventureLobby
     private static void Preview(GameObject card)
     {
         GameObject window = Ui.Panel(card, "FlappyPreview", CardX + 40, CardY + 150, CardWidth - 80, 300, Color.White, ArtNames.SkyLeft).GameObject;
-        Image column = AdventureScreens.Icon(window, "FlappyPreviewColumnTop", CardX + 330, CardY + 150, 64, 110, ArtNames.Column(1));
+        Image column = Ui.Icon(window, "FlappyPreviewColumnTop", CardX + 330, CardY + 150, 64, 110, ArtNames.Column(1));
         (column.preserveAspect, column.GameObject.LocalRotation) = (false, 180f);
-        AdventureScreens.Icon(window, "FlappyPreviewColumnBottom", CardX + 330, CardY + 350, 64, 100, ArtNames.Column(1)).preserveAspect = false;
-        AdventureScreens.Icon(window, "FlappyPreviewColumnFar", CardX + 470, CardY + 300, 64, 150, ArtNames.Column(4)).preserveAspect = false;
-        AdventureScreens.Icon(window, "FlappyPreviewGround", CardX + 40, CardY + 410, CardWidth - 80, 40, ArtNames.Ground).preserveAspect = false;
-        AdventureScreens.Icon(window, "FlappyPreviewBird", CardX + 140, CardY + 230, 140, 140, ArtNames.CatFlap).GameObject.AddComponent<Bob>().offset = new Vector2(0f, 16f);
+        Ui.Icon(window, "FlappyPreviewColumnBottom", CardX + 330, CardY + 350, 64, 100, ArtNames.Column(1)).preserveAspect = false;
+        Ui.Icon(window, "FlappyPreviewColumnFar", CardX + 470, CardY + 300, 64, 150, ArtNames.Column(4)).preserveAspect = false;
+        Ui.Icon(window, "FlappyPreviewGround", CardX + 40, CardY + 410, CardWidth - 80, 40, ArtNames.Ground).preserveAspect = false;
+        Ui.Icon(window, "FlappyPreviewBird", CardX + 140, CardY + 230, 140, 140, ArtNames.CatFlap).GameObject.AddComponent<Bob>().offset = new Vector2(0f, 16f);
     }
 
     /// <summary>The best score with its rank icon, and the way to the rating table.</summary>
     private static void Score(GameObject card, AdventureScreens.Context c)
     {
         BirdGM gm = c.Gm;
-        gm.LFlappyScoreIcon = AdventureScreens.Icon(card, "LFlappyScoreIcon", CardX + 50, CardY + 480, 140, 140, ArtNames.Rank(0));
+        gm.LFlappyScoreIcon = Ui.Icon(card, "LFlappyScoreIcon", CardX + 50, CardY + 480, 140, 140, ArtNames.Rank(0));
         gm.LBestText = Ui.Caption(card, "LBest", CardX + 205, CardY + 505, 230, 90, 46, TextAlign.Left);
         Button table = Ui.SkinButton(card, "LRatingTableBtn", CardX + 440, CardY + 490, 120, 120, ButtonColor.Orange);
         table.AddListener(gm.LRatingTablePanel_Open);
-        AdventureScreens.Icon(table.GameObject, "LRatingTableIcon", CardX + 474, CardY + 496, 52, 52, ArtNames.IconRank);
+        Ui.Icon(table.GameObject, "LRatingTableIcon", CardX + 474, CardY + 496, 52, 52, ArtNames.IconRank);
         c.Language.ScoreIconText_0 = Ui.Text(Ui.Rect(table.GameObject, "LRatingTableBox", CardX + 440, CardY + 546, 120, 52), "LRatingTableText", "", 19, Color.White);
         c.Language.ScoreIconText_0.outline = Palette.Ink;
     }
@@ -137,7 +137,7 @@ public static class AdventureLobby
         row.slice = Skin.PanelSlice;
         rankbarInfo info = row.GameObject.AddComponent<rankbarInfo>();
         info.Number = number;
-        info.rankicon = AdventureScreens.Icon(row.GameObject, "rankicon_" + number, x + 12, y + 5, 68, 68, ArtNames.Rank(number));
+        info.rankicon = Ui.Icon(row.GameObject, "rankicon_" + number, x + 12, y + 5, 68, 68, ArtNames.Rank(number));
         info.BtnColorList = [Color.White, UnreachedRank];
         info.ScoreText = Ui.Caption(row.GameObject, "rankScore_" + number, x + 100, y, 166, 78, 38, TextAlign.Left);
         return info;

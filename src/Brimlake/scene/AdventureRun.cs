@@ -137,7 +137,7 @@ public static class AdventureRun
         Image bar = Ui.SkinPanel(set, "PScoreIconbar", 8, 8, Screen.Width - 16, 140);
         GameObject b = bar.GameObject;
         c.Gm.PScoreIconbar = b;
-        c.Gm.PFlappyScoreIcon = AdventureScreens.Icon(b, "PFlappyScoreIcon", 24, 22, 112, 112, ArtNames.Rank(0));
+        c.Gm.PFlappyScoreIcon = Ui.Icon(b, "PFlappyScoreIcon", 24, 22, 112, 112, ArtNames.Rank(0));
         c.Gm.PlayScoreText = Ui.Caption(b, "PlayScore", 140, 22, 320, 66, 50, TextAlign.Center);
         c.Gm.PlayScoreText.GameObject.AddComponent<PopOnChange>().label = c.Gm.PlayScoreText;
         c.Gm.PlayBestText = Ui.Caption(b, "PlayBest", 140, 90, 320, 40, 30, TextAlign.Center);
@@ -156,7 +156,7 @@ public static class AdventureRun
         card.raycastTarget = false;
         c.Language.Word(Ui.Caption(card.GameObject, "Pstart", 150, 770, 420, 70, 44, TextAlign.Center), LanguageTable.Word.TapToStart);
         Ui.Caption(card.GameObject, "PstartKeys", 150, 838, 420, 50, 26, TextAlign.Center).text = "J / Space";
-        AdventureScreens.Icon(start.GameObject, "PstartFinger", 320, 920, 96, 96, ArtNames.Finger).GameObject.AddComponent<Bob>();
+        Ui.Icon(start.GameObject, "PstartFinger", 320, 920, 96, 96, ArtNames.Finger).GameObject.AddComponent<Bob>();
         start.GameObject.SetActive(false);
     }
 
@@ -177,7 +177,7 @@ public static class AdventureRun
         c.Language.PFlappyText_0 = Ui.ButtonLabel(home, "GoLobbyText", "", 38);
         Button again = Ui.SkinButton(card, "RegameBtn", 370, 730, 220, 110, ButtonColor.Green);
         again.AddListener(c.Hearts.KeyUse);
-        AdventureScreens.Icon(again.GameObject, "RegameHeart", 382, 752, 60, 60, ArtNames.Heart);
+        Ui.Icon(again.GameObject, "RegameHeart", 382, 752, 60, 60, ArtNames.Heart);
         c.Language.PFlappyText_1 = Ui.ButtonLabel(again, "RegameText", "", 36);
         c.Language.PFlappyText_1.GameObject.LocalPosition += new Vector2(24f, 0f);
         dim.GameObject.SetActive(false);

@@ -22,18 +22,15 @@ public static class AdventureScreens
         AdventureRun.Build(scene, c);
     }
 
-    public static Image Icon(GameObject parent, string name, float x, float y, float width, float height, string picture) =>
-        Ui.Icon(parent, name, x, y, width, height, picture);
-
     /// <summary>Three heart places, each with its full heart on top; the counter shows as many full hearts as it holds.</summary>
     public static List<GameObject> HeartRow(GameObject parent, string prefix, float x, float y, float size)
     {
         var full = new List<GameObject>();
         for (int i = 0; i < CounterValues.HeartMaxcount; i++)
         {
-            Image slot = Icon(parent, prefix + "Slot_" + i, x + i * (size + 8), y, size, size, ArtNames.Heart);
+            Image slot = Ui.Icon(parent, prefix + "Slot_" + i, x + i * (size + 8), y, size, size, ArtNames.Heart);
             slot.color = EmptyHeart;
-            full.Add(Icon(slot.GameObject, prefix + "_" + i, x + i * (size + 8), y, size, size, ArtNames.Heart).GameObject);
+            full.Add(Ui.Icon(slot.GameObject, prefix + "_" + i, x + i * (size + 8), y, size, size, ArtNames.Heart).GameObject);
         }
         return full;
     }
@@ -45,7 +42,7 @@ public static class AdventureScreens
         BirdGM gm = c.Gm;
         (GameObject panel, GameObject card) = Ui.Window(parent, p + "HeartlackPanel", 110, 360, 500, 560);
         Label title = Ui.Caption(card, p + "HeartlackTitle", 110, 384, 500, 64, 42, TextAlign.Center);
-        Icon(card, p + "HeartlackHeart", 290, 452, 140, 140, ArtNames.Heart);
+        Ui.Icon(card, p + "HeartlackHeart", 290, 452, 140, 140, ArtNames.Heart);
         Label plus = Ui.Text(Ui.Rect(card, p + "HeartlackPlusBox", 400, 530, 110, 60), p + "HeartlackPlus", "x3", 40, Color.White);
         plus.outline = Palette.Ink;
         c.Language.Word(Ui.Caption(card, p + "NextHeartCaption", 110, 604, 500, 40, 28, TextAlign.Center), LanguageTable.Word.NextHeart);
@@ -54,7 +51,7 @@ public static class AdventureScreens
         GameObject pay = Ui.Rect(card, p + "BtnSetRoot", 110, 730, 500, 130);
         Button cans = Ui.SkinButton(pay, p + "HeartDiaBtn", 140, 744, 210, 110, ButtonColor.Blue);
         cans.AddListener(gm.FlappyDiaUse);
-        Icon(cans.GameObject, p + "HeartDiaCan", 160, 764, 70, 70, ArtNames.Can);
+        Ui.Icon(cans.GameObject, p + "HeartDiaCan", 160, 764, 70, 70, ArtNames.Can);
         Label price = Ui.ButtonLabel(cans, p + "HeartDiaText", BirdGM.HeartRefillCans.ToString(System.Globalization.CultureInfo.InvariantCulture), 46);
         price.GameObject.LocalPosition += new System.Numerics.Vector2(30f, 0f);
         Button ad = Ui.SkinButton(pay, p + "HeartAdBtn", 370, 744, 210, 110, ButtonColor.Green);
