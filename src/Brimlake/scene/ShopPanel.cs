@@ -4,7 +4,7 @@ using Brimlake.Presentation;
 
 namespace Brimlake.Scenes;
 
-/// <summary>The shop window; its offers come later, so for now it opens, shows its title and closes.</summary>
+/// <summary>The shop window: its title and close button; the free cans fill its card.</summary>
 public static class ShopPanel
 {
     private const float Left = 40, Top = 180, Width = 640, Height = 920;
