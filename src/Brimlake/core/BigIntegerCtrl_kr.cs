@@ -5,7 +5,7 @@ namespace Brimlake.Core;
 /// <summary>Writes an amount in Korean myriad units (만, 억, 조, 경) with the currency word 원.</summary>
 public static class BigIntegerCtrl_kr
 {
-    private static readonly string[] Units = ["원", "만", "억", "조", "경"];
+    internal static readonly string[] Units = ["원", "만", "억", "조", "경"];
 
     public static string ToStringKR(BigInteger n)
     {

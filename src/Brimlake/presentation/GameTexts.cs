@@ -4,5 +4,5 @@ namespace Brimlake.Presentation;
 public static class GameTexts
 {
     public static IEnumerable<string> All() =>
-        Content.LanguageTable.All.Concat(Content.IncomeTexts.All).Concat(Content.QuestValues.Texts).SelectMany(t => (string[])[t.Korean, t.English]).Append("원만억조경").Append(Content.ShellValues.TitleKorean);
+        Content.LanguageTable.All.Concat(Content.IncomeTexts.All).Concat(Content.QuestValues.Texts).SelectMany(t => (string[])[t.Korean, t.English]).Append(string.Concat(Core.BigIntegerCtrl_kr.Units)).Append(Content.ShellValues.TitleKorean);
 }

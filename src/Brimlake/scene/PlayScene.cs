@@ -71,7 +71,8 @@ public static class PlayScene
         BackButtonCtrl back = Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
         TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
-        TimedRewardScreens.Context timed = AddTimedRewards(controllers, AddCounters(controllers, bird, bossMode, ship), ship, language, back);
+        Counters counters = AddCounters(controllers, bird, bossMode, ship);
+        TimedRewardScreens.Context timed = AddTimedRewards(controllers, counters, ship, language, back);
         SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
 
         PlayField.Parts play = PlayField.Build(scene, fishing, boxes);
@@ -98,9 +99,9 @@ public static class PlayScene
         QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject, bird.FlappyBtn!.GameObject);
         DarkModeSwitch.Wire(darkMode, play.Lake);
         gm.adMobManager = SponsorClipScreen.Build(controllers, language, back);
-        gm.adMobManager.canRewardTimer = bossMode.canRewardTimer;
-        EnergyAdOffer.Build(energy, gm.adMobManager, scene.FindFirst<AdsLimitTimer>()!, language);
-        ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), scene.FindFirst<ShopDiaAdsTimer_Ctrl>()!, language);
+        (gm.adMobManager.canRewardTimer, gm.adMobManager.adsLimitTimer) = (bossMode.canRewardTimer, counters.AdsLimit);
+        EnergyAdOffer.Build(energy, gm.adMobManager, counters.AdsLimit, language);
+        ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), counters.ShopDia, language);
         bossMode.fishingScreenLayers.Add(ServicesScreens.Build(controllers, gm, language, back));
         LevelUpPanel.Build(scene, features, moneyAds, language, back);
         TimedRewardScreens.Build(scene, main.GameObject, features, timed);
@@ -109,21 +110,23 @@ public static class PlayScene
         ClickSounds.AddTo(scene);
     }
 
-    /// <summary>The refilling counters; the screens that show them hand in their labels and panels.</summary>
-    private static (RouleTimer_Ctrl Roule, GiftboxTimer_Ctrl Gift) AddCounters(GameObject controllers, BirdGM bird, BossBtnCtrl boss, ShipBoxCtrl ship)
+    /// <summary>The refilling counters that no controller owns; the screens that show them hand in their labels and panels.</summary>
+    private sealed record Counters(RouleTimer_Ctrl Roule, GiftboxTimer_Ctrl Gift, AdsLimitTimer AdsLimit, ShopDiaAdsTimer_Ctrl ShopDia);
+
+    private static Counters AddCounters(GameObject controllers, BirdGM bird, BossBtnCtrl boss, ShipBoxCtrl ship)
     {
         bird.heartTimerCtrl = Add<HeartTimerCtrl>(controllers, "HeartTimerCtrl");
         boss.canRewardTimer = Add<CanRewardTimer>(controllers, "CanRewardTimer");
         ship.shipTimer = Add<ShipTimer>(controllers, "ShipTimer");
-        Add<AdsLimitTimer>(controllers, "AdsLimitTimer");
+        AdsLimitTimer adsLimit = Add<AdsLimitTimer>(controllers, "AdsLimitTimer");
         RouleTimer_Ctrl roule = Add<RouleTimer_Ctrl>(controllers, "RouleTimer_Ctrl");
         roule.dailyBonusController = Add<DailyBonusController>(controllers, "DailyBonusController");
-        Add<ShopDiaAdsTimer_Ctrl>(controllers, "ShopDiaAdsTimer_Ctrl");
-        return (roule, Add<GiftboxTimer_Ctrl>(controllers, "GiftboxCtrl"));
+        ShopDiaAdsTimer_Ctrl shopDia = Add<ShopDiaAdsTimer_Ctrl>(controllers, "ShopDiaAdsTimer_Ctrl");
+        return new Counters(roule, Add<GiftboxTimer_Ctrl>(controllers, "GiftboxCtrl"), adsLimit, shopDia);
     }
 
     /// <summary>The daily reward with its server clock on one object, the gift box beside its counter, and the ads they offer.</summary>
-    private static TimedRewardScreens.Context AddTimedRewards(GameObject controllers, (RouleTimer_Ctrl Roule, GiftboxTimer_Ctrl Gift) counters, ShipBoxCtrl ship, Language_Ctrl language, BackButtonCtrl back)
+    private static TimedRewardScreens.Context AddTimedRewards(GameObject controllers, Counters counters, ShipBoxCtrl ship, Language_Ctrl language, BackButtonCtrl back)
     {
         DailyRewardCtrl daily = Add<DailyRewardCtrl>(controllers, "DailyRewardCtrl");
         PHPTimeLoad time = daily.GameObject.AddComponent<PHPTimeLoad>();

@@ -24,6 +24,7 @@ public sealed class AdMobManager : Behaviour
     public GameObject? RewardPanel;
     public ADS_Ctrl? ads_Ctrl;
     public CanRewardTimer? canRewardTimer;
+    public AdsLimitTimer? adsLimitTimer;
     public IRewardedAdProvider? provider;
 
     /// <summary>A reward waiting for a valid code asks for one new video, not one every frame.</summary>
@@ -121,7 +122,7 @@ public sealed class AdMobManager : Behaviour
                 Scene.Store.Transaction(() =>
                 {
                     EnergybarCtrl.instance.currentenergy = EnergybarCtrl.instance.maxenergy;
-                    Scene.TryGetShared<AdsLimitTimer>()?.KeyUse();
+                    adsLimitTimer?.KeyUse();
                 });
                 return true;
             case LevelUpMoney: MoneyAdsCtrl.instance.MoneyAdsPanel_complete(); break;
