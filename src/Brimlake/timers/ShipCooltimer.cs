@@ -11,6 +11,7 @@ public sealed class ShipCooltimer : Behaviour
     public float maxTime;
     public float updateTime;
     public GameObject? ShipBtnGlow;
+    private int _shownStep = -1;
 
     protected internal override void Update()
     {
@@ -18,7 +19,8 @@ public sealed class ShipCooltimer : Behaviour
         float t = maxTime > 0f ? Math.Clamp(updateTime / maxTime, 0f, 1f) : 0f;
         float fill = 3f * t * t - 2f * t * t * t;
         itemSlider.fillAmount = fill;
-        itemSlider.sprite = ArtNames.Ring((int)MathF.Round(fill * ArtNames.RingSteps));
+        int step = (int)MathF.Round(fill * ArtNames.RingSteps);
+        if (step != _shownStep) itemSlider.sprite = ArtNames.Ring(_shownStep = step);
         if (updateTime < maxTime)
         {
             itemSlider.GameObject.SetActive(true);

@@ -107,5 +107,7 @@ public static class ArtNames
         (uint)n < (uint)count ? n : throw new ArgumentOutOfRangeException(nameof(n), n, $"{family} pictures are numbered 0 to {count - 1}");
 
     /// <summary>The radial bar filled to step of <see cref="RingSteps"/> (0 empty, RingSteps full).</summary>
-    public static string Ring(int step) => step == 0 ? RingBack : "UI/ring_" + step;
+    public static string Ring(int step) => RingNames[step];
+
+    private static readonly string[] RingNames = [RingBack, .. Enumerable.Range(1, RingSteps).Select(step => "UI/ring_" + step)];
 }
