@@ -26,11 +26,6 @@ public sealed class ShopDiaAdsTimer_Ctrl : DailyAdsCounter
         Scene.Log.LogInformation("__________ShopDiaAds:{Keys} {Ads}", Keycount, Adscount);
     }
 
-    protected internal override void Update()
-    {
-        if (slider is not null) slider.value = AdsMaxcount > 0 ? (float)Adscount / AdsMaxcount : 0f;
-    }
-
     public override void DayCheck()
     {
         base.DayCheck();
@@ -66,8 +61,10 @@ public sealed class ShopDiaAdsTimer_Ctrl : DailyAdsCounter
 
     protected override void ShowFull() => ShowTimer(FullText);
 
+    /// <summary>Every change of the day's count ends here (a use, a refill or a new day), so the bar follows it.</summary>
     protected override void ShowCount()
     {
         if (bar_0countText is not null) bar_0countText.text = Adscount + "/" + AdsMaxcount;
+        if (slider is not null) slider.value = AdsMaxcount > 0 ? (float)Adscount / AdsMaxcount : 0f;
     }
 }
