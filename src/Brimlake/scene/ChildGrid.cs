@@ -14,8 +14,26 @@ public sealed class ChildGrid : Behaviour
     public ScrollView? list;
     /// <summary>Shown only while the grid has nothing to lay out.</summary>
     public GameObject? emptyHint;
+    private int? _laidOut;
 
+    /// <summary>Lays out again only when the shown children change; in between the cells stay where they are.</summary>
     protected internal override void LateUpdate()
+    {
+        int shownSet = ShownSet();
+        if (shownSet == _laidOut) return;
+        _laidOut = shownSet;
+        Layout();
+    }
+
+    private int ShownSet()
+    {
+        HashCode set = new();
+        foreach (GameObject child in GameObject.Children)
+            if (child.ActiveSelf && !child.IsDestroyed) set.Add(child);
+        return set.ToHashCode();
+    }
+
+    private void Layout()
     {
         int shown = 0;
         foreach (GameObject child in GameObject.Children)
