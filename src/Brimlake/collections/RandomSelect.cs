@@ -13,7 +13,6 @@ public sealed class RandomSelect : Behaviour
     public List<Card> deck = [.. CollectionValues.Deck.Select(card => new Card(card))];
     public int total;
     public List<Card> result = [];
-    private bool Runbool;
 
     public static RandomSelect instance
     {
@@ -25,9 +24,7 @@ public sealed class RandomSelect : Behaviour
 
     public void StartRandomCall(GameObject box, int openNum)
     {
-        if (Runbool) return;
         total = 0;
-        Runbool = true;
         result.Clear();
         foreach (Card card in deck) total += card.weight;
         ResultSelect(box, openNum);
@@ -36,7 +33,6 @@ public sealed class RandomSelect : Behaviour
     public void ResultSelect(GameObject box, int openNum)
     {
         Card? drawn = RandomCard();
-        Runbool = false;
         if (drawn is null) return;
         result.Add(drawn);
         string name = result[0].name;

@@ -38,9 +38,6 @@ public sealed class GiftboxLoad_Ctrl : Behaviour
 
     public void giftbox_Btn() => GiftPopupPanel?.SetActive(true);
 
-    /// <summary>The ad itself is requested by the scene's binding; the button alone does nothing.</summary>
-    public void giftbox_AdsBtn() { }
-
     public void giftbox_AdsComplete()
     {
         if (BackBtn is not null) BackBtn.interactable = false;

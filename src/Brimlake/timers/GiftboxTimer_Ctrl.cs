@@ -10,8 +10,6 @@ public sealed class GiftboxTimer_Ctrl : RefillCounter
     public const string FullText = "Full";
     public const string KeySuffix = "Quillmoor";
 
-    /// <summary>The countdown or state text; nothing shows it.</summary>
-    public string Timer = "";
     public GameObject? giftbox;
 
     public GiftboxTimer_Ctrl() => (key, MaxTime, Maxcount) = (KeySuffix, CounterValues.GiftboxMaxTime, CounterValues.GiftboxMaxcount);
@@ -39,29 +37,15 @@ public sealed class GiftboxTimer_Ctrl : RefillCounter
         giftbox?.SetActive(true);
     }
 
-    /// <summary>After an ad: every appearance is back.</summary>
-    public void RewardVideo_Key()
-    {
-        Keycount = Maxcount;
-        StoredCount = Keycount;
-        ShowFull();
-    }
-
-    /// <summary>Counts an appearance down for this run only; the save keeps its count.</summary>
-    public void All_AdsCountCheck()
-    {
-        if (Keycount > 0) Keycount--;
-    }
-
     protected override void ShowFull()
     {
-        Timer = Timerstr = FullText;
+        Timerstr = FullText;
         Scene.Log.LogInformation("Full");
     }
 
     protected override void ShowCountdown(TimeSpan left)
     {
-        Timer = Timerstr = Clock(left);
+        Timerstr = Clock(left);
     }
 
     protected override void OnCountdownEnded()
