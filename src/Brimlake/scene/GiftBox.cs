@@ -25,7 +25,7 @@ public static class GiftBox
         box.AddListener(gift.giftbox_Btn);
         box.GameObject.AddComponent<GiftboxBob>();
         box.GameObject.SetActive(false);
-        c.GiftTimer.giftbox = box.GameObject;
+        c.GiftTimer.giftbox = gift.giftbox = box.GameObject;
         Popup(windows, c);
     }
 

@@ -10,6 +10,8 @@ public sealed class GiftboxLoad_Ctrl : Behaviour
     public float giftTimer;
     public bool giftbool = TimedRewardValues.Giftbool;
     public GameObject? GiftPopupPanel;
+    /// <summary>The floating box, hidden once its popup closes.</summary>
+    public GameObject? giftbox;
     public GameObject?[] giftbar = new GameObject?[5];
     public int rewardNum;
     public int[] dia = TimedRewardValues.GiftDia;
@@ -59,7 +61,7 @@ public sealed class GiftboxLoad_Ctrl : Behaviour
     public void giftbox_Close()
     {
         GiftPopupPanel?.SetActive(false);
-        if (GameObject.Children.Count > 0) GameObject.GetChild(0).SetActive(false);
+        giftbox?.SetActive(false);
         giftbool = false;
     }
 }
