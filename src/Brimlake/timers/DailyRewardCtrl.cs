@@ -37,10 +37,12 @@ public sealed class DailyRewardCtrl : Behaviour
         set => Scene.Active.SetShared(value);
     }
 
-    /// <summary>The current day, 0 to 7, and 8 once the reward is over; a damaged negative day reads as the first.</summary>
+    private readonly StoredRange _ranges = new();
+
+    /// <summary>The current day, 0 to 7, and 8 once the reward is over; a damaged day reads as its nearest bound.</summary>
     public int GetDailyReward
     {
-        get => Math.Max(0, Scene.Store.GetInt("GetDaily" + key, 0));
+        get => _ranges.Read(Scene, "GetDaily" + key, 0, 0, LastDay + 1);
         set => Scene.Store.SetInt("GetDaily" + key, value);
     }
 
