@@ -54,6 +54,7 @@ public static class UiEvents
     private static void Press(Scene scene, UiPointer pointer, Vector2 at)
     {
         pointer.Pressed = ButtonAt(scene, at);
+        if (pointer.Pressed is not null && pointer.PressSound is { } sound && !scene.Services.Audio.Muted) scene.Services.Audio.PlayEffect(sound);
         pointer.DragList = ScrollViewAt(scene, at);
         pointer.PressPosition = pointer.LastPosition = at;
         pointer.Dragging = false;
@@ -113,6 +114,8 @@ public static class UiEvents
 public sealed class UiPointer
 {
     public Button? Pressed { get; internal set; }
+    /// <summary>The effect a button plays as the pointer goes down on it, locked or not; none when null.</summary>
+    public string? PressSound { get; set; }
     internal ScrollView? DragList { get; set; }
     internal Vector2 PressPosition { get; set; }
     internal Vector2 LastPosition { get; set; }

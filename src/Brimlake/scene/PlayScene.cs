@@ -6,6 +6,7 @@ using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Platform.Driving;
 using Brimlake.Presentation;
+using Brimlake.Presentation.Sound;
 using Brimlake.Presentation.Camera;
 using Brimlake.Quests;
 using Brimlake.Services;
@@ -107,7 +108,7 @@ public static class PlayScene
         TimedRewardScreens.Build(scene, main.GameObject, features, timed);
         RewardLayer.Build(scene, coins, topBar);
         SaveNoticePanel.Build(scene, saveKeeper, language);
-        ClickSounds.AddTo(scene);
+        scene.Pointer.PressSound = SoundNames.Click;
     }
 
     /// <summary>The refilling counters that no controller owns; the screens that show them hand in their labels and panels.</summary>
