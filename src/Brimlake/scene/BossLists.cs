@@ -95,7 +95,7 @@ public static class BossLists
         info.image.raycastTarget = false;
         info.levelText = Ui.Text(Ui.Rect(back.GameObject, "WPLevel_" + n, x + 64, y + 2, 96, 28), "WPLevelText_" + n, "", 22, Palette.Ink, TextAlign.Left);
         info.atkText = Ui.Text(Ui.Rect(back.GameObject, "WPAtk_" + n, x + 64, y + 26, 96, 24), "WPAtkText_" + n, "", 20, BossValues.Critical, TextAlign.Left);
-        info.slider = BossScreen.Bar(back.GameObject, "WPSlider_" + n, x + 6, y + 56, ItemWidth - 12, 18, ArtNames.BarFillTimer, 1f);
+        info.slider = Ui.Bar(back.GameObject, "WPSlider_" + n, x + 6, y + 56, ItemWidth - 12, 18, ArtNames.BarFillTimer, value: 1f);
         info.countText = Ui.Text(info.slider.GameObject, "WPCountText_" + n, "", 16, Color.White);
         info.countText.outline = Palette.Ink;
         back.GameObject.SetActive(false);

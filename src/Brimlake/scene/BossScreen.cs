@@ -145,10 +145,10 @@ public static class BossScreen
         c.Boss.levelText = Outlined(plate.GameObject, "BossLevelText", 36, Color.Hex("#FFE08A"));
         plate.GameObject.AddComponent<PopOnChange>().label = c.Boss.levelText;
 
-        c.Boss.slider = Bar(hud, "BossHPBar", 40, 160, 640, 46, ArtNames.BarFillHp, BossHPCtrl.BarRange);
+        c.Boss.slider = Ui.Bar(hud, "BossHPBar", 40, 160, 640, 46, ArtNames.BarFillHp, BossHPCtrl.BarRange, BossHPCtrl.BarRange);
         c.Boss.currentText = Outlined(c.Boss.slider.GameObject, "BossHPText", 30, Color.White);
 
-        c.Timer.itemSlider = Bar(hud, "BossTimerBar", 120, 214, 480, 28, ArtNames.BarFillTimer, 1f);
+        c.Timer.itemSlider = Ui.Bar(hud, "BossTimerBar", 120, 214, 480, 28, ArtNames.BarFillTimer, value: 1f);
         c.Timer.timeText = Outlined(Ui.Rect(c.Timer.itemSlider.GameObject, "BossTimerBox", 604, 206, 80, 44), "BossTimerText", 30, Color.White);
         c.Timer.ResetSlider();
 
@@ -160,20 +160,6 @@ public static class BossScreen
         Button help = Ui.SkinButton(hud, "BossGuideBtn", 12, 96, 64, 54, ButtonColor.Blue);
         help.AddListener(c.Guide.OnClickBossGuideBtnPanel_Open);
         Ui.ButtonLabel(help, "BossGuideBtnText", "?", 34);
-    }
-
-    /// <summary>A bar on the skin's dark back, full at first.</summary>
-    internal static Slider Bar(GameObject parent, string name, float x, float y, float w, float h, string fillPicture, float range)
-    {
-        Image back = Ui.Panel(parent, name, x, y, w, h, Color.White, ArtNames.BarBack);
-        back.slice = Skin.BarSlice;
-        Image fill = Ui.Panel(back.GameObject, name + "Fill", x, y, w, h, Color.White, fillPicture);
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.slice = Skin.BarSlice;
-        Slider slider = back.GameObject.AddComponent<Slider>();
-        (slider.minValue, slider.maxValue, slider.fill) = (0f, range, fill);
-        slider.value = range;
-        return slider;
     }
 
     private static Label Outlined(GameObject box, string name, float fontSize, Color color)

@@ -107,17 +107,8 @@ public static class CollectionScreens
     /// <summary>A horizontal progress bar in the skin, filled by its slider.</summary>
     internal static CollectInfoSlider Bar(GameObject parent, string name, float x, float y, float width, float height)
     {
-        Image back = Ui.Panel(parent, name, x, y, width, height, Color.White, ArtNames.BarBack);
-        back.slice = Skin.BarSlice;
-        back.raycastTarget = false;
-        Image fill = Ui.Panel(back.GameObject, name + "Fill", x, y, width, height, Color.White, ArtNames.BarFill);
-        fill.slice = Skin.BarSlice;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.raycastTarget = false;
-        Slider slider = back.GameObject.AddComponent<Slider>();
-        slider.fill = fill;
-        slider.value = 0f;
-        CollectInfoSlider bar = back.GameObject.AddComponent<CollectInfoSlider>();
+        Slider slider = Ui.Bar(parent, name, x, y, width, height);
+        CollectInfoSlider bar = slider.GameObject.AddComponent<CollectInfoSlider>();
         bar.slider = slider;
         return bar;
     }

@@ -41,17 +41,13 @@ public static class FishingControls
         glow.GameObject.SetActive(false);
         c.Energy.EGlowbar = glow.GameObject;
 
-        Image back = Ui.Panel(canvas, "EnergyBar", 12, 785, 563, 46, Color.White, ArtNames.BarBack);
-        back.slice = Skin.BarSlice;
-        Image fill = Ui.Panel(back.GameObject, "EnergyFill", 12, 785, 563, 46, Color.White, ArtNames.BarFill);
-        fill.fillMethod = FillMethod.Horizontal;
-        Slider slider = back.GameObject.AddComponent<Slider>();
-        (slider.minValue, slider.maxValue, slider.fill) = (0f, EnergySlider.BarRange, fill);
+        Slider slider = Ui.Bar(canvas, "EnergyBar", 12, 785, 563, 46, max: EnergySlider.BarRange);
+        GameObject back = slider.GameObject;
         c.Display.slider = slider;
-        Ui.Panel(back.GameObject, "EnergyIcon", 16, 783, 50, 50, Color.White, ArtNames.IconEnergy).raycastTarget = false;
-        c.Language.EnergyText_0 = BarText(Ui.Rect(back.GameObject, "EnergyTitle", 68, 785, 150, 46), "EnergyTitleText", 28, TextAlign.Left);
-        c.Display.countText = BarText(back.GameObject, "EnergyCount", 30, TextAlign.Center);
-        c.Display.recoveryText = BarText(Ui.Rect(back.GameObject, "EnergyRecovery", 395, 785, 165, 46), "EnergyRecoveryText", 26, TextAlign.Right);
+        Ui.Panel(back, "EnergyIcon", 16, 783, 50, 50, Color.White, ArtNames.IconEnergy).raycastTarget = false;
+        c.Language.EnergyText_0 = BarText(Ui.Rect(back, "EnergyTitle", 68, 785, 150, 46), "EnergyTitleText", 28, TextAlign.Left);
+        c.Display.countText = BarText(back, "EnergyCount", 30, TextAlign.Center);
+        c.Display.recoveryText = BarText(Ui.Rect(back, "EnergyRecovery", 395, 785, 165, 46), "EnergyRecoveryText", 26, TextAlign.Right);
 
         Button fastFill = Ui.SkinButton(canvas, "EnergyFastBtn", 583, 780, 126, 56, ButtonColor.Green);
         fastFill.AddListener(c.Energy.EnergyFastPanel_Open);

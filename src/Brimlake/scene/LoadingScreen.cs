@@ -37,16 +37,8 @@ public static class LoadingScreen
 
     private static LoadingCooltimer LoadingBar(GameObject panel)
     {
-        Image back = Ui.Panel(panel, "LoadingBar", 110, 960, 500, 40, Color.White, ArtNames.BarBack);
-        back.slice = Skin.BarSlice;
-        back.raycastTarget = false;
-        Image fill = Ui.Panel(back.GameObject, "LoadingBarFill", 110, 960, 500, 40, Color.White, ArtNames.BarFill);
-        fill.raycastTarget = false;
-        fill.fillMethod = FillMethod.Horizontal;
-        Slider slider = back.GameObject.AddComponent<Slider>();
-        slider.fill = fill;
-        slider.value = 0f;
-        LoadingCooltimer timer = back.GameObject.AddComponent<LoadingCooltimer>();
+        Slider slider = Ui.Bar(panel, "LoadingBar", 110, 960, 500, 40);
+        LoadingCooltimer timer = slider.GameObject.AddComponent<LoadingCooltimer>();
         timer.itemSlider = slider;
         return timer;
     }

@@ -120,14 +120,7 @@ public static class QuestBars
     private static (Image Fill, Label Count) ProgressBar(GameObject bar, string name, float y)
     {
         const float barWidth = Width - 2 * Pad - 90;
-        Image back = Ui.Panel(bar, name + "Back", X + Pad, y, barWidth, 22, Color.White, ArtNames.BarBack);
-        back.slice = Skin.BarSlice;
-        back.raycastTarget = false;
-        Image fill = Ui.Panel(back.GameObject, name + "Fill", X + Pad, y, barWidth, 22, Color.White, ArtNames.BarFill);
-        fill.slice = Skin.BarSlice;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.fillAmount = 0f;
-        fill.raycastTarget = false;
+        Image fill = Ui.Bar(bar, name + "Back", X + Pad, y, barWidth, 22).fill!;
         Label count = Ui.Text(Ui.Rect(bar, name + "Count", X + Width - Pad - 84, y - 5, 84, 32), name + "CountText", "", 22, Palette.Ink, TextAlign.Right);
         return (fill, count);
     }

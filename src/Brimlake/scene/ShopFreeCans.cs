@@ -32,13 +32,8 @@ public static class ShopFreeCans
 
     private static (Slider, Label) CountBar(GameObject row)
     {
-        Image back = Ui.Panel(row, "ShopFreeBar", X + 160, Y + 96, 240, 34, Color.White, ArtNames.BarBack);
-        back.slice = Skin.BarSlice;
-        Image fill = Ui.Panel(back.GameObject, "ShopFreeBarFill", X + 160, Y + 96, 240, 34, Color.White, ArtNames.BarFill);
-        (fill.fillMethod, fill.raycastTarget) = (FillMethod.Horizontal, false);
-        Slider slider = back.GameObject.AddComponent<Slider>();
-        slider.fill = fill;
-        Label count = Ui.Text(back.GameObject, "ShopFreeCount", "", 24, Color.White);
+        Slider slider = Ui.Bar(row, "ShopFreeBar", X + 160, Y + 96, 240, 34);
+        Label count = Ui.Text(slider.GameObject, "ShopFreeCount", "", 24, Color.White);
         count.outline = Palette.Ink;
         return (slider, count);
     }

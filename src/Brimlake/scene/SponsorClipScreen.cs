@@ -71,11 +71,7 @@ public static class SponsorClipScreen
     private static void Progress(GameObject card, SponsorClip clip)
     {
         float y = ClipTop + ClipHeight + 140;
-        Image back = Ui.Panel(card, "SponsorClipBar", ClipLeft, y, ClipWidth, 34, Color.White, ArtNames.BarBack);
-        Image fill = Ui.Panel(back.GameObject, "SponsorClipBarFill", ClipLeft, y, ClipWidth, 34, Color.White, ArtNames.BarFill);
-        fill.fillMethod = FillMethod.Horizontal;
-        clip.progress = back.GameObject.AddComponent<Slider>();
-        clip.progress.fill = fill;
+        clip.progress = Ui.Bar(card, "SponsorClipBar", ClipLeft, y, ClipWidth, 34);
     }
 
     private static void Rows(GameObject card, SponsorClip clip, Language_Ctrl language)

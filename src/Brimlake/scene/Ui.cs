@@ -36,6 +36,23 @@ public static class Ui
         return icon;
     }
 
+    /// <summary>
+    /// A horizontal bar in the skin: the dark back and its fill, both nine-sliced and letting presses through,
+    /// filled by a slider from 0 to <paramref name="max"/> that starts at <paramref name="value"/>.
+    /// </summary>
+    public static Slider Bar(GameObject parent, string name, float x, float y, float width, float height,
+        string fillPicture = ArtNames.BarFill, float max = 1f, float value = 0f)
+    {
+        Image back = Panel(parent, name, x, y, width, height, Color.White, ArtNames.BarBack);
+        (back.slice, back.raycastTarget) = (Skin.BarSlice, false);
+        Image fill = Panel(back.GameObject, name + "Fill", x, y, width, height, Color.White, fillPicture);
+        (fill.slice, fill.raycastTarget, fill.fillMethod) = (Skin.BarSlice, false, FillMethod.Horizontal);
+        Slider slider = back.GameObject.AddComponent<Slider>();
+        (slider.minValue, slider.maxValue, slider.fill) = (0f, max, fill);
+        slider.value = value;
+        return slider;
+    }
+
     /// <summary>A label filling its parent's rectangle.</summary>
     public static Label Text(GameObject parent, string name, string text, float fontSize, Color color, TextAlign align = TextAlign.Center)
     {
