@@ -39,17 +39,7 @@ public static class AdventureLobby
         Ui.Icon(cover.GameObject, "FlappyBtnLockIcon", x + 6, y + 7, 50, 50, ArtNames.Lock);
         Ui.Text(Ui.Rect(cover.GameObject, "FlappyBtnLockBox", x + 50, y, 60, height), "FlappyBtnLockText", "Lv." + BirdGM.UnlockLevel, 24, Palette.Cream);
         (gm.FlappyBtn, gm.FlappyBtnLock) = (button, cover.GameObject);
-        gm.FlappyFinger_0 = Finger(main, "FlappyFinger_0", x + width + 6, y - 4, turn: 90f);
-    }
-
-    /// <summary>The pointer picture points up; turned a quarter, it points at a button beside it.</summary>
-    private static GameObject Finger(GameObject parent, string name, float x, float y, float turn = 0f)
-    {
-        GameObject finger = Ui.Icon(parent, name, x, y, 72, 72, ArtNames.Finger).GameObject;
-        finger.LocalRotation = turn;
-        finger.AddComponent<Bob>().offset = turn == 0f ? new Vector2(0f, 10f) : new Vector2(10f, 0f);
-        finger.SetActive(false);
-        return finger;
+        gm.FlappyFinger_0 = Ui.Finger(main, "FlappyFinger_0", x + width + 6, y - 4, turn: 90f, bobs: true);
     }
 
     private static void Lobby(GameObject windows, AdventureScreens.Context c)
@@ -67,7 +57,7 @@ public static class AdventureLobby
         start.AddListener(c.Hearts.KeyUse);
         Ui.Icon(start.GameObject, "FlappyPlayHeart", CardX + 140, CardY + 826, 72, 72, ArtNames.Heart);
         c.Language.Word(Ui.ButtonLabel(start, "FlappyPlayText", "", 52), LanguageTable.Word.Start).GameObject.LocalPosition += new Vector2(30f, 0f);
-        gm.FlappyFinger_1 = Finger(card, "FlappyFinger_1", CardX + CardWidth - 140, CardY + 860);
+        gm.FlappyFinger_1 = Ui.Finger(card, "FlappyFinger_1", CardX + CardWidth - 140, CardY + 860, bobs: true);
         Ui.CloseButton(card, "FlappyStartCloseBtn", gm.FlappyStartPanel_Close);
         c.Back.Register(gm.FlappyStartPanel, gm.FlappyStartPanel_Close);
         AdventureScreens.HeartLackPanel(windows, c, FlappyType.Lobby);

@@ -45,7 +45,7 @@ public static class CostumeWindow
         c.Costumes.OverlapText = Ui.Text(dup.GameObject, "CostumeDupText", "", 30, Palette.Ink);
         Button collect = CollectionScreens.LabelledButton(card, "CostumeBoxBtn", ViewX + 426, stageY + 250, 190, 90, ButtonColor.Orange, c.CostumeWindow.CostumeBoxPanel_Open, 30);
         c.Language.CostumeText_0 = collect.GameObject.GetComponentInChildren<Label>();
-        c.CostumeWindow.CostumeFinger_1 = Finger(card, "CostumeFinger_1", ViewX + 490, stageY + 176);
+        c.CostumeWindow.CostumeFinger_1 = Ui.Finger(card, "CostumeFinger_1", ViewX + 490, stageY + 176);
     }
 
     /// <summary>Costume pictures share the cat's scale; each goes on its kind's anchor (shoes on both feet).</summary>
@@ -140,7 +140,7 @@ public static class CostumeWindow
         c.Language.CostumeWindowText[5] = free.GameObject.GetComponentInChildren<Label>();
         costumes.FreeButton = free.GameObject;
         free.GameObject.SetActive(false);
-        window.CostumeFinger_2 = Finger(card, "CostumeFinger_2", left + 190, top + 420);
+        window.CostumeFinger_2 = Ui.Finger(card, "CostumeFinger_2", left + 190, top + 420);
 
         Button ok = CollectionScreens.LabelledButton(card, "CostumeOkBtn", left + 140, top + 480, 260, 96, ButtonColor.Orange, costumes.BoxOnClickBtn_Ok);
         c.Language.CostumeWindowText[6] = ok.GameObject.GetComponentInChildren<Label>();
@@ -188,14 +188,7 @@ public static class CostumeWindow
         CollectionScreens.Picture(lockCover.GameObject, "CostumeBtnLockIcon", x + 26, y + 10, 48, 48, ArtNames.Lock);
         CollectionScreens.Text(lockCover.GameObject, "CostumeBtnLockLevel", x, y + 58, size, 36, 26, color: Color.White).text = "Lv." + CostumeCtrl.UnlockLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
         window.CostumeBtnLock = lockCover.GameObject;
-        window.CostumeFinger_0 = Finger(features, "CostumeFinger_0", x - 70, y + 30);
+        window.CostumeFinger_0 = Ui.Finger(features, "CostumeFinger_0", x - 70, y + 30);
         window.TopBtnOffList = [button.GameObject];
-    }
-
-    private static GameObject Finger(GameObject parent, string name, float x, float y)
-    {
-        Image finger = CollectionScreens.Picture(parent, name, x, y, 72, 72, ArtNames.Finger);
-        finger.GameObject.SetActive(false);
-        return finger.GameObject;
     }
 }

@@ -23,7 +23,7 @@ public static class ShipBoxPanel
         language.ShipTitleText = Ui.Caption(card, "ShipTitle", CardX, CardY + 30, CardWidth, 70, 50);
         ship.CloseButton = Ui.CloseButton(card, "ShipBoxCloseBtn", ship.ShipBoxPanel_close);
         c.Back.Register(panel, ship.CloseButton);
-        ship.ShipFinger_1 = Finger(card, "ShipFinger_1", CardX + CardWidth - 120, CardY + 70);
+        ship.ShipFinger_1 = Ui.Finger(card, "ShipFinger_1", CardX + CardWidth - 120, CardY + 70, 80);
         Waiting(card, c);
         Boxes(card, c);
         float y = CardY + CardHeight - 140;
@@ -78,12 +78,5 @@ public static class ShipBoxPanel
         text = Ui.ButtonLabel(button, name + "Text", "", 44);
         button.AddListener(onClick);
         return button.GameObject;
-    }
-
-    public static GameObject Finger(GameObject parent, string name, float x, float y)
-    {
-        GameObject finger = Ui.Icon(parent, name, x, y, 80, 80, ArtNames.Finger).GameObject;
-        finger.SetActive(false);
-        return finger;
     }
 }

@@ -68,7 +68,7 @@ public static class TimedRewardScreens
         Ui.Icon(cover.GameObject, "ShipBtnLockIcon", ColumnX + 6, y + 6, 46, 46, ArtNames.Lock);
         Ui.Text(Ui.Rect(cover.GameObject, "ShipBtnLockBox", ColumnX + 50, y, 60, ButtonHeight), "ShipBtnLockText", "Lv." + ShipBoxCtrl.UnlockLevel, 24, Palette.Cream);
         ship.ShipBtnLock = cover.GameObject;
-        ship.ShipFinger_0 = ShipBoxPanel.Finger(features, "ShipFinger_0", ColumnX - 70, y);
+        ship.ShipFinger_0 = Ui.Finger(features, "ShipFinger_0", ColumnX - 70, y, 80);
     }
 
     private static Button FeatureButton(GameObject features, string name, int slot, ButtonColor color, string icon, out Label text)

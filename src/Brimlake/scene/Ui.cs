@@ -53,6 +53,19 @@ public static class Ui
         return slider;
     }
 
+    /// <summary>
+    /// The pointing finger, hidden until its controller shows it. The picture points up; turned a quarter, it
+    /// points at a button beside it; a bobbing one nods towards where it points.
+    /// </summary>
+    public static GameObject Finger(GameObject parent, string name, float x, float y, float size = 72f, float turn = 0f, bool bobs = false)
+    {
+        GameObject finger = Icon(parent, name, x, y, size, size, ArtNames.Finger).GameObject;
+        finger.LocalRotation = turn;
+        if (bobs) finger.AddComponent<Adventure.Bob>().offset = turn == 0f ? new Vector2(0f, 10f) : new Vector2(10f, 0f);
+        finger.SetActive(false);
+        return finger;
+    }
+
     /// <summary>A label filling its parent's rectangle.</summary>
     public static Label Text(GameObject parent, string name, string text, float fontSize, Color color, TextAlign align = TextAlign.Center)
     {
