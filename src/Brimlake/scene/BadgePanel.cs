@@ -22,14 +22,14 @@ public static class BadgePanel
         (GameObject panel, GameObject card) = Ui.Window(canvas, "BadgePanel", Left, Top, Width, Height);
         badges.BadgePanel = panel;
         badges.CloseBtn = Ui.CloseButton(card, "BadgeCloseBtn", badges.BadgePanel_Close).GameObject;
-        c.Language.BadgeWindowText[0] = CollectionScreens.Text(card, "BadgeTitle", Left + 30, Top + 18, 440, 60, 42, TextAlign.Left);
-        c.Language.BadgeText[5] = CollectionScreens.Text(card, "BadgeInfo", Left + 30, Top + 84, Width - 60, 44, 26, TextAlign.Left, Palette.Ink.WithAlpha(0.8f));
+        c.Language.BadgeWindowText[0] = Ui.Caption(card, "BadgeTitle", Left + 30, Top + 18, 440, 60, 42, TextAlign.Left);
+        c.Language.BadgeText[5] = Ui.Caption(card, "BadgeInfo", Left + 30, Top + 84, Width - 60, 44, 26, TextAlign.Left, color: Palette.Ink.WithAlpha(0.8f));
         GameObject bar = card.Scene.CreateObject("Badgebar", card);
         badges.Badgebar = bar;
         Rows(bar, c);
         Claim(card, badges, c);
 
-        Image shown = CollectionScreens.Picture(canvas, "BadgeimageAni", 210, 400, 300, 300, null);
+        Image shown = Ui.Icon(canvas, "BadgeimageAni", 210, 400, 300, 300, null);
         shown.GameObject.AddComponent<BadgeimageAni_False>();
         shown.GameObject.SetActive(false);
         badges.BadgeimageAni = shown;
@@ -37,13 +37,13 @@ public static class BadgePanel
 
     private static Button BadgeButton(GameObject features, FishBadgeController badges)
     {
-        Image glow = CollectionScreens.Picture(features, "BadgeBtnGlow", 548, 2, 84, 80, ArtNames.Glow);
+        Image glow = Ui.Icon(features, "BadgeBtnGlow", 548, 2, 84, 80, ArtNames.Glow);
         glow.GameObject.SetActive(false);
         badges.BadgeBtnGlow = glow.GameObject;
         Button button = Ui.Button(features, "BadgeBtn", 562, 12, 64, 60, Color.White, ArtNames.Panel);
         button.GameObject.GetComponent<Image>()!.slice = Skin.PanelSlice;
         button.AddListener(badges.BadgePanel_Open);
-        badges.BadgeBtnimage = CollectionScreens.Picture(button.GameObject, "BadgeBtnImage", 564, 12, 60, 60, ArtNames.Badge(0));
+        badges.BadgeBtnimage = Ui.Icon(button.GameObject, "BadgeBtnImage", 564, 12, 60, 60, ArtNames.Badge(0));
         return button;
     }
 
@@ -58,8 +58,8 @@ public static class BadgePanel
         for (int tier = 0; tier < CollectionValues.Badges / PerTier; tier++)
         {
             float y = RowY + tier * RowStep;
-            CollectionScreens.Card(bar, "BadgeTier" + tier, Left + 20, y, Width - 40, RowStep - 10, tier % 2 == 0 ? Palette.Cream : Palette.Can).raycastTarget = false;
-            c.Language.BadgeText[tier] = CollectionScreens.Text(bar, "BadgeTierName" + tier, Left + 24, y, 124, RowStep - 10, 22);
+            Ui.SkinPanel(bar, "BadgeTier" + tier, Left + 20, y, Width - 40, RowStep - 10, tier % 2 == 0 ? Palette.Cream : Palette.Can).raycastTarget = false;
+            c.Language.BadgeText[tier] = Ui.Caption(bar, "BadgeTierName" + tier, Left + 24, y, 124, RowStep - 10, 22);
             for (int i = 0; i < PerTier; i++) Row(bar, badges, tier * PerTier + i, Left + 148 + i * BadgeStep, y + 4);
         }
     }
@@ -70,10 +70,10 @@ public static class BadgePanel
         GameObject row = Ui.Rect(bar, CollectionValues.BadgeRowName(k), x, y, BadgeStep, RowStep - 10);
         BadgebarInfo info = row.AddComponent<BadgebarInfo>();
         (info.Number, info.rewardcount, info.BtnColorList) = (k, CollectionValues.BadgeRewardCount(k), CollectionValues.BadgeTints);
-        info.badgeicon = CollectionScreens.Picture(row, "BadgeIcon" + k, x + 6, y + 4, Badge, Badge, null);
-        info.CountText = CollectionScreens.Text(row, "BadgeCount" + k, x, y + 88, BadgeStep, 28, 24);
-        CollectionScreens.Picture(row, "BadgeBox" + k, x + 16, y + 118, 28, 28, ArtNames.BoxClosed);
-        badges.RewardCountText[k] = CollectionScreens.Text(row, "BadgeReward" + k, x + 46, y + 116, 50, 32, 24, TextAlign.Left);
+        info.badgeicon = Ui.Icon(row, "BadgeIcon" + k, x + 6, y + 4, Badge, Badge, null);
+        info.CountText = Ui.Caption(row, "BadgeCount" + k, x, y + 88, BadgeStep, 28, 24);
+        Ui.Icon(row, "BadgeBox" + k, x + 16, y + 118, 28, 28, ArtNames.BoxClosed);
+        badges.RewardCountText[k] = Ui.Caption(row, "BadgeReward" + k, x + 46, y + 116, 50, 32, 24, TextAlign.Left);
         badges.badgebarInfo[k] = info;
     }
 
@@ -81,10 +81,10 @@ public static class BadgePanel
     {
         Button claim = Ui.SkinButton(card, "BadgeRewardBtn", Left + 170, Top + Height - 96, 320, 84, ButtonColor.Orange);
         claim.AddListener(badges.FishBadgeLevelUP);
-        c.Language.BadgeWindowText[1] = CollectionScreens.Text(claim.GameObject, "BadgeRewardBtnLabel", Left + 190, Top + Height - 96, 150, 84, 34, TextAlign.Left, Color.White);
+        c.Language.BadgeWindowText[1] = Ui.Caption(claim.GameObject, "BadgeRewardBtnLabel", Left + 190, Top + Height - 96, 150, 84, 34, TextAlign.Left, color: Color.White);
         c.Language.BadgeWindowText[1]!.outline = Palette.Ink;
-        CollectionScreens.Picture(claim.GameObject, "BadgeRewardBox", Left + 350, Top + Height - 84, 60, 60, ArtNames.BoxClosed);
-        badges.RewardBtnText = CollectionScreens.Text(claim.GameObject, "BadgeRewardCount", Left + 412, Top + Height - 96, 70, 84, 34, TextAlign.Left, Color.White);
+        Ui.Icon(claim.GameObject, "BadgeRewardBox", Left + 350, Top + Height - 84, 60, 60, ArtNames.BoxClosed);
+        badges.RewardBtnText = Ui.Caption(claim.GameObject, "BadgeRewardCount", Left + 412, Top + Height - 96, 70, 84, 34, TextAlign.Left, color: Color.White);
         badges.RewardBtnText.outline = Palette.Ink;
         claim.GameObject.SetActive(false);
         badges.RewardBtn = claim.GameObject;

@@ -33,13 +33,13 @@ public static class BoxResults
     {
         FishPopupCtrl popups = c.Popups;
         (GameObject panel, GameObject card) = Ui.Window(canvas, "PopupFishPanel", Left, Top, Width, Height);
-        c.Language.PopupFishText = CollectionScreens.Text(card, "PopupFishTitle", Left + 20, Top + 24, Width - 40, 64, 36);
-        CollectionScreens.Picture(card, "PopupFishGlow", Left + 100, Top + 90, 340, 340, ArtNames.Glow);
-        popups.PanelFishImage = CollectionScreens.Picture(card, "PanelFishImage", Left + 130, Top + 120, 280, 280, null);
-        CollectionScreens.Picture(card, "PopupFishNew", Left + 380, Top + 100, 110, 62, ArtNames.NewMarker);
-        popups.InfoFcountText = CollectionScreens.Text(card, "PopupFishCount", Left + 20, Top + 420, Width - 40, 44, 32);
+        c.Language.PopupFishText = Ui.Caption(card, "PopupFishTitle", Left + 20, Top + 24, Width - 40, 64, 36);
+        Ui.Icon(card, "PopupFishGlow", Left + 100, Top + 90, 340, 340, ArtNames.Glow);
+        popups.PanelFishImage = Ui.Icon(card, "PanelFishImage", Left + 130, Top + 120, 280, 280, null);
+        Ui.Icon(card, "PopupFishNew", Left + 380, Top + 100, 110, 62, ArtNames.NewMarker);
+        popups.InfoFcountText = Ui.Caption(card, "PopupFishCount", Left + 20, Top + 420, Width - 40, 44, 32);
         popups.InfoFishSlider = CollectionScreens.Bar(card, "PopupFishBar", Left + 70, Top + 470, Width - 140, 36);
-        Button ok = CollectionScreens.LabelledButton(card, "PopupFishOk", Left + 140, Top + 520, 260, 84, ButtonColor.Orange, popups.PopupPenel_close);
+        Button ok = Ui.TextButton(card, "PopupFishOk", Left + 140, Top + 520, 260, 84, ButtonColor.Orange, "", popups.PopupPenel_close);
         c.Language.CollectionText[9] = ok.GameObject.GetComponentInChildren<Label>();
         popups.PopupFishPanel = panel;
     }

@@ -48,44 +48,11 @@ public static class CollectionScreens
     private static (Label, CollectInfoSlider, Label, Label) InfoRow(GameObject card, string name, float y)
     {
         const float x = OptionWindow.CollectInfoX;
-        Label caption = Text(card, name, x, y, 120, 44, 28, TextAlign.Left);
+        Label caption = Ui.Caption(card, name, x, y, 120, 44, 28, TextAlign.Left);
         CollectInfoSlider bar = Bar(card, name + "Bar", x + 120, y + 8, 200, 28);
-        Label count = Text(card, name + "Count", x + 330, y, 90, 44, 26);
-        Label percent = Text(card, name + "Percent", x + 420, y, 100, 44, 26, TextAlign.Right);
+        Label count = Ui.Caption(card, name + "Count", x + 330, y, 90, 44, 26);
+        Label percent = Ui.Caption(card, name + "Percent", x + 420, y, 100, 44, 26, TextAlign.Right);
         return (caption, bar, count, percent);
-    }
-
-    /// <summary>A caption box with its label, placed by its rectangle.</summary>
-    internal static Label Text(GameObject parent, string name, float x, float y, float width, float height, float size,
-        TextAlign align = TextAlign.Center, Color? color = null)
-    {
-        GameObject box = Ui.Rect(parent, name, x, y, width, height);
-        return Ui.Text(box, name + "Text", "", size, color ?? Palette.Ink, align);
-    }
-
-    /// <summary>A picture that takes no presses, keeping its proportions.</summary>
-    internal static Image Picture(GameObject parent, string name, float x, float y, float width, float height, string? sprite, Color? tint = null)
-    {
-        Image image = Ui.Panel(parent, name, x, y, width, height, tint ?? Color.White, sprite);
-        image.preserveAspect = true;
-        image.raycastTarget = false;
-        return image;
-    }
-
-    /// <summary>A rounded card in a flat colour.</summary>
-    internal static Image Card(GameObject parent, string name, float x, float y, float width, float height, Color color)
-    {
-        Image card = Ui.Panel(parent, name, x, y, width, height, color, ArtNames.Panel);
-        card.slice = Skin.PanelSlice;
-        return card;
-    }
-
-    internal static Button LabelledButton(GameObject parent, string name, float x, float y, float width, float height, ButtonColor color, Action onClick, float size = 32)
-    {
-        Button button = Ui.SkinButton(parent, name, x, y, width, height, color);
-        Ui.ButtonLabel(button, name + "Text", "", size);
-        button.AddListener(onClick);
-        return button;
     }
 
     /// <summary>A row of tabs; each is tinted by its controller.</summary>

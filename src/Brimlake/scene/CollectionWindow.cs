@@ -18,9 +18,9 @@ public static class CollectionWindow
     {
         (GameObject panel, GameObject card) = Ui.Window(canvas, "CollectionPanel", Left, Top, Width, Height);
         Ui.CloseButton(card, "CollectionCloseBtn", () => panel.SetActive(false));
-        c.Language.CollectionText[0] = CollectionScreens.Text(card, "CollectionTitle", Left + 30, Top + 16, 380, 64, 42, TextAlign.Left);
-        CollectionScreens.Picture(card, "CollectionCountIcon", Left + 420, Top + 22, 52, 52, ArtNames.IconFish);
-        c.Fish.FishCollectText = CollectionScreens.Text(card, "FishCollectText", Left + 476, Top + 16, 120, 64, 36, TextAlign.Left);
+        c.Language.CollectionText[0] = Ui.Caption(card, "CollectionTitle", Left + 30, Top + 16, 380, 64, 42, TextAlign.Left);
+        Ui.Icon(card, "CollectionCountIcon", Left + 420, Top + 22, 52, 52, ArtNames.IconFish);
+        c.Fish.FishCollectText = Ui.Caption(card, "FishCollectText", Left + 476, Top + 16, 120, 64, 36, TextAlign.Left);
 
         TrashCollectionCtrl tabs = c.Trash;
         (Image[] tabImages, Label[] tabLabels) = CollectionScreens.Tabs(card, "CollectionTab", ViewX, Top + 96, 204, 66, 14,
@@ -102,10 +102,10 @@ public static class CollectionWindow
     {
         Button cell = Ui.Button(content, name, x, y, Cell, Cell, Color.White, ArtNames.Panel);
         cell.GameObject.GetComponent<Image>()!.slice = Skin.PanelSlice;
-        Image choice = CollectionScreens.Card(cell.GameObject, name + "Choice", x, y, Cell, Cell, CollectionValues.ClaimedBar);
+        Image choice = Ui.SkinPanel(cell.GameObject, name + "Choice", x, y, Cell, Cell, CollectionValues.ClaimedBar);
         choice.raycastTarget = false;
         choice.GameObject.SetActive(false);
-        Image picture = CollectionScreens.Picture(cell.GameObject, name + "Image", x + 10, y + 10, Cell - 20, Cell - 20, null);
+        Image picture = Ui.Icon(cell.GameObject, name + "Image", x + 10, y + 10, Cell - 20, Cell - 20, null);
         return (cell, picture, choice.GameObject);
     }
 
@@ -117,7 +117,7 @@ public static class CollectionWindow
         for (int g = 0; g < CollectionValues.TrashGroups; g++)
         {
             float y = ViewY + Margin + g * TrashStep;
-            GameObject row = CollectionScreens.Card(content, "TrashGroup" + g, ViewX + 4, y, ViewWidth - 8, TrashRow, Color.White).GameObject;
+            GameObject row = Ui.SkinPanel(content, "TrashGroup" + g, ViewX + 4, y, ViewWidth - 8, TrashRow, Color.White).GameObject;
             for (int k = 0; k < ArtNames.TrashGroupSize; k++) TrashItem(row, trash, g * ArtNames.TrashGroupSize + k, ViewX + 18 + k * 138, y);
             trash.ButtonList[g] = GroupReward(row, g, y, language).GameObject;
         }
@@ -126,11 +126,11 @@ public static class CollectionWindow
 
     private static void TrashItem(GameObject row, TrashCollectionCtrl trash, int i, float x, float y)
     {
-        CollectionScreens.Card(row, "TrashCell" + i, x, y + 12, 126, 118, Palette.Cream).raycastTarget = false;
+        Ui.SkinPanel(row, "TrashCell" + i, x, y + 12, 126, 118, Palette.Cream).raycastTarget = false;
         TrashInfo item = row.Scene.CreateObject("TrashColl" + i, row).AddComponent<TrashInfo>();
         (item.SaveName, item.Number, item.max) = (CollectionValues.TrashSaveName(i), i, CollectionValues.TrashMax(i));
-        item.image = CollectionScreens.Picture(row, "TrashImage" + i, x + 10, y + 16, 106, 106, null);
-        item.countText = CollectionScreens.Text(row, "TrashCount" + i, x, y + 134, 126, 36, 28);
+        item.image = Ui.Icon(row, "TrashImage" + i, x + 10, y + 16, 106, 106, null);
+        item.countText = Ui.Caption(row, "TrashCount" + i, x, y + 134, 126, 36, 28);
         trash.trashinfo[i] = item;
     }
 
@@ -144,15 +144,15 @@ public static class CollectionWindow
         button.AddListener(reward.OnClickRewardButton);
         (reward.SaveName, reward.RewardCount, reward.BoxPercent) =
             (CollectionValues.TrashRewardSaveName(g), CollectionValues.TrashRewardCount(g).ToString(System.Globalization.CultureInfo.InvariantCulture), CollectionValues.TrashBoxPercent(g));
-        CollectionScreens.Picture(button.GameObject, "TrashRewardCan" + g, x + 22, y + 26, 48, 48, ArtNames.Can);
-        reward.diaText = CollectionScreens.Text(button.GameObject, "TrashRewardDia" + g, x + 72, y + 24, 100, 52, 36, TextAlign.Left, Color.White);
+        Ui.Icon(button.GameObject, "TrashRewardCan" + g, x + 22, y + 26, 48, 48, ArtNames.Can);
+        reward.diaText = Ui.Caption(button.GameObject, "TrashRewardDia" + g, x + 72, y + 24, 100, 52, 36, TextAlign.Left, color: Color.White);
         reward.diaText.outline = Palette.Ink;
-        reward.BoxPercentText = CollectionScreens.Text(button.GameObject, "TrashRewardPercent" + g, x, y + 74, width, 60, 24, color: Color.White);
+        reward.BoxPercentText = Ui.Caption(button.GameObject, "TrashRewardPercent" + g, x, y + 74, width, 60, 24, color: Color.White);
         reward.BoxPercentText.outline = Palette.Ink;
         reward.Percentbar = Ui.Panel(button.GameObject, "TrashRewardBar" + g, x + 20, y + 136, width - 40, 14, Palette.Ink.WithAlpha(0.25f), ArtNames.BarBack);
         reward.Percentbar.raycastTarget = false;
         reward.ColorList = [CollectionValues.ClaimedBar];
-        Image clear = CollectionScreens.Card(button.GameObject, "TrashButtonClear" + g, x, y + 14, width, TrashRow - 28, Palette.Ink.WithAlpha(0.6f));
+        Image clear = Ui.SkinPanel(button.GameObject, "TrashButtonClear" + g, x, y + 14, width, TrashRow - 28, Palette.Ink.WithAlpha(0.6f));
         language.TrashClearText[g] = Ui.Text(clear.GameObject, "TrashClearText" + g, "", 36, Color.White);
         clear.GameObject.SetActive(false);
         reward.TrashButtonClear = clear.GameObject;
@@ -161,7 +161,7 @@ public static class CollectionWindow
 
     private static GameObject Glow(GameObject parent, string name, float x, float y)
     {
-        Image glow = CollectionScreens.Picture(parent, name, x, y, 44, 44, ArtNames.NewMarker);
+        Image glow = Ui.Icon(parent, name, x, y, 44, 44, ArtNames.NewMarker);
         glow.GameObject.SetActive(false);
         return glow.GameObject;
     }
@@ -178,12 +178,12 @@ public static class CollectionWindow
     {
         Button button = Ui.SkinButton(card, name, x, y, 310, 88, ButtonColor.Blue);
         button.AddListener(open);
-        CollectionScreens.Picture(button.GameObject, name + "Box", x + 14, y + 12, 64, 64, ArtNames.BoxClosed);
-        CollectionScreens.Picture(button.GameObject, name + "Icon", x + 52, y + 40, 40, 40, icon);
-        Label title = CollectionScreens.Text(button.GameObject, name + "Title", x + 100, y + 6, 200, 40, 28, TextAlign.Left, Color.White);
+        Ui.Icon(button.GameObject, name + "Box", x + 14, y + 12, 64, 64, ArtNames.BoxClosed);
+        Ui.Icon(button.GameObject, name + "Icon", x + 52, y + 40, 40, 40, icon);
+        Label title = Ui.Caption(button.GameObject, name + "Title", x + 100, y + 6, 200, 40, 28, TextAlign.Left, color: Color.White);
         title.outline = Palette.Ink;
         language.CollectionText[caption] = title;
-        Label count = CollectionScreens.Text(button.GameObject, name + "Count", x + 100, y + 44, 200, 38, 26, TextAlign.Left, Palette.Cream);
+        Label count = Ui.Caption(button.GameObject, name + "Count", x + 100, y + 44, 200, 38, 26, TextAlign.Left, color: Palette.Cream);
         count.outline = Palette.Ink;
         return count;
     }
@@ -208,8 +208,8 @@ public static class CollectionWindow
                 panel.SetActive(true);
                 tab();
             });
-            CollectionScreens.Picture(button.GameObject, name + "Icon", x + 66, 1042, 80, 70, icon);
-            Label label = CollectionScreens.Text(button.GameObject, name + "Text", x, 1110, 212, 52, 28, color: Color.White);
+            Ui.Icon(button.GameObject, name + "Icon", x + 66, 1042, 80, 70, icon);
+            Label label = Ui.Caption(button.GameObject, name + "Text", x, 1110, 212, 52, 28, color: Color.White);
             label.outline = Palette.Ink;
             c.Language.CollectionText[10 + i] = label;
         }

@@ -23,8 +23,8 @@ public static class CostumeWindow
         (GameObject panel, GameObject card) = Ui.Window(canvas, "CostumePanel", Left, Top, Width, Height);
         window.CostumePanel = panel;
         Ui.CloseButton(card, "CostumeCloseBtn", window.CostumePanel_Close);
-        c.Language.CostumeWindowText[0] = CollectionScreens.Text(card, "CostumeTitle", Left + 30, Top + 16, 400, 64, 42, TextAlign.Left);
-        costumes.CostumeCollectText = CollectionScreens.Text(card, "CostumeCollectText", Left + 440, Top + 16, 150, 64, 36, TextAlign.Right);
+        c.Language.CostumeWindowText[0] = Ui.Caption(card, "CostumeTitle", Left + 30, Top + 16, 400, 64, 42, TextAlign.Left);
+        costumes.CostumeCollectText = Ui.Caption(card, "CostumeCollectText", Left + 440, Top + 16, 150, 64, 36, TextAlign.Right);
 
         Stage(card, c);
         Lists(card, c);
@@ -37,13 +37,13 @@ public static class CostumeWindow
     private static void Stage(GameObject card, CollectionScreens.Controllers c)
     {
         const float stageY = Top + 96, stageHeight = 370;
-        CollectionScreens.Card(card, "CostumeStage", ViewX, stageY, ViewWidth, stageHeight, Palette.Sky).raycastTarget = false;
-        Image catImage = CollectionScreens.Picture(card, "CostumeCat", ViewX + 30, stageY + 10, 350, 350, ArtNames.CatIdle);
+        Ui.SkinPanel(card, "CostumeStage", ViewX, stageY, ViewWidth, stageHeight, Palette.Sky).raycastTarget = false;
+        Image catImage = Ui.Icon(card, "CostumeCat", ViewX + 30, stageY + 10, 350, 350, ArtNames.CatIdle);
         c.Costumes.PreviewSprites = [.. Worn(catImage.GameObject, ViewX + 30, stageY + 10, 350)];
-        Image dup = CollectionScreens.Card(card, "CostumeDup", ViewX + 430, stageY + 30, 180, 120, Palette.Cream);
+        Image dup = Ui.SkinPanel(card, "CostumeDup", ViewX + 430, stageY + 30, 180, 120, Palette.Cream);
         dup.raycastTarget = false;
         c.Costumes.OverlapText = Ui.Text(dup.GameObject, "CostumeDupText", "", 30, Palette.Ink);
-        Button collect = CollectionScreens.LabelledButton(card, "CostumeBoxBtn", ViewX + 426, stageY + 250, 190, 90, ButtonColor.Orange, c.CostumeWindow.CostumeBoxPanel_Open, 30);
+        Button collect = Ui.TextButton(card, "CostumeBoxBtn", ViewX + 426, stageY + 250, 190, 90, ButtonColor.Orange, "", c.CostumeWindow.CostumeBoxPanel_Open, 30);
         c.Language.CostumeText_0 = collect.GameObject.GetComponentInChildren<Label>();
         c.CostumeWindow.CostumeFinger_1 = Ui.Finger(card, "CostumeFinger_1", ViewX + 490, stageY + 176);
     }
@@ -56,7 +56,7 @@ public static class CostumeWindow
             foreach (CostumeAnchor anchor in CatArt.Anchors[kind])
             {
                 float piece = CatArt.CostumeSize * scale;
-                yield return CollectionScreens.Picture(catImage, "Worn" + kind + anchor.X, x + anchor.X * scale - piece / 2, y + anchor.Y * scale - piece / 2, piece, piece, null);
+                yield return Ui.Icon(catImage, "Worn" + kind + anchor.X, x + anchor.X * scale - piece / 2, y + anchor.Y * scale - piece / 2, piece, piece, null);
             }
     }
 
@@ -95,11 +95,11 @@ public static class CostumeWindow
         string name = "Costume" + kind + n;
         Button cell = Ui.Button(content, name, x, y, Cell, Cell, Color.White, ArtNames.Panel);
         cell.GameObject.GetComponent<Image>()!.slice = Skin.PanelSlice;
-        Image choice = CollectionScreens.Card(cell.GameObject, name + "Choice", x, y, Cell, Cell, CollectionValues.ClaimedBar);
+        Image choice = Ui.SkinPanel(cell.GameObject, name + "Choice", x, y, Cell, Cell, CollectionValues.ClaimedBar);
         choice.raycastTarget = false;
         choice.GameObject.SetActive(false);
         string picture = n == 0 ? ArtNames.CatIdle : ArtNames.Costume(kind, n);
-        Image image = CollectionScreens.Picture(cell.GameObject, name + "Image", x + 6, y + 6, Cell - 12, Cell - 12, picture);
+        Image image = Ui.Icon(cell.GameObject, name + "Image", x + 6, y + 6, Cell - 12, Cell - 12, picture);
         CostumeInfo entry = cell.GameObject.AddComponent<CostumeInfo>();
         (entry.costumeType, entry.SaveName, entry.Number, entry.image, entry.choice) = (type, CollectionValues.CostumeSaveName(type, n), n, image, choice.GameObject);
         entry.ColorList = CollectionValues.EntryTints;
@@ -116,33 +116,33 @@ public static class CostumeWindow
         (GameObject panel, GameObject card) = Ui.Window(canvas, "CostumeBoxPanel", left, top, width, height);
         window.CostumeBoxPanel = panel;
         costumes.CloseButton = Ui.CloseButton(card, "CostumeBoxClose", window.CostumeBoxPanel_Close).GameObject;
-        c.Language.CostumeWindowText[7] = CollectionScreens.Text(card, "CostumeBoxTitle", left + 30, top + 18, width - 120, 60, 38, TextAlign.Left);
-        c.Language.CostumeText_1 = CollectionScreens.Text(card, "CostumeBoxInfo", left + 30, top + 84, width - 60, 44, 28, color: Palette.Ink.WithAlpha(0.8f));
-        CollectionScreens.Picture(card, "CostumeBoxGlow", left + 110, top + 130, 320, 320, ArtNames.Glow);
-        costumes.ClothImageObj = CollectionScreens.Picture(card, "ClothImageObj", left + 160, top + 180, 220, 220, ArtNames.BoxClosed).GameObject;
-        costumes.CostumeImage = CollectionScreens.Picture(card, "CostumeImage", left + 120, top + 140, 300, 300, null);
+        c.Language.CostumeWindowText[7] = Ui.Caption(card, "CostumeBoxTitle", left + 30, top + 18, width - 120, 60, 38, TextAlign.Left);
+        c.Language.CostumeText_1 = Ui.Caption(card, "CostumeBoxInfo", left + 30, top + 84, width - 60, 44, 28, color: Palette.Ink.WithAlpha(0.8f));
+        Ui.Icon(card, "CostumeBoxGlow", left + 110, top + 130, 320, 320, ArtNames.Glow);
+        costumes.ClothImageObj = Ui.Icon(card, "ClothImageObj", left + 160, top + 180, 220, 220, ArtNames.BoxClosed).GameObject;
+        costumes.CostumeImage = Ui.Icon(card, "CostumeImage", left + 120, top + 140, 300, 300, null);
         costumes.CostumeImage.GameObject.SetActive(false);
-        costumes.NewObj = CollectionScreens.Picture(card, "CostumeNew", left + 380, top + 140, 110, 62, ArtNames.NewMarker).GameObject;
+        costumes.NewObj = Ui.Icon(card, "CostumeNew", left + 380, top + 140, 110, 62, ArtNames.NewMarker).GameObject;
         costumes.NewObj.SetActive(false);
 
         Button pearl = Ui.SkinButton(card, "CostumePearlBtn", left + 40, top + 480, 220, 96, ButtonColor.Green);
         pearl.AddListener(() => costumes.BoxCostumeRandomResult(0));
-        CollectionScreens.Picture(pearl.GameObject, "CostumePearlIcon", left + 62, top + 496, 64, 64, ArtNames.Pearl);
-        window.PearlCostText = CollectionScreens.Text(pearl.GameObject, "CostumePearlCost", left + 130, top + 480, 110, 96, 40, TextAlign.Left, Color.White);
+        Ui.Icon(pearl.GameObject, "CostumePearlIcon", left + 62, top + 496, 64, 64, ArtNames.Pearl);
+        window.PearlCostText = Ui.Caption(pearl.GameObject, "CostumePearlCost", left + 130, top + 480, 110, 96, 40, TextAlign.Left, color: Color.White);
         window.PearlCostText.outline = Palette.Ink;
         costumes.OpenButton = pearl.GameObject;
 
-        Button dup = CollectionScreens.LabelledButton(card, "CostumeDupBtn", left + 280, top + 480, 220, 96, ButtonColor.Blue, () => costumes.BoxCostumeRandomResult(1), 30);
+        Button dup = Ui.TextButton(card, "CostumeDupBtn", left + 280, top + 480, 220, 96, ButtonColor.Blue, "", () => costumes.BoxCostumeRandomResult(1), 30);
         c.Language.CostumeWindowText[8] = dup.GameObject.GetComponentInChildren<Label>();
         costumes.DupButton = dup.GameObject;
 
-        Button free = CollectionScreens.LabelledButton(card, "CostumeFreeBtn", left + 40, top + 480, 220, 96, ButtonColor.Orange, costumes.OnClickFreeButton, 36);
+        Button free = Ui.TextButton(card, "CostumeFreeBtn", left + 40, top + 480, 220, 96, ButtonColor.Orange, "", costumes.OnClickFreeButton, 36);
         c.Language.CostumeWindowText[5] = free.GameObject.GetComponentInChildren<Label>();
         costumes.FreeButton = free.GameObject;
         free.GameObject.SetActive(false);
         window.CostumeFinger_2 = Ui.Finger(card, "CostumeFinger_2", left + 190, top + 420);
 
-        Button ok = CollectionScreens.LabelledButton(card, "CostumeOkBtn", left + 140, top + 480, 260, 96, ButtonColor.Orange, costumes.BoxOnClickBtn_Ok);
+        Button ok = Ui.TextButton(card, "CostumeOkBtn", left + 140, top + 480, 260, 96, ButtonColor.Orange, "", costumes.BoxOnClickBtn_Ok);
         c.Language.CostumeWindowText[6] = ok.GameObject.GetComponentInChildren<Label>();
         costumes.OkButton = ok.GameObject;
         ok.GameObject.SetActive(false);
@@ -176,17 +176,17 @@ public static class CostumeWindow
     {
         CostumeCtrl window = c.CostumeWindow;
         const float x = 604, y = 348, size = 100;
-        Image glow = CollectionScreens.Picture(features, "CostumeBtnGlow", x - 20, y - 20, size + 40, size + 40, ArtNames.Glow);
+        Image glow = Ui.Icon(features, "CostumeBtnGlow", x - 20, y - 20, size + 40, size + 40, ArtNames.Glow);
         glow.GameObject.SetActive(false);
         window.CostumeBtnGlow = glow.GameObject;
         Button button = Ui.Button(features, "CostumeBtn", x, y, size, size, Color.White, ArtNames.Panel);
         button.GameObject.GetComponent<Image>()!.slice = Skin.PanelSlice;
         button.AddListener(window.CostumePanel_Open);
-        CollectionScreens.Picture(button.GameObject, "CostumeBtnIcon", x + 6, y + 2, size - 12, size - 12, ArtNames.Costume(CostumeKind.Cap, 1));
+        Ui.Icon(button.GameObject, "CostumeBtnIcon", x + 6, y + 2, size - 12, size - 12, ArtNames.Costume(CostumeKind.Cap, 1));
         window.CostumeBtn = button;
-        Image lockCover = CollectionScreens.Card(button.GameObject, "CostumeBtnLock", x, y, size, size, Palette.Ink.WithAlpha(0.55f));
-        CollectionScreens.Picture(lockCover.GameObject, "CostumeBtnLockIcon", x + 26, y + 10, 48, 48, ArtNames.Lock);
-        CollectionScreens.Text(lockCover.GameObject, "CostumeBtnLockLevel", x, y + 58, size, 36, 26, color: Color.White).text = "Lv." + CostumeCtrl.UnlockLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Image lockCover = Ui.SkinPanel(button.GameObject, "CostumeBtnLock", x, y, size, size, Palette.Ink.WithAlpha(0.55f));
+        Ui.Icon(lockCover.GameObject, "CostumeBtnLockIcon", x + 26, y + 10, 48, 48, ArtNames.Lock);
+        Ui.Caption(lockCover.GameObject, "CostumeBtnLockLevel", x, y + 58, size, 36, 26, color: Color.White).text = "Lv." + CostumeCtrl.UnlockLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
         window.CostumeBtnLock = lockCover.GameObject;
         window.CostumeFinger_0 = Ui.Finger(features, "CostumeFinger_0", x - 70, y + 30);
         window.TopBtnOffList = [button.GameObject];

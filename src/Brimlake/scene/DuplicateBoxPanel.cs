@@ -32,20 +32,20 @@ public static class DuplicateBoxPanel
     {
         (GameObject panel, GameObject card) = Ui.Window(canvas, name, Left, Top, Width, Height);
         Ui.CloseButton(card, name + "Close", onClose);
-        language.CollectionText[title] = CollectionScreens.Text(card, name + "Title", Left + 30, Top + 18, Width - 120, 60, 38, TextAlign.Left);
-        CollectionScreens.Picture(card, name + "Glow", Left + 110, Top + 84, 280, 280, ArtNames.Glow);
-        Image picture = CollectionScreens.Picture(card, name + "Image", Left + 150, Top + 124, 200, 200, ArtNames.BoxClosed);
-        Image marker = CollectionScreens.Picture(card, name + "New", Left + 330, Top + 100, 110, 62, ArtNames.NewMarker);
+        language.CollectionText[title] = Ui.Caption(card, name + "Title", Left + 30, Top + 18, Width - 120, 60, 38, TextAlign.Left);
+        Ui.Icon(card, name + "Glow", Left + 110, Top + 84, 280, 280, ArtNames.Glow);
+        Image picture = Ui.Icon(card, name + "Image", Left + 150, Top + 124, 200, 200, ArtNames.BoxClosed);
+        Image marker = Ui.Icon(card, name + "New", Left + 330, Top + 100, 110, 62, ArtNames.NewMarker);
         marker.GameObject.SetActive(false);
-        Label count = CollectionScreens.Text(card, name + "Count", Left + 30, Top + 430, Width - 60, 44, 32);
-        Button openButton = CollectionScreens.LabelledButton(card, name + "OpenBtn", Left + 120, Top + 490, 260, 86, ButtonColor.Green, onOpen);
+        Label count = Ui.Caption(card, name + "Count", Left + 30, Top + 430, Width - 60, 44, 32);
+        Button openButton = Ui.TextButton(card, name + "OpenBtn", Left + 120, Top + 490, 260, 86, ButtonColor.Green, "", onOpen);
         language.CollectionText[open] = openButton.GameObject.GetComponentInChildren<Label>();
-        Button okButton = CollectionScreens.LabelledButton(card, name + "OkBtn", Left + 120, Top + 490, 260, 86, ButtonColor.Orange, onOk);
+        Button okButton = Ui.TextButton(card, name + "OkBtn", Left + 120, Top + 490, 260, 86, ButtonColor.Orange, "", onOk);
         language.CollectionText[ok] = okButton.GameObject.GetComponentInChildren<Label>();
         okButton.GameObject.SetActive(false);
         return new Parts(panel, openButton.GameObject, okButton.GameObject, marker.GameObject, picture, count);
     }
 
     private static Label Description(GameObject panel, string name) =>
-        CollectionScreens.Text(panel.GetChild(0), name, Left + 30, Top + 350, Width - 60, 70, 26, color: Palette.Ink.WithAlpha(0.8f));
+        Ui.Caption(panel.GetChild(0), name, Left + 30, Top + 350, Width - 60, 70, 26, color: Palette.Ink.WithAlpha(0.8f));
 }

@@ -28,9 +28,9 @@ public static class Ui
     }
 
     /// <summary>A picture that keeps its proportions and lets presses through to what lies under it.</summary>
-    public static Image Icon(GameObject parent, string name, float x, float y, float width, float height, string picture)
+    public static Image Icon(GameObject parent, string name, float x, float y, float width, float height, string? picture, Color? tint = null)
     {
-        Image icon = Panel(parent, name, x, y, width, height, Color.White, picture);
+        Image icon = Panel(parent, name, x, y, width, height, tint ?? Color.White, picture);
         icon.raycastTarget = false;
         icon.preserveAspect = true;
         return icon;
@@ -102,9 +102,10 @@ public static class Ui
         return label;
     }
 
-    public static Image SkinPanel(GameObject parent, string name, float x, float y, float width, float height)
+    /// <summary>A rounded card of the skin, in its own colour or tinted.</summary>
+    public static Image SkinPanel(GameObject parent, string name, float x, float y, float width, float height, Color? color = null)
     {
-        Image card = Panel(parent, name, x, y, width, height, Color.White, ArtNames.Panel);
+        Image card = Panel(parent, name, x, y, width, height, color ?? Color.White, ArtNames.Panel);
         card.slice = Skin.PanelSlice;
         return card;
     }
@@ -130,16 +131,18 @@ public static class Ui
     }
 
     /// <summary>Dark text in a rectangle of its own, for titles and lines on a card.</summary>
-    public static Label Caption(GameObject parent, string name, float x, float y, float width, float height, float fontSize, TextAlign align = TextAlign.Center)
+    /// <summary>A caption box with its label, placed by its rectangle; ink unless given a colour.</summary>
+    public static Label Caption(GameObject parent, string name, float x, float y, float width, float height, float fontSize,
+        TextAlign align = TextAlign.Center, Color? color = null)
     {
         GameObject box = Rect(parent, name, x, y, width, height);
-        return Text(box, name + "Text", "", fontSize, Palette.Ink, align);
+        return Text(box, name + "Text", "", fontSize, color ?? Palette.Ink, align);
     }
 
-    public static Button TextButton(GameObject parent, string name, float x, float y, float width, float height, ButtonColor color, string text, Action onClick)
+    public static Button TextButton(GameObject parent, string name, float x, float y, float width, float height, ButtonColor color, string text, Action onClick, float fontSize = 32)
     {
         Button button = SkinButton(parent, name, x, y, width, height, color);
-        ButtonLabel(button, name + "Text", text, 32);
+        ButtonLabel(button, name + "Text", text, fontSize);
         button.AddListener(onClick);
         return button;
     }
