@@ -94,8 +94,7 @@ public static class AdventureLobby
         Button table = Ui.SkinButton(card, "LRatingTableBtn", CardX + 440, CardY + 490, 120, 120, ButtonColor.Orange);
         table.AddListener(gm.LRatingTablePanel_Open);
         Ui.Icon(table.GameObject, "LRatingTableIcon", CardX + 474, CardY + 496, 52, 52, ArtNames.IconRank);
-        c.Language.ScoreIconText_0 = Ui.Text(Ui.Rect(table.GameObject, "LRatingTableBox", CardX + 440, CardY + 546, 120, 52), "LRatingTableText", "", 19, Color.White);
-        c.Language.ScoreIconText_0.outline = Palette.Ink;
+        c.Language.ScoreIconText_0 = Ui.OutlinedText(Ui.Rect(table.GameObject, "LRatingTableBox", CardX + 440, CardY + 546, 120, 52), "LRatingTableText", "", 19, Color.White);
     }
 
     private static void Hearts(GameObject card, AdventureScreens.Context c)

@@ -43,8 +43,7 @@ public static class AdventureScreens
         (GameObject panel, GameObject card) = Ui.Window(parent, p + "HeartlackPanel", 110, 360, 500, 560);
         Label title = Ui.Caption(card, p + "HeartlackTitle", 110, 384, 500, 64, 42, TextAlign.Center);
         Ui.Icon(card, p + "HeartlackHeart", 290, 452, 140, 140, ArtNames.Heart);
-        Label plus = Ui.Text(Ui.Rect(card, p + "HeartlackPlusBox", 400, 530, 110, 60), p + "HeartlackPlus", "x3", 40, Color.White);
-        plus.outline = Palette.Ink;
+        Label plus = Ui.OutlinedText(Ui.Rect(card, p + "HeartlackPlusBox", 400, 530, 110, 60), p + "HeartlackPlus", "x3", 40, Color.White);
         c.Language.Word(Ui.Caption(card, p + "NextHeartCaption", 110, 604, 500, 40, 28, TextAlign.Center), LanguageTable.Word.NextHeart);
         Label timer = Ui.Caption(card, p + "HeartTimer", 110, 640, 500, 70, 54, TextAlign.Center);
 

@@ -96,8 +96,7 @@ public static class BossLists
         info.levelText = Ui.Text(Ui.Rect(back.GameObject, "WPLevel_" + n, x + 64, y + 2, 96, 28), "WPLevelText_" + n, "", 22, Palette.Ink, TextAlign.Left);
         info.atkText = Ui.Text(Ui.Rect(back.GameObject, "WPAtk_" + n, x + 64, y + 26, 96, 24), "WPAtkText_" + n, "", 20, BossValues.Critical, TextAlign.Left);
         info.slider = Ui.Bar(back.GameObject, "WPSlider_" + n, x + 6, y + 56, ItemWidth - 12, 18, ArtNames.BarFillTimer, value: 1f);
-        info.countText = Ui.Text(info.slider.GameObject, "WPCountText_" + n, "", 16, Color.White);
-        info.countText.outline = Palette.Ink;
+        info.countText = Ui.OutlinedText(info.slider.GameObject, "WPCountText_" + n, "", 16, Color.White);
         back.GameObject.SetActive(false);
         return info;
     }
@@ -128,8 +127,7 @@ public static class BossLists
         caption.GameObject.Size = new Vector2(w, h / 2f);
         caption.GameObject.Position = Screen.ToCanvas(new Vector2(x + w / 2f, y + h * 0.3f));
         Ui.Panel(button.GameObject, name + "Can", x + 62, y + 48, 36, 36, Color.White, ArtNames.Can).raycastTarget = false;
-        Label cost = Ui.Text(Ui.Rect(button.GameObject, name + "Price", x + 100, y + 46, 90, 40), name + "PriceText", price.ToString(System.Globalization.CultureInfo.InvariantCulture), 28, Color.White, TextAlign.Left);
-        cost.outline = Palette.Ink;
+        Label cost = Ui.OutlinedText(Ui.Rect(button.GameObject, name + "Price", x + 100, y + 46, 90, 40), name + "PriceText", price.ToString(System.Globalization.CultureInfo.InvariantCulture), 28, Color.White, TextAlign.Left);
         return (button, caption);
     }
 

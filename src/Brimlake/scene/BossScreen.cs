@@ -113,8 +113,7 @@ public static class BossScreen
         open.AddListener(c.Mode.BossModeOpen);
         Ui.Panel(open.GameObject, "BossModeBtnIcon", x + 2, y + 2, 56, 56, Color.White, ArtNames.Boss(0)).raycastTarget = false;
         GameObject caption = Ui.Rect(open.GameObject, "BossModeBtnBox", x + 52, y, w - 56, h);
-        c.Language.BossText[11] = Ui.Text(caption, "BossModeBtnText", "", 24, Color.White);
-        c.Language.BossText[11]!.outline = Palette.Ink;
+        c.Language.BossText[11] = Ui.OutlinedText(caption, "BossModeBtnText", "", 24, Color.White);
         // Inside the button's corner, so the lock covers it whole: a locked button must not call for attention.
         Image ready = Ui.Panel(open.GameObject, "BossModeGlow", x + 4, y + 4, 24, 24, Color.White, ArtNames.NewMarker);
         ready.raycastTarget = false;
@@ -142,14 +141,14 @@ public static class BossScreen
     {
         Image plate = Ui.Panel(hud, "BossLevelPlate", 230, 96, 260, 54, Palette.Ink.WithAlpha(0.75f), ArtNames.Panel);
         plate.slice = Skin.PanelSlice;
-        c.Boss.levelText = Outlined(plate.GameObject, "BossLevelText", 36, Color.Hex("#FFE08A"));
+        c.Boss.levelText = Ui.OutlinedText(plate.GameObject, "BossLevelText", "", 36, Color.Hex("#FFE08A"));
         plate.GameObject.AddComponent<PopOnChange>().label = c.Boss.levelText;
 
         c.Boss.slider = Ui.Bar(hud, "BossHPBar", 40, 160, 640, 46, ArtNames.BarFillHp, BossHPCtrl.BarRange, BossHPCtrl.BarRange);
-        c.Boss.currentText = Outlined(c.Boss.slider.GameObject, "BossHPText", 30, Color.White);
+        c.Boss.currentText = Ui.OutlinedText(c.Boss.slider.GameObject, "BossHPText", "", 30, Color.White);
 
         c.Timer.itemSlider = Ui.Bar(hud, "BossTimerBar", 120, 214, 480, 28, ArtNames.BarFillTimer, value: 1f);
-        c.Timer.timeText = Outlined(Ui.Rect(c.Timer.itemSlider.GameObject, "BossTimerBox", 604, 206, 80, 44), "BossTimerText", 30, Color.White);
+        c.Timer.timeText = Ui.OutlinedText(Ui.Rect(c.Timer.itemSlider.GameObject, "BossTimerBox", 604, 206, 80, 44), "BossTimerText", "", 30, Color.White);
         c.Timer.ResetSlider();
 
         Button giveUp = Ui.SkinButton(hud, "BossGiveUpBtn", 560, 96, 148, 54, ButtonColor.Grey);
@@ -162,12 +161,6 @@ public static class BossScreen
         Ui.ButtonLabel(help, "BossGuideBtnText", "?", 34);
     }
 
-    private static Label Outlined(GameObject box, string name, float fontSize, Color color)
-    {
-        Label label = Ui.Text(box, name, "", fontSize, color);
-        label.outline = Palette.Ink;
-        return label;
-    }
 
     private static GameObject StartCard(GameObject hud, Controllers c)
     {
@@ -209,7 +202,7 @@ public static class BossScreen
     private static void Critical(GameObject hud, Controllers c)
     {
         GameObject box = Ui.Rect(hud, "BossCritical", 160, 540, 400, 80);
-        Label text = Outlined(box, "BossCriticalText", 64, BossValues.Critical);
+        Label text = Ui.OutlinedText(box, "BossCriticalText", "", 64, BossValues.Critical);
         box.AddComponent<PopIn>();
         c.Language.BossText[5] = text;
         box.SetActive(false);

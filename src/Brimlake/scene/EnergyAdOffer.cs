@@ -22,8 +22,7 @@ public static class EnergyAdOffer
 
         Image wait = Ui.Panel(offer, "AdsLimitTimerbar", X, Y, Width, Height, Color.White, ArtNames.Button(ButtonColor.Grey));
         wait.slice = Skin.ButtonSlice;
-        limit.TimerText = Ui.Text(wait.GameObject, "AdsLimitTimerText", "", 32, Color.White);
-        limit.TimerText.outline = Palette.Ink;
+        limit.TimerText = Ui.OutlinedText(wait.GameObject, "AdsLimitTimerText", "", 32, Color.White);
         limit.Timerbar = wait.GameObject;
         wait.GameObject.SetActive(false);
 

@@ -45,9 +45,9 @@ public static class FishingControls
         GameObject back = slider.GameObject;
         c.Display.slider = slider;
         Ui.Panel(back, "EnergyIcon", 16, 783, 50, 50, Color.White, ArtNames.IconEnergy).raycastTarget = false;
-        c.Language.EnergyText_0 = BarText(Ui.Rect(back, "EnergyTitle", 68, 785, 150, 46), "EnergyTitleText", 28, TextAlign.Left);
-        c.Display.countText = BarText(back, "EnergyCount", 30, TextAlign.Center);
-        c.Display.recoveryText = BarText(Ui.Rect(back, "EnergyRecovery", 395, 785, 165, 46), "EnergyRecoveryText", 26, TextAlign.Right);
+        c.Language.EnergyText_0 = Ui.OutlinedText(Ui.Rect(back, "EnergyTitle", 68, 785, 150, 46), "EnergyTitleText", "", 28, Color.White, TextAlign.Left);
+        c.Display.countText = Ui.OutlinedText(back, "EnergyCount", "", 30, Color.White, TextAlign.Center);
+        c.Display.recoveryText = Ui.OutlinedText(Ui.Rect(back, "EnergyRecovery", 395, 785, 165, 46), "EnergyRecoveryText", "", 26, Color.White, TextAlign.Right);
 
         Button fastFill = Ui.SkinButton(canvas, "EnergyFastBtn", 583, 780, 126, 56, ButtonColor.Green);
         fastFill.AddListener(c.Energy.EnergyFastPanel_Open);
@@ -100,14 +100,6 @@ public static class FishingControls
         c.Language.Word(Ui.ButtonLabel(complete, "EnergyFastCompleteText", "", 36), LanguageTable.Word.Ok);
         done.SetActive(false);
         panel.GameObject.SetActive(false);
-    }
-
-    /// <summary>Light text with a dark outline, readable over both the bar's fill and its dark back.</summary>
-    private static Label BarText(GameObject box, string name, float fontSize, TextAlign align)
-    {
-        Label label = Ui.Text(box, name, "", fontSize, Color.White, align);
-        label.outline = Palette.Ink;
-        return label;
     }
 
     private static Label Caption(GameObject page, string name, float y, float fontSize) =>

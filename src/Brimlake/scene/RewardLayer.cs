@@ -31,8 +31,7 @@ public static class RewardLayer
         CoinValue popup = template.AddComponent<CoinValue>();
         popup.camSize = scene.MainCamera;
         popup.TextColor = RewardValues.TextColor;
-        Label text = Ui.Text(template, "CoinValueText", "", RewardValues.PopupFontSize, RewardValues.TextColor[0]);
-        text.outline = Palette.Ink;
+        Label text = Ui.OutlinedText(template, "CoinValueText", "", RewardValues.PopupFontSize, RewardValues.TextColor[0]);
         // The pool resets each copy's scale to one, so the text, not the pop-up, carries the enlargement.
         text.GameObject.LocalScale = new System.Numerics.Vector2(RewardValues.PopupScale);
         text.GameObject.Size /= RewardValues.PopupScale;

@@ -38,8 +38,7 @@ public static class RoulettePanel
             float radians = slot.Angle * MathF.PI / 180f;
             Vector2 at = new(CentreX + MathF.Sin(radians) * 130f, CentreY - MathF.Cos(radians) * 130f);
             string amount = "+" + TimedRewardValues.RoulettePayout[slot.Angle].ToString(CultureInfo.InvariantCulture);
-            Label label = Ui.Text(Ui.Rect(card, "RouleSlot_" + slot.ID, at.X - 60, at.Y - 30, 120, 60), "RouleSlotText_" + slot.ID, amount, 40, Color.White);
-            label.outline = Palette.Ink;
+            Label label = Ui.OutlinedText(Ui.Rect(card, "RouleSlot_" + slot.ID, at.X - 60, at.Y - 30, 120, 60), "RouleSlotText_" + slot.ID, amount, 40, Color.White);
         }
         GameObject arrow = Ui.Rect(card, "RouleArrow", CentreX - 1, CentreY - 1, 2, 2);
         wheel.Arrow = arrow;

@@ -33,8 +33,7 @@ public static class ShopFreeCans
     private static (Slider, Label) CountBar(GameObject row)
     {
         Slider slider = Ui.Bar(row, "ShopFreeBar", X + 160, Y + 96, 240, 34);
-        Label count = Ui.Text(slider.GameObject, "ShopFreeCount", "", 24, Color.White);
-        count.outline = Palette.Ink;
+        Label count = Ui.OutlinedText(slider.GameObject, "ShopFreeCount", "", 24, Color.White);
         return (slider, count);
     }
 

@@ -76,8 +76,7 @@ public static class TimedRewardScreens
         float y = SlotY(slot);
         Button button = Ui.SkinButton(features, name, ColumnX, y, ButtonWidth, ButtonHeight, color);
         Ui.Icon(button.GameObject, name + "Icon", ColumnX + 6, y + 5, 48, 48, icon);
-        text = Ui.Text(Ui.Rect(button.GameObject, name + "Box", ColumnX + 50, y, ButtonWidth - 54, ButtonHeight), name + "Text", "", 22, Color.White);
-        text.outline = Palette.Ink;
+        text = Ui.OutlinedText(Ui.Rect(button.GameObject, name + "Box", ColumnX + 50, y, ButtonWidth - 54, ButtonHeight), name + "Text", "", 22, Color.White);
         return button;
     }
 

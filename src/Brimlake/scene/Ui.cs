@@ -79,6 +79,14 @@ public static class Ui
         return label;
     }
 
+    /// <summary>A label with the ink outline, readable over pictures and bars of any colour.</summary>
+    public static Label OutlinedText(GameObject parent, string name, string text, float fontSize, Color color, TextAlign align = TextAlign.Center)
+    {
+        Label label = Text(parent, name, text, fontSize, color, align);
+        label.outline = Palette.Ink;
+        return label;
+    }
+
     public static Button Button(GameObject parent, string name, float x, float y, float width, float height, Color color, string? sprite = null)
     {
         Image image = Panel(parent, name, x, y, width, height, color, sprite);

@@ -52,8 +52,7 @@ public static class WeaponPickPanel
         pick.image = Ui.Panel(back.GameObject, "WeaponPickImage", x + 12, y + 14, CardW - 24, CardW - 24, Color.White, ArtNames.Weapon(0));
         pick.image.raycastTarget = false;
         GameObject grow = Ui.Rect(back.GameObject, "AtkgrowBox", x, y + CardH - 38, CardW, 34);
-        pick.AtkgrowText = Ui.Text(grow, "AtkgrowText", "", 24, Color.Hex("#FFE08A"));
-        pick.AtkgrowText.outline = Palette.Ink;
+        pick.AtkgrowText = Ui.OutlinedText(grow, "AtkgrowText", "", 24, Color.Hex("#FFE08A"));
         back.GameObject.AddComponent<PopIn>();
         back.GameObject.SetActive(false);
         return pick;
