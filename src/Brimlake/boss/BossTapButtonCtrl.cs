@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 
 namespace Brimlake.Boss;
 
@@ -13,7 +14,6 @@ public sealed class BossTapButtonCtrl : Behaviour
     public Image? Tap_B;
     public Label? Text_A;
     public Label? Text_B;
-    public GameObject? fakeRoot;
     public GameObject? parentRoot;
     /// <summary>Index 0 the chosen tab, 1 the other.</summary>
     public Color[] ColorList = [];
@@ -42,12 +42,8 @@ public sealed class BossTapButtonCtrl : Behaviour
 
     private void Choose(GameObject list, Image tab, Label text)
     {
-        Tap_A!.color = Tap_B!.color = ColorList[1];
-        Text_A!.color = Text_B!.color = TextColor[1];
-        tab.color = ColorList[0];
-        text.color = TextColor[0];
-        list.SetParent(fakeRoot);
-        list.SetParent(parentRoot);
-        list.LocalScale = Vector2.One;
+        TabChoice.Tint([Tap_A, Tap_B], tab, ColorList);
+        TabChoice.Tint([Text_A, Text_B], text, TextColor);
+        TabChoice.BringToFront(list, parentRoot);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 
 namespace Brimlake.Collections;
 
@@ -21,7 +22,6 @@ public sealed class CostumeCtrl : Behaviour
     public GameObject? CostumeFinger_2;
     public GameObject[] TopBtnOffList = [];
     public ScrollView? scrollview;
-    public GameObject? ScrollList_Fake;
     public GameObject? ScrollList_Root;
     public GameObject[] ScrollList = [];
     public GameObject[] ContentList = [];
@@ -85,16 +85,9 @@ public sealed class CostumeCtrl : Behaviour
 
     public void OnClickTapBtn(int num)
     {
-        if (scrollview is not null)
-        {
-            scrollview.content = ContentList[num];
-            scrollview.contentHeight = ContentList[num].Size.Y;
-            scrollview.Scroll = 0f;
-        }
-        ScrollList[num].SetParent(ScrollList_Fake);
-        ScrollList[num].SetParent(ScrollList_Root);
-        foreach (Image tab in TapBtnList) tab.color = ColorList[1];
-        TapBtnList[num].color = ColorList[0];
+        TabChoice.Show(scrollview, ContentList[num]);
+        TabChoice.BringToFront(ScrollList[num], ScrollList_Root);
+        TabChoice.Tint(TapBtnList, TapBtnList[num], ColorList);
     }
 
     private void ShowFirstDrawHints(bool shown)

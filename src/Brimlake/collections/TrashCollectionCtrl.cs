@@ -33,7 +33,6 @@ public sealed class TrashCollectionCtrl : Behaviour
     public Image? FishBtnImage;
     public Image? OwnFishBtnImage;
     public Image? TrashBtnImage;
-    public GameObject? ScrollList_Fake;
     public GameObject? ScrollList_Root;
     /// <summary>[0] the chosen tab, [1] the others.</summary>
     public Color[] ColorList = [];
@@ -146,18 +145,10 @@ public sealed class TrashCollectionCtrl : Behaviour
 
     public void OnClickTapBtn_Trash() => ChooseTab(Content_Trash, ScrollList_Trash, TrashBtnImage);
 
-    /// <summary>Re-parenting appends, so the chosen list becomes the last child and is drawn, and pressed, on top.</summary>
     private void ChooseTab(GameObject? content, GameObject? list, Image? tab)
     {
-        if (ScrollView_B is not null && content is not null)
-        {
-            ScrollView_B.content = content;
-            ScrollView_B.contentHeight = content.Size.Y;
-            ScrollView_B.Scroll = 0f;
-        }
-        list?.SetParent(ScrollList_Fake);
-        list?.SetParent(ScrollList_Root);
-        foreach (Image? button in (Image?[])[FishBtnImage, OwnFishBtnImage, TrashBtnImage])
-            if (button is not null) button.color = ColorList[button == tab ? 0 : 1];
+        TabChoice.Show(ScrollView_B, content);
+        TabChoice.BringToFront(list, ScrollList_Root);
+        TabChoice.Tint([FishBtnImage, OwnFishBtnImage, TrashBtnImage], tab, ColorList);
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brimlake.Platform;
 
 namespace Brimlake.Presentation;
@@ -31,12 +30,8 @@ public sealed class TapButtonCtrl : Behaviour
 
     private void Choose(GameObject list, Image tab, Label text)
     {
-        Tap_A!.color = Tap_B!.color = ColorList[1];
-        Text_A!.color = Text_B!.color = TextColor[1];
-        tab.color = ColorList[0];
-        text.color = TextColor[0];
-        // Re-parenting appends, so the chosen list becomes the last child and sits on top.
-        list.SetParent(parentRoot);
-        list.LocalScale = Vector2.One;
+        TabChoice.Tint([Tap_A, Tap_B], tab, ColorList);
+        TabChoice.Tint([Text_A, Text_B], text, TextColor);
+        TabChoice.BringToFront(list, parentRoot);
     }
 }

@@ -23,7 +23,6 @@ public static class BossLists
         BossTapButtonCtrl tabs = c.Tabs;
         GameObject lists = Ui.Rect(panel.GameObject, "BossListRoot", Left, ListTop, Width, ListHeight);
         tabs.parentRoot = lists;
-        tabs.fakeRoot = panel.Scene.CreateObject("BossListFake", panel.GameObject);
         tabs.scrollview_B = PickList(lists, c);
         tabs.scrollview_A = GearList(lists, c);
         Tabs(panel.GameObject, c);

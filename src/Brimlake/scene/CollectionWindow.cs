@@ -42,7 +42,6 @@ public static class CollectionWindow
         Image view = Ui.Panel(card, "ScrollView_B", ViewX, ViewY, ViewWidth, ViewHeight, Palette.Cream);
         tabs.ScrollView_B = view.GameObject.AddComponent<ScrollView>();
         tabs.ScrollList_Root = Ui.Rect(view.GameObject, "ScrollList_Root", ViewX, ViewY, ViewWidth, ViewHeight);
-        tabs.ScrollList_Fake = Ui.Rect(view.GameObject, "ScrollList_Fake", ViewX, ViewY, ViewWidth, ViewHeight);
         tabs.ScrollList_Trash = List(tabs.ScrollList_Root, "ScrollList_Trash");
         tabs.ScrollList_OwnFish = List(tabs.ScrollList_Root, "ScrollList_OwnFish");
         tabs.ScrollList_Fish = List(tabs.ScrollList_Root, "ScrollList_Fish");

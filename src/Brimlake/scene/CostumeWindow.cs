@@ -73,7 +73,6 @@ public static class CostumeWindow
         Image view = Ui.Panel(card, "CostumeScroll", ViewX, ViewY, ViewWidth, ViewHeight, Palette.Cream);
         window.scrollview = view.GameObject.AddComponent<ScrollView>();
         window.ScrollList_Root = Ui.Rect(view.GameObject, "CostumeList_Root", ViewX, ViewY, ViewWidth, ViewHeight);
-        window.ScrollList_Fake = Ui.Rect(view.GameObject, "CostumeList_Fake", ViewX, ViewY, ViewWidth, ViewHeight);
         window.ScrollList = new GameObject[Kinds.Length];
         window.ContentList = new GameObject[Kinds.Length];
         var entries = new CostumeInfo[Kinds.Length][];
