@@ -43,8 +43,8 @@ public static class BossValues
     /// <summary>Gear entries in their fixed order; entry n is picture "Weapon/Weapon_n" and starts at attack 4 + n, so later materials hit harder.</summary>
     public static readonly GearEntry[] Gear = [.. Enumerable.Range(0, 20).Select(n => new GearEntry("Weapon_" + n, 4 + n))];
 
+    /// <summary>The boss screen's chosen tab is orange, in its warmer theme; the others are the common pale.</summary>
     public static readonly Color TabChosen = Color.Hex("#FFB35C");
-    public static readonly Color TabOther = Color.Hex("#E9E7EE");
     public static readonly Color StatusBand = Color.Hex("#2A3560");
     public static readonly Color Critical = Color.Hex("#FF3B30");
 }

@@ -57,7 +57,7 @@ public static class CollectionValues
     public static readonly Color[] EntryTints = [Color.Hex("#3B3350").WithAlpha(0.28f), Color.White];
 
     /// <summary>Tabs: [0] chosen, [1] the others.</summary>
-    public static readonly Color[] TabTints = [Color.Hex("#FFD27A"), Color.Hex("#E6E1EE")];
+    public static readonly Color[] TabTints = [Palette.TabChosen, Palette.TabOther];
 
     /// <summary>Badges: [0] reached, in colour; [1] still to reach, greyed.</summary>
     public static readonly Color[] BadgeTints = [Color.White, Color.Hex("#3B3350").WithAlpha(0.3f)];

@@ -10,8 +10,6 @@ public static class FishingPalette
     public static readonly Color EnergyGlow = Color.Hex("#FFA030");
 
     public static readonly Color Row = Color.Hex("#FFF3DC");
-    public static readonly Color TabChosen = Color.Hex("#FFD37A");
-    public static readonly Color TabOther = Color.Hex("#E9E7EE");
     public static readonly Color TextOther = Color.Hex("#8A849A");
     /// <summary>Tints over the green button picture: dimmed while gold is short, as painted when affordable.</summary>
     public static readonly Color BuyShort = Color.Hex("#9A9A9A");

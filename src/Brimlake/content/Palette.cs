@@ -14,4 +14,7 @@ public static class Palette
     public static readonly Color Can = Color.Hex("#CDE9FF");
     public static readonly Color Pearl = Color.Hex("#E6DAFF");
     public static readonly Color Button = Color.Hex("#FFFFFF");
+    /// <summary>A chosen tab glows warm and the others stay pale, on every tabbed screen.</summary>
+    public static readonly Color TabChosen = Color.Hex("#FFD37A");
+    public static readonly Color TabOther = Color.Hex("#E9E7EE");
 }

@@ -19,8 +19,8 @@ public static class TimedRewardValues
     public static string DayLabel(int day) => "Day " + (day + 1);
 
     /// <summary>Days still ahead stay pale; reached days turn warm, so the week's progress reads at a glance.</summary>
-    public static readonly Color DayIdle = Color.Hex("#E9E7EE");
-    public static readonly Color DayReached = Color.Hex("#FFD37A");
+    public static readonly Color DayIdle = Palette.TabOther;
+    public static readonly Color DayReached = Palette.TabChosen;
 
     /// <summary>Off: nothing in the game earns the doubled claim.</summary>
     public const bool DailyAdsbool = false;

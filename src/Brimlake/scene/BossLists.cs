@@ -31,11 +31,11 @@ public static class BossLists
     private static void Tabs(GameObject panel, BossScreen.Controllers c)
     {
         BossTapButtonCtrl tabs = c.Tabs;
-        tabs.ColorList = [BossValues.TabChosen, BossValues.TabOther];
+        tabs.ColorList = [BossValues.TabChosen, Palette.TabOther];
         tabs.TextColor = [Palette.Ink, FishingPalette.TextOther];
         Button gear = Tab(panel, "BossTab_Gear", Left, BossValues.TabChosen);
         gear.AddListener(tabs.Tap_A_Btn);
-        Button pick = Tab(panel, "BossTab_Pick", Left + 170, BossValues.TabOther);
+        Button pick = Tab(panel, "BossTab_Pick", Left + 170, Palette.TabOther);
         pick.AddListener(tabs.Tap_B_Btn);
         tabs.Tap_A = gear.GameObject.GetComponent<Image>();
         tabs.Tap_B = pick.GameObject.GetComponent<Image>();

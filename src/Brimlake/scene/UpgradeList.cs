@@ -48,11 +48,11 @@ public static class UpgradeList
 
     private static void Tabs(GameObject panel, TapButtonCtrl tabs, Language_Ctrl language)
     {
-        tabs.ColorList = [FishingPalette.TabChosen, FishingPalette.TabOther];
+        tabs.ColorList = [Palette.TabChosen, Palette.TabOther];
         tabs.TextColor = [Palette.Ink, FishingPalette.TextOther];
-        Button upgrade = Tab(panel, "ListTab_Upgrade", Left, FishingPalette.TabChosen);
+        Button upgrade = Tab(panel, "ListTab_Upgrade", Left, Palette.TabChosen);
         upgrade.AddListener(tabs.Tap_A_Btn);
-        Button collection = Tab(panel, "ListTab_Collection", Left + 170, FishingPalette.TabOther);
+        Button collection = Tab(panel, "ListTab_Collection", Left + 170, Palette.TabOther);
         collection.AddListener(tabs.Tap_B_Btn);
         tabs.Tap_A = upgrade.GameObject.GetComponent<Image>();
         tabs.Tap_B = collection.GameObject.GetComponent<Image>();
