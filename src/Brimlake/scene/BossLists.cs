@@ -33,25 +33,15 @@ public static class BossLists
         BossTapButtonCtrl tabs = c.Tabs;
         tabs.ColorList = [BossValues.TabChosen, Palette.TabOther];
         tabs.TextColor = [Palette.Ink, FishingPalette.TextOther];
-        Button gear = Tab(panel, "BossTab_Gear", Left, BossValues.TabChosen);
-        gear.AddListener(tabs.Tap_A_Btn);
-        Button pick = Tab(panel, "BossTab_Pick", Left + 170, Palette.TabOther);
-        pick.AddListener(tabs.Tap_B_Btn);
-        tabs.Tap_A = gear.GameObject.GetComponent<Image>();
-        tabs.Tap_B = pick.GameObject.GetComponent<Image>();
-        tabs.Text_A = c.Language.bosstext[0] = Ui.Text(gear.GameObject, "BossTabText_Gear", "", 28, Palette.Ink);
-        tabs.Text_B = c.Language.bosstext[1] = Ui.Text(pick.GameObject, "BossTabText_Pick", "", 28, FishingPalette.TextOther);
-        Image ready = Ui.Panel(pick.GameObject, "GlowIcon_B", Left + 170 + 134, 898, 34, 34, Color.White, ArtNames.NewMarker);
+        (Image[] tab, Label[] text) = Ui.Tabs(panel, [("BossTab_Gear", "BossTabText_Gear"), ("BossTab_Pick", "BossTabText_Pick")],
+            Left, 904, 164, 44, 6, 28, [tabs.Tap_A_Btn, tabs.Tap_B_Btn], tabs.ColorList, tabs.TextColor);
+        (tabs.Tap_A, tabs.Tap_B) = (tab[0], tab[1]);
+        tabs.Text_A = c.Language.bosstext[0] = text[0];
+        tabs.Text_B = c.Language.bosstext[1] = text[1];
+        Image ready = Ui.Panel(tab[1].GameObject, "GlowIcon_B", Left + 170 + 134, 898, 34, 34, Color.White, ArtNames.NewMarker);
         ready.raycastTarget = false;
         ready.GameObject.SetActive(false);
         if (c.Mode.canRewardTimer is { } counter) counter.GlowIcon_B = ready.GameObject;
-    }
-
-    private static Button Tab(GameObject panel, string name, float x, Color color)
-    {
-        Button tab = Ui.Button(panel, name, x, 904, 164, 44, color, ArtNames.Tab);
-        tab.GameObject.GetComponent<Image>()!.slice = Skin.TabSlice;
-        return tab;
     }
 
     private static GameObject GearList(GameObject lists, BossScreen.Controllers c)

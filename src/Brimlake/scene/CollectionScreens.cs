@@ -55,21 +55,10 @@ public static class CollectionScreens
         return (caption, bar, count, percent);
     }
 
-    /// <summary>A row of tabs; each is tinted by its controller.</summary>
-    internal static (Image[] Tabs, Label[] Labels) Tabs(GameObject card, string prefix, float x, float y, float width, float height, float gap, Action[] onClick)
-    {
-        var tabs = new Image[onClick.Length];
-        var labels = new Label[onClick.Length];
-        for (int i = 0; i < onClick.Length; i++)
-        {
-            Button tab = Ui.Button(card, prefix + i, x + i * (width + gap), y, width, height, Color.White, ArtNames.Tab);
-            tabs[i] = tab.GameObject.GetComponent<Image>()!;
-            tabs[i].slice = Skin.TabSlice;
-            tab.AddListener(onClick[i]);
-            labels[i] = Ui.Text(tab.GameObject, prefix + "Text" + i, "", 30, Palette.Ink);
-        }
-        return (tabs, labels);
-    }
+    /// <summary>A row of tabs named prefix0, prefix1…; the controller tints them as soon as its first tab is chosen.</summary>
+    internal static (Image[] Tabs, Label[] Labels) Tabs(GameObject card, string prefix, float x, float y, float width, float height, float gap, Action[] onClick) =>
+        Ui.Tabs(card, [.. Enumerable.Range(0, onClick.Length).Select(i => (prefix + i, prefix + "Text" + i))], x, y, width, height, gap, 30,
+            onClick, CollectionValues.TabTints, [Palette.Ink, Palette.Ink]);
 
     /// <summary>A horizontal progress bar in the skin, filled by its slider.</summary>
     internal static CollectInfoSlider Bar(GameObject parent, string name, float x, float y, float width, float height)

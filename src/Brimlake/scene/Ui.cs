@@ -66,6 +66,27 @@ public static class Ui
         return finger;
     }
 
+    /// <summary>
+    /// A row of tab buttons left to right, the first chosen: each tab and its label wear [0] of
+    /// <paramref name="tints"/> and <paramref name="textTints"/> when chosen, [1] otherwise.
+    /// </summary>
+    public static (Image[] Tabs, Label[] Labels) Tabs(GameObject parent, (string Tab, string Label)[] names, float x, float y,
+        float width, float height, float gap, float fontSize, Action[] onClick, Color[] tints, Color[] textTints)
+    {
+        var tabs = new Image[names.Length];
+        var labels = new Label[names.Length];
+        for (int i = 0; i < names.Length; i++)
+        {
+            int chosen = i == 0 ? 0 : 1;
+            Button tab = Button(parent, names[i].Tab, x + i * (width + gap), y, width, height, tints[chosen], ArtNames.Tab);
+            tabs[i] = tab.GameObject.GetComponent<Image>()!;
+            tabs[i].slice = Skin.TabSlice;
+            tab.AddListener(onClick[i]);
+            labels[i] = Text(tab.GameObject, names[i].Label, "", fontSize, textTints[chosen]);
+        }
+        return (tabs, labels);
+    }
+
     /// <summary>A label filling its parent's rectangle.</summary>
     public static Label Text(GameObject parent, string name, string text, float fontSize, Color color, TextAlign align = TextAlign.Center)
     {

@@ -50,21 +50,11 @@ public static class UpgradeList
     {
         tabs.ColorList = [Palette.TabChosen, Palette.TabOther];
         tabs.TextColor = [Palette.Ink, FishingPalette.TextOther];
-        Button upgrade = Tab(panel, "ListTab_Upgrade", Left, Palette.TabChosen);
-        upgrade.AddListener(tabs.Tap_A_Btn);
-        Button collection = Tab(panel, "ListTab_Collection", Left + 170, Palette.TabOther);
-        collection.AddListener(tabs.Tap_B_Btn);
-        tabs.Tap_A = upgrade.GameObject.GetComponent<Image>();
-        tabs.Tap_B = collection.GameObject.GetComponent<Image>();
-        tabs.Text_A = language.ListTap_0 = Ui.Text(upgrade.GameObject, "ListTabText_Upgrade", "", 28, Palette.Ink);
-        tabs.Text_B = language.ListTap_1 = Ui.Text(collection.GameObject, "ListTabText_Collection", "", 28, FishingPalette.TextOther);
-    }
-
-    private static Button Tab(GameObject panel, string name, float x, Color color)
-    {
-        Button tab = Ui.Button(panel, name, x, 972, 164, 44, color, ArtNames.Tab);
-        tab.GameObject.GetComponent<Image>()!.slice = Skin.TabSlice;
-        return tab;
+        (Image[] tab, Label[] text) = Ui.Tabs(panel, [("ListTab_Upgrade", "ListTabText_Upgrade"), ("ListTab_Collection", "ListTabText_Collection")],
+            Left, 972, 164, 44, 6, 28, [tabs.Tap_A_Btn, tabs.Tap_B_Btn], tabs.ColorList, tabs.TextColor);
+        (tabs.Tap_A, tabs.Tap_B) = (tab[0], tab[1]);
+        tabs.Text_A = language.ListTap_0 = text[0];
+        tabs.Text_B = language.ListTap_1 = text[1];
     }
 
     private static GameObject Row(GameObject content, string name, float y)
