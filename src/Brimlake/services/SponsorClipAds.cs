@@ -4,14 +4,8 @@ using Brimlake.Platform;
 namespace Brimlake.Services;
 
 /// <summary>The desktop form of the primary provider: a load finds a sponsor clip at the configured fill rate.</summary>
-public sealed class SponsorClipAds : Behaviour, IRewardedAdProvider
+public sealed class SponsorClipAds() : SponsorClipSource(AdValues.PrimaryFillRate), IRewardedAdProvider
 {
-    public SponsorClip? player;
-    public float fillRate = AdValues.PrimaryFillRate;
-    public float loadSeconds = AdValues.LoadSeconds;
-
-    private GameRandom _fill = new(0);
-
     public void Load(string adUnitId, Action<IRewardedAd?, string?> answered) =>
         Invoke(() => Answer(adUnitId, answered), loadSeconds);
 
@@ -58,10 +52,4 @@ public sealed class SponsorClipAds : Behaviour, IRewardedAdProvider
 
         public void Destroy() => _used = true;
     }
-
-    /// <summary>A fill rate of 1 always fills, though the draw may land on 1 itself.</summary>
-    private bool Filled() => fillRate >= 1f || _fill.Value < fillRate;
-
-    /// <summary>Fills draw from their own chance, so an ad never changes what the game's next draw gives.</summary>
-    protected internal override void Awake() => _fill = new GameRandom((ulong)Scene.WallClock.GetUtcNow().Ticks);
 }

@@ -4,14 +4,8 @@ using Brimlake.Platform;
 namespace Brimlake.Services;
 
 /// <summary>The desktop form of the secondary network: placements load at the configured fill rate and play a sponsor clip.</summary>
-public sealed class SponsorClipNetwork : Behaviour, IAdNetwork
+public sealed class SponsorClipNetwork() : SponsorClipSource(AdValues.SecondaryFillRate), IAdNetwork
 {
-    public SponsorClip? player;
-    public float fillRate = AdValues.SecondaryFillRate;
-    public float loadSeconds = AdValues.LoadSeconds;
-
-    private GameRandom _fill = new(0);
-
     private readonly HashSet<string> _loaded = [];
     private bool _initialized;
 
@@ -51,10 +45,4 @@ public sealed class SponsorClipNetwork : Behaviour, IAdNetwork
 
     private static void Completed(string placementId, bool watched, IAdNetworkShowListener listener) =>
         listener.OnShowComplete(placementId, watched ? AdShowCompletion.Completed : AdShowCompletion.Skipped);
-
-    /// <summary>A fill rate of 1 always fills, though the draw may land on 1 itself.</summary>
-    private bool Filled() => fillRate >= 1f || _fill.Value < fillRate;
-
-    /// <summary>Fills draw from their own chance, so an ad never changes what the game's next draw gives.</summary>
-    protected internal override void Awake() => _fill = new GameRandom((ulong)Scene.WallClock.GetUtcNow().Ticks);
 }
