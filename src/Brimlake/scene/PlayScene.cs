@@ -99,11 +99,14 @@ public static class PlayScene
             new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, features, back));
         QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject, bird.FlappyBtn!.GameObject);
         DarkModeSwitch.Wire(darkMode, play.Lake);
-        gm.adMobManager = SponsorClipScreen.Build(controllers, language, back);
+        SponsorClip clip = Add<SponsorClip>(controllers, "SponsorClip");
+        SponsorClipScreen.Build(scene, clip, language, back);
+        gm.adMobManager = AddAds(controllers, clip);
         (gm.adMobManager.canRewardTimer, gm.adMobManager.adsLimitTimer) = (bossMode.canRewardTimer, counters.AdsLimit);
         EnergyAdOffer.Build(energy, gm.adMobManager, counters.AdsLimit, language);
         ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), counters.ShopDia, language);
-        bossMode.fishingScreenLayers.Add(ServicesScreens.Build(controllers, gm, language, back));
+        (LeaderboardScreenCtrl leaderboard, ReminderScheduler reminders) = AddServices(controllers, gm, language);
+        bossMode.fishingScreenLayers.Add(ServicesScreens.Build(scene, leaderboard, reminders, language, back));
         LevelUpPanel.Build(scene, features, moneyAds, language, back);
         TimedRewardScreens.Build(scene, main.GameObject, features, timed);
         RewardLayer.Build(scene, coins, topBar);
@@ -134,6 +137,36 @@ public static class PlayScene
         (daily.phpTimeLoad, time.dailyRewardCtrl) = (time, daily);
         GiftboxLoad_Ctrl gift = counters.Gift.GameObject.AddComponent<GiftboxLoad_Ctrl>();
         return new TimedRewardScreens.Context(daily, time, counters.Roule, counters.Roule.dailyBonusController!, counters.Gift, gift, ship, language, back);
+    }
+
+    /// <summary>The ads: the primary provider and the secondary network, both playing our sponsor clip.</summary>
+    private static AdMobManager AddAds(GameObject controllers, SponsorClip clip)
+    {
+        AdMobManager ads = Add<AdMobManager>(controllers, "AdMobManager");
+        SponsorClipAds primary = Add<SponsorClipAds>(controllers, "PrimaryAds");
+        (ads.provider, primary.player) = (primary, clip);
+        GameObject secondary = controllers.Scene.CreateObject("SecondaryAds", controllers);
+        SponsorClipNetwork network = secondary.AddComponent<SponsorClipNetwork>();
+        network.player = clip;
+        ADS_Ctrl placement = secondary.AddComponent<ADS_Ctrl>();
+        (placement.network, placement.adMobManager) = (network, ads);
+        secondary.AddComponent<AdsInitializer>().network = network;
+        ads.ads_Ctrl = placement;
+        return ads;
+    }
+
+    /// <summary>The local game services client with its leaderboard screen and sharing, and the reminders.</summary>
+    private static (LeaderboardScreenCtrl, ReminderScheduler) AddServices(GameObject controllers, GM gm, Language_Ctrl language)
+    {
+        LocalGamesClient client = Add<LocalGamesClient>(controllers, "LocalGamesClient");
+        LeaderboardScreenCtrl screen = Add<LeaderboardScreenCtrl>(controllers, "LeaderboardScreenCtrl");
+        (client.screen, screen.client) = (screen, client);
+        GPGSBtn gpgs = Add<GPGSBtn>(controllers, "GPGSBtn");
+        (gpgs.client, gpgs.shareLabel) = (client, language.ExitShareText);
+        gm.gPGBtn = gpgs;
+        ReminderScheduler reminders = Add<ReminderScheduler>(controllers, "ReminderScheduler");
+        Add<PushNotificationManager>(controllers, "PushNotificationManager").scheduler = reminders;
+        return (screen, reminders);
     }
 
     private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>

@@ -25,24 +25,11 @@ public static class ServicesScreens
     ];
 
     /// <summary>Returns the reminder question's layer, which sits over the fishing screen and hides with it.</summary>
-    public static GameObject Build(GameObject controllers, GM gm, Language_Ctrl language, BackButtonCtrl back)
+    public static GameObject Build(Scene scene, LeaderboardScreenCtrl screen, ReminderScheduler reminders, Language_Ctrl language, BackButtonCtrl back)
     {
-        Scene scene = controllers.Scene;
-        GameObject canvas = Ui.Canvas(scene, "ServicesCanvas", SortingOrder).GameObject;
-        LocalGamesClient client = Add<LocalGamesClient>(controllers, "LocalGamesClient");
-        LeaderboardScreenCtrl screen = Add<LeaderboardScreenCtrl>(controllers, "LeaderboardScreenCtrl");
-        (client.screen, screen.client) = (screen, client);
-        LeaderboardPanel(canvas, screen, language);
-
-        GPGSBtn gpgs = Add<GPGSBtn>(controllers, "GPGSBtn");
-        (gpgs.client, gpgs.shareLabel) = (client, language.ExitShareText);
-        gm.gPGBtn = gpgs;
-
-        ReminderScheduler reminders = Add<ReminderScheduler>(controllers, "ReminderScheduler");
+        LeaderboardPanel(Ui.Canvas(scene, "ServicesCanvas", SortingOrder).GameObject, screen, language);
         GameObject question = Ui.Canvas(scene, "PushAskCanvas", QuestionOrder).GameObject;
         reminders.PushAskPanel = PushAskPanel(question, reminders, language);
-        Add<PushNotificationManager>(controllers, "PushNotificationManager").scheduler = reminders;
-
         back.Register(screen.panel!, screen.Close);
         return question;
     }
@@ -102,7 +89,4 @@ public static class ServicesScreens
     }
 
     private static Label Label(Button button) => button.GameObject.GetComponentInChildren<Label>()!;
-
-    private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>
-        parent.Scene.CreateObject(name, parent).AddComponent<T>();
 }

@@ -14,24 +14,10 @@ public static class SponsorClipScreen
     private const float Left = 50, Top = 230, Width = 620, Height = 820;
     private const float ClipLeft = Left + 30, ClipTop = Top + 110, ClipWidth = Width - 60, ClipHeight = 430;
 
-    public static AdMobManager Build(GameObject controllers, Language_Ctrl language, BackButtonCtrl back)
+    public static void Build(Scene scene, SponsorClip clip, Language_Ctrl language, BackButtonCtrl back)
     {
-        Scene scene = controllers.Scene;
-        SponsorClip clip = Add<SponsorClip>(controllers, "SponsorClip");
         Panel(Ui.Canvas(scene, "SponsorClipCanvas", SortingOrder).GameObject, clip, language);
         back.Register(clip.panel!);
-
-        AdMobManager ads = Add<AdMobManager>(controllers, "AdMobManager");
-        ads.provider = Add<SponsorClipAds>(controllers, "PrimaryAds");
-        ((SponsorClipAds)ads.provider).player = clip;
-        GameObject secondary = scene.CreateObject("SecondaryAds", controllers);
-        SponsorClipNetwork network = secondary.AddComponent<SponsorClipNetwork>();
-        network.player = clip;
-        ADS_Ctrl placement = secondary.AddComponent<ADS_Ctrl>();
-        (placement.network, placement.adMobManager) = (network, ads);
-        secondary.AddComponent<AdsInitializer>().network = network;
-        ads.ads_Ctrl = placement;
-        return ads;
     }
 
     private static void Panel(GameObject canvas, SponsorClip clip, Language_Ctrl language)
@@ -87,7 +73,4 @@ public static class SponsorClipScreen
         clip.earnedRow = earned;
         earned.SetActive(false);
     }
-
-    private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>
-        parent.Scene.CreateObject(name, parent).AddComponent<T>();
 }
