@@ -103,5 +103,5 @@ public static class FishingControls
     }
 
     private static Label Caption(GameObject page, string name, float y, float fontSize) =>
-        Ui.Text(Ui.Rect(page, name, 120, y, 480, 56), name + "Text", "", fontSize, Palette.Ink);
+        Ui.Caption(page, name, 120, y, 480, 56, fontSize);
 }

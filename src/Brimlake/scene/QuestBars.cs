@@ -116,7 +116,7 @@ public static class QuestBars
             bar.AddListener(() => quest.OnClickClearButton(claimed));
             bar.GameObject.SetActive(false);
         }
-        quests.MissionbarText = Ui.Text(Ui.Rect(root, "MissionHeading", X + Pad, Y + 12, 200, 24), "MissionHeadingText", "", 20, FishingPalette.TextOther, TextAlign.Left);
+        quests.MissionbarText = Ui.Caption(root, "MissionHeading", X + Pad, Y + 12, 200, 24, 20, TextAlign.Left, color: FishingPalette.TextOther);
     }
 
     private static (Image Fill, Label Count) ProgressBar(GameObject bar, string name, float y)

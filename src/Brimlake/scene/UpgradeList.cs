@@ -68,10 +68,10 @@ public static class UpgradeList
     {
         GameObject back = Row(content, "FishRow", y);
         FishButton row = Configure(back.AddComponent<FishButton>(), FishingValues.FishRow, 0);
-        row.LevelText = Ui.Text(Ui.Rect(back, "FishRowLevel", Left + 14, y, 140, RowHeight), "FishRowLevelText", "", 28, Palette.Ink, TextAlign.Left);
-        row.BefText = Ui.Text(Ui.Rect(back, "FishRowNow", Left + 160, y, 140, RowHeight), "FishRowNowText", "", 28, Palette.Ink, TextAlign.Right);
+        row.LevelText = Ui.Caption(back, "FishRowLevel", Left + 14, y, 140, RowHeight, 28, TextAlign.Left);
+        row.BefText = Ui.Caption(back, "FishRowNow", Left + 160, y, 140, RowHeight, 28, TextAlign.Right);
         Ui.Text(Ui.Rect(back, "FishRowArrow", Left + 300, y, 50, RowHeight), "FishRowArrowText", "->", 28, Palette.Ink);
-        row.AftText = Ui.Text(Ui.Rect(back, "FishRowNext", Left + 350, y, 140, RowHeight), "FishRowNextText", "", 28, Palette.Ink, TextAlign.Left);
+        row.AftText = Ui.Caption(back, "FishRowNext", Left + 350, y, 140, RowHeight, 28, TextAlign.Left);
         BuyButton(row, back, language, "FishRow", y);
         return row;
     }
