@@ -13,14 +13,11 @@ public static class GiftBox
 {
     private const float CardX = 130, CardY = 380, CardWidth = 460, CardHeight = 520;
 
-    public static void Build(GameObject main, GameObject windows, TimedRewardScreens.Context c)
+    /// <summary>The box floats in among the feature buttons, so boss mode hides it with them.</summary>
+    public static void Build(GameObject features, GameObject windows, TimedRewardScreens.Context c)
     {
         GiftboxLoad_Ctrl gift = c.Gift;
-        GameObject owner = gift.GameObject;
-        owner.SetParent(main, keepWorldPosition: false);
-        owner.Size = new Vector2(Screen.Width, Screen.Height);
-        owner.LocalPosition = Vector2.Zero;
-        Button box = Ui.Button(owner, "Giftbox", 250, 290, 128, 128, Color.White, ArtNames.Gift);
+        Button box = Ui.Button(features, "Giftbox", 250, 290, 128, 128, Color.White, ArtNames.Gift);
         box.GameObject.GetComponent<Image>()!.preserveAspect = true;
         box.AddListener(gift.giftbox_Btn);
         box.GameObject.AddComponent<GiftboxBob>();

@@ -108,7 +108,7 @@ public static class PlayScene
         (LeaderboardScreenCtrl leaderboard, ReminderScheduler reminders) = AddServices(controllers, gm, language);
         bossMode.fishingScreenLayers.Add(ServicesScreens.Build(scene, leaderboard, reminders, language, back));
         LevelUpPanel.Build(scene, features, moneyAds, language, back);
-        TimedRewardScreens.Build(scene, main.GameObject, features, timed);
+        TimedRewardScreens.Build(scene, features, timed);
         RewardLayer.Build(scene, coins, topBar);
         SaveNoticePanel.Build(scene, saveKeeper, language);
         scene.Pointer.PressSound = SoundNames.Click;

@@ -19,14 +19,14 @@ public static class TimedRewardScreens
         DailyRewardCtrl Daily, PHPTimeLoad Time, RouleTimer_Ctrl Roule, DailyBonusController Wheel,
         GiftboxTimer_Ctrl GiftTimer, GiftboxLoad_Ctrl Gift, ShipBoxCtrl Ship, Language_Ctrl Language, BackButtonCtrl Back);
 
-    /// <summary>The buttons go with the feature buttons, which boss mode hides; the gift box floats on <paramref name="main"/>.</summary>
-    public static void Build(Scene scene, GameObject main, GameObject features, Context c)
+    /// <summary>The buttons and the gift box go with the feature buttons, which boss mode hides.</summary>
+    public static void Build(Scene scene, GameObject features, Context c)
     {
         GameObject canvas = Ui.Canvas(scene, "TimedRewardCanvas", SortingOrder).GameObject;
         DailyButton(features, c);
         RouleButton(features, c);
         ShipButton(features, c);
-        GiftBox.Build(main, canvas, c);
+        GiftBox.Build(features, canvas, c);
         ShipBoxPanel.Build(canvas, c);
         RoulettePanel.Build(canvas, c);
         DailyRewardPanel.Build(canvas, c);

@@ -67,6 +67,7 @@ public sealed class BossModeFlowTests
     [InlineData("CostumeFinger_0")]
     [InlineData("BadgeBtn")]
     [InlineData("ZoomControls")]
+    [InlineData("Giftbox")]
     [InlineData("PushAskPanel")]
     public void Boss_mode_hides_every_feature_button_pointer_and_layer_over_the_lake(string name)
     {
