@@ -107,5 +107,8 @@ public static class ArtNames
         (uint)n < (uint)count ? n : throw new ArgumentOutOfRangeException(nameof(n), n, $"{family} pictures are numbered 0 to {count - 1}");
 
     /// <summary>The radial bar filled to step of <see cref="RingSteps"/> (0 empty, RingSteps full).</summary>
-    public static string Ring(int step) => step == 0 ? RingBack : "UI/ring_" + step;
+    public static string Ring(int step) => RingNames[step];
+
+    /// <summary>Named once: the ship button's ring picks one every frame.</summary>
+    private static readonly string[] RingNames = [.. Enumerable.Range(0, RingSteps + 1).Select(s => s == 0 ? RingBack : "UI/ring_" + s)];
 }
