@@ -205,13 +205,18 @@ public sealed class BirdGM : Behaviour
         if (PFlappyScoreIcon is not null && LFlappyScoreIcon is not null) PFlappyScoreIcon.sprite = LFlappyScoreIcon.sprite;
     }
 
+    /// <summary>A refill is credited when paid, so closing its OK page must turn the panel back to paying: an OK page left open would refill for free next time.</summary>
     public void HeartlackPanel_CloseBtn()
     {
         if (flappyType == FlappyType.Lobby)
         {
+            LBtnSetRoot?.SetActive(true);
+            LOkButton?.SetActive(false);
             LHeartlackPanel?.SetActive(false);
             return;
         }
+        PBtnSetRoot?.SetActive(true);
+        POkButton?.SetActive(false);
         PHeartlackPanel?.SetActive(false);
         PScoreIconbar?.SetActive(true);
     }

@@ -31,8 +31,12 @@ public static class FishingValues
     /// <summary>Gold per catch is 3 to the power of the catch level.</summary>
     public static readonly BigInteger CatchBase = 3;
 
-    /// <summary>Gold-per-catch row: about 70 catches buy each level, so levels keep coming at a steady pace.</summary>
-    public static readonly RowValues FishRow = new("FishButton", StartCost: 60, CostBase: 3, MaxLevel: 150);
+    /// <summary>
+    /// Gold-per-catch row: a level costs (160 + level) catches at its own pay, and the level-up reward returns
+    /// 90 of them, so each level still asks for 70-odd catches of its own; below a base of 80 the reward paid
+    /// for the next level outright. The first purchase (150) is affordable from the starting gold.
+    /// </summary>
+    public static readonly RowValues FishRow = new("FishButton", StartCost: 150, CostBase: 3, MaxLevel: 150);
     /// <summary>Auto speed: cheap early steps; 75 steps of 0.01 s stop the period at 0.25 s.</summary>
     public static readonly RowValues AutoSpeedRow = new("AutoSpeed", StartCost: 50, CostBase: 2, MaxLevel: 76);
     /// <summary>Energy recovery: the first points per second are affordable from the starting gold.</summary>

@@ -44,8 +44,5 @@ public static class QuestValues
     /// </summary>
     public static readonly GuideStep[] Guide = [new(0), new(10), new(1), new(1), new(1), new(1), new(0)];
 
-    /// <summary>Glow rectangle (720×1280 layout) behind the adventure button of the right column, a little larger than it.</summary>
-    public static readonly (float X, float Y, float Width, float Height) AdventureButtonRect = (588, 396, 134, 80);
-
     public static IEnumerable<LanguageText> Texts => Quests.Select(q => q.Title).Append(MissionHeading);
 }

@@ -8,6 +8,12 @@ public static class RewardValues
     /// <summary>Three 15-icon rewards can be in flight together before any icon is skipped.</summary>
     public const int MaxCoins = 45;
 
+    /// <summary>Cans a quit left uncollected fly in with up to this many icons: one per can, short of a crowd.</summary>
+    public const int LeftoverDiaIcons = 10;
+
+    /// <summary>Those cans wait out the start screen, so the player sees them arrive.</summary>
+    public const float LeftoverDiaDelay = ShellValues.LoadingSeconds + 0.5f;
+
     /// <summary>Icons land over a spread of time, so the coin sounds ripple instead of stacking into one click.</summary>
     public const float MinAnimDuration = 0.55f;
     public const float MaxAnimDuration = 0.95f;

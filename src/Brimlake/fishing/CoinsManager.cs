@@ -71,6 +71,26 @@ public sealed class CoinsManager : Behaviour
         CoinListGet_All(type, count, pos, popup);
     }
 
+    /// <summary>
+    /// Cans stored under <paramref name="key"/> as won but never collected (the game was quit first): once the
+    /// start screen has gone they fly in from <paramref name="from"/> and the key clears, in one write.
+    /// </summary>
+    public void LeftoverDia_call(string key, GameObject from)
+    {
+        if (Scene.Store.GetInt(key, 0) > 0) Invoke(() => PayLeftover(key, from), RewardValues.LeftoverDiaDelay);
+    }
+
+    private void PayLeftover(string key, GameObject from)
+    {
+        int dia = Scene.Store.GetInt(key, 0);
+        if (dia <= 0) return;
+        Scene.Store.Transaction(() =>
+        {
+            MissionCoinList_call("dia", Math.Min(dia, RewardValues.LeftoverDiaIcons), dia.ToString(CultureInfo.InvariantCulture), from);
+            Scene.Store.SetInt(key, 0);
+        });
+    }
+
     /// <summary>The same, with the icons starting from a scene object, on screen or in the world.</summary>
     public void MissionCoinList_call(string type, int count, string value, GameObject from) =>
         MissionCoinList_call(type, count, value, WorldPoint(from));

@@ -4,6 +4,7 @@ using Brimlake.Collections;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Timers;
 
 namespace Brimlake.Presentation;
 
@@ -36,7 +37,7 @@ public sealed class BackButtonCtrl : Behaviour
         if (!IsShown(BirdGM.instance.FlappySet)) gm.ExitPanel?.SetActive(true);
     }
 
-    /// <summary>First match wins; the duplicate, costume, fill and level-up panels close only by their own buttons.</summary>
+    /// <summary>First match wins; the duplicate, ship box, costume, fill and level-up panels close only by their own buttons.</summary>
     private IEnumerable<(GameObject? Panel, Action? Back)> Windows(GM gm)
     {
         foreach ((GameObject panel, Action? back) in Overlays) yield return (panel, back);
@@ -50,10 +51,14 @@ public sealed class BackButtonCtrl : Behaviour
         yield return (popup.PopupFishPanel, popup.PopupPenel_close);
         yield return (FishCollectionCtrl.instance.OverlapFishBoxPanel, null);
         yield return (TrashCollectionCtrl.instance.OverlapTrashBoxPanel, null);
+        yield return (ShipBoxCtrl.instance.ShipBoxPanel, null);
         yield return (CostumeCtrl.instance.CostumePanel, null);
         yield return (EnergybarCtrl.instance.EnergyFastPanel, null);
         yield return (MoneyAdsCtrl.instance.MoneyAdsPanel, null);
         BirdGM adventure = BirdGM.instance;
+        // The lobby's own windows lie over it, so they close before it; else back would leave them over the lake.
+        yield return (adventure.LRatingTablePanel, adventure.LRatingTablePanel_Close);
+        yield return (adventure.LHeartlackPanel, adventure.HeartlackPanel_CloseBtn);
         yield return (adventure.FlappyStartPanel, adventure.FlappyStartPanel_Close);
     }
 

@@ -22,6 +22,13 @@ public static class AdventureScreens
         AdventureRun.Build(scene, c);
     }
 
+    /// <summary>The adventure button and its pointer join the main screen's top buttons, which boss mode hides.</summary>
+    public static void JoinTopButtons(BirdGM gm, GameObject topButtons)
+    {
+        gm.FlappyBtn!.GameObject.SetParent(topButtons);
+        gm.FlappyFinger_0!.SetParent(topButtons);
+    }
+
     public static Image Icon(GameObject parent, string name, float x, float y, float width, float height, string picture) =>
         Ui.Icon(parent, name, x, y, width, height, picture);
 

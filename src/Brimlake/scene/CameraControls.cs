@@ -1,3 +1,4 @@
+using Brimlake.Boss;
 using Brimlake.Content;
 using Brimlake.Platform;
 using Brimlake.Presentation.Art;
@@ -33,6 +34,13 @@ public static class CameraControls
         (map.Tag, map.Layer, map.Size) = (CameraValues.MapTag, CameraValues.PanZoomLayer, new System.Numerics.Vector2(7.2f, 12.8f));
         BoxCollider2D body = map.AddComponent<BoxCollider2D>();
         (body.size, body.isTrigger) = (map.Size, true);
+    }
+
+    /// <summary>The boss fight has a fixed view: opening it brings the view home, and the controls hide with the top buttons.</summary>
+    public static void FixedInBossMode(CamZoomInOut zoom, BossBtnCtrl boss)
+    {
+        boss.BossModeBtn!.AddListener(zoom.OnClickHomeButton);
+        zoom.slider!.GameObject.Parent!.SetParent(boss.TopBtnOffList);
     }
 
     private static void Controls(GameObject canvas, CamZoomInOut zoom)

@@ -13,7 +13,7 @@ public static class LevelUpPanel
 
     private const float CardX = 90, CardY = 390, CardWidth = 540, CardHeight = 450;
 
-    public static void Build(Scene scene, MoneyAdsCtrl ctrl, Language_Ctrl language)
+    public static void Build(Scene scene, GameObject topButtons, MoneyAdsCtrl ctrl, Language_Ctrl language)
     {
         GameObject canvas = Ui.Canvas(scene, "LevelUpCanvas", SortingOrder).GameObject;
         Image panel = Ui.Backdrop(canvas, "MoneyAdsPanel");
@@ -24,7 +24,8 @@ public static class LevelUpPanel
         no.AddListener(ctrl.OnClickButton_no);
         panel.GameObject.SetActive(false);
 
-        Button reveal = Ui.Button(canvas, "MoneyAdsBtn", 14, 176, 96, 96, Color.White, ArtNames.GoldBag);
+        // Among the main screen's top buttons, so boss mode hides it and the level-up window dims it.
+        Button reveal = Ui.Button(topButtons, "MoneyAdsBtn", 14, 176, 96, 96, Color.White, ArtNames.GoldBag);
         reveal.AddListener(ctrl.OnClickButton_Offer);
         ctrl.MoneyAdsBtn = reveal.GameObject;
         reveal.GameObject.SetActive(false);

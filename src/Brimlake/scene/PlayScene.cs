@@ -6,6 +6,7 @@ using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Platform.Driving;
 using Brimlake.Presentation;
+using Brimlake.Presentation.Camera;
 using Brimlake.Quests;
 using Brimlake.Services;
 using Brimlake.Timers;
@@ -77,7 +78,7 @@ public static class PlayScene
         play.Cat.GameObject.AddComponent<MainCatAniCtrl>().anim = play.Cat;
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Parts topBar = TopBar.Build(main.GameObject, ui);
-        CameraControls.Build(scene, main.GameObject);
+        CamZoomInOut zoom = CameraControls.Build(scene, main.GameObject);
         Button fishButton = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
         UpgradeList.Build(main.GameObject, data, listTabs, language, stores, trains);
         revalues.Load();
@@ -88,17 +89,19 @@ public static class PlayScene
         AdventureScreens.Build(scene, main.GameObject, new AdventureScreens.Context(bird, bird.heartTimerCtrl!, language));
         WarningBar.Build(scene, language);
         BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
+        AdventureScreens.JoinTopButtons(bird, bossMode.TopBtnOffList!);
+        CameraControls.FixedInBossMode(zoom, bossMode);
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode));
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
             new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, bossMode.TopBtnOffList!));
-        QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject);
+        QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject, bird.FlappyBtn!.GameObject);
         DarkModeSwitch.Wire(darkMode, play.Lake);
         gm.adMobManager = SponsorClipScreen.Build(controllers, language, back);
         gm.adMobManager.canRewardTimer = bossMode.canRewardTimer;
         EnergyAdOffer.Build(energy, gm.adMobManager, scene.FindFirst<AdsLimitTimer>()!, language);
         ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), scene.FindFirst<ShopDiaAdsTimer_Ctrl>()!, language);
         ServicesScreens.Build(controllers, gm, language, back);
-        LevelUpPanel.Build(scene, moneyAds, language);
+        LevelUpPanel.Build(scene, bossMode.TopBtnOffList!, moneyAds, language);
         TimedRewardScreens.Build(scene, main.GameObject, timed);
         RewardLayer.Build(scene, coins, topBar);
         SaveNoticePanel.Build(scene, saveKeeper, language);

@@ -134,8 +134,8 @@ public static class QuestBars
 
     /// <summary>
     /// The five glow marks sit behind what they point at: the catch row for upgrades, the fishing button for
-    /// new fish (boxes come from casts), and the boss, costume and adventure buttons of the right column. The
-    /// boss and costume buttons are built later, so their glows wait here for <see cref="PointAt"/>.
+    /// new fish (boxes come from casts), the boss and costume buttons of the right column, and the adventure button.
+    /// Those three are built later, so their glows wait here for <see cref="PointAt"/>.
     /// </summary>
     private static void Glows(GameObject canvas, MainQuest_Ctrl quests, Targets t)
     {
@@ -146,15 +146,16 @@ public static class QuestBars
             Behind(GlowAt(canvas, "MarkGlow_Fish", default), t.FishButton.GameObject),
             GlowAt(canvas, "MarkGlow_Boss", default),
             GlowAt(canvas, "MarkGlow_Costume", default),
-            GlowAt(canvas, "MarkGlow_Adventure", QuestValues.AdventureButtonRect),
+            GlowAt(canvas, "MarkGlow_Adventure", default),
         ];
     }
 
-    /// <summary>Lays the boss and costume glows around the buttons that open those screens.</summary>
-    public static void PointAt(MainQuest_Ctrl quests, GameObject bossButton, GameObject costumeButton)
+    /// <summary>Lays the boss, costume and adventure glows around the buttons that open those screens.</summary>
+    public static void PointAt(MainQuest_Ctrl quests, GameObject bossButton, GameObject costumeButton, GameObject adventureButton)
     {
         Behind(quests.MarkGlowList[(int)SliderType.type_boss]!, bossButton);
         Behind(quests.MarkGlowList[(int)SliderType.type_costm]!, costumeButton);
+        Behind(quests.MarkGlowList[(int)SliderType.type_score]!, adventureButton);
     }
 
     /// <summary>Draws the glow behind the target, so it scrolls and hides with it.</summary>

@@ -24,12 +24,7 @@ public static class ShopFreeCans
         (counter.slider, counter.bar_0countText) = CountBar(row.GameObject);
         Button get = Ui.SkinButton(row.GameObject, "ShopDiaAdsBtn", X + Width - 170, Y + 44, 150, 84, ButtonColor.Orange);
         language.ShopFreeBtnText = Ui.ButtonLabel(get, "ShopDiaAdsBtnText", "", 32);
-        get.AddListener(() =>
-        {
-            int before = counter.Adscount;
-            ctrl.AdsLoadBtn();
-            if (counter.Adscount > before) ctrl.AdsVideoComplete();
-        });
+        get.AddListener(ctrl.AdsLoadBtn);
         counter.Warningbar = Refusal(shopCard, language);
         (ctrl.ShopDiaRewardPanel, ctrl.RewardText) = RewardPanel(shopCard, ctrl, language);
         ctrl.shopDiaAdsTimer_Ctrl = counter;

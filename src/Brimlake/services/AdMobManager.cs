@@ -117,7 +117,12 @@ public sealed class AdMobManager : Behaviour
             case EnergyFill:
                 ShowEnergyCharged();
                 Clear();
-                Scene.TryGetShared<AdsLimitTimer>()?.KeyUse();
+                // Filled with the ad it used, like a fill paid in cans: a game closed on the OK page keeps it.
+                Scene.Store.Transaction(() =>
+                {
+                    EnergybarCtrl.instance.currentenergy = EnergybarCtrl.instance.maxenergy;
+                    Scene.TryGetShared<AdsLimitTimer>()?.KeyUse();
+                });
                 return true;
             case LevelUpMoney: MoneyAdsCtrl.instance.MoneyAdsPanel_complete(); break;
             case Hearts: BirdGM.instance.HeartChargeComplete(); break;

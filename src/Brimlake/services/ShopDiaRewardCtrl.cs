@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brimlake.Content;
 using Brimlake.Core;
+using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Timers;
 
@@ -12,9 +13,27 @@ public sealed class ShopDiaRewardCtrl : Behaviour
     public GameObject? ShopDiaRewardPanel;
     public Label? RewardText;
     public ShopDiaAdsTimer_Ctrl? shopDiaAdsTimer_Ctrl;
-    public int RewardDia;
 
-    public void AdsLoadBtn() => shopDiaAdsTimer_Ctrl?.KeyUse();
+    private const string RewardDiaKey = "ShopRewardDia" + SaveKeys.Main;
+
+    /// <summary>The cans drawn and not yet credited; stored with the key that bought them, so a quit before OK keeps them.</summary>
+    public int RewardDia
+    {
+        get => Math.Max(0, Scene.Store.GetInt(RewardDiaKey, 0));
+        set => Scene.Store.SetInt(RewardDiaKey, value);
+    }
+
+    protected internal override void Start() => CoinsManager.instance.LeftoverDia_call(RewardDiaKey, GameObject);
+
+    /// <summary>A key buys the draw; both are written together. Nothing is spent while drawn cans wait for OK.</summary>
+    public void AdsLoadBtn()
+    {
+        if (shopDiaAdsTimer_Ctrl is not { } counter || RewardDia > 0) return;
+        Scene.Store.Transaction(() =>
+        {
+            if (counter.TryUseKey()) AdsVideoComplete();
+        });
+    }
 
     public void AdsVideoComplete()
     {
@@ -27,8 +46,11 @@ public sealed class ShopDiaRewardCtrl : Behaviour
     public void RewardOkBtn()
     {
         if (ShopDiaRewardPanel is not { ActiveSelf: true }) return;
-        DataController.Instance.Dia += RewardDia;
-        RewardDia = 0;
+        Scene.Store.Transaction(() =>
+        {
+            DataController.Instance.Dia += RewardDia;
+            RewardDia = 0;
+        });
         ShopDiaRewardPanel.SetActive(false);
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Brimlake.Content;
 using Brimlake.Core;
+using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation.Sound;
 using Microsoft.Extensions.Logging;
@@ -25,12 +26,26 @@ public sealed class DailyBonusController : Behaviour
     public GameObject? DiaIcon;
     public Button? SpineButton;
     public Button? BackButton;
-    public int RouletteDia;
     public float TestFloat;
 
-    public void ChoiceRandom()
+    private const string RouletteDiaKey = "RouletteDia" + SaveKeys.Main;
+
+    /// <summary>The amount won and not yet collected; stored, so a quit during the spin or before the collect keeps it.</summary>
+    public int RouletteDia
     {
-        if (Buttonbool) return;
+        get => Math.Max(0, Scene.Store.GetInt(RouletteDiaKey, 0));
+        set => Scene.Store.SetInt(RouletteDiaKey, value);
+    }
+
+    protected internal override void Start() => CoinsManager.instance.LeftoverDia_call(RouletteDiaKey, RouleRewardButton?.GameObject ?? GameObject);
+
+    /// <summary>
+    /// Picks the slot before anything is spent, then writes <paramref name="useKey"/> and the win together and
+    /// turns the wheel; false, with nothing spent, while a spin or a win is waiting or when the slots are misconfigured.
+    /// </summary>
+    public bool ChoiceRandom(Action useKey)
+    {
+        if (Buttonbool || RouletteDia > 0) return false;
         int i;
         try
         {
@@ -39,14 +54,21 @@ public sealed class DailyBonusController : Behaviour
         catch (InvalidOperationException e)
         {
             Scene.Log.LogError("The roulette slots are misconfigured: {Message}", e.Message);
-            return;
+            return false;
         }
+        float angle = BonusItems[i].Angle;
+        Scene.Store.Transaction(() =>
+        {
+            useKey();
+            RouletteDia = TimedRewardValues.RoulettePayout.GetValueOrDefault(angle);
+        });
         if (Arrow is not null) Arrow.LocalRotation = 0f;
         Pointer?.SetActive(false);
         Buttonbool = true;
         float current = Arrow is null ? 0f : ((Arrow.LocalRotation % 360f) + 360f) % 360f;
-        TestFloat = BonusItems[i].Angle;
+        TestFloat = angle;
         StartCoroutine(Spin(current, current + (720f - TestFloat), TimedRewardValues.SpinSpeed, EndRandomChoice));
+        return true;
     }
 
     /// <summary>Only a wheel that actually turns locks its buttons, so a refused spin never leaves them dead.</summary>
@@ -65,8 +87,11 @@ public sealed class DailyBonusController : Behaviour
         SetInteractable(true);
         if (RouleRewardText is not null) RouleRewardText.text = "+0";
         DiaIcon?.SetActive(false);
-        DataController.Instance.Dia += RouletteDia;
-        RouletteDia = 0;
+        Scene.Store.Transaction(() =>
+        {
+            DataController.Instance.Dia += RouletteDia;
+            RouletteDia = 0;
+        });
     }
 
     /// <summary>One step a frame; the speed is the remaining angle plus <paramref name="speed"/>, so it never stalls.</summary>
@@ -98,13 +123,13 @@ public sealed class DailyBonusController : Behaviour
         }
     }
 
+    /// <summary>Shows the win stored when the key was spent.</summary>
     public void RouletteReward()
     {
         RouleRewardButton?.GameObject.SetActive(true);
         DiaIcon?.SetActive(true);
         if (!TimedRewardValues.RoulettePayout.TryGetValue(TestFloat, out int dia)) return;
         if (RouleRewardText is not null) RouleRewardText.text = "+" + dia.ToString(CultureInfo.InvariantCulture);
-        RouletteDia = dia;
     }
 
     private void Turn(float degrees)

@@ -48,7 +48,7 @@ public abstract class RefillCounter : Behaviour
     /// <summary>What one countdown runs down from.</summary>
     protected virtual TimeSpan CountdownLength => TimeSpan.FromSeconds(MaxTime);
 
-    protected bool IsFull => Keycount >= Maxcount;
+    public bool IsFull => Keycount >= Maxcount;
 
     protected internal override void Start() => StartCheck();
 

@@ -59,9 +59,7 @@ public sealed class RouleTimer_Ctrl : DailyAdsCounter
             SetText(bar_0Text, bar_0Str);
             return;
         }
-        UseKey();
-        dailyBonusController?.ChoiceRandom();
-        dailyBonusController?.ButtonOff();
+        if (dailyBonusController?.ChoiceRandom(UseKey) == true) dailyBonusController.ButtonOff();
     }
 
     public void AdsVideoing()

@@ -36,6 +36,8 @@ public sealed class ShipBoxCtrl : Behaviour
     public string goldsprite = ArtNames.GoldBag;
     public string pearlsprite = ArtNames.Pearl;
     public string boxsprite = ArtNames.BoxClosed;
+    /// <summary>A box opened before a relaunch: what it held was paid then and is not kept.</summary>
+    public string openedsprite = ArtNames.BoxOpen;
     public ShipCooltimer? shipCooltimer;
     public ShipTimer? shipTimer;
     public int count;
@@ -53,7 +55,17 @@ public sealed class ShipBoxCtrl : Behaviour
         set => Scene.Store.SetInt("ShipBoxFirstCheck_" + key, value);
     }
 
-    private bool LoadIn => shipTimer!.Timerstr.Contains(AdSkipCounter.CompleteText, StringComparison.Ordinal);
+    /// <summary>Bit i set: box i of the current load is open; 0 when no load is being opened.</summary>
+    public int ShipBoxOpened
+    {
+        get => Scene.Store.GetInt("ShipBoxOpened_" + key, 0) & AllOpened;
+        set => Scene.Store.SetInt("ShipBoxOpened_" + key, value);
+    }
+
+    private int AllOpened => (1 << BoxList.Length) - 1;
+
+    /// <summary>A load is in while the ship is full or while a load it brought still has closed boxes.</summary>
+    private bool LoadIn => shipTimer!.IsFull || ShipBoxOpened != 0;
 
     private static int FishLevel => DataController.Instance.fishButton?.level ?? 0;
 
@@ -99,8 +111,14 @@ public sealed class ShipBoxCtrl : Behaviour
         if (shipTimer is null) return;
         if (LoadIn)
         {
+            int opened = ShipBoxOpened;
+            count = BitOperations.PopCount((uint)opened);
             ShowFaces(boxes: true, allOpen: true);
-            foreach (GameObject box in BoxList) Reveal(box, boxsprite, opened: false);
+            for (int i = 0; i < BoxList.Length; i++)
+            {
+                bool open = (opened & (1 << i)) != 0;
+                Reveal(BoxList[i], open ? openedsprite : boxsprite, open);
+            }
             return;
         }
         ShowFaces(boxes: false, allOpen: false);
@@ -115,14 +133,43 @@ public sealed class ShipBoxCtrl : Behaviour
         AllOpenbar?.SetActive(false);
     }
 
+    /// <summary>A load that came in while the last one was opened shows its boxes at once.</summary>
     public void OnClickCompleteBtn()
     {
+        if (LoadIn)
+        {
+            TimeCompleteCheck();
+            return;
+        }
         ShowFaces(boxes: false, allOpen: false);
         ShipFinger_1?.SetActive(FishLevel == UnlockLevel);
     }
 
-    /// <summary>The draw's answer for one box, by its result code; the first box of a load sends the ship out again.</summary>
+    /// <summary>
+    /// The draw's answer for one box, by its result code, written with the box's opening so a relaunch
+    /// keeps the closed ones; the first box of a load sends the ship out again.
+    /// </summary>
     public void BoxRandomResult(int type, GameObject box)
+    {
+        int index = Array.IndexOf(BoxList, box);
+        int opened = ShipBoxOpened;
+        if (index < 0 || (opened & (1 << index)) != 0 || !LoadIn) return;
+        int bit = 1 << index;
+        Scene.Store.Transaction(() =>
+        {
+            Pay(type, box);
+            Reveal(box, null, opened: true);
+            if (opened == 0) shipTimer!.KeyUse();
+            opened |= bit;
+            count = BitOperations.PopCount((uint)opened);
+            ShipBoxOpened = opened == AllOpened ? 0 : opened;
+        });
+        if (opened != AllOpened) return;
+        count = 0;
+        Completebar?.SetActive(true);
+    }
+
+    private void Pay(int type, GameObject box)
     {
         switch (type)
         {
@@ -140,14 +187,6 @@ public sealed class ShipBoxCtrl : Behaviour
             case 4: Boss.WPCollectionCtrl.instance.BoxRandomResult("ship", box); break;
             default: FishCollectionCtrl.instance.BoxFishRandomResult(box, 1); break;
         }
-        Reveal(box, null, opened: true);
-        count++;
-        if (count > 5)
-        {
-            count = 0;
-            Completebar?.SetActive(true);
-        }
-        shipTimer!.KeyUse();
     }
 
     private void ShowFaces(bool boxes, bool allOpen)

@@ -44,21 +44,24 @@ public sealed class ShopDiaAdsTimer_Ctrl : DailyAdsCounter
         Scene.Log.LogInformation("keyPlus {Seconds}", ts.TotalSeconds);
     }
 
-    /// <summary>One free-diamond ad: refused by its panel when the day's ads or the keys are used up.</summary>
-    public override void KeyUse()
+    public override void KeyUse() => TryUseKey();
+
+    /// <summary>One free-diamond ad: false, refused by its panel, when the day's ads or the keys are used up.</summary>
+    public bool TryUseKey()
     {
         if (Adscount >= AdsMaxcount)
         {
             Warningbar?.SetActive(true);
-            return;
+            return false;
         }
         if (Keycount <= 0)
         {
             ShowCount();
             Warningbar?.SetActive(true);
-            return;
+            return false;
         }
         UseKey();
+        return true;
     }
 
     protected override void ShowFull() => ShowTimer(FullText);

@@ -1,7 +1,9 @@
 using Brimlake.Adventure;
+using Brimlake.Boss;
 using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Presentation.Art;
+using Brimlake.Quests;
 using Brimlake.Tests.Harness;
 using static Brimlake.Tests.Adventure.AdventurePlay;
 
@@ -40,6 +42,41 @@ public sealed class AdventureLobbyTests
         Assert.True(Gm.FlappyBtn!.interactable);
         Assert.False(Gm.FlappyFinger_0!.ActiveSelf);
         Assert.Equal(2, ShownHearts(h, "LHeart_"));
+    }
+
+    [Fact]
+    public void The_adventure_quest_glow_lights_up_behind_the_adventure_button()
+    {
+        var h = Unlocked();
+        MainQuest_Ctrl.instance.MQbarList.First(q => q.sliderType == SliderType.type_score).MarkList_Active();
+        GameObject glow = h.Scene.Find("MarkGlow_Adventure")!;
+        GameObject button = Gm.FlappyBtn!.GameObject;
+        Assert.True(glow.ActiveInHierarchy);
+        Assert.Equal(button.Position, glow.Position);
+        Assert.True(glow.Size.X > button.Size.X && glow.Size.Y > button.Size.Y);
+        GameObject drawn = button;
+        while (drawn.Parent != glow.Parent) drawn = drawn.Parent!;
+        List<GameObject> layer = [.. glow.Parent!.Children];
+        Assert.True(layer.IndexOf(glow) < layer.IndexOf(drawn), "the glow draws behind the button");
+    }
+
+    [Fact]
+    public void Boss_mode_hides_the_adventure_button_its_glow_and_its_pointer_until_it_closes()
+    {
+        var h = Unlocked();
+        GameObject glow = h.Scene.Find("MarkGlow_Adventure")!;
+        glow.SetActive(true);
+        BossBtnCtrl.instance.BossModeOpen();
+        Assert.False(glow.ActiveInHierarchy);
+        Assert.False(Gm.FlappyBtn!.GameObject.ActiveInHierarchy);
+        Assert.False(Gm.FlappyFinger_0!.ActiveInHierarchy);
+        Assert.Throws<InvalidOperationException>(() => h.Click("FlappyBtn"));
+
+        BossBtnCtrl.instance.BossModeClose();
+        h.Click("FlappyBtn");
+        Assert.True(Gm.FlappyStartPanel!.ActiveSelf);
+        Assert.True(Gm.FlappyFinger_0.ActiveInHierarchy);
+        Assert.True(glow.ActiveInHierarchy);
     }
 
     [Theory]
@@ -141,6 +178,29 @@ public sealed class AdventureLobbyTests
         h.Click("RegameBtn");
         Assert.True(h.Scene.Find("PstartPanel")!.ActiveSelf);
         Assert.Equal(2, ShownHearts(h, "PHeart_"));
+    }
+
+    [Fact]
+    public void Closing_a_paid_refill_by_its_cross_keeps_the_next_refill_paid()
+    {
+        var h = Unlocked();
+        SpendAllHearts(h);
+        DataController.Instance.Dia = 3;
+        h.Click("RegameBtn");
+        h.Click("PHeartDiaBtn");
+        h.Click("PHeartlackCloseBtn");
+        Assert.Equal((0, 3), (DataController.Instance.Dia, Hearts.Keycount));
+
+        for (int run = 0; run < 3; run++)
+        {
+            h.Click("RegameBtn");
+            TapToStart(h);
+            Crash(h);
+        }
+        h.Click("RegameBtn");
+        Assert.True(Gm.PHeartlackPanel!.ActiveSelf);
+        Assert.True(Gm.PBtnSetRoot!.ActiveSelf, "the panel asks for payment again");
+        Assert.False(Gm.POkButton!.ActiveSelf);
     }
 
     [Fact]

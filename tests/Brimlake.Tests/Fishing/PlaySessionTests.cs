@@ -19,21 +19,21 @@ public sealed class PlaySessionTests
         gold += 20 * 3;
         h.Click("FishRowBuy");
         h.Click("MoneyAdsBtn_no");
-        gold -= 60;
+        gold -= 150;
         h.Click("UpgradeRowBuy2");
         gold -= 40;
         h.Click("UpgradeRowBuy2");
         gold -= 160;
         Assert.Equal((2, 2), (FishRow.level, Energy.Recovery));
         Assert.Equal(gold, Data.gold);
-        Assert.Equal("648", FishRow.upgradeBuy!.text);
+        Assert.Equal("1.458A", FishRow.upgradeBuy!.text);
 
         for (int i = 0; i < 30; i++) h.Click("FishButton");
         gold += 30 * 9;
         int energy = 200 - 20 - 60;
         Assert.InRange(Energy.currentenergy, energy, energy + 2 * 5);
 
-        // Let the thirty tap pop-ups go first: a thirty-first pay-out within the same second would be lost.
+        // Let the thirty tap pop-ups go first, so the automatic casts show their own.
         h.Wait(1f);
         h.Click("AutoStartBtn");
         h.Wait(120f);
@@ -47,7 +47,7 @@ public sealed class PlaySessionTests
         h.Wait(1f);
         h.Click("FishRowBuy");
         h.Click("MoneyAdsBtn_no");
-        gold -= 648;
+        gold -= 1458;
         Assert.Equal((3, gold), (FishRow.level, Data.gold));
         int energyBefore = Energy.currentenergy;
 

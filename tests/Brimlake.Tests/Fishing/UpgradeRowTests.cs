@@ -1,3 +1,4 @@
+using Brimlake.Content;
 using System.Numerics;
 using Brimlake.Adventure;
 using Brimlake.Boss;
@@ -55,7 +56,7 @@ public sealed class UpgradeRowTests
         h.Click("FishRowBuy");
         h.Click("MoneyAdsBtn_no");
         Assert.Equal((2, BigInteger.Zero), (FishRow.level, Data.gold));
-        Assert.Equal((60 + 2 + 10) * 9, FishRow.currentCost);
+        Assert.Equal((FishingValues.FishRow.StartCost + 2 + 10) * 9, FishRow.currentCost);
         h.Wait(0.6f);
         Assert.False(FishRow.upgradeBtn!.interactable);
         Assert.Equal(FishRow.BtnColorList[0], FishRow.upgradeBtn.GameObject.GetComponent<Image>()!.color);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brimlake.Boss;
+using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Presentation.Camera;
 using Brimlake.Tests.Harness;
@@ -79,6 +81,26 @@ public sealed class CameraTests
         Assert.Equal(6.5f, Zoom.ZoomValue);
         for (int notch = 0; notch < 20; notch++) Wheel(OnTheLake, -1f);
         Assert.Equal(16f, Zoom.ZoomValue);
+    }
+
+    [Fact]
+    public void The_boss_fight_is_seen_from_home_and_neither_drags_nor_zoom_controls_move_it()
+    {
+        DataController.Instance.fishButton!.level = BossBtnCtrl.UnlockLevel;
+        BossBtnCtrl.instance.BossBtnLockCheck();
+        Zoom.Size = 7f;
+        _h.Click("BossModeBtn");
+        _h.Wait(2f);
+        Assert.Equal(10f, Zoom.Size, 3);
+        Assert.False(_h.Scene.Find("ZoomControls")!.ActiveInHierarchy);
+
+        Vector2 home = Zoom.GameObject.LocalPosition;
+        Drag(OnTheLake, OnTheLake + new Vector2(-120, 80));
+        Wheel(OnTheLake, 1f);
+        Assert.Equal((home, 10f), (Zoom.GameObject.LocalPosition, MathF.Round(Zoom.Size, 3)));
+
+        BossBtnCtrl.instance.BossModeClose();
+        Assert.True(_h.Scene.Find("ZoomControls")!.ActiveInHierarchy);
     }
 
     [Fact]

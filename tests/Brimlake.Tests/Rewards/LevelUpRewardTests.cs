@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brimlake.Boss;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
@@ -118,6 +119,17 @@ public sealed class LevelUpRewardTests
         _h.Click("MoneyAdsBtn");
         Assert.Equal("810", Panel.moneyAdsText_1!.text);
         Assert.Equal((true, false, false), (Panel.MoneyAdsPanel!.GetChild(0).ActiveSelf, Panel.MoneyAdsPanel.GetChild(1).ActiveSelf, Panel.MoneyAdsBtn.ActiveSelf));
+    }
+
+    [Fact]
+    public void Boss_mode_hides_the_level_up_bag_and_brings_it_back_when_it_closes()
+    {
+        Panel.MoneyAdsBtn!.SetActive(true);
+        BossBtnCtrl.instance.BossModeOpen();
+        Assert.False(Panel.MoneyAdsBtn.ActiveInHierarchy);
+        BossBtnCtrl.instance.BossModeClose();
+        _h.Click("MoneyAdsBtn");
+        Assert.True(Panel.MoneyAdsPanel!.ActiveSelf);
     }
 
     [Fact]

@@ -53,6 +53,20 @@ public sealed class RewardedAdTests
         Assert.Equal(EnergybarCtrl.instance.maxenergy, EnergybarCtrl.instance.currentenergy);
     }
 
+    [Fact]
+    public void A_watched_energy_clip_keeps_its_fill_when_the_game_closes_before_OK()
+    {
+        OnlyProvider(primary: true);
+        EnergybarCtrl.instance.currentenergy = 0;
+        EnergybarCtrl.instance.EnergyFastPanel_Open();
+        _h.Click("EnergyFastAdBtn");
+        WatchToTheEnd();
+
+        _h.Driver.Restart();
+        _h.PastLoading();
+        Assert.Equal(EnergybarCtrl.instance.maxenergy, EnergybarCtrl.instance.currentenergy);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -33,4 +33,31 @@ public sealed class ShopFreeCansTests
         Assert.False(h.Scene.Find("ShopDiaRewardPanel")!.ActiveSelf);
         Assert.Equal(dia, DataController.Instance.Dia);
     }
+
+    [Fact]
+    public void Cans_drawn_but_not_taken_before_a_quit_are_credited_once_at_the_next_launch()
+    {
+        var h = new PlayHarness();
+        h.PastLoading();
+        GM.Instance.ShopPanel_Open();
+        int before = DataController.Instance.Dia;
+        h.Click("ShopDiaAdsBtn");
+        int shown = int.Parse(h.Scene.FindFirst<ShopDiaRewardCtrl>()!.RewardText!.text.TrimStart('+'), CultureInfo.InvariantCulture);
+
+        h.Driver.Restart();
+
+        h.Step();
+        h.PastLoading();
+        h.Wait(1f);
+        Assert.Equal(before + shown, DataController.Instance.Dia);
+        Assert.Equal(1, h.Scene.FindFirst<ShopDiaAdsTimer_Ctrl>()!.Adscount);
+        Assert.False(h.Scene.Find("ShopDiaRewardPanel")!.ActiveSelf);
+
+        h.Driver.Restart();
+
+        h.Step();
+        h.PastLoading();
+        h.Wait(1f);
+        Assert.Equal(before + shown, DataController.Instance.Dia);
+    }
 }

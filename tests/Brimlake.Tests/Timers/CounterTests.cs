@@ -205,10 +205,13 @@ public sealed class CounterTests
         _rig.Clock.Advance(TimeSpan.FromHours(30));
         roule.KeyUse();
         Assert.Equal((CounterValues.RouleMaxcount, 0), (roule.Keycount, roule.Adscount));
+        _rig.Wait(30f);
+        roule.dailyBonusController!.RouletteReward_Ok();
 
         roule.KeyUse();
         Assert.Equal((CounterValues.RouleMaxcount - 1, 1), (roule.Keycount, roule.Adscount));
-        After(3600);
+        // The half minute the first spin took counts towards the hour too.
+        After(3600 - 30);
         Assert.Equal("22:59:59", roule.Timerstr);
     }
 }

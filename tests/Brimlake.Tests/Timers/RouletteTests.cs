@@ -65,9 +65,9 @@ public sealed class RouletteTests
         Assert.True(Wheel.Pointer.ActiveSelf);
         Assert.All(ticks.Zip(ticks.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 60f, 70f));
         Assert.InRange(ticks[0], 60f, 70f);
-        int cans = _rig.Shared<DataController>().Dia;
+        int cans = DataController.Instance.Dia;
         _rig.Click("RouleRewardButton");
-        Assert.Equal(cans + 7, _rig.Shared<DataController>().Dia);
+        Assert.Equal(cans + 7, DataController.Instance.Dia);
         Assert.True(Wheel.SpineButton.interactable);
     }
 
@@ -95,5 +95,47 @@ public sealed class RouletteTests
         Assert.StartsWith("All of today's spins are used.", Keys.bar_2Text!.text);
         Assert.Equal("Spins today 5/5", Keys.bar_0countText!.text);
         Assert.False(Wheel.Buttonbool);
+    }
+
+    private void OnlySlot240() =>
+        Wheel.BonusItems = [new(0, 0f, 0f), new(1, 0f, 60f), new(2, 0f, 120f), new(3, 0f, 180f), new(4, 100f, 240f), new(5, 0f, 300f)];
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(60 * 30)]
+    public void A_quit_during_the_spin_or_before_the_collect_keeps_the_win_which_flies_in_once_at_the_next_launch(int frames)
+    {
+        OnlySlot240();
+        int cans = DataController.Instance.Dia;
+        _rig.Click("RouleBtn");
+        _rig.Click("RouleSpinBtn");
+        _rig.Step(frames);
+
+        _rig.Driver.Restart();
+
+        _rig.Step();
+        _rig.PastLoading();
+        _rig.Wait(1f);
+        Assert.Equal(cans + 7, DataController.Instance.Dia);
+        Assert.Equal((Keys.Maxcount - 1, 1), (Keys.Keycount, Keys.Adscount));
+
+        _rig.Driver.Restart();
+
+        _rig.Step();
+        _rig.PastLoading();
+        _rig.Wait(1f);
+        Assert.Equal(cans + 7, DataController.Instance.Dia);
+    }
+
+    [Fact]
+    public void Slots_the_pick_refuses_spend_no_key_and_leave_the_buttons_working()
+    {
+        Wheel.BonusItems = [new(0, 60f, 0f), new(1, 50f, 60f)];
+        _rig.Click("RouleBtn");
+        _rig.Click("RouleSpinBtn");
+
+        Assert.Equal((Keys.Maxcount, 0), (Keys.Keycount, Keys.Adscount));
+        Assert.False(Wheel.Buttonbool);
+        Assert.True(Wheel.SpineButton!.interactable && Wheel.BackButton!.interactable);
     }
 }

@@ -21,7 +21,9 @@ public sealed class ShipBoxTests
 
     private void Unlock()
     {
-        _rig.Shared<DataController>().fishButton!.level = ShipBoxCtrl.UnlockLevel;
+        DataController data = _rig.Shared<DataController>();
+        data.fishButton!.level = ShipBoxCtrl.UnlockLevel;
+        data.SaveFishButton(data.fishButton);
         Ship.ShipBoxBtnLockCheck();
         _rig.Step();
     }
@@ -117,5 +119,61 @@ public sealed class ShipBoxTests
         for (int box = 0; box < 6; box++) OpenAsGold(box);
         _rig.Click("Completebar");
         Assert.True(Shown("AdsButtonbar"));
+    }
+
+    private void Relaunch()
+    {
+        _rig.Driver.Restart();
+        _rig.Step();
+        _rig.PastLoading();
+        _rig.Wait(1f);
+    }
+
+    private bool[] Closed => [.. Ship.BoxList.Select(b => b.GetComponent<Button>()!.interactable)];
+
+    [Fact]
+    public void A_relaunch_mid_load_brings_back_the_closed_boxes_and_the_load_ends_with_the_sixth()
+    {
+        Unlock();
+        _rig.Click("ShipBtn");
+        OpenAsGold(1);
+        OpenAsGold(4);
+
+        Relaunch();
+        Assert.True(Shown("Boxbar_On") && Shown("AllOpenbar"));
+        Assert.Equal([true, false, true, true, false, true], Closed);
+        Assert.Equal(Ship.openedsprite, Ship.BoxList[4].GetComponent<Image>()!.sprite);
+        Assert.Equal(2, Ship.count);
+        Assert.Equal(0, Timer.Keycount);
+
+        foreach (int box in new[] { 0, 2, 3, 5 }) OpenAsGold(box);
+        Assert.True(Shown("Completebar"));
+        Relaunch();
+        Assert.False(Shown("ShipBoxPanel"));
+        _rig.Click("ShipBtn");
+        Assert.True(Shown("Boxbar_Off"));
+    }
+
+    [Fact]
+    public void A_load_that_arrives_while_the_last_is_still_being_opened_waits_its_turn()
+    {
+        Unlock();
+        _rig.Click("ShipBtn");
+        OpenAsGold(0);
+        OpenAsGold(0);
+        Assert.Equal(1, Ship.count);
+        _rig.Clock.Advance(TimeSpan.FromSeconds(CounterValues.ShipMaxTime + 1));
+
+        Relaunch();
+        Assert.Equal(1, Timer.Keycount);
+        Assert.Equal([false, true, true, true, true, true], Closed);
+        for (int box = 1; box < 6; box++) OpenAsGold(box);
+        Assert.Equal(1, Timer.Keycount);
+        _rig.Click("Completebar");
+        Assert.True(Shown("Boxbar_On"));
+        Assert.All(Closed, Assert.True);
+
+        OpenAsGold(0);
+        Assert.Equal(0, Timer.Keycount);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brimlake.Boss;
 using Brimlake.Content;
 using Brimlake.Platform;
 
@@ -29,7 +30,7 @@ public sealed class PanZoom : Behaviour
         InputState input = Scene.Input;
         if (input.PointerPressed) _pressOverUi = UiEvents.IsPointerOverUi(Scene, input.PointerPosition);
         if (Scene.MainCamera is not { } view || camZoomInOut is null) return;
-        if (input.PointerHeld && !_pressOverUi && target is null)
+        if (input.PointerHeld && !_pressOverUi && target is null && !BossFight())
         {
             target = GetClickedObject(out _);
             camZoomInOut.sliderbool = true;
@@ -42,6 +43,9 @@ public sealed class PanZoom : Behaviour
         if (target is not null) zoom(input.ScrollDelta);
         if (input.PointerReleased) Released();
     }
+
+    /// <summary>The boss fight is seen from home: the lake's map still lies under it, but grabs nothing then.</summary>
+    private bool BossFight() => Scene.TryGetShared<BossBtnCtrl>()?.BossModebool == true;
 
     /// <summary>Positive increments zoom in; the size stays within the limits.</summary>
     public void zoom(float increment)
