@@ -7,6 +7,7 @@ using Brimlake.Collections;
 using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Quests;
 using Brimlake.Presentation;
 
 namespace Brimlake.Fishing;
@@ -97,6 +98,7 @@ public sealed class FishButtonCtrl : Behaviour
         fish.SetActive(true);
         GetGoldCount(value);
         MainCatAniCtrl.instance.AniPlay();
+        GuideQuest_Ctrl.instance.CountCast();
     }
 
     public void OnClickFish_On(int value) => GetGoldCount(value);

@@ -16,6 +16,8 @@ public sealed class GuideQuest_Ctrl : Behaviour
 
     public string key = SaveKeys.Main;
     public GameObject[] Guidbar = [];
+    /// <summary>The counter of the step that asks for casts; a cast that lands a fish counts while its bar shows.</summary>
+    public GuideQuestSlider? castCounter;
 
     public int GuideTutoLevel
     {
@@ -49,6 +51,11 @@ public sealed class GuideQuest_Ctrl : Behaviour
                 MainQuest_Ctrl.instance.RefreshMainQuest();
                 break;
         }
+    }
+
+    public void CountCast()
+    {
+        if (castCounter is { } counter && counter.GameObject.ActiveInHierarchy) counter.SliderButton();
     }
 
     public void GuidbarReset()

@@ -36,7 +36,8 @@ public static class QuestBars
 
     private static void GuideBars(GameObject canvas, GuideQuest_Ctrl guide, Language_Ctrl language, Targets t)
     {
-        Button?[] actions = [null, t.FishButton, t.Data.fishButton!.upgradeBtn, t.Data.upgradeButtons[1].upgradeBtn, t.Data.upgradeButtons[2].upgradeBtn, t.Data.upgradeButtons[3].upgradeBtn, null];
+        // Step 1 counts casts, tapped or automatic, which the fishing controller reports itself.
+        Button?[] actions = [null, null, t.Data.fishButton!.upgradeBtn, t.Data.upgradeButtons[1].upgradeBtn, t.Data.upgradeButtons[2].upgradeBtn, t.Data.upgradeButtons[3].upgradeBtn, null];
         guide.Guidbar = new GameObject[QuestValues.Guide.Length];
         for (int step = 0; step < QuestValues.Guide.Length; step++)
         {
@@ -45,8 +46,9 @@ public static class QuestBars
             language.GuideTutoText[step] = Ui.Text(Ui.Rect(bar.GameObject, "GuideBarText" + step, X + Pad, Y + 10, Width - 2 * Pad, 58), "GuideBarTextLabel" + step, "", 23, Palette.Ink);
             guide.Guidbar[step] = bar.GameObject;
             int max = QuestValues.Guide[step].Max;
-            if (max > 0) CountWhileShown(actions[step]!, Counter(bar.GameObject, step, max));
-            else Hint(bar.GameObject, step);
+            if (max == 0) Hint(bar.GameObject, step);
+            else if (actions[step] is { } action) CountWhileShown(action, Counter(bar.GameObject, step, max));
+            else guide.castCounter = Counter(bar.GameObject, step, max);
             if (step >= FirstRowStep && actions[step] is { } buy) ShowRow(bar.GameObject, buy.GameObject.Parent!);
             // Hidden until the guide shows its step: once the guide is over nothing shows them again.
             bar.GameObject.SetActive(false);

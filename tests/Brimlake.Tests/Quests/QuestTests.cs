@@ -2,6 +2,7 @@ using System.Numerics;
 using Brimlake.Boss;
 using Brimlake.Collections;
 using Brimlake.Core;
+using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Quests;
 using Brimlake.Tests.Harness;
@@ -63,6 +64,23 @@ public sealed class QuestTests
         GuideQuestSlider counter = GuideQuest_Ctrl.instance.Guidbar[1].GetComponent<GuideQuestSlider>()!;
         Assert.Equal((1, 0, "0/10"), (ShownGuideBar(), counter.current, counter.sliderText!.text));
         Assert.NotNull(again);
+    }
+
+    [Fact]
+    public void Automatic_casts_count_for_the_energy_step_and_refused_taps_do_not()
+    {
+        PlayHarness h = Start();
+        GuideQuest_Ctrl.instance.GQcurrentPlus(1);
+        GuideQuestSlider counter = GuideQuest_Ctrl.instance.castCounter!;
+        EnergybarCtrl.instance.currentenergy = 0;
+        EnergySlider.instance.EnergyValueUpdate();
+        h.Click("FishButton");
+        Assert.Equal(0, counter.current);
+        EnergybarCtrl.instance.currentenergy = 200;
+        EnergySlider.instance.EnergyValueUpdate();
+        h.Click("AutoStartBtn");
+        h.Wait(12f);
+        Assert.Equal(2, ShownGuideBar());
     }
 
     [Fact]
