@@ -2,15 +2,14 @@
 # Window benchmark: the game's play screen beside the reference scene, alternately, under one Xvfb.
 # Prints the medians and their ratios: CPU at 60 fps, launch to first frame, peak memory, ./brimlake
 # beside the built program, and the game's frame rate and longest frame over ten seconds after its start screen.
-#   bench/window.sh [ROUNDS]        (default 3; needs Xvfb; builds Release first)
+#   bench/window.sh [ROUNDS]        (default 3; needs Xvfb; publishes the game through ./brimlake first)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 rounds=${1:-3}
 settle=${SETTLE:-5}    # seconds before measuring: past the loading screen
 span=${SPAN:-10}       # seconds measured
-dotnet build src/Brimlake.Desktop -c Release -v q -nologo >/dev/null
 dotnet build bench/ReferenceScene -c Release -v q -nologo >/dev/null
-game=(dotnet "$PWD"/src/Brimlake.Desktop/bin/Release/net10.0/Brimlake.Desktop.dll)
+game=(dotnet "$PWD"/src/Brimlake.Desktop/bin/publish/Brimlake.Desktop.dll)
 reference=(dotnet "$PWD"/bench/ReferenceScene/bin/Release/net10.0/ReferenceScene.dll)
 work=$(mktemp -d)
 display=:$((90 + RANDOM % 500))
@@ -47,7 +46,7 @@ median() { sort -n | awk '{v[NR]=$1} END {print v[int((NR+1)/2)]}'; }
 
 : >"$work/g.cpu"; : >"$work/r.cpu"; : >"$work/g.mem"; : >"$work/r.mem"; : >"$work/g.ff"; : >"$work/r.ff"; : >"$work/l.ff"
 launcher=("$PWD/brimlake")
-"${launcher[@]}" --help >/dev/null # builds once if a source changed
+"${launcher[@]}" --help >/dev/null # publishes the game once if a source changed
 for ((i = 1; i <= rounds; i++)); do
   rm -f "$work"/save.db*
   read -r c m < <(steady "${game[@]}" --save "$work/save.db"); echo "$c" >>"$work/g.cpu"; echo "$m" >>"$work/g.mem"

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brimlake.Platform;
 
 namespace Brimlake.Desktop;
@@ -18,6 +19,33 @@ public sealed class FrameRecording(Func<string, bool> isOpaque) : IDrawSink
         for (int i = 0; i < _commands.Count; i++)
             if (!_commands[i].Equals(other._commands[i])) return false;
         return true;
+    }
+
+    /// <summary>
+    /// Where on the screen this frame differs from the other: the union of what the differing draws cover
+    /// before and after, empty when nothing differs; null when only a whole repaint is safe (another number
+    /// or order of commands, or a different clip or background).
+    /// </summary>
+    public RectangleF? ChangedArea(FrameRecording other, Func<PictureDraw, RectangleF> pictureBounds, Func<TextDraw, RectangleF> textBounds)
+    {
+        if (_commands.Count != other._commands.Count) return null;
+        RectangleF? area = null;
+        for (int i = 0; i < _commands.Count; i++)
+        {
+            Command now = _commands[i], before = other._commands[i];
+            if (now.Equals(before)) continue;
+            if (now.Kind != before.Kind || now.Kind is not (Kind.Picture or Kind.Text)) return null;
+            area = Union(area, now.Kind == Kind.Picture ? pictureBounds(now.Picture) : textBounds(now.Text));
+            area = Union(area, now.Kind == Kind.Picture ? pictureBounds(before.Picture) : textBounds(before.Text));
+        }
+        return area ?? default(RectangleF);
+    }
+
+    private static RectangleF Union(RectangleF? a, RectangleF b)
+    {
+        if (a is not { } r) return b;
+        Vector2 min = Vector2.Min(r.Min, b.Min);
+        return new RectangleF(min, Vector2.Max(r.Max, b.Max) - min);
     }
 
     public void Replay(IDrawSink sink)

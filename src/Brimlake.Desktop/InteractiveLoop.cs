@@ -7,15 +7,15 @@ namespace Brimlake.Desktop;
 
 /// <summary>
 /// The game as a player runs it: real time, 60 frames a second, minimising treated as the phone's
-/// background (paused, not drawn, near-zero CPU). The scene is built before the window opens, so the
-/// first screen's pictures are painted while the window and font load.
+/// background (paused, not drawn, near-zero CPU). The first screen's pictures are painted while the
+/// renderer and the font load.
 /// </summary>
 public static class InteractiveLoop
 {
     /// <summary>Frames are counted for the log from here on, past the start screen's two seconds.</summary>
     private const int SteadyFrom = 180;
 
-    public static int Run(LaunchOptions options, GameServices baseServices, RaylibAudio audio, PicturePainter painter, Task<FontSet.Prepared?> font)
+    public static int Run(LaunchOptions options, GameServices baseServices, RaylibAudio audio, PicturePainter painter, Task<FontSet.Prepared?> font, GameWindow window)
     {
         ILogger log = baseServices.Logs.CreateLogger("Brimlake");
         using var awake = new ScreenAwake(log);
@@ -24,12 +24,11 @@ public static class InteractiveLoop
         GameServices services = baseServices with { Audio = audio, Platform = DesktopPlatform.Services(options, pacing, awake, reminders) };
         var game = new Game(services, PlayScene.All);
         game.Start(Core.DataController.PlaySceneName);
-        // The first step runs every start step, so the first screen is known before the window opens.
+        // The first step runs every start step, so the first screen is known before the renderer starts.
         game.Frame(0f);
         foreach (string name in ScenePictures.Shown(game.Scene)) painter.Ask(name);
 
-        using GameWindow window = GameWindow.Open(log, painter, font);
-        RaylibRenderer renderer = window.Renderer;
+        RaylibRenderer renderer = window.StartRenderer(log, painter, font);
         using var input = new RaylibInput();
         double last = pacing.Now, steadyStart = 0, previous = 0, longest = 0;
         long frames = 0;

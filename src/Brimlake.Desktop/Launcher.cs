@@ -21,14 +21,16 @@ public static class Launcher
             return 1;
         }
         string savePath = Path.GetFullPath(options.SavePath ?? SaveLocation.DefaultSavePath());
-        using ILoggerFactory logs = Logging.Create(Path.Combine(Path.GetDirectoryName(savePath)!, "brimlake.log"), toStandardError: options.Headless);
-        ILogger log = logs.CreateLogger("Brimlake");
-        using var store = OpenStore(savePath, log);
-        if (store is null) return 1;
         using HttpTimePage? timePage = timeServer is null ? null : new HttpTimePage(timeServer);
         options = options with { TimePage = timePage };
-        if (options.Headless) return HeadlessRun.Run(options, Services(options, store, logs, new ManualClock(DateTimeOffset.Now, TimeZoneInfo.Local), containFaults: false));
-        return WindowHost.Run(options, store, logs);
+        if (options.Headless)
+        {
+            using OpenedSave? opened = OpenedSave.Open(savePath, logToStandardError: true);
+            if (opened is null) return 1;
+            return HeadlessRun.Run(options, Services(options, opened.Store, opened.Logs, new ManualClock(DateTimeOffset.Now, TimeZoneInfo.Local), containFaults: false));
+        }
+        // The log and the save (its check and its backup) open on a worker while the window opens.
+        return WindowHost.Run(options, Task.Run(() => OpenedSave.Open(savePath, logToStandardError: false)));
     }
 
     /// <summary>A launch that cannot go ahead stops before anything (save, folder, log) is created on disk.</summary>
@@ -56,19 +58,4 @@ public static class Launcher
             ContainFaults = containFaults,
             Platform = new PlatformServices { TimePage = options.TimePage },
         };
-
-    /// <summary>A save that cannot be opened stops the launch with a message; it is never replaced.</summary>
-    private static SqliteSaveStore? OpenStore(string path, ILogger log)
-    {
-        try
-        {
-            return new SqliteSaveStore(path, log);
-        }
-        catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"Cannot open the save file {path}: {e.Message}");
-            log.LogError(e, "Cannot open the save file {Path}", path);
-            return null;
-        }
-    }
 }

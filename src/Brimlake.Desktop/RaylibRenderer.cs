@@ -43,9 +43,10 @@ public sealed class RaylibRenderer : IDrawSink
         _frame.Reset();
         SceneRenderer.Draw(scene, _frame);
         Raylib.BeginDrawing();
-        if (EnsureCanvas() || _skippedPicture || !_frame.SameAs(_shown))
+        RectangleF? changed = EnsureCanvas() || _skippedPicture ? null : _frame.ChangedArea(_shown, PictureBounds, TextBounds);
+        if (changed is not { Size: var size } || size.X > 0f || size.Y > 0f)
         {
-            Paint();
+            Paint(changed);
             (_frame, _shown) = (_shown, _frame);
         }
         ShowCanvas();
@@ -100,6 +101,20 @@ public sealed class RaylibRenderer : IDrawSink
     public void DrawText(in TextDraw draw)
     {
         FontSet fonts = _fonts!;
+        (Vector2 at, float size, _) = LayOut(draw);
+        if (draw.Outline is { } outline)
+        {
+            float o = OutlineWidth(size);
+            foreach (Vector2 direction in OutlineDirections)
+                fonts.Draw(draw.Text, at + direction * o, size, ToRay(outline));
+        }
+        fonts.Draw(draw.Text, at, size, ToRay(draw.Color));
+    }
+
+    /// <summary>The text's top left corner, its size after shrinking to fit its box, and its measure.</summary>
+    private (Vector2 At, float Size, Vector2 Measured) LayOut(in TextDraw draw)
+    {
+        FontSet fonts = _fonts!;
         float size = draw.FontSize;
         Vector2 measured = fonts.Measure(draw.Text, size);
         if (draw.Box.X > 0f && measured.X > draw.Box.X)
@@ -113,21 +128,20 @@ public sealed class RaylibRenderer : IDrawSink
             TextAlign.Right => draw.Centre.X + draw.Box.X / 2f - measured.X,
             _ => draw.Centre.X - measured.X / 2f,
         };
-        var at = new Vector2(x, draw.Centre.Y - measured.Y / 2f);
-        if (draw.Outline is { } outline)
-        {
-            float o = Math.Max(1.5f, size / 16f);
-            foreach (Vector2 direction in OutlineDirections)
-                fonts.Draw(draw.Text, at + direction * o, size, ToRay(outline));
-        }
-        fonts.Draw(draw.Text, at, size, ToRay(draw.Color));
+        return (new Vector2(x, draw.Centre.Y - measured.Y / 2f), size, measured);
     }
+
+    private static float OutlineWidth(float size) => Math.Max(1.5f, size / 16f);
 
     public void PushClip(RectangleF screenRect)
     {
         Vector2 min = Viewport.ToWindow(screenRect.Min);
         Vector2 size = screenRect.Size * Viewport.Scale;
-        var rect = new Rectangle(min.X, min.Y, size.X, size.Y);
+        PushWindowClip(new Rectangle(min.X, min.Y, size.X, size.Y));
+    }
+
+    private void PushWindowClip(Rectangle rect)
+    {
         if (_clips.TryPeek(out Rectangle outer)) rect = Intersect(rect, outer);
         _clips.Push(rect);
         Scissor(rect);
@@ -173,15 +187,45 @@ public sealed class RaylibRenderer : IDrawSink
         return true;
     }
 
-    private void Paint()
+    /// <summary>
+    /// Paints the frame into the off-screen picture, whole or only inside the changed area: a countdown
+    /// ticking costs the few pixels of its text, not a repaint of the screen.
+    /// </summary>
+    private void Paint(RectangleF? changed)
     {
         _skippedPicture = false;
         Raylib.BeginTextureMode(_canvas!.Value);
+        if (changed is { } area) PushWindowClip(ToWindowPixels(area));
         Raylib.BeginMode2D(new Camera2D { Offset = Viewport.Offset, Zoom = Viewport.Scale });
         _frame.Replay(this);
         Raylib.EndMode2D();
         DrawBars();
+        if (changed is not null) PopClip();
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>The window pixels an area of the screen touches, with a pixel to spare for filtering at its edges.</summary>
+    private Rectangle ToWindowPixels(RectangleF area)
+    {
+        Vector2 min = Viewport.ToWindow(area.Min), max = Viewport.ToWindow(area.Max);
+        float x = MathF.Floor(min.X) - 2f, y = MathF.Floor(min.Y) - 2f;
+        return new Rectangle(x, y, MathF.Ceiling(max.X) + 2f - x, MathF.Ceiling(max.Y) + 2f - y);
+    }
+
+    private static RectangleF PictureBounds(PictureDraw draw)
+    {
+        // Turned, a picture stays inside the circle through its corners.
+        Vector2 half = draw.Rotation == 0f ? draw.Size / 2f : new Vector2(draw.Size.Length() / 2f);
+        half = Vector2.Abs(half);
+        return new RectangleF(draw.Centre - half, half * 2f);
+    }
+
+    /// <summary>Where the text lands, with its outline and room for glyphs that reach past their advance.</summary>
+    private RectangleF TextBounds(TextDraw draw)
+    {
+        (Vector2 at, float size, Vector2 measured) = LayOut(draw);
+        float spare = OutlineWidth(size) + size / 2f;
+        return new RectangleF(at - new Vector2(spare), measured + new Vector2(spare * 2f));
     }
 
     /// <summary>Copied as it is, without blending: the picture's own alpha is no part of what shows.</summary>

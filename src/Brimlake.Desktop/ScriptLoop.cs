@@ -7,9 +7,9 @@ namespace Brimlake.Desktop;
 /// <summary>A script in the window: the fixed frame step and manual clock of the headless runner, drawing every frame.</summary>
 public static class ScriptLoop
 {
-    public static int Run(LaunchOptions options, GameServices baseServices, RaylibAudio audio, PicturePainter painter, Task<FontSet.Prepared?> font)
+    public static int Run(LaunchOptions options, GameServices baseServices, RaylibAudio audio, PicturePainter painter, Task<FontSet.Prepared?> font, GameWindow window)
     {
-        using GameWindow window = GameWindow.Open(baseServices.Logs.CreateLogger("Brimlake"), painter, font);
+        window.StartRenderer(baseServices.Logs.CreateLogger("Brimlake"), painter, font);
         GameDriver driver = Scenes.PlayScene.Driver(baseServices with { Audio = audio });
         driver.AfterFrame = () =>
         {

@@ -5,16 +5,15 @@ using Raylib_cs;
 
 namespace Brimlake.Desktop;
 
-/// <summary>The game in a native window: the sound device and the picture painters, then the interactive or the script loop.</summary>
+/// <summary>The game in a native window: the window opens while the save does, then the sound device, then the interactive or the script loop.</summary>
 public static class WindowHost
 {
     public static bool HasDisplay() =>
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    public static int Run(LaunchOptions options, ISaveStore store, ILoggerFactory logs)
+    public static int Run(LaunchOptions options, Task<OpenedSave?> opening)
     {
-        ILogger log = logs.CreateLogger("Brimlake");
         // raylib's warnings are about its own set-up (no sound card and the like); the game logs what matters.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         SoundDevice.QuietAlsa();
@@ -22,6 +21,11 @@ public static class WindowHost
         Task<FontSet.Prepared?> font = Task.Run(FontSet.Prepare);
         var assets = new GameAssets();
         using var painter = new PicturePainter(assets);
+        using GameWindow window = GameWindow.Open();
+        using OpenedSave? opened = opening.GetAwaiter().GetResult();
+        if (opened is null) return 1;
+        (ISaveStore store, ILoggerFactory logs) = (opened.Store, opened.Logs);
+        ILogger log = logs.CreateLogger("Brimlake");
         var audio = new RaylibAudio(log, assets);
         try
         {
@@ -29,10 +33,10 @@ public static class WindowHost
             {
                 var clock = new ManualClock(DateTimeOffset.Now, TimeZoneInfo.Local);
                 GameServices scripted = Launcher.Services(options, store, logs, clock, containFaults: false) with { Assets = assets };
-                return ScriptLoop.Run(options, scripted, audio, painter, font);
+                return ScriptLoop.Run(options, scripted, audio, painter, font, window);
             }
             GameServices services = Launcher.Services(options, store, logs, TimeProvider.System, containFaults: true) with { Assets = assets };
-            return InteractiveLoop.Run(options, services, audio, painter, font);
+            return InteractiveLoop.Run(options, services, audio, painter, font, window);
         }
         finally
         {

@@ -11,6 +11,8 @@ namespace Brimlake.Boss;
 public sealed class BossDataController : Behaviour
 {
     private const float RefreshSeconds = 0.1f;
+    /// <summary>One wait for every step of the ten-a-second refresh.</summary>
+    private static readonly Wait Refresh = Wait.Seconds(RefreshSeconds);
 
     public string key = SaveKeys.Main;
     public BigInteger attack;
@@ -43,12 +45,12 @@ public sealed class BossDataController : Behaviour
 
     private IEnumerator AttackRefresh()
     {
-        yield return Wait.Seconds(RefreshSeconds);
+        yield return Refresh;
         while (true)
         {
             TotalAttackValueLoad();
             if (PickdiaText is not null) PickdiaText.text = DataController.Instance.Dia.ToString(CultureInfo.InvariantCulture);
-            yield return Wait.Seconds(RefreshSeconds);
+            yield return Refresh;
         }
     }
 

@@ -24,6 +24,7 @@ public sealed partial class DataController : Behaviour
 
     private readonly Dictionary<string, (string Text, BigInteger Value)> _parsed = [];
     private readonly StoredRange _ranges = new();
+    private readonly JoinedKey _goldKey = new("Gold"), _diaKey = new("DiaCount_"), _pearlKey = new("PearlCount_");
 
     public static DataController? instance
     {
@@ -48,8 +49,8 @@ public sealed partial class DataController : Behaviour
 
     public BigInteger gold
     {
-        get => ReadBig("Gold" + key, DefaultGold);
-        set => Store.SetString("Gold" + key, value.ToString(CultureInfo.InvariantCulture));
+        get => ReadBig(_goldKey.With(key), DefaultGold);
+        set => Store.SetString(_goldKey.With(key), value.ToString(CultureInfo.InvariantCulture));
     }
 
     public BigInteger goldPerClick
@@ -60,14 +61,14 @@ public sealed partial class DataController : Behaviour
 
     public int Dia
     {
-        get => Store.GetInt("DiaCount_" + key, 3);
-        set => Store.SetInt("DiaCount_" + key, value);
+        get => Store.GetInt(_diaKey.With(key), 3);
+        set => Store.SetInt(_diaKey.With(key), value);
     }
 
     public int Pearl
     {
-        get => Store.GetInt("PearlCount_" + key, 0);
-        set => Store.SetInt("PearlCount_" + key, value);
+        get => Store.GetInt(_pearlKey.With(key), 0);
+        set => Store.SetInt(_pearlKey.With(key), value);
     }
 
     public float AutoSpeed
@@ -83,7 +84,7 @@ public sealed partial class DataController : Behaviour
     }
 
     /// <summary>The stored text of gold, for displays that only need to know whether it changed.</summary>
-    public string GoldText => Store.GetString("Gold" + key, "1500");
+    public string GoldText => Store.GetString(_goldKey.With(key), "1500");
 
     protected internal override void Start() => Invoke(StartDelay, 1f);
 

@@ -23,6 +23,7 @@ public abstract class RefillCounter : Behaviour
     public bool KeyTimer_Play;
 
     private bool _counting;
+    private readonly JoinedKey _countKey = new("KEY_COUNT"), _startKey = new("KEYTimer"), _adsCountKey = new("ADS_COUNT");
 
     public virtual int Keycount { get; set; }
 
@@ -31,11 +32,11 @@ public abstract class RefillCounter : Behaviour
 
     protected virtual string KeyPiece => key + name;
 
-    protected string CountKey => "KEY_COUNT" + KeyPiece;
+    protected string CountKey => _countKey.With(KeyPiece);
 
-    protected string StartKey => "KEYTimer" + KeyPiece;
+    protected string StartKey => _startKey.With(KeyPiece);
 
-    protected string AdsCountKey => "ADS_COUNT" + KeyPiece;
+    protected string AdsCountKey => _adsCountKey.With(KeyPiece);
 
     /// <summary>A damaged negative count reads as empty, so refills can bring it back.</summary>
     protected int StoredCount

@@ -68,13 +68,23 @@ public sealed class DesktopTests : IDisposable
         using Process game = DesktopProcess.Start("--screenshot", png, "--frames", "600", "--save", SavePath);
         string window = WaitForWindow("^Brimlake$", TimeSpan.FromSeconds(30));
         Thread.Sleep(TimeSpan.FromSeconds(4)); // past the start screen, which takes every press
-        // Press and release arrive together, between two frames, as a touchpad tap does.
-        Xdotool("mousemove", "--window", window, "505", "31", "click", "1");
+        Xdotool("mousemove", "--window", window, "505", "31");
+        // Press and release arrive together while the game is held between two frames, as a touchpad tap
+        // during a busy frame does: a loop that only compared the button's state frame to frame would miss it.
+        Signal("STOP", game);
+        try
+        {
+            Xdotool("mousedown", "1", "mouseup", "1");
+        }
+        finally
+        {
+            Signal("CONT", game);
+        }
         Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), "the game did not finish its frames");
         Raylib_cs.Image shot = Raylib_cs.Raylib.LoadImage(png);
         try
         {
-            AssertNear(Palette.Cream, Raylib_cs.Raylib.GetImageColor(shot, 270, 250)); // the option card, where the sky would show
+            AssertNear(Palette.Cream, Raylib_cs.Raylib.GetImageColor(shot, 270, 450)); // the option card, where the lake would show
         }
         finally
         {
@@ -103,6 +113,12 @@ public sealed class DesktopTests : IDisposable
         string output = p.StandardOutput.ReadToEnd();
         p.WaitForExit();
         return output;
+    }
+
+    private static void Signal(string name, Process process)
+    {
+        using Process kill = Process.Start("kill", ["-" + name, process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
     }
 
     private static void AssertNear(Color expected, Raylib_cs.Color actual)

@@ -109,5 +109,6 @@ public static class ArtNames
     /// <summary>The radial bar filled to step of <see cref="RingSteps"/> (0 empty, RingSteps full).</summary>
     public static string Ring(int step) => RingNames[step];
 
-    private static readonly string[] RingNames = [RingBack, .. Enumerable.Range(1, RingSteps).Select(step => "UI/ring_" + step)];
+    /// <summary>Named once: the ship button's ring picks one every frame.</summary>
+    private static readonly string[] RingNames = [.. Enumerable.Range(0, RingSteps + 1).Select(s => s == 0 ? RingBack : "UI/ring_" + s)];
 }
