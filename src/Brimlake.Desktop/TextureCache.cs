@@ -70,6 +70,8 @@ public sealed class TextureCache(PicturePainter painter) : IDisposable
             };
             Texture2D texture = Raylib.LoadTextureFromImage(image);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            // Repeating edges would blend a picture's left edge with its right one: a seam where pictures meet.
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
         }
     }
