@@ -287,16 +287,33 @@ public sealed class RaylibRenderer : IDrawSink
     private static void DrawSliced(Texture2D texture, float slice, Rectangle dest, RayColor tint)
     {
         float border = Math.Min(slice, Math.Min(dest.Width, dest.Height) / 2f);
-        ReadOnlySpan<float> sx = [0, slice, texture.Width - slice, texture.Width];
-        ReadOnlySpan<float> sy = [0, slice, texture.Height - slice, texture.Height];
+        ReadOnlySpan<float> sx = SliceCuts(texture.Width, slice, dest.Width - 2f * border, border / slice);
+        ReadOnlySpan<float> sy = SliceCuts(texture.Height, slice, dest.Height - 2f * border, border / slice);
         ReadOnlySpan<float> dx = [dest.X, dest.X + border, dest.X + dest.Width - border, dest.X + dest.Width];
         ReadOnlySpan<float> dy = [dest.Y, dest.Y + border, dest.Y + dest.Height - border, dest.Y + dest.Height];
         for (int row = 0; row < 3; row++)
             for (int col = 0; col < 3; col++)
+            {
+                if (dx[col + 1] <= dx[col] || dy[row + 1] <= dy[row]) continue;
                 Raylib.DrawTexturePro(texture,
-                    new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]),
+                    new Rectangle(sx[2 * col], sy[2 * row], sx[2 * col + 1] - sx[2 * col], sy[2 * row + 1] - sy[2 * row]),
                     new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]),
                     Vector2.Zero, 0f, tint);
+            }
+    }
+
+    /// <summary>
+    /// The picture's three pieces along one side, as (from, to) pairs. A middle drawn shorter than the
+    /// picture's middle takes only a centred strip of it at the corners' scale: squeezed whole, it would be
+    /// minified far more than the corners beside it and read a coarse, blurred mipmap that smears the rim
+    /// out past the corners' outline.
+    /// </summary>
+    internal static float[] SliceCuts(float size, float slice, float drawnMiddle, float cornerScale)
+    {
+        float middle = size - 2f * slice;
+        float taken = Math.Clamp(drawnMiddle / cornerScale, 0f, middle);
+        float start = slice + (middle - taken) / 2f;
+        return [0f, slice, start, start + taken, size - slice, size];
     }
 
     private static void Scissor(Rectangle r) =>
