@@ -118,4 +118,19 @@ public sealed class ArtLookTests
 
     private static Color OnWhite(Color c) => new(
         (byte)(255 + (c.R - 255) * c.A / 255), (byte)(255 + (c.G - 255) * c.A / 255), (byte)(255 + (c.B - 255) * c.A / 255));
+
+    /// <summary>The glow is stretched behind tiles and buttons: a ray reaching its rim would show there as a cut-off bar.</summary>
+    [Fact]
+    public void Glow_rays_fade_out_before_the_rim()
+    {
+        RgbaImage glow = ArtLibrary.Get(ArtNames.Glow)!;
+        float centre = glow.Width / 2f, radius = glow.Width * 0.45f;
+        var alphas = Enumerable.Range(0, 64).Select(i =>
+        {
+            double a = i * Math.Tau / 64;
+            return (int)glow.GetPixel((int)(centre + radius * Math.Sin(a)), (int)(centre - radius * Math.Cos(a))).A;
+        }).ToList();
+
+        Assert.True(alphas.Max() - alphas.Min() <= 4, $"alpha round the rim runs from {alphas.Min()} to {alphas.Max()}");
+    }
 }

@@ -100,15 +100,26 @@ public static class UiPainter
         return c.ToImage();
     }
 
+    /// <summary>
+    /// A warm halo with eight rays. The rays fade out well inside the picture, so a glow stretched behind a
+    /// tile or a button never shows them as bars cut off at its edge.
+    /// </summary>
     public static RgbaImage Glow()
     {
         var c = new ArtCanvas(128, 128, 100f);
         var warm = Color.Hex("#FFE680");
         c.Fill(Shapes.Circle(50, 50, 50), Paints.Radial(warm, warm with { A = 0 }, 50, 50, 50));
+        Paint rays = RayFade(Color.White, 50, 50, fadeFrom: 22f, fadeTo: 42f);
         for (int i = 0; i < 8; i++)
         {
-            c.Fill(Shapes.Polygon(50, 50, 47, 4, 53, 4).Rotate(i * 45, 50, 50), Color.White, 0.3f);
+            c.Fill(Shapes.Polygon(50, 50, 47, 4, 53, 4).Rotate(i * 45, 50, 50), rays, 0.3f);
         }
         return c.ToImage();
     }
+
+    private static Paint RayFade(Color color, float cx, float cy, float fadeFrom, float fadeTo) => (x, y) =>
+    {
+        float d = MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy));
+        return Tone.Mix(color, color with { A = 0 }, (d - fadeFrom) / (fadeTo - fadeFrom));
+    };
 }
