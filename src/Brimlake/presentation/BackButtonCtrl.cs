@@ -10,17 +10,18 @@ public sealed class BackButtonCtrl : Behaviour
 {
     public const string BackKey = "Escape";
 
-    private readonly List<(GameObject Panel, Action? Back)> _windows = [];
+    private readonly List<(GameObject Panel, Action? Back, bool InBossMode)> _windows = [];
 
     /// <summary>
     /// Every window the key may close, from the builder that makes it; without an action the key does
     /// nothing while it shows. Of two open windows on one canvas, the one registered later is above.
+    /// In boss mode the key answers only the windows boss mode itself opens.
     /// </summary>
-    public void Register(GameObject panel, Action? back = null) => _windows.Add((panel, back));
+    public void Register(GameObject panel, Action? back = null, bool inBossMode = false) => _windows.Add((panel, back, inBossMode));
 
     /// <summary>The key does what the window's own close button does, and nothing while that button is hidden or locked.</summary>
-    public void Register(GameObject panel, Button close) =>
-        Register(panel, () => { if (close.interactable && close.GameObject.ActiveInHierarchy) close.Click(); });
+    public void Register(GameObject panel, Button close, bool inBossMode = false) =>
+        Register(panel, () => { if (close.interactable && close.GameObject.ActiveInHierarchy) close.Click(); }, inBossMode);
 
     protected internal override void Update()
     {
@@ -29,26 +30,22 @@ public sealed class BackButtonCtrl : Behaviour
 
     private void OnBack(GM gm)
     {
-        if (BossBtnCtrl.instance.BossModebool)
-        {
-            if (IsShown(gm.ShopPanel)) gm.ShopPanel_Close();
-            return;
-        }
-        if (TopMost() is { } window)
+        bool boss = BossBtnCtrl.instance.BossModebool;
+        if (TopMost(boss) is { } window)
         {
             window.Back?.Invoke();
             return;
         }
-        if (!IsShown(BirdGM.instance.FlappySet)) gm.ExitPanel?.SetActive(true);
+        if (!boss && !IsShown(BirdGM.instance.FlappySet)) gm.ExitPanel?.SetActive(true);
     }
 
-    private (GameObject Panel, Action? Back)? TopMost()
+    private (GameObject Panel, Action? Back)? TopMost(bool bossMode)
     {
         (GameObject Panel, Action? Back)? top = null;
         int topOrder = int.MinValue;
-        foreach ((GameObject panel, Action? back) in _windows)
+        foreach ((GameObject panel, Action? back, bool inBossMode) in _windows)
         {
-            if (!IsShown(panel) || SortingOrder(panel) < topOrder) continue;
+            if ((bossMode && !inBossMode) || !IsShown(panel) || SortingOrder(panel) < topOrder) continue;
             (top, topOrder) = ((panel, back), SortingOrder(panel));
         }
         return top;

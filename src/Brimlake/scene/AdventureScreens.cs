@@ -63,12 +63,12 @@ public static class AdventureScreens
         c.Language.Word(Ui.ButtonLabel(ok, p + "OkText", "", 46), LanguageTable.Word.Ok);
         ok.GameObject.SetActive(false);
         Ui.CloseButton(card, p + "HeartlackCloseBtn", gm.HeartlackPanel_CloseBtn);
+        // Over the lobby or the run, so it closes before them.
+        c.Back.Register(panel, gm.HeartlackPanel_CloseBtn);
 
         if (screen == FlappyType.Lobby)
         {
             (gm.LHeartlackPanel, gm.LBtnSetRoot, gm.LOkButton) = (panel, pay, ok.GameObject);
-            // Over the lobby, so it closes before it; else back would leave it over the lake.
-            c.Back.Register(panel, gm.HeartlackPanel_CloseBtn);
             (c.Language.LFlappyText_2, c.Language.LFlappyText_3) = (title, adText);
             c.Hearts.LobbyTimerText = timer;
         }

@@ -23,14 +23,13 @@ public static class CollectionScreens
     {
         OptionInfo(at.OptionPanel.GetChild(0), c.Info, c.Language);
         GameObject canvas = Ui.Canvas(scene, "CollectionCanvas", SortingOrder).GameObject;
-        CollectionWindow.Build(canvas, c, at.ListTabs);
+        CollectionWindow.Build(canvas, c, at.ListTabs, at.Back);
         DuplicateBoxPanel.Build(canvas, c);
         BoxResults.Build(canvas, c, at.BoxRoot);
-        CostumeWindow.Build(canvas, c, at.Cat, at.Features);
+        CostumeWindow.Build(canvas, c, at.Cat, at.Features, at.Back);
         ExchangeWindow.Build(canvas, c);
-        BadgePanel.Build(canvas, c, at.Features);
-        // The duplicate and costume windows close only by their own buttons.
-        at.Back.Register(c.CostumeWindow.CostumePanel!);
+        BadgePanel.Build(canvas, c, at.Features, at.Back);
+        // The duplicate windows close only by their own buttons.
         at.Back.Register(c.Trash.OverlapTrashBoxPanel!);
         at.Back.Register(c.Fish.OverlapFishBoxPanel!);
         at.Back.Register(c.Popups.PopupFishPanel!, c.Popups.PopupPenel_close);

@@ -75,7 +75,6 @@ public static class FishingControls
         Canvas layer = Ui.Canvas(scene, "EnergyFastCanvas", PanelSortingOrder);
         Image panel = Ui.Backdrop(layer.GameObject, "EnergyFastPanel");
         c.Energy.EnergyFastPanel = panel.GameObject;
-        c.Back.Register(panel.GameObject);
 
         GameObject offer = Ui.SkinPanel(panel.GameObject, "EnergyFastOffer", 110, 400, 500, 400).GameObject;
         c.Language.EFText_0 = Caption(offer, "EnergyFastTitle", 430, 36);
@@ -91,6 +90,8 @@ public static class FishingControls
         c.Energy.FreeDiaBtn = free.GameObject;
         Button close = Ui.Button(offer, "EnergyFastCloseBtn", 540, 412, 58, 58, Color.White, ArtNames.Close);
         close.AddListener(c.Energy.EnergyFastPanel_Close);
+        // Its close button is on the offer page only, so the paid page waits for its own button.
+        c.Back.Register(panel.GameObject, close);
 
         GameObject done = Ui.SkinPanel(panel.GameObject, "EnergyFastDone", 110, 400, 500, 400).GameObject;
         c.Language.EFText_2 = Caption(done, "EnergyFastDoneTitle", 430, 36);

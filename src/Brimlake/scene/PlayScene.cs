@@ -92,7 +92,7 @@ public static class PlayScene
         QuestBars.Build(main.GameObject, guide, quests, language, new QuestBars.Targets(fishingControls.FishButton, data));
         AdventureScreens.Build(scene, features, new AdventureScreens.Context(bird, bird.heartTimerCtrl!, language, back));
         WarningBar.Build(scene, language);
-        BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.FishingParts(features, listPanel, fishingControls), new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
+        BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.FishingParts(features, listPanel, fishingControls), new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language, back));
         CameraControls.FixedInBossMode(zoom, bossMode);
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode, back));
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),

@@ -27,7 +27,7 @@ public static class ShellScreens
         c.Back.Register(c.Gm.ExitPanel!, c.Gm.ExitPanel_No);
         c.Back.Register(c.Gm.ReviewPanel!, c.Gm.ReviewWindow_Close);
         c.Back.Register(c.Gm.OptionPanel!, c.Gm.OptionWindow_Close);
-        c.Back.Register(c.Gm.ShopPanel!, c.Gm.ShopPanel_Close);
+        c.Back.Register(c.Gm.ShopPanel!, c.Gm.ShopPanel_Close, inBossMode: true);
         LoadingScreen.Build(Ui.Canvas(scene, "LoadingCanvas", LoadingOrder).GameObject, c.Gm, c.Language);
     }
 

@@ -1,6 +1,9 @@
 using Brimlake.Adventure;
 using Brimlake.Boss;
+using Brimlake.Collections;
+using Brimlake.Content;
 using Brimlake.Core;
+using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Tests.Harness;
 using Brimlake.Timers;
@@ -21,9 +24,18 @@ public sealed class BackKeyTests
     [InlineData("ExchangePanel", "", "", false)]
     [InlineData("PopupFishPanel", "", "", false)]
     [InlineData("OverlapFishBoxPanel", "", "OverlapFishBoxPanel", false)]
-    [InlineData("CostumePanel", "", "CostumePanel", false)]
-    [InlineData("EnergyFastPanel", "", "EnergyFastPanel", false)]
+    [InlineData("CollectionPanel", "", "", false)]
+    [InlineData("BadgePanel", "", "", false)]
+    [InlineData("CostumePanel", "", "", false)]
+    [InlineData("CostumePanel,CostumeBoxPanel", "", "CostumePanel", false)]
+    [InlineData("EnergyFastPanel", "", "", false)]
+    [InlineData("MoneyAdsPanel,MoneyAdsPage_Ad", "", "MoneyAdsPage_Ad", false)]
     [InlineData("MoneyAdsPanel", "", "MoneyAdsPanel", false)]
+    [InlineData("WeaponPickPanel", "boss", "", false)]
+    [InlineData("ShopPanel,WeaponPickPanel", "boss", "WeaponPickPanel", false)]
+    [InlineData("PHeartlackPanel", "run", "", false)]
+    [InlineData("PgameOverPanel", "run", "", false)]
+    [InlineData("PgameOverPanel,PHeartlackPanel", "run", "PgameOverPanel", false)]
     [InlineData("SponsorClipPanel,ShopPanel", "", "SponsorClipPanel,ShopPanel", false)]
     [InlineData("FlappyStartPanel", "", "", false)]
     [InlineData("RouleWindow", "", "", false)]
@@ -42,7 +54,11 @@ public sealed class BackKeyTests
         GameObject[] windows = Names(open).Select(n => h.Scene.Find(n)!).ToArray();
         foreach (GameObject window in windows) window.SetActive(true);
         BossBtnCtrl.instance.BossModebool = mode == "boss";
-        if (mode == "run") BirdGM.instance.FlappySet = h.Scene.CreateObject("FlappySet");
+        if (mode == "run")
+        {
+            BirdGM.instance.FlappySet = h.Scene.CreateObject("FlappySet");
+            BirdGM.instance.flappyType = FlappyType.Play;
+        }
 
         h.Driver.Key("Escape");
 
@@ -85,6 +101,63 @@ public sealed class BackKeyTests
 
         Assert.True(ShipBoxCtrl.instance.ShipBoxPanel!.ActiveSelf);
         Assert.False(GM.Instance.ExitPanel!.ActiveSelf);
+    }
+
+    /// <summary>While the cards of a fifteen-gear draw are still coming the key leaves the panel; once all are shown it does what OK does.</summary>
+    [Fact]
+    public void The_back_key_waits_for_the_gear_draw_to_finish()
+    {
+        var h = new PlayHarness();
+        h.PastLoading();
+        BossBtnCtrl.instance.BossModebool = true;
+        DataController.Instance.Dia = BossValues.PickFifteenPrice;
+        WPCollectionCtrl gear = WPCollectionCtrl.instance;
+        gear.OnClickPick_15count();
+        h.Driver.Until(() => gear.ContentRoot!.Children.Count >= 3);
+
+        h.Driver.Key("Escape");
+        Assert.True(gear.WeaponPickPanel!.ActiveSelf);
+        Assert.True(gear.ContentRoot!.Children.Count >= 3);
+
+        h.Driver.Until(() => gear.PickOkBtn!.interactable);
+        h.Driver.Key("Escape");
+        Assert.False(gear.WeaponPickPanel.ActiveSelf);
+        Assert.Empty(gear.ContentRoot.Children);
+    }
+
+    /// <summary>The fill's completion page has no close button, only its own OK: the key leaves it.</summary>
+    [Fact]
+    public void The_back_key_leaves_the_energy_fill_completion_page()
+    {
+        var h = new PlayHarness();
+        h.PastLoading();
+        EnergybarCtrl energy = EnergybarCtrl.instance;
+        energy.EnergyFastPanel!.SetActive(true);
+        energy.OnClickBtn_FreeDia();
+
+        h.Driver.Key("Escape");
+
+        Assert.True(energy.EnergyFastPanel.ActiveSelf);
+        Assert.False(GM.Instance.ExitPanel!.ActiveSelf);
+    }
+
+    /// <summary>A drawn costume hides the draw panel's close button until OK: the key leaves it.</summary>
+    [Fact]
+    public void The_back_key_leaves_a_drawn_costume_waiting_for_ok()
+    {
+        var h = new PlayHarness();
+        h.PastLoading();
+        CostumeCtrl window = CostumeCtrl.instance;
+        window.CostumePanel_Open();
+        window.CostumeBoxPanel_Open();
+        DataController.Instance.Pearl = 1000;
+        CostumeCollectionCtrl.instance.BoxCostumeRandomResult(0);
+        Assert.True(CostumeCollectionCtrl.instance.OkButton!.ActiveSelf);
+
+        h.Driver.Key("Escape");
+
+        Assert.True(window.CostumeBoxPanel!.ActiveSelf);
+        Assert.True(window.CostumePanel!.ActiveSelf);
     }
 
     private static string[] Names(string list) => list.Split(',', StringSplitOptions.RemoveEmptyEntries);
