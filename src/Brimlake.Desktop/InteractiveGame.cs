@@ -42,10 +42,17 @@ public sealed class InteractiveGame : IDisposable
         };
         var game = new Game(services, PlayScene.All);
         game.Start(Core.DataController.PlaySceneName);
+        AskForShownPictures(game.Scene, painter);
         // The first step runs every start step, so the first screen is known before the renderer starts.
         game.Frame(0f);
-        foreach (string name in ScenePictures.Shown(game.Scene)) painter.Ask(name);
+        AskForShownPictures(game.Scene, painter);
         return new InteractiveGame(game, log, audio, pacing, awake, reminders);
+    }
+
+    /// <summary>The start screen shows from the build on, so its pictures are painted while the first step runs.</summary>
+    private static void AskForShownPictures(Scene scene, PicturePainter painter)
+    {
+        foreach (string name in ScenePictures.Shown(scene)) painter.Ask(name);
     }
 
     public void Dispose()
