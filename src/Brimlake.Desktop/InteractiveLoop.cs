@@ -24,7 +24,11 @@ public static class InteractiveLoop
         pacing.Restart();
         while (true)
         {
-            renderer.DrawFrame(game.Scene);
+            // Painting happens before the wait and only showing it after, so a frame that painted more
+            // is not shown later than one that painted nothing.
+            renderer.Prepare(game.Scene);
+            if (frames > 0) pacing.WaitForNextFrame();
+            renderer.Present();
             if (++frames == 1) PaintTheRest(game.Scene, painter, renderer);
             double drawn = pacing.Now;
             if (frames == SteadyFrom) steadyStart = drawn;
@@ -35,7 +39,6 @@ public static class InteractiveLoop
                 renderer.SaveScreenshot(options.Screenshot);
                 break;
             }
-            pacing.WaitForNextFrame();
             if (Raylib.WindowShouldClose()) break;
             if (Raylib.IsWindowMinimized())
             {
