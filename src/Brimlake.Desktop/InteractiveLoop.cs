@@ -19,6 +19,7 @@ public static class InteractiveLoop
         (Game game, ILogger log, FramePacing pacing) = (started.Game, started.Log, started.Pacing);
         RaylibRenderer renderer = window.StartRenderer(log, painter, font);
         using var input = new RaylibInput();
+        using var stop = new StopSignals();
         double last = pacing.Now, steadyStart = 0, previous = 0, longest = 0;
         long frames = 0;
         pacing.Restart();
@@ -39,10 +40,10 @@ public static class InteractiveLoop
                 renderer.SaveScreenshot(options.Screenshot);
                 break;
             }
-            if (Raylib.WindowShouldClose()) break;
+            if (Raylib.WindowShouldClose() || stop.Requested) break;
             if (Raylib.IsWindowMinimized())
             {
-                StayInBackground(game);
+                StayInBackground(game, stop);
                 pacing.Restart();
                 last = pacing.Now;
             }
@@ -68,10 +69,10 @@ public static class InteractiveLoop
     }
 
     /// <summary>While minimised the game is paused and nothing is drawn; the time away is never one giant frame.</summary>
-    private static void StayInBackground(Game game)
+    private static void StayInBackground(Game game, StopSignals stop)
     {
         game.Pause();
-        while (Raylib.IsWindowMinimized() && !Raylib.WindowShouldClose())
+        while (Raylib.IsWindowMinimized() && !Raylib.WindowShouldClose() && !stop.Requested)
         {
             Raylib.BeginDrawing();
             Raylib.EndDrawing();
