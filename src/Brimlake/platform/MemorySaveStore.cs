@@ -15,6 +15,8 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
     private readonly HashSet<string> _unsaved = [];
     private readonly Queue<SaveNotice> _notices = new();
     private readonly Dictionary<string, SaveValue?> _single = new(1);
+    /// <summary>The writes of the unit under way, reused from unit to unit so a once-a-second save makes no garbage.</summary>
+    private readonly Dictionary<string, SaveValue?> _unit = [];
     private readonly ILogger _log = log ?? NullLogger.Instance;
     private Dictionary<string, SaveValue?>? _pending;
 
@@ -54,7 +56,7 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
             }
             return;
         }
-        _pending = [];
+        _pending = _unit;
         try
         {
             writes();
@@ -63,6 +65,7 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
         finally
         {
             _pending = null;
+            _unit.Clear();
         }
     }
 
