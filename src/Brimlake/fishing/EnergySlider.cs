@@ -10,6 +10,7 @@ namespace Brimlake.Fishing;
 public sealed class EnergySlider : Behaviour
 {
     public const float BarRange = 100f;
+    private static readonly Wait Second = Wait.Seconds(1f);
 
     public Slider? slider;
     public Label? countText;
@@ -19,6 +20,8 @@ public sealed class EnergySlider : Behaviour
     public BigInteger max;
     public BigInteger Bigvalue;
     public string Bigvaluestring = "0";
+
+    private Action? _recoveryStep;
 
     public static EnergySlider instance
     {
@@ -56,8 +59,9 @@ public sealed class EnergySlider : Behaviour
 
     private void BarUpdate()
     {
+        BigInteger shown = Bigvalue;
         Bigvalue = max.IsZero ? BigInteger.Zero : current * (BigInteger)BarRange / max;
-        Bigvaluestring = Bigvalue.ToString(CultureInfo.InvariantCulture);
+        if (Bigvalue != shown) Bigvaluestring = Bigvalue.ToString(CultureInfo.InvariantCulture);
         if (slider is not null) slider.value = (float)Bigvalue;
     }
 
@@ -65,9 +69,9 @@ public sealed class EnergySlider : Behaviour
     {
         while (true)
         {
-            yield return Wait.Seconds(1f);
+            yield return Second;
             BarUpdate();
-            Scene.Store.Transaction(RecoveryStep);
+            Scene.Store.Transaction(_recoveryStep ??= RecoveryStep);
         }
     }
 

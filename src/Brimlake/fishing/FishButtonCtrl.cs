@@ -139,11 +139,11 @@ public sealed class FishButtonCtrl : Behaviour
     /// <summary>The period is read once; a new one takes effect when the loop is restarted.</summary>
     private IEnumerator AutoLoop()
     {
-        float period = DataController.Instance.AutoSpeed;
+        Wait period = Wait.Seconds(DataController.Instance.AutoSpeed);
         if (!Autobool) yield break;
         while (true)
         {
-            yield return Wait.Seconds(period);
+            yield return period;
             OnClickBtnCreateFish(AutoCast);
             if (!Autobool) yield break;
         }
