@@ -220,6 +220,18 @@ public sealed partial class Scene
         }
     }
 
+    /// <summary>The form with an argument, for contacts: the step is a static lambda, so no closure per call.</summary>
+    internal void Run<T>(Behaviour b, T argument, Action<Behaviour, T> step)
+    {
+        try
+        {
+            step(b, argument);
+        }
+        catch (Exception e) when (Contain(e, b))
+        {
+        }
+    }
+
     /// <summary>The window build logs a fault and plays on; tests and scripts let it stop them.</summary>
     private bool Contain(Exception e, Behaviour? b)
     {
