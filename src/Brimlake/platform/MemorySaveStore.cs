@@ -40,14 +40,16 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
 
     public void DeleteKey(string key) => Write(key, null);
 
-    public void Transaction(Action writes)
+    public void Transaction(Action writes) => Transaction(writes, static writes => writes());
+
+    public void Transaction<TState>(TState state, Action<TState> writes)
     {
         if (_pending is not null)
         {
             Dictionary<string, SaveValue?> outer = new(_pending);
             try
             {
-                writes();
+                writes(state);
             }
             catch
             {
@@ -59,7 +61,7 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
         _pending = _unit;
         try
         {
-            writes();
+            writes(state);
             Commit(_pending);
         }
         finally
