@@ -22,6 +22,8 @@ public sealed class EnergySlider : Behaviour
     public string Bigvaluestring = "0";
 
     private Action? _recoveryStep;
+    private ShownText<(BigInteger Current, BigInteger Max)> _count;
+    private ShownText<int> _recovery;
 
     public static EnergySlider instance
     {
@@ -47,8 +49,8 @@ public sealed class EnergySlider : Behaviour
         }
         current = energy.currentenergy;
         max = energy.maxenergy;
-        if (countText is not null) countText.text = Invariant($"{current}/{max}");
-        if (recoveryText is not null) recoveryText.text = Invariant($"+{energy.Recovery}/sec");
+        _count.Show(countText, (current, max), static v => Invariant($"{v.Current}/{v.Max}"));
+        _recovery.Show(recoveryText, energy.Recovery, static r => Invariant($"+{r}/sec"));
         if (energy.currentenergy >= DataController.Instance.fishButton!.level)
         {
             energy.EnergyboolTap = false;
