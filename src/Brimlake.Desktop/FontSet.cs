@@ -41,7 +41,7 @@ public sealed class FontSet : IDisposable
         if (glyphs is null) return null;
         Rectangle* recs;
         Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, AtlasSize, GlyphPadding, 0);
-        AddMipmaps(ref atlas);
+        Mipmaps.Add(ref atlas, channels: 2); // grey and alpha; made here on the worker, not in the first frame
         return new Prepared(path, (IntPtr)glyphs, (IntPtr)recs, codepoints.Length, atlas);
     }
 
@@ -79,47 +79,6 @@ public sealed class FontSet : IDisposable
     }
 
     private static float Spacing(float size) => size / 24f;
-
-    /// <summary>
-    /// Appends the atlas's smaller levels, each texel the mean of the four below it, as the graphics driver
-    /// makes them: here on the worker, instead of on the render thread, where a software renderer spent a
-    /// tenth of a second of the first frame on them.
-    /// </summary>
-    private static unsafe void AddMipmaps(ref Image atlas)
-    {
-        const int Channels = 2; // grey and alpha
-        int levels = 1 + (int)Math.Log2(Math.Max(atlas.Width, atlas.Height));
-        long total = 0;
-        for (int i = 0; i < levels; i++) total += (long)Math.Max(1, atlas.Width >> i) * Math.Max(1, atlas.Height >> i) * Channels;
-        byte* data = (byte*)Raylib.MemAlloc((uint)total);
-        long size = (long)atlas.Width * atlas.Height * Channels;
-        Buffer.MemoryCopy(atlas.Data, data, total, size);
-        byte* source = data;
-        int w = atlas.Width, h = atlas.Height;
-        for (int i = 1; i < levels; i++)
-        {
-            byte* target = source + (long)w * h * Channels;
-            int tw = Math.Max(1, w / 2), th = Math.Max(1, h / 2);
-            int dx = w > 1 ? 1 : 0, dy = h > 1 ? 1 : 0;
-            for (int y = 0; y < th; y++)
-                for (int x = 0; x < tw; x++)
-                    for (int c = 0; c < Channels; c++)
-                    {
-                        int sx = x * 2, sy = y * 2;
-                        int top = Half(source[((long)sy * w + sx) * Channels + c], source[((long)sy * w + sx + dx) * Channels + c]);
-                        int bottom = Half(source[((long)(sy + dy) * w + sx) * Channels + c], source[((long)(sy + dy) * w + sx + dx) * Channels + c]);
-                        target[((long)y * tw + x) * Channels + c] = (byte)Half(top, bottom);
-                    }
-            source = target;
-            (w, h) = (tw, th);
-        }
-        Raylib.MemFree(atlas.Data);
-        atlas.Data = data;
-        atlas.Mipmaps = levels;
-
-        // Halfway between two texels, rounded as the driver's filter rounds, so the text looks the same to the pixel.
-        static int Half(int a, int b) => a + (((b - a) * 128 + 128) >> 8);
-    }
 
     /// <summary>Prefers a bold face: it reads better on buttons at phone sizes.</summary>
     private static string? FindHangulFont()

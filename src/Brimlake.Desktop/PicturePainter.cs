@@ -4,14 +4,16 @@ using Brimlake.Platform;
 namespace Brimlake.Desktop;
 
 /// <summary>
-/// Paints pictures on a few worker threads, in the order they were asked for, ahead of need. Only the
+/// Paints pictures on a few worker threads ahead of need, the latest asked for first: what a screen just
+/// asked for goes ahead of what was asked for earlier for later screens, and what a screen draws last
+/// (over the rest) goes first. Only the
 /// painting happens there: textures are made from the results on the render thread, which owns the
 /// graphics context. A picture handed over is forgotten here, so it is painted once and held once.
 /// </summary>
 public sealed class PicturePainter : IDisposable
 {
     private readonly IAssets _assets;
-    private readonly BlockingCollection<string> _queue = [];
+    private readonly BlockingCollection<string> _queue = new(new ConcurrentStack<string>());
     /// <summary>Null once the picture has been handed over.</summary>
     private readonly ConcurrentDictionary<string, TaskCompletionSource<RgbaImage?>?> _jobs = new();
 
