@@ -14,6 +14,13 @@ public static class InteractiveLoop
     /// <summary>Frames are counted for the log from here on, past the start screen's two seconds.</summary>
     private const int SteadyFrom = 180;
 
+    /// <summary>
+    /// A frame that changed nothing is not shown again: the window still shows the last one, and copying
+    /// the whole window each frame was most of the game's CPU under a software renderer. Every half second
+    /// it is shown anyway, to mend a window that another window's passing left unpainted.
+    /// </summary>
+    private const int ShownAtLeastEvery = 30;
+
     public static int Run(LaunchOptions options, InteractiveGame started, PicturePainter painter, Task<FontSet.Prepared?> font, GameWindow window)
     {
         (Game game, ILogger log, FramePacing pacing) = (started.Game, started.Log, started.Pacing);
@@ -27,9 +34,10 @@ public static class InteractiveLoop
         {
             // Painting happens before the wait and only showing it after, so a frame that painted more
             // is not shown later than one that painted nothing.
-            renderer.Prepare(game.Scene);
+            bool changed = renderer.Prepare(game.Scene);
             if (frames > 0) pacing.WaitForNextFrame();
-            renderer.Present();
+            if (changed || frames % ShownAtLeastEvery == 0) renderer.Present();
+            else Raylib.PollInputEvents();
             if (++frames == 1) PaintTheRest(game.Scene, painter, renderer);
             double drawn = pacing.Now;
             if (frames == SteadyFrom) steadyStart = drawn;

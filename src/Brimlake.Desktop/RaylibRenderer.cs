@@ -42,19 +42,21 @@ public sealed class RaylibRenderer : IDrawSink
         Present();
     }
 
-    /// <summary>Lists the scene's draws and paints what changed into the off-screen picture; nothing shows yet.</summary>
-    public void Prepare(Scene scene)
+    /// <summary>
+    /// Lists the scene's draws and paints what changed into the off-screen picture; nothing shows yet.
+    /// False when nothing changed: the window already shows this frame.
+    /// </summary>
+    public bool Prepare(Scene scene)
     {
         _fonts ??= FontSet.Load(_font.GetAwaiter().GetResult(), _log);
         Viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frame.Reset();
         SceneRenderer.Draw(scene, _frame);
         RectangleF? changed = EnsureCanvas() || _skippedPicture ? null : _frame.ChangedArea(_shown, PictureBounds, TextBounds);
-        if (changed is not { Size: var size } || size.X > 0f || size.Y > 0f)
-        {
-            Paint(changed);
-            (_frame, _shown) = (_shown, _frame);
-        }
+        if (changed is { Size: var size } && size.X <= 0f && size.Y <= 0f) return false;
+        Paint(changed);
+        (_frame, _shown) = (_shown, _frame);
+        return true;
     }
 
     /// <summary>Shows the off-screen picture in the window.</summary>
@@ -167,19 +169,31 @@ public sealed class RaylibRenderer : IDrawSink
     }
 
     /// <summary>
-    /// Writes the frame now on screen as a PNG, through the game's own writer: raylib's tries every row
+    /// Writes the last frame painted as a PNG, from the off-screen picture the window shows, so a frame
+    /// that was not shown again is still the one written. The game's own writer: raylib's tries every row
     /// filter at its strongest compression, a tenth of a second for one screenshot.
     /// </summary>
-    public unsafe void SaveScreenshot(string path)
+    public void SaveScreenshot(string path)
     {
         string full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        RayImage screen = Raylib.LoadImageFromScreen();
-        var frame = new RgbaImage(screen.Width, screen.Height);
-        new ReadOnlySpan<byte>(screen.Data, frame.Pixels.Length).CopyTo(frame.Pixels);
-        Raylib.UnloadImage(screen);
+        RgbaImage frame = LastPainted();
+        // Blending leaves the picture's own alpha below 255 in places; a window shows none of it.
+        for (int i = 3; i < frame.Pixels.Length; i += 4) frame.Pixels[i] = 255;
         Presentation.Art.PngWriter.Save(frame, full);
         _log.LogInformation("Screenshot written to {Path}", full);
+    }
+
+    /// <summary>The off-screen picture's pixels; black before the first frame.</summary>
+    private unsafe RgbaImage LastPainted()
+    {
+        if (_canvas is not { } canvas) return new RgbaImage(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        RayImage painted = Raylib.LoadImageFromTexture(canvas.Texture);
+        Raylib.ImageFlipVertical(ref painted); // render textures are stored bottom-up
+        var frame = new RgbaImage(painted.Width, painted.Height);
+        new ReadOnlySpan<byte>(painted.Data, frame.Pixels.Length).CopyTo(frame.Pixels);
+        Raylib.UnloadImage(painted);
+        return frame;
     }
 
     public void Unload()
