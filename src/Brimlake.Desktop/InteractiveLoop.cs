@@ -71,7 +71,7 @@ public static class InteractiveLoop
     /// <summary>Every other picture the scene names is painted while the loading screen shows; no later frame waits for one.</summary>
     private static void PaintTheRest(Scene scene, PicturePainter painter, RaylibRenderer renderer)
     {
-        foreach (string name in ScenePictures.All(scene)) painter.Ask(name);
+        foreach (string name in ScenePictures.All(scene)) painter.AskAhead(name);
         renderer.StopWaitingForPainters();
     }
 
