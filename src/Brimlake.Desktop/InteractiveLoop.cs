@@ -32,11 +32,17 @@ public static class InteractiveLoop
         using var input = new RaylibInput();
         double last = pacing.Now, steadyStart = 0, previous = 0, longest = 0;
         long frames = 0;
+        bool loaded = false;
         pacing.Restart();
         while (true)
         {
             renderer.DrawFrame(game.Scene);
             if (++frames == 1) PaintTheRest(game.Scene, painter, renderer);
+            else if (!loaded && !painter.Painting)
+            {
+                loaded = true;
+                NativeHeap.GiveBackLoadingMemory();
+            }
             double drawn = pacing.Now;
             if (frames == SteadyFrom) steadyStart = drawn;
             else if (frames > SteadyFrom) longest = Math.Max(longest, drawn - previous);

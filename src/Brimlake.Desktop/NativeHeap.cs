@@ -27,6 +27,27 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Once the pictures are painted: the painters' garbage is collected and compacted, and the freed memory
+    /// of both heaps goes back to the system rather than waiting for the next collection of a game that
+    /// hardly allocates.
+    /// </summary>
+    public static void GiveBackLoadingMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int mallopt(int param, int value);
 }

@@ -15,6 +15,7 @@ public sealed class PicturePainter : IDisposable
     private readonly BlockingCollection<(string Name, bool Pack)> _queue = [];
     /// <summary>Null once the picture has been handed over.</summary>
     private readonly ConcurrentDictionary<string, TaskCompletionSource<PaintedPicture?>?> _jobs = new();
+    private int _unpainted;
 
     public PicturePainter(IAssets assets)
     {
@@ -23,6 +24,9 @@ public sealed class PicturePainter : IDisposable
         for (int i = 0; i < workers; i++)
             new Thread(Work) { IsBackground = true, Name = "Picture painter" }.Start();
     }
+
+    /// <summary>True while some picture asked for is not painted yet.</summary>
+    public bool Painting => Volatile.Read(ref _unpainted) > 0;
 
     /// <summary>A picture wanted soon: it waits as painted.</summary>
     public void Ask(string name) => Ask(name, pack: false);
@@ -56,6 +60,7 @@ public sealed class PicturePainter : IDisposable
     {
         if (!_assets.HasPicture(name) || _jobs.ContainsKey(name)) return;
         if (!_jobs.TryAdd(name, new TaskCompletionSource<PaintedPicture?>(TaskCreationOptions.RunContinuationsAsynchronously))) return;
+        Interlocked.Increment(ref _unpainted);
         _queue.Add((name, pack));
     }
 
@@ -73,6 +78,7 @@ public sealed class PicturePainter : IDisposable
             {
                 job.SetException(e);
             }
+            Interlocked.Decrement(ref _unpainted);
         }
     }
 }
