@@ -41,6 +41,8 @@ public sealed class FontSet : IDisposable
         if (glyphs is null) return null;
         Rectangle* recs;
         Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, AtlasSize, GlyphPadding, 0);
+        FreeGlyphBitmaps(glyphs, codepoints.Length);
+        if (CoverageTexture.Available) KeepCoverageOnly(ref atlas);
         AddMipmaps(ref atlas);
         return new Prepared(path, (IntPtr)glyphs, (IntPtr)recs, codepoints.Length, atlas);
     }
@@ -54,6 +56,7 @@ public sealed class FontSet : IDisposable
             return new FontSet(Raylib.GetFontDefault(), owned: false);
         }
         Texture2D texture = Raylib.LoadTextureFromImage(p.Atlas);
+        if (p.Atlas.Format == PixelFormat.UncompressedGrayscale) CoverageTexture.ShowAsWhite(texture);
         Raylib.UnloadImage(p.Atlas);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         var font = new Font
@@ -87,28 +90,28 @@ public sealed class FontSet : IDisposable
     /// </summary>
     private static unsafe void AddMipmaps(ref Image atlas)
     {
-        const int Channels = 2; // grey and alpha
+        int channels = atlas.Format == PixelFormat.UncompressedGrayscale ? 1 : 2;
         int levels = 1 + (int)Math.Log2(Math.Max(atlas.Width, atlas.Height));
         long total = 0;
-        for (int i = 0; i < levels; i++) total += (long)Math.Max(1, atlas.Width >> i) * Math.Max(1, atlas.Height >> i) * Channels;
+        for (int i = 0; i < levels; i++) total += (long)Math.Max(1, atlas.Width >> i) * Math.Max(1, atlas.Height >> i) * channels;
         byte* data = (byte*)Raylib.MemAlloc((uint)total);
-        long size = (long)atlas.Width * atlas.Height * Channels;
+        long size = (long)atlas.Width * atlas.Height * channels;
         Buffer.MemoryCopy(atlas.Data, data, total, size);
         byte* source = data;
         int w = atlas.Width, h = atlas.Height;
         for (int i = 1; i < levels; i++)
         {
-            byte* target = source + (long)w * h * Channels;
+            byte* target = source + (long)w * h * channels;
             int tw = Math.Max(1, w / 2), th = Math.Max(1, h / 2);
             int dx = w > 1 ? 1 : 0, dy = h > 1 ? 1 : 0;
             for (int y = 0; y < th; y++)
                 for (int x = 0; x < tw; x++)
-                    for (int c = 0; c < Channels; c++)
+                    for (int c = 0; c < channels; c++)
                     {
                         int sx = x * 2, sy = y * 2;
-                        int top = Half(source[((long)sy * w + sx) * Channels + c], source[((long)sy * w + sx + dx) * Channels + c]);
-                        int bottom = Half(source[((long)(sy + dy) * w + sx) * Channels + c], source[((long)(sy + dy) * w + sx + dx) * Channels + c]);
-                        target[((long)y * tw + x) * Channels + c] = (byte)Half(top, bottom);
+                        int top = Half(source[((long)sy * w + sx) * channels + c], source[((long)sy * w + sx + dx) * channels + c]);
+                        int bottom = Half(source[((long)(sy + dy) * w + sx) * channels + c], source[((long)(sy + dy) * w + sx + dx) * channels + c]);
+                        target[((long)y * tw + x) * channels + c] = (byte)Half(top, bottom);
                     }
             source = target;
             (w, h) = (tw, th);
@@ -119,6 +122,34 @@ public sealed class FontSet : IDisposable
 
         // Halfway between two texels, rounded as the driver's filter rounds, so the text looks the same to the pixel.
         static int Half(int a, int b) => a + (((b - a) * 128 + 128) >> 8);
+    }
+
+    /// <summary>The atlas has the glyphs' pixels; each glyph's own bitmap, which drawing never reads, is freed.</summary>
+    private static unsafe void FreeGlyphBitmaps(GlyphInfo* glyphs, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Raylib.MemFree(glyphs[i].Image.Data);
+            glyphs[i].Image.Data = null;
+        }
+    }
+
+    /// <summary>
+    /// raylib's atlas is white with the glyphs' coverage as alpha; only the coverage is kept, half the bytes,
+    /// and the texture shows it as white again. An atlas whose grey is not all white is left as it is.
+    /// </summary>
+    private static unsafe void KeepCoverageOnly(ref Image atlas)
+    {
+        if (atlas.Format != PixelFormat.UncompressedGrayAlpha) return;
+        long pixels = (long)atlas.Width * atlas.Height;
+        var greyAlpha = new ReadOnlySpan<byte>(atlas.Data, checked((int)(pixels * 2)));
+        for (int i = 0; i < greyAlpha.Length; i += 2)
+            if (greyAlpha[i] != 255) return;
+        byte* coverage = (byte*)Raylib.MemAlloc((uint)pixels);
+        for (int i = 0; i < pixels; i++) coverage[i] = greyAlpha[i * 2 + 1];
+        Raylib.MemFree(atlas.Data);
+        atlas.Data = coverage;
+        atlas.Format = PixelFormat.UncompressedGrayscale;
     }
 
     /// <summary>Prefers a bold face: it reads better on buttons at phone sizes.</summary>
