@@ -43,7 +43,8 @@ public sealed class FontSet : IDisposable
         Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, AtlasSize, GlyphPadding, 0);
         FreeGlyphBitmaps(glyphs, codepoints.Length);
         if (CoverageTexture.Available) KeepCoverageOnly(ref atlas);
-        AddMipmaps(ref atlas);
+        // Made here on the worker, not in the first frame.
+        Mipmaps.Add(ref atlas, channels: atlas.Format == PixelFormat.UncompressedGrayscale ? 1 : 2);
         return new Prepared(path, (IntPtr)glyphs, (IntPtr)recs, codepoints.Length, atlas);
     }
 
@@ -82,47 +83,6 @@ public sealed class FontSet : IDisposable
     }
 
     private static float Spacing(float size) => size / 24f;
-
-    /// <summary>
-    /// Appends the atlas's smaller levels, each texel the mean of the four below it, as the graphics driver
-    /// makes them: here on the worker, instead of on the render thread, where a software renderer spent a
-    /// tenth of a second of the first frame on them.
-    /// </summary>
-    private static unsafe void AddMipmaps(ref Image atlas)
-    {
-        int channels = atlas.Format == PixelFormat.UncompressedGrayscale ? 1 : 2;
-        int levels = 1 + (int)Math.Log2(Math.Max(atlas.Width, atlas.Height));
-        long total = 0;
-        for (int i = 0; i < levels; i++) total += (long)Math.Max(1, atlas.Width >> i) * Math.Max(1, atlas.Height >> i) * channels;
-        byte* data = (byte*)Raylib.MemAlloc((uint)total);
-        long size = (long)atlas.Width * atlas.Height * channels;
-        Buffer.MemoryCopy(atlas.Data, data, total, size);
-        byte* source = data;
-        int w = atlas.Width, h = atlas.Height;
-        for (int i = 1; i < levels; i++)
-        {
-            byte* target = source + (long)w * h * channels;
-            int tw = Math.Max(1, w / 2), th = Math.Max(1, h / 2);
-            int dx = w > 1 ? 1 : 0, dy = h > 1 ? 1 : 0;
-            for (int y = 0; y < th; y++)
-                for (int x = 0; x < tw; x++)
-                    for (int c = 0; c < channels; c++)
-                    {
-                        int sx = x * 2, sy = y * 2;
-                        int top = Half(source[((long)sy * w + sx) * channels + c], source[((long)sy * w + sx + dx) * channels + c]);
-                        int bottom = Half(source[((long)(sy + dy) * w + sx) * channels + c], source[((long)(sy + dy) * w + sx + dx) * channels + c]);
-                        target[((long)y * tw + x) * channels + c] = (byte)Half(top, bottom);
-                    }
-            source = target;
-            (w, h) = (tw, th);
-        }
-        Raylib.MemFree(atlas.Data);
-        atlas.Data = data;
-        atlas.Mipmaps = levels;
-
-        // Halfway between two texels, rounded as the driver's filter rounds, so the text looks the same to the pixel.
-        static int Half(int a, int b) => a + (((b - a) * 128 + 128) >> 8);
-    }
 
     /// <summary>The atlas has the glyphs' pixels; each glyph's own bitmap, which drawing never reads, is freed.</summary>
     private static unsafe void FreeGlyphBitmaps(GlyphInfo* glyphs, int count)

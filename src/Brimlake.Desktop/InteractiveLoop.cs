@@ -7,27 +7,16 @@ namespace Brimlake.Desktop;
 
 /// <summary>
 /// The game as a player runs it: real time, 60 frames a second, minimising treated as the phone's
-/// background (paused, not drawn, near-zero CPU). The first screen's pictures are painted while the
-/// renderer and the font load.
+/// background (paused, not drawn, near-zero CPU).
 /// </summary>
 public static class InteractiveLoop
 {
     /// <summary>Frames are counted for the log from here on, past the start screen's two seconds.</summary>
     private const int SteadyFrom = 180;
 
-    public static int Run(LaunchOptions options, GameServices baseServices, RaylibAudio audio, PicturePainter painter, Task<FontSet.Prepared?> font, GameWindow window)
+    public static int Run(LaunchOptions options, InteractiveGame started, PicturePainter painter, Task<FontSet.Prepared?> font, GameWindow window)
     {
-        ILogger log = baseServices.Logs.CreateLogger("Brimlake");
-        using var awake = new ScreenAwake(log);
-        using var reminders = new DesktopReminders(TimeProvider.System, log);
-        var pacing = new FramePacing();
-        GameServices services = baseServices with { Audio = audio, Platform = DesktopPlatform.Services(options, pacing, awake, reminders) };
-        var game = new Game(services, PlayScene.All);
-        game.Start(Core.DataController.PlaySceneName);
-        // The first step runs every start step, so the first screen is known before the renderer starts.
-        game.Frame(0f);
-        foreach (string name in ScenePictures.Shown(game.Scene)) painter.Ask(name);
-
+        (Game game, ILogger log, FramePacing pacing) = (started.Game, started.Log, started.Pacing);
         RaylibRenderer renderer = window.StartRenderer(log, painter, font);
         using var input = new RaylibInput();
         double last = pacing.Now, steadyStart = 0, previous = 0, longest = 0;
@@ -64,8 +53,8 @@ public static class InteractiveLoop
             input.Read(game.Scene.Input, renderer.Viewport);
             game.Frame((float)(now - last));
             last = now;
-            audio.Update();
-            awake.Tick(now);
+            started.Audio.Update();
+            started.Awake.Tick(now);
         }
         if (frames > SteadyFrom)
             log.LogInformation("After the start screen: {Frames} frames in {Seconds:F2} s, {Rate:F2} frames a second, longest frame {Longest:F1} ms",

@@ -4,7 +4,9 @@ using Brimlake.Platform;
 namespace Brimlake.Desktop;
 
 /// <summary>
-/// Paints pictures on a few worker threads, in the order they were asked for, ahead of need. Only the
+/// Paints pictures on a few worker threads ahead of need, the latest asked for first: what a screen just
+/// asked for goes ahead of what was asked for earlier for later screens, and what a screen draws last
+/// (over the rest) goes first. Only the
 /// painting happens there: textures are made from the results on the render thread, which owns the
 /// graphics context. A picture handed over is forgotten here, so it is painted once and held once;
 /// one painted ahead of need is held packed until then.
@@ -12,7 +14,7 @@ namespace Brimlake.Desktop;
 public sealed class PicturePainter : IDisposable
 {
     private readonly IAssets _assets;
-    private readonly BlockingCollection<(string Name, bool Pack)> _queue = [];
+    private readonly BlockingCollection<(string Name, bool Pack)> _queue = new(new ConcurrentStack<(string Name, bool Pack)>());
     /// <summary>Null once the picture has been handed over.</summary>
     private readonly ConcurrentDictionary<string, TaskCompletionSource<PaintedPicture?>?> _jobs = new();
     private int _unpainted;

@@ -154,14 +154,19 @@ public sealed class RaylibRenderer : IDrawSink
         if (_clips.TryPeek(out Rectangle outer)) Scissor(outer);
     }
 
-    /// <summary>Writes the frame now on screen to an absolute path (the raylib call ignores folders).</summary>
-    public void SaveScreenshot(string path)
+    /// <summary>
+    /// Writes the frame now on screen as a PNG, through the game's own writer: raylib's tries every row
+    /// filter at its strongest compression, a tenth of a second for one screenshot.
+    /// </summary>
+    public unsafe void SaveScreenshot(string path)
     {
         string full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        RayImage image = Raylib.LoadImageFromScreen();
-        Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
+        RayImage screen = Raylib.LoadImageFromScreen();
+        var frame = new RgbaImage(screen.Width, screen.Height);
+        new ReadOnlySpan<byte>(screen.Data, frame.Pixels.Length).CopyTo(frame.Pixels);
+        Raylib.UnloadImage(screen);
+        Presentation.Art.PngWriter.Save(frame, full);
         _log.LogInformation("Screenshot written to {Path}", full);
     }
 

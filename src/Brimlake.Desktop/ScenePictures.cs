@@ -5,14 +5,13 @@ namespace Brimlake.Desktop;
 /// <summary>The pictures a scene names, and those its animations flip through.</summary>
 public static class ScenePictures
 {
-    /// <summary>What shows now, topmost first: what covers the rest is what the first frame needs first.</summary>
+    /// <summary>What shows now, in draw order: asked for in this order, what covers the rest is painted first.</summary>
     public static List<string> Shown(Scene scene)
     {
         var names = new List<string>();
         foreach (GameObject root in scene.Roots)
             if (root.GetComponent<Canvas>() is null) Collect(root, names, shownOnly: true);
         foreach (Canvas canvas in SceneRenderer.Canvases(scene, [])) Collect(canvas.GameObject, names, shownOnly: true);
-        names.Reverse();
         return [.. names.Distinct(StringComparer.Ordinal)];
     }
 

@@ -8,7 +8,8 @@ namespace Brimlake.Desktop;
 /// missing. Until <see cref="WaitForPainters"/> is switched off a frame waits for the pictures it draws;
 /// after that a picture still being painted is simply not drawn yet, so no frame ever waits for a painter.
 /// Textures filter bilinearly and get mipmaps only once drawn smaller than they are, where trilinear
-/// filtering is what keeps them smooth (magnified, mipmaps cost start-up and fill for nothing).
+/// filtering is what keeps them smooth (magnified, mipmaps cost start-up and fill for nothing). The
+/// smaller levels are made on the CPU and the texture is made again with them.
 /// </summary>
 public sealed class TextureCache(PicturePainter painter) : IDisposable
 {
@@ -34,8 +35,14 @@ public sealed class TextureCache(PicturePainter painter) : IDisposable
     {
         if (!_textures.TryGetValue(name, out Entry entry) || entry.Texture is not { } texture || entry.Mipmapped) return;
         if (width >= texture.Width && height >= texture.Height) return;
-        Raylib.GenTextureMipmaps(ref texture);
+        RayImage image = Raylib.LoadImageFromTexture(texture);
+        Mipmaps.Add(ref image, channels: 4);
+        Rlgl.DrawRenderBatchActive(); // draws already listed this frame still name the old texture
+        Raylib.UnloadTexture(texture);
+        texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         _textures[name] = entry with { Texture = texture, Mipmapped = true };
     }
 

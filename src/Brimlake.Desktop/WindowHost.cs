@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace Brimlake.Desktop;
 
-/// <summary>The game in a native window: the window opens while the save does, then the sound device, then the interactive or the script loop.</summary>
+/// <summary>The game in a native window: the window opens while the save does, then the interactive or the script loop.</summary>
 public static class WindowHost
 {
     public static bool HasDisplay() =>
@@ -22,22 +22,33 @@ public static class WindowHost
         Task<FontSet.Prepared?> font = Task.Run(FontSet.Prepare);
         var assets = new GameAssets();
         using var painter = new PicturePainter(assets);
+        return options.Script is null ? RunInteractive(options, opening, assets, painter, font) : RunScript(options, opening, assets, painter, font);
+    }
+
+    private static int RunInteractive(LaunchOptions options, Task<OpenedSave?> opening, GameAssets assets, PicturePainter painter, Task<FontSet.Prepared?> font)
+    {
+        Task<InteractiveGame?> starting = opening.ContinueWith(
+            opened => opened.Result is { } save ? InteractiveGame.Start(options, save, assets, painter) : null, TaskScheduler.Default);
+        using GameWindow window = GameWindow.Open();
+        using OpenedSave? opened = opening.GetAwaiter().GetResult();
+        using InteractiveGame? game = starting.GetAwaiter().GetResult();
+        if (game is null) return 1;
+        return InteractiveLoop.Run(options, game, painter, font, window);
+    }
+
+    /// <summary>Scripts build their scene after the window opens: their screenshots must not depend on timing.</summary>
+    private static int RunScript(LaunchOptions options, Task<OpenedSave?> opening, GameAssets assets, PicturePainter painter, Task<FontSet.Prepared?> font)
+    {
         using GameWindow window = GameWindow.Open();
         using OpenedSave? opened = opening.GetAwaiter().GetResult();
         if (opened is null) return 1;
-        (ISaveStore store, ILoggerFactory logs) = (opened.Store, opened.Logs);
-        ILogger log = logs.CreateLogger("Brimlake");
+        ILogger log = opened.Logs.CreateLogger("Brimlake");
         var audio = new RaylibAudio(log, assets);
         try
         {
-            if (options.Script is not null)
-            {
-                var clock = new ManualClock(DateTimeOffset.Now, TimeZoneInfo.Local);
-                GameServices scripted = Launcher.Services(options, store, logs, clock, containFaults: false) with { Assets = assets };
-                return ScriptLoop.Run(options, scripted, audio, painter, font, window);
-            }
-            GameServices services = Launcher.Services(options, store, logs, TimeProvider.System, containFaults: true) with { Assets = assets };
-            return InteractiveLoop.Run(options, services, audio, painter, font, window);
+            var clock = new ManualClock(DateTimeOffset.Now, TimeZoneInfo.Local);
+            GameServices scripted = Launcher.Services(options, opened.Store, opened.Logs, clock, containFaults: false) with { Assets = assets };
+            return ScriptLoop.Run(options, scripted, audio, painter, font, window);
         }
         finally
         {

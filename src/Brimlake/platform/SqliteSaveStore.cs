@@ -17,6 +17,7 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _upsert;
     private readonly SqliteCommand _delete;
+    private Task _backup = Task.CompletedTask;
 
     public SqliteSaveStore(string path, ILogger? log = null, TimeProvider? clock = null) : base(log)
     {
@@ -41,21 +42,34 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
     /// <summary>A last try for what the disk refused; if it still refuses, the loss is logged.</summary>
     public void Dispose()
     {
+        _backup.Wait();
         if (!Flush()) _log.LogError("The save closed with changes the disk refused; they are lost");
         _upsert.Dispose();
         _delete.Dispose();
         _connection.Dispose();
     }
 
-    /// <summary>A consistent copy of the committed save, written under a partial name and renamed when whole.</summary>
+    /// <summary>
+    /// A consistent copy of the committed save, written under a partial name and renamed when whole. It is
+    /// taken on a worker through a read-only connection of its own (WAL lets it read while the game writes),
+    /// so neither the launch nor a frame waits for the copy; one backup runs at a time.
+    /// </summary>
     public override void Backup()
     {
+        if (!_backup.IsCompleted) return;
         (string final, string partial) = _files.NextBackup();
         if (File.Exists(final)) return;
+        _backup = Task.Run(() => Copy(final, partial));
+    }
+
+    private void Copy(string final, string partial)
+    {
         try
         {
             File.Delete(partial);
-            using (SqliteCommand vacuum = _connection.CreateCommand())
+            using var reader = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+            reader.Open();
+            using (SqliteCommand vacuum = reader.CreateCommand())
             {
                 vacuum.CommandText = "VACUUM INTO $path;";
                 vacuum.Parameters.AddWithValue("$path", partial);

@@ -1,0 +1,64 @@
+using Brimlake.Platform;
+using Brimlake.Presentation;
+using Brimlake.Scenes;
+using Microsoft.Extensions.Logging;
+
+namespace Brimlake.Desktop;
+
+/// <summary>
+/// The game as a player runs it, short of its window: the scene with its first step taken, its sound and
+/// its desktop services. It needs only the save, so it is made on a worker while the window opens, and the
+/// pictures of its first screen are on the painters before the window is up.
+/// </summary>
+public sealed class InteractiveGame : IDisposable
+{
+    private InteractiveGame(Game game, ILogger log, RaylibAudio audio, FramePacing pacing, ScreenAwake awake, DesktopReminders reminders)
+    {
+        Game = game;
+        Log = log;
+        Audio = audio;
+        Pacing = pacing;
+        Awake = awake;
+        Reminders = reminders;
+    }
+
+    public Game Game { get; }
+    public ILogger Log { get; }
+    public RaylibAudio Audio { get; }
+    public FramePacing Pacing { get; }
+    public ScreenAwake Awake { get; }
+    public DesktopReminders Reminders { get; }
+
+    public static InteractiveGame Start(LaunchOptions options, OpenedSave opened, GameAssets assets, PicturePainter painter)
+    {
+        ILogger log = opened.Logs.CreateLogger("Brimlake");
+        var audio = new RaylibAudio(log, assets);
+        var pacing = new FramePacing();
+        var awake = new ScreenAwake(log);
+        var reminders = new DesktopReminders(TimeProvider.System, log);
+        GameServices services = Launcher.Services(options, opened.Store, opened.Logs, TimeProvider.System, containFaults: true) with
+        {
+            Assets = assets, Audio = audio, Platform = DesktopPlatform.Services(options, pacing, awake, reminders),
+        };
+        var game = new Game(services, PlayScene.All);
+        game.Start(Core.DataController.PlaySceneName);
+        AskForShownPictures(game.Scene, painter);
+        // The first step runs every start step, so the first screen is known before the renderer starts.
+        game.Frame(0f);
+        AskForShownPictures(game.Scene, painter);
+        return new InteractiveGame(game, log, audio, pacing, awake, reminders);
+    }
+
+    /// <summary>The start screen shows from the build on, so its pictures are painted while the first step runs.</summary>
+    private static void AskForShownPictures(Scene scene, PicturePainter painter)
+    {
+        foreach (string name in ScenePictures.Shown(scene)) painter.Ask(name);
+    }
+
+    public void Dispose()
+    {
+        Reminders.Dispose();
+        Awake.Dispose();
+        Audio.Close();
+    }
+}
