@@ -16,7 +16,10 @@ public class AdventureFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        var services = new GameServices(new MemorySaveStore(), new ManualClock(DateTimeOffset.UnixEpoch), new GameRandom(1)) { Assets = new Brimlake.Presentation.GameAssets() };
+        var store = new MemorySaveStore();
+        // A player past the week of daily rewards: their panel would cover the adventure button.
+        store.SetInt("GetDaily" + SaveKeys.Main, Brimlake.Timers.DailyRewardCtrl.LastDay + 1);
+        var services = new GameServices(store, new ManualClock(DateTimeOffset.UnixEpoch), new GameRandom(1)) { Assets = new Brimlake.Presentation.GameAssets() };
         _driver = PlayScene.Driver(services);
         _driver.Step(150);
         DataController data = DataController.Instance;

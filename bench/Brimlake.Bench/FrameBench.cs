@@ -27,4 +27,12 @@ public class FrameBench
 
     [Benchmark]
     public void Frame() => _driver.Step();
+
+    /// <summary>
+    /// A whole game second per op: the rows, countdowns and energy step once or twice a second, so a one-frame
+    /// op spreads their cost thinly over 59 quiet frames; here each op carries all of it, and Allocated reads
+    /// as bytes per game second (a steady screen's only one is the energy's saved time).
+    /// </summary>
+    [Benchmark]
+    public void Second() => _driver.Step(60);
 }

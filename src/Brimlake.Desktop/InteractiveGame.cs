@@ -29,10 +29,10 @@ public sealed class InteractiveGame : IDisposable
     public ScreenAwake Awake { get; }
     public DesktopReminders Reminders { get; }
 
-    public static InteractiveGame Start(LaunchOptions options, OpenedSave opened, GameAssets assets, PicturePainter painter)
+    public static InteractiveGame Start(LaunchOptions options, OpenedSave opened, bool soundReady, GameAssets assets, PicturePainter painter)
     {
         ILogger log = opened.Logs.CreateLogger("Brimlake");
-        var audio = new RaylibAudio(log, assets);
+        var audio = new RaylibAudio(log, assets, soundReady);
         var pacing = new FramePacing();
         var awake = new ScreenAwake(log);
         var reminders = new DesktopReminders(TimeProvider.System, log);

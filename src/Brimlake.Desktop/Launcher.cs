@@ -14,6 +14,7 @@ public static class Launcher
         if (options.ContactSheet is not null) return AssetExport.ContactSheet(options.ContactSheet);
         if (options.SoundDir is not null) return AssetExport.Sounds(options.SoundDir);
         if (Refused(options) is { } refusal) return refusal;
+        Task engine = Task.Run(SqliteSaveStore.LoadEngine);
         Uri? timeServer = GameConfiguration.TimeServer(GameConfiguration.Load(options.TimeServer), out string? error);
         if (error is not null)
         {
@@ -30,7 +31,7 @@ public static class Launcher
             return HeadlessRun.Run(options, Services(options, opened.Store, opened.Logs, new ManualClock(DateTimeOffset.Now, TimeZoneInfo.Local), containFaults: false));
         }
         // The log and the save (its check and its backup) open on a worker while the window opens.
-        return WindowHost.Run(options, Task.Run(() => OpenedSave.Open(savePath, logToStandardError: false)));
+        return WindowHost.Run(options, engine.ContinueWith(_ => OpenedSave.Open(savePath, logToStandardError: false), TaskScheduler.Default));
     }
 
     /// <summary>A launch that cannot go ahead stops before anything (save, folder, log) is created on disk.</summary>

@@ -1,3 +1,5 @@
 using Brimlake.Desktop;
 
+GameConfiguration.ReadAhead();
+
 return CommandLine.Build().Parse(args).Invoke();

@@ -17,11 +17,11 @@ public sealed class RaylibAudio : IAudio
     private string? _musicName;
     private bool _muted;
 
-    public RaylibAudio(ILogger log, IAssets assets)
+    /// <param name="deviceReady">What opening the device (<see cref="SoundDevice.Open"/>) gave.</param>
+    public RaylibAudio(ILogger log, IAssets assets, bool deviceReady)
     {
         _assets = assets;
-        Raylib.InitAudioDevice();
-        _ready = Raylib.IsAudioDeviceReady();
+        _ready = deviceReady;
         if (!_ready) log.LogWarning("No sound device; playing in silence");
     }
 

@@ -17,18 +17,18 @@ public static class WindowHost
         NativeHeap.ReturnBigBlocks();
         // raylib's warnings are about its own set-up (no sound card and the like); the game logs what matters.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        SoundDevice.QuietAlsa();
+        Task<bool> sound = SoundDevice.Open();
         // The font is rasterised while the scene is built and the window opens.
         Task<FontSet.Prepared?> font = Task.Run(FontSet.Prepare);
         var assets = new GameAssets();
         using var painter = new PicturePainter(assets);
-        return options.Script is null ? RunInteractive(options, opening, assets, painter, font) : RunScript(options, opening, assets, painter, font);
+        return options.Script is null ? RunInteractive(options, opening, sound, assets, painter, font) : RunScript(options, opening, sound, assets, painter, font);
     }
 
-    private static int RunInteractive(LaunchOptions options, Task<OpenedSave?> opening, GameAssets assets, PicturePainter painter, Task<FontSet.Prepared?> font)
+    private static int RunInteractive(LaunchOptions options, Task<OpenedSave?> opening, Task<bool> sound, GameAssets assets, PicturePainter painter, Task<FontSet.Prepared?> font)
     {
         Task<InteractiveGame?> starting = opening.ContinueWith(
-            opened => opened.Result is { } save ? InteractiveGame.Start(options, save, assets, painter) : null, TaskScheduler.Default);
+            opened => opened.Result is { } save ? InteractiveGame.Start(options, save, sound.GetAwaiter().GetResult(), assets, painter) : null, TaskScheduler.Default);
         using GameWindow window = GameWindow.Open();
         using OpenedSave? opened = opening.GetAwaiter().GetResult();
         using InteractiveGame? game = starting.GetAwaiter().GetResult();
@@ -37,13 +37,13 @@ public static class WindowHost
     }
 
     /// <summary>Scripts build their scene after the window opens: their screenshots must not depend on timing.</summary>
-    private static int RunScript(LaunchOptions options, Task<OpenedSave?> opening, GameAssets assets, PicturePainter painter, Task<FontSet.Prepared?> font)
+    private static int RunScript(LaunchOptions options, Task<OpenedSave?> opening, Task<bool> sound, GameAssets assets, PicturePainter painter, Task<FontSet.Prepared?> font)
     {
         using GameWindow window = GameWindow.Open();
         using OpenedSave? opened = opening.GetAwaiter().GetResult();
         if (opened is null) return 1;
         ILogger log = opened.Logs.CreateLogger("Brimlake");
-        var audio = new RaylibAudio(log, assets);
+        var audio = new RaylibAudio(log, assets, sound.GetAwaiter().GetResult());
         try
         {
             var clock = new ManualClock(DateTimeOffset.Now, TimeZoneInfo.Local);

@@ -13,6 +13,9 @@ namespace Brimlake.Core;
 /// </summary>
 public sealed class SaveKeeper : Behaviour
 {
+    private static readonly Wait BackupWait = Wait.Seconds(SaveValues.BackupSeconds);
+    private static readonly Wait RetryWait = Wait.Seconds(SaveValues.RetrySeconds);
+
     public GameObject? NoticePanel;
     public Label? NoticeText;
 
@@ -48,7 +51,7 @@ public sealed class SaveKeeper : Behaviour
     {
         while (true)
         {
-            yield return Wait.Seconds(SaveValues.BackupSeconds);
+            yield return BackupWait;
             Scene.Store.Backup();
         }
     }
@@ -57,7 +60,7 @@ public sealed class SaveKeeper : Behaviour
     {
         while (true)
         {
-            yield return Wait.Seconds(SaveValues.RetrySeconds);
+            yield return RetryWait;
             Scene.Store.Flush();
             ShowNextNotice();
         }

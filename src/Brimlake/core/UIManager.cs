@@ -15,6 +15,7 @@ public sealed class UIManager : Behaviour
     public Label? OffgoldPerSecStr;
 
     private string? _goldTextShown;
+    private ShownText<int> _dia, _lobbyDia, _pearl;
 
     public static UIManager instance
     {
@@ -28,14 +29,16 @@ public sealed class UIManager : Behaviour
     {
         DataController data = DataController.Instance;
         ShowGold(data);
-        string dia = data.Dia.ToString(CultureInfo.InvariantCulture);
-        if (DiaDisplayer is not null) DiaDisplayer.text = dia;
-        if (BirdGM.instance.PlaydiaText is { } lobbyDia) lobbyDia.text = dia;
+        int dia = data.Dia;
+        _dia.Show(DiaDisplayer, dia, Number);
+        _lobbyDia.Show(BirdGM.instance.PlaydiaText, dia, Number);
         int pearl = data.Pearl;
-        if (PearlDisplayer is not null) PearlDisplayer.text = pearl.ToString(CultureInfo.InvariantCulture);
+        _pearl.Show(PearlDisplayer, pearl, Number);
         CostumeCtrl costumes = CostumeCtrl.instance;
         costumes.CostumeBtnGlow?.SetActive(pearl >= costumes.PearlCost);
     }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The stored text is read every frame; the short form is derived again only when it changed.</summary>
     private void ShowGold(DataController data)

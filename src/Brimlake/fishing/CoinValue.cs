@@ -22,6 +22,7 @@ public sealed class CoinValue : Behaviour
 
     private double _fadeFrom = double.NaN, _fadeTo;
     private Color _color;
+    private Action? _hide;
 
     private Label Text => GameObject.GetChild(0).GetComponent<Label>()!;
 
@@ -75,11 +76,12 @@ public sealed class CoinValue : Behaviour
         label.text = text;
         double now = Scene.Time.Time;
         (_fadeFrom, _fadeTo) = (now + ShownSeconds * RewardValues.PopupFadeFrom, now + ShownSeconds);
-        foreach (GameObject other in GameObject.Parent!.Children)
-            if (other != GameObject && other.ActiveSelf && other.GetComponent<CoinValue>() is { } older) older.Supersede(now);
+        IReadOnlyList<GameObject> shown = GameObject.Parent!.Children;
+        for (int i = 0; i < shown.Count; i++)
+            if (shown[i] != GameObject && shown[i].ActiveSelf && shown[i].GetComponent<CoinValue>() is { } older) older.Supersede(now);
         CamSizeCheck();
         Rise(label.GameObject);
-        Invoke(Hide, ShownSeconds);
+        Invoke(_hide ??= Hide, ShownSeconds);
     }
 
     private void Supersede(double now)

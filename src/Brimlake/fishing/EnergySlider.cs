@@ -10,6 +10,7 @@ namespace Brimlake.Fishing;
 public sealed class EnergySlider : Behaviour
 {
     public const float BarRange = 100f;
+    private static readonly Wait Second = Wait.Seconds(1f);
 
     public Slider? slider;
     public Label? countText;
@@ -19,6 +20,10 @@ public sealed class EnergySlider : Behaviour
     public BigInteger max;
     public BigInteger Bigvalue;
     public string Bigvaluestring = "0";
+
+    private Action? _recoveryStep;
+    private ShownText<(BigInteger Current, BigInteger Max)> _count;
+    private ShownText<int> _recovery;
 
     public static EnergySlider instance
     {
@@ -44,8 +49,8 @@ public sealed class EnergySlider : Behaviour
         }
         current = energy.currentenergy;
         max = energy.maxenergy;
-        if (countText is not null) countText.text = Invariant($"{current}/{max}");
-        if (recoveryText is not null) recoveryText.text = Invariant($"+{energy.Recovery}/sec");
+        _count.Show(countText, (current, max), static v => Invariant($"{v.Current}/{v.Max}"));
+        _recovery.Show(recoveryText, energy.Recovery, static r => Invariant($"+{r}/sec"));
         if (energy.currentenergy >= DataController.Instance.fishButton!.level)
         {
             energy.EnergyboolTap = false;
@@ -56,8 +61,9 @@ public sealed class EnergySlider : Behaviour
 
     private void BarUpdate()
     {
+        BigInteger shown = Bigvalue;
         Bigvalue = max.IsZero ? BigInteger.Zero : current * (BigInteger)BarRange / max;
-        Bigvaluestring = Bigvalue.ToString(CultureInfo.InvariantCulture);
+        if (Bigvalue != shown) Bigvaluestring = Bigvalue.ToString(CultureInfo.InvariantCulture);
         if (slider is not null) slider.value = (float)Bigvalue;
     }
 
@@ -65,9 +71,9 @@ public sealed class EnergySlider : Behaviour
     {
         while (true)
         {
-            yield return Wait.Seconds(1f);
+            yield return Second;
             BarUpdate();
-            Scene.Store.Transaction(RecoveryStep);
+            Scene.Store.Transaction(_recoveryStep ??= RecoveryStep);
         }
     }
 

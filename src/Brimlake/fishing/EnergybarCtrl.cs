@@ -27,6 +27,8 @@ public sealed class EnergybarCtrl : Behaviour
     public EnergyTimer? energyTimer;
 
     private readonly StoredRange _ranges = new();
+    private readonly JoinedKey _currentKey = new("currentenergy"), _maxKey = new("maxenergy"), _upgradeCountKey = new("upgradecount"),
+        _recoveryKey = new("Recovery_"), _freeDiaKey = new("FreeDiaCheck_");
 
     public static EnergybarCtrl instance
     {
@@ -37,32 +39,32 @@ public sealed class EnergybarCtrl : Behaviour
     /// <summary>Never read below 0; above the maximum the next display update brings it down, as after any refill.</summary>
     public int currentenergy
     {
-        get => _ranges.Read(Scene, "currentenergy" + key, 200, 0, int.MaxValue);
-        set => Scene.Store.SetInt("currentenergy" + key, value);
+        get => _ranges.Read(Scene, _currentKey.With(key), 200, 0, int.MaxValue);
+        set => Scene.Store.SetInt(_currentKey.With(key), value);
     }
 
     public int maxenergy
     {
-        get => _ranges.Read(Scene, "maxenergy" + key, 200, 0, FishingValues.MaxEnergyBound);
-        set => Scene.Store.SetInt("maxenergy" + key, value);
+        get => _ranges.Read(Scene, _maxKey.With(key), 200, 0, FishingValues.MaxEnergyBound);
+        set => Scene.Store.SetInt(_maxKey.With(key), value);
     }
 
     public int upgradecount
     {
-        get => Scene.Store.GetInt("upgradecount" + key, 202);
-        set => Scene.Store.SetInt("upgradecount" + key, value);
+        get => Scene.Store.GetInt(_upgradeCountKey.With(key), 202);
+        set => Scene.Store.SetInt(_upgradeCountKey.With(key), value);
     }
 
     public int Recovery
     {
-        get => Scene.Store.GetInt("Recovery_" + key, 0);
-        set => Scene.Store.SetInt("Recovery_" + key, value);
+        get => Scene.Store.GetInt(_recoveryKey.With(key), 0);
+        set => Scene.Store.SetInt(_recoveryKey.With(key), value);
     }
 
     public int FreeDiaCheck
     {
-        get => Scene.Store.GetInt("FreeDiaCheck_" + key, 0);
-        set => Scene.Store.SetInt("FreeDiaCheck_" + key, value);
+        get => Scene.Store.GetInt(_freeDiaKey.With(key), 0);
+        set => Scene.Store.SetInt(_freeDiaKey.With(key), value);
     }
 
     protected internal override void Awake() => instance = this;

@@ -16,6 +16,9 @@ public sealed class FishButton : UpgradeRow
     public Label? BefText;
     public Label? AftText;
 
+    private ShownText<(BigInteger PerCatch, int Level)> _before, _after;
+    private ShownText<int> _levelText;
+
     protected internal override void Start()
     {
         Data.LoadFishButton(this);
@@ -48,17 +51,19 @@ public sealed class FishButton : UpgradeRow
     {
         int catchLevel = Data.fishButton!.level;
         BigInteger perCatch = FishButtonCtrl.instance.costPow;
-        if (upgradeBuy is not null) upgradeBuy.text = Short(currentCost);
-        if (BefText is not null) BefText.text = Short(BigInteger.Pow(perCatch, catchLevel));
-        if (AftText is not null) AftText.text = Short(BigInteger.Pow(perCatch, catchLevel + 1));
+        ShowCost();
+        _before.Show(BefText, (perCatch, catchLevel), CatchGold);
+        _after.Show(AftText, (perCatch, catchLevel + 1), CatchGold);
         ShowLevel();
         ShowButtonState();
     }
 
     private void ShowLevel()
     {
-        if (LevelText is not null) LevelText.text = "Lv. " + level.ToString(CultureInfo.InvariantCulture);
+        _levelText.Show(LevelText, level, static l => "Lv. " + l.ToString(CultureInfo.InvariantCulture));
     }
+
+    private static string CatchGold((BigInteger PerCatch, int Level) at) => Short(BigInteger.Pow(at.PerCatch, at.Level));
 
     /// <summary>Each feature checks the level itself; this only tells the one whose level was just reached.</summary>
     private static void UnlockCheck(int newLevel)

@@ -48,7 +48,7 @@ public sealed class FishButtonCtrl : Behaviour
     protected internal override void Start() => ObjectPool.Fill(objectList, fishTemplate!, root, FishingValues.FishPoolSize);
 
     /// <summary>The energy a cast spends and the gold it pays are saved together.</summary>
-    public void OnClickBtnCreateFish(int type) => Scene.Store.Transaction(() => Cast(type));
+    public void OnClickBtnCreateFish(int type) => Scene.Store.Transaction((this, type), static cast => cast.Item1.Cast(cast.type));
 
     private void Cast(int type)
     {
@@ -139,11 +139,11 @@ public sealed class FishButtonCtrl : Behaviour
     /// <summary>The period is read once; a new one takes effect when the loop is restarted.</summary>
     private IEnumerator AutoLoop()
     {
-        float period = DataController.Instance.AutoSpeed;
+        Wait period = Wait.Seconds(DataController.Instance.AutoSpeed);
         if (!Autobool) yield break;
         while (true)
         {
-            yield return Wait.Seconds(period);
+            yield return period;
             OnClickBtnCreateFish(AutoCast);
             if (!Autobool) yield break;
         }

@@ -14,6 +14,7 @@ public sealed class ItemButton : Behaviour
     public const int ShortGoldWarning = 3;
     public const int LastLevel = 150;
     public const float RefreshSeconds = 1f;
+    private static readonly Wait Refresh = Wait.Seconds(RefreshSeconds);
 
     public Label? NameText;
     public Label? LevelText;
@@ -38,6 +39,8 @@ public sealed class ItemButton : Behaviour
     public Image? Btn;
     /// <summary>Index 0 when gold is short, 1 when the item is affordable.</summary>
     public Color[] BtnColorList = [];
+
+    private ShownText<BigInteger> _costText, _ticketText;
 
     private static DataController Data => DataController.Instance;
 
@@ -92,8 +95,8 @@ public sealed class ItemButton : Behaviour
 
     public void UpdateUI()
     {
-        if (CostText is not null) CostText.text = Short(currentCost);
-        if (TCostText is not null) TCostText.text = Short(TicketCost);
+        _costText.Show(CostText, currentCost, Short);
+        _ticketText.Show(TCostText, TicketCost, Short);
         if (Btn is not null && BtnColorList.Length > 1) Btn.color = BtnColorList[Data.gold >= currentCost ? 1 : 0];
         if (BuyText is not null) BuyText.text = (level == 1 && itemNum != 1 ? IncomeTexts.Buy : IncomeTexts.Upgrade).In(Korean);
     }
@@ -119,7 +122,7 @@ public sealed class ItemButton : Behaviour
     {
         while (true)
         {
-            yield return Wait.Seconds(RefreshSeconds);
+            yield return Refresh;
             UpdateUI();
         }
     }

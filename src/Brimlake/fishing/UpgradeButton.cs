@@ -9,6 +9,8 @@ public sealed class UpgradeButton : UpgradeRow
 {
     public Label? upgradeDisplayer;
 
+    private ShownText<(string Title, float Now, float Next)> _change;
+
     protected internal override void Start()
     {
         Data.LoadUpgradeButton(this);
@@ -34,9 +36,8 @@ public sealed class UpgradeButton : UpgradeRow
 
     public override void UpdateUI()
     {
-        if (upgradeBuy is not null) upgradeBuy.text = Short(currentCost);
-        if (upgradeDisplayer is not null)
-            upgradeDisplayer.text = titleString + "  " + Shown(maxValue) + " -> " + Shown(nextmaxValue);
+        ShowCost();
+        _change.Show(upgradeDisplayer, (titleString, maxValue, nextmaxValue), static v => v.Title + "  " + Shown(v.Now) + " -> " + Shown(v.Next));
         ShowButtonState();
     }
 

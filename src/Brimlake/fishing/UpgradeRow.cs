@@ -12,6 +12,7 @@ public abstract class UpgradeRow : Behaviour
 {
     public const int ShortGoldWarning = 3;
     public const float RefreshSeconds = 0.5f;
+    private static readonly Wait Refresh = Wait.Seconds(RefreshSeconds);
 
     public string titleString = "";
     public int upgradeNumber;
@@ -33,6 +34,8 @@ public abstract class UpgradeRow : Behaviour
     public Color[] BtnColorList = [];
     public Label? upgradeBuy;
 
+    private ShownText<BigInteger> _costText;
+
     public abstract void PurchaseUpgrade();
 
     public abstract void UpdateUpgrade();
@@ -43,6 +46,8 @@ public abstract class UpgradeRow : Behaviour
 
     protected static string Short(BigInteger amount) =>
         BigIntegerCtrl_global.bigInteger!.ChangeMoney(amount.ToString(CultureInfo.InvariantCulture));
+
+    protected void ShowCost() => _costText.Show(upgradeBuy, currentCost, Short);
 
     /// <summary>The refresh loop keeps the button in step with gold; the growth base is set as the row starts.</summary>
     protected void StartRefresh()
@@ -80,7 +85,7 @@ public abstract class UpgradeRow : Behaviour
     {
         while (true)
         {
-            yield return Wait.Seconds(RefreshSeconds);
+            yield return Refresh;
             UpdateUI();
         }
     }

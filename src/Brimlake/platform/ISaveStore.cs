@@ -22,6 +22,9 @@ public interface ISaveStore
     /// </summary>
     void Transaction(Action writes);
 
+    /// <summary>The same, with what the writes need passed in: a unit saved on every cast then needs no closure.</summary>
+    void Transaction<TState>(TState state, Action<TState> writes);
+
     /// <summary>Tries again the writes the disk refused; true when nothing is left unsaved.</summary>
     bool Flush();
 

@@ -15,6 +15,8 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
     private readonly HashSet<string> _unsaved = [];
     private readonly Queue<SaveNotice> _notices = new();
     private readonly Dictionary<string, SaveValue?> _single = new(1);
+    /// <summary>The writes of the unit under way, reused from unit to unit so a once-a-second save makes no garbage.</summary>
+    private readonly Dictionary<string, SaveValue?> _unit = [];
     private readonly ILogger _log = log ?? NullLogger.Instance;
     private Dictionary<string, SaveValue?>? _pending;
 
@@ -38,14 +40,16 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
 
     public void DeleteKey(string key) => Write(key, null);
 
-    public void Transaction(Action writes)
+    public void Transaction(Action writes) => Transaction(writes, static writes => writes());
+
+    public void Transaction<TState>(TState state, Action<TState> writes)
     {
         if (_pending is not null)
         {
             Dictionary<string, SaveValue?> outer = new(_pending);
             try
             {
-                writes();
+                writes(state);
             }
             catch
             {
@@ -54,15 +58,16 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
             }
             return;
         }
-        _pending = [];
+        _pending = _unit;
         try
         {
-            writes();
+            writes(state);
             Commit(_pending);
         }
         finally
         {
             _pending = null;
+            _unit.Clear();
         }
     }
 

@@ -15,6 +15,8 @@ public sealed partial class Scene
     private readonly List<Behaviour> _pendingStart = [];
     private readonly Dictionary<Type, object> _shared = [];
     private readonly List<GameObject> _pendingDestroy = [];
+    /// <summary>Lists for <see cref="OnActiveChanged"/>, reused; a handler may show or hide again, so there is one per depth.</summary>
+    private readonly Stack<List<Behaviour>> _spareAffected = new();
     private bool _loading = true;
     private OrthoCamera? _mainCamera;
 
@@ -139,7 +141,7 @@ public sealed partial class Scene
     internal void OnActiveChanged(GameObject obj, bool active)
     {
         if (_loading) return;
-        var affected = new List<Behaviour>();
+        List<Behaviour> affected = _spareAffected.TryPop(out List<Behaviour>? spare) ? spare : [];
         CollectShown(obj, affected);
         foreach (Behaviour b in affected)
         {
@@ -147,14 +149,18 @@ public sealed partial class Scene
             if (active) Wake(b);
             else Disable(b);
         }
+        affected.Clear();
+        _spareAffected.Push(affected);
     }
 
     private static void CollectShown(GameObject obj, List<Behaviour> into)
     {
-        foreach (Component c in obj.Components)
-            if (c is Behaviour b) into.Add(b);
-        foreach (GameObject child in obj.Children)
-            if (child.ActiveSelf && !child.IsDestroyed) CollectShown(child, into);
+        IReadOnlyList<Component> components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour b) into.Add(b);
+        IReadOnlyList<GameObject> children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i] is { ActiveSelf: true, IsDestroyed: false } child) CollectShown(child, into);
     }
 
     private void Wake(Behaviour b)
@@ -214,6 +220,18 @@ public sealed partial class Scene
         try
         {
             step(b);
+        }
+        catch (Exception e) when (Contain(e, b))
+        {
+        }
+    }
+
+    /// <summary>The form with an argument, for contacts: the step is a static lambda, so no closure per call.</summary>
+    internal void Run<T>(Behaviour b, T argument, Action<Behaviour, T> step)
+    {
+        try
+        {
+            step(b, argument);
         }
         catch (Exception e) when (Contain(e, b))
         {

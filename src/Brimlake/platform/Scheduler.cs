@@ -42,11 +42,11 @@ public sealed class Scheduler
         return task;
     }
 
-    public void CancelRoutines(Behaviour owner) => CancelWhere(t => t.Owner == owner && t.Routine is not null);
+    public void CancelRoutines(Behaviour owner) => Cancel(owner, routines: true, delays: false);
 
-    public void CancelDelays(Behaviour owner) => CancelWhere(t => t.Owner == owner && t.Action is not null);
+    public void CancelDelays(Behaviour owner) => Cancel(owner, routines: false, delays: true);
 
-    public void CancelAll(Behaviour owner) => CancelWhere(t => t.Owner == owner);
+    public void CancelAll(Behaviour owner) => Cancel(owner, routines: true, delays: true);
 
     /// <summary>Runs everything due by now, except end-of-frame waits.</summary>
     public void RunDue() => Run(endOfFrame: false);
@@ -178,12 +178,16 @@ public sealed class Scheduler
 
     private void QueueNextFrame(ScheduledTask task) => task.WaitFor(ScheduledTask.WaitKind.NextFrame, _time.FrameCount);
 
-    private void CancelWhere(Func<ScheduledTask, bool> match)
+    /// <summary>Flags rather than a predicate: hiding an object cancels its loops, and that should make no garbage.</summary>
+    private void Cancel(Behaviour owner, bool routines, bool delays)
     {
-        foreach (ScheduledTask task in _tasks)
-            if (match(task)) task.Cancel();
-        if (_running is null) return;
-        foreach (ScheduledTask task in _running)
-            if (match(task)) task.Cancel();
+        CancelIn(_tasks, owner, routines, delays);
+        if (_running is not null) CancelIn(_running, owner, routines, delays);
+    }
+
+    private static void CancelIn(List<ScheduledTask> tasks, Behaviour owner, bool routines, bool delays)
+    {
+        foreach (ScheduledTask task in tasks)
+            if (task.Owner == owner && (task.Routine is not null ? routines : delays)) task.Cancel();
     }
 }

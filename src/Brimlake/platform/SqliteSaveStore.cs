@@ -39,6 +39,13 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
 
     public string Path { get; }
 
+    /// <summary>Loads and starts SQLite without touching any file: a launch does it on a worker while it reads its settings.</summary>
+    public static void LoadEngine()
+    {
+        using var connection = new SqliteConnection("Data Source=:memory:");
+        connection.Open();
+    }
+
     /// <summary>A last try for what the disk refused; if it still refuses, the loss is logged.</summary>
     public void Dispose()
     {

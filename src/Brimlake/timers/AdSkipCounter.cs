@@ -32,7 +32,7 @@ public abstract class AdSkipCounter : RefillCounter
         ShowFull();
     }
 
-    protected override void ShowCountdown(TimeSpan left) => ShowTimer(Clock(left));
+    protected override void ShowCountdown(TimeSpan left) => TimerText?.SetText(WriteClock(left));
 
     protected override void OnCountdownEnded()
     {

@@ -78,11 +78,7 @@ public sealed class AdsLimitTimer : RefillCounter
         Adscount = 0;
     }
 
-    protected override void ShowCountdown(TimeSpan left)
-    {
-        Timerstr = $"{(int)left.TotalMinutes:D2}:{left.Seconds:D2}";
-        if (TimerText is not null) TimerText.text = Timerstr;
-    }
+    protected override void ShowCountdown(TimeSpan left) => TimerText?.SetText(WriteClock(left, withHours: false));
 
     protected override void OnCountdownEnded()
     {

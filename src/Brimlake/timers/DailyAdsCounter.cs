@@ -44,7 +44,7 @@ public abstract class DailyAdsCounter : RefillCounter
         if (TimerText is not null) TimerText.text = text;
     }
 
-    protected override void ShowCountdown(TimeSpan left) => ShowTimer(Clock(left));
+    protected override void ShowCountdown(TimeSpan left) => TimerText?.SetText(WriteClock(left));
 
     protected override void OnCountdownEnded()
     {

@@ -13,7 +13,9 @@ public sealed class EnergyTimer : Behaviour
     public string startTimestr = "";
     public TimeSpan ts;
 
-    private string StartKey => "EnergyTimer_" + key;
+    private readonly JoinedKey _startKey = new("EnergyTimer_");
+
+    private string StartKey => _startKey.With(key);
 
     protected internal override void Start() => StartCheck();
 

@@ -43,10 +43,7 @@ public sealed class GiftboxTimer_Ctrl : RefillCounter
         Scene.Log.LogInformation("Full");
     }
 
-    protected override void ShowCountdown(TimeSpan left)
-    {
-        Timerstr = Clock(left);
-    }
+    protected override void ShowCountdown(TimeSpan left) => WriteClock(left);
 
     protected override void OnCountdownEnded()
     {

@@ -61,7 +61,12 @@ public sealed class HeartTimerCtrl : RefillCounter
 
     protected override void ShowFull() => ShowTimer("");
 
-    protected override void ShowCountdown(TimeSpan left) => ShowTimer(Clock(left));
+    protected override void ShowCountdown(TimeSpan left)
+    {
+        ReadOnlySpan<char> clock = WriteClock(left);
+        PlayTimerText?.SetText(clock);
+        LobbyTimerText?.SetText(clock);
+    }
 
     protected override void ShowCount() => HeartMarking();
 

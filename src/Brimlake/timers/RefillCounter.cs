@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Brimlake.Core;
 using Brimlake.Platform;
 using Microsoft.Extensions.Logging;
@@ -11,6 +12,8 @@ namespace Brimlake.Timers;
 /// </summary>
 public abstract class RefillCounter : Behaviour
 {
+    private static readonly Wait Second = Wait.Seconds(1f);
+
     public string key = SaveKeys.Main;
     public string name = "";
     public int MaxTime;
@@ -19,11 +22,21 @@ public abstract class RefillCounter : Behaviour
     public string startTimestr = "";
     public TimeSpan ts;
     public TimeSpan timercount;
-    public string Timerstr = "";
     public bool KeyTimer_Play;
 
     private bool _counting;
+    private string? _timerstr = "";
+    /// <summary>What <see cref="WriteClock"/> wrote last; <see cref="Timerstr"/> is made from it when read.</summary>
+    private readonly char[] _clock = new char[32];
+    private int _clockLength;
     private readonly JoinedKey _countKey = new("KEY_COUNT"), _startKey = new("KEYTimer"), _adsCountKey = new("ADS_COUNT");
+
+    /// <summary>The countdown or full text as last shown.</summary>
+    public string Timerstr
+    {
+        get => _timerstr ??= new string(_clock, 0, _clockLength);
+        set => _timerstr = value;
+    }
 
     public virtual int Keycount { get; set; }
 
@@ -168,7 +181,7 @@ public abstract class RefillCounter : Behaviour
                 yield break;
             }
             ShowCountdown(timercount);
-            yield return Wait.Seconds(1f);
+            yield return Second;
             if (IsFull) break;
         }
         _counting = false;
@@ -209,8 +222,20 @@ public abstract class RefillCounter : Behaviour
         RefilKey();
     }
 
-    protected static string Clock(TimeSpan left) =>
-        $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+    /// <summary>
+    /// Writes the time left as "HH:MM:SS" (or "MM:SS") as <see cref="Timerstr"/> and returns its characters for
+    /// the labels: the once-a-second step makes no string until someone reads the text.
+    /// </summary>
+    protected ReadOnlySpan<char> WriteClock(TimeSpan left, bool withHours = true)
+    {
+        Span<char> into = _clock;
+        bool written = withHours
+            ? into.TryWrite(CultureInfo.InvariantCulture, $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}", out _clockLength)
+            : into.TryWrite(CultureInfo.InvariantCulture, $"{(int)left.TotalMinutes:D2}:{left.Seconds:D2}", out _clockLength);
+        if (!written) _clockLength = 0;
+        _timerstr = null;
+        return into[.._clockLength];
+    }
 
     protected abstract void ShowFull();
 

@@ -84,6 +84,17 @@ public sealed class CounterTests
     }
 
     [Fact]
+    public void The_countdown_labels_show_each_second_what_the_counter_reads()
+    {
+        CloseFor("BrimlakeHeart", 0, 2 * CounterValues.HeartMaxTime + 50);
+        var hearts = Counter<HeartTimerCtrl>();
+        After(100);
+        Assert.Equal(("00:08:19", "00:08:19"), (hearts.PlayTimerText!.text, hearts.LobbyTimerText!.text));
+        _rig.Wait(1f);
+        Assert.Equal(("00:08:18", "00:08:18", "00:08:18"), (hearts.Timerstr, hearts.PlayTimerText.text, hearts.LobbyTimerText.text));
+    }
+
+    [Fact]
     public void A_heart_used_while_full_restarts_the_interval_and_the_countdown_shows_its_rest()
     {
         var hearts = Counter<HeartTimerCtrl>();

@@ -52,15 +52,14 @@ internal sealed class ContactReporter
     private static void Tell(Scene scene, Collider2D self, Collider2D other, ContactNotice notice)
     {
         GameObject obj = self.GameObject;
-        var collision = new Collision2D(other.GameObject, other);
+        Collision2D? collision = null;
         IReadOnlyList<Component> components = obj.Components;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not Behaviour b || !obj.ActiveInHierarchy) continue;
-            Action step = !notice.Trigger ? () => b.OnCollisionEnter2D(collision)
-                : notice.Begin ? () => b.OnTriggerEnter2D(other)
-                : () => b.OnTriggerExit2D(other);
-            scene.Run(b, step);
+            if (!notice.Trigger) scene.Run(b, collision ??= new Collision2D(other.GameObject, other), static (b, c) => b.OnCollisionEnter2D(c));
+            else if (notice.Begin) scene.Run(b, other, static (b, o) => b.OnTriggerEnter2D(o));
+            else scene.Run(b, other, static (b, o) => b.OnTriggerExit2D(o));
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Brimlake.Platform;
 
 namespace Brimlake.Presentation.Art;
@@ -5,11 +6,15 @@ namespace Brimlake.Presentation.Art;
 /// <summary>
 /// A painting surface in design units (so a picture can be rendered at any size) over a
 /// premultiplied float buffer; shapes composite "over" with coverage from their distance.
+/// The buffer is borrowed from a shared pool and given back by <see cref="ToImage"/>, the canvas's last
+/// step: painting the game's pictures made hundreds of large short-lived buffers, and each burst of
+/// them cost a full collection that stopped every thread of the game, the frame loop's too.
 /// </summary>
 public sealed class ArtCanvas
 {
     private const int ParallelArea = 6000;
     private readonly float[] _px;
+    private bool _finished;
     private readonly float _originX;
     private readonly float _originY;
 
@@ -26,7 +31,8 @@ public sealed class ArtCanvas
         Scale = MathF.Min(width / vw, height / vh);
         _originX = view.X0 - (width / Scale - vw) / 2f;
         _originY = view.Y0 - (height / Scale - vh) / 2f;
-        _px = new float[width * height * 4];
+        _px = ArrayPool<float>.Shared.Rent(width * height * 4);
+        Array.Clear(_px, 0, width * height * 4);
     }
 
     public int Width { get; }
@@ -83,9 +89,10 @@ public sealed class ArtCanvas
 
     public RgbaImage ToImage()
     {
+        ThrowIfFinished();
         var image = new RgbaImage(Width, Height);
         var dst = image.Pixels;
-        for (int i = 0; i < _px.Length; i += 4)
+        for (int i = 0; i < dst.Length; i += 4)
         {
             float a = _px[i + 3];
             if (a <= 0f)
@@ -97,11 +104,19 @@ public sealed class ArtCanvas
             dst[i + 2] = ToByte(_px[i + 2] / a);
             dst[i + 3] = ToByte(a);
         }
+        _finished = true;
+        ArrayPool<float>.Shared.Return(_px);
         return image;
+    }
+
+    private void ThrowIfFinished()
+    {
+        if (_finished) throw new InvalidOperationException("The canvas has already become its picture");
     }
 
     private void Composite(Shape shape, Paint paint, float opacity, float grow, Func<float, float> coverage, float margin)
     {
+        ThrowIfFinished();
         var b = shape.Bounds.Inflate(grow + margin);
         int x0 = Math.Max(0, (int)MathF.Floor((b.X0 - _originX) * Scale)), x1 = Math.Min(Width, (int)MathF.Ceiling((b.X1 - _originX) * Scale));
         int y0 = Math.Max(0, (int)MathF.Floor((b.Y0 - _originY) * Scale)), y1 = Math.Min(Height, (int)MathF.Ceiling((b.Y1 - _originY) * Scale));
