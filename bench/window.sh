@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Window benchmark: the game's play screen beside the reference scene, alternately, under one Xvfb.
 # Prints the medians and their ratios: CPU at 60 fps, launch to first frame, peak memory, ./brimlake
-# beside the built program, and the game's frame rate and longest frame over ten seconds after its start screen.
+# beside the built program, and the longest frame over ten seconds after the start screen, the game's beside the reference's.
 #   bench/window.sh [ROUNDS]        (default 3; needs Xvfb; publishes the game through ./brimlake first)
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -42,9 +42,21 @@ first_frame() {
   echo $(( ($(date +%s%N) - start) / 1000000 ))
 }
 
+# Prints the longest frame in milliseconds over ten seconds after the first three, and keeps the game's log line.
+longest_frame() {
+  rm -f "$work/brimlake.log"
+  if [ "$1" = game ]; then
+    (cd "$work" && "${game[@]}" --save "$work/save.db" --screenshot "$work/pace.png" --frames 780 >/dev/null 2>&1)
+    grep -o 'After the start screen.*' "$work/brimlake.log" | tail -1 >"$work/pace.line"
+    grep -o 'longest frame [0-9.]*' "$work/pace.line" | awk '{print $3}'
+  else
+    (cd "$work" && "${reference[@]}" --screenshot "$work/pace.png" --frames 780 2>/dev/null) | grep -o 'longest frame [0-9.]*' | awk '{print $3}'
+  fi
+}
+
 median() { sort -n | awk '{v[NR]=$1} END {print v[int((NR+1)/2)]}'; }
 
-: >"$work/g.cpu"; : >"$work/r.cpu"; : >"$work/g.mem"; : >"$work/r.mem"; : >"$work/g.ff"; : >"$work/r.ff"; : >"$work/l.ff"
+: >"$work/g.cpu"; : >"$work/r.cpu"; : >"$work/g.mem"; : >"$work/r.mem"; : >"$work/g.ff"; : >"$work/r.ff"; : >"$work/l.ff"; : >"$work/g.gap"; : >"$work/r.gap"
 launcher=("$PWD/brimlake")
 "${launcher[@]}" --help >/dev/null # publishes the game once if a source changed
 for ((i = 1; i <= rounds; i++)); do
@@ -54,7 +66,9 @@ for ((i = 1; i <= rounds; i++)); do
   first_frame "${game[@]}" --save "$work/save.db" >>"$work/g.ff"
   first_frame "${reference[@]}" >>"$work/r.ff"
   first_frame "${launcher[@]}" --save "$work/save.db" >>"$work/l.ff"
-  echo "round $i: game $(tail -1 "$work/g.cpu")% $(tail -1 "$work/g.mem") MB $(tail -1 "$work/g.ff") ms; reference $(tail -1 "$work/r.cpu")% $(tail -1 "$work/r.mem") MB $(tail -1 "$work/r.ff") ms" >&2
+  longest_frame game >>"$work/g.gap"
+  longest_frame reference >>"$work/r.gap"
+  echo "round $i: game $(tail -1 "$work/g.cpu")% $(tail -1 "$work/g.mem") MB $(tail -1 "$work/g.ff") ms, longest frame $(tail -1 "$work/g.gap") ms; reference $(tail -1 "$work/r.cpu")% $(tail -1 "$work/r.mem") MB $(tail -1 "$work/r.ff") ms, longest frame $(tail -1 "$work/r.gap") ms" >&2
 done
 
 report() {
@@ -70,6 +84,5 @@ report_launcher() {
   awk -v l="$l" -v g="$g" 'BEGIN { printf "%-22s brimlake %4s ms  program %6s ms      ratio %.2f\n", "./brimlake launch", l, g, l / g }'
 }
 report_launcher
-rm -f "$work"/save.db* "$work/brimlake.log"
-(cd "$work" && "${game[@]}" --save "$work/save.db" --screenshot "$work/pace.png" --frames 780 >/dev/null 2>&1)
-echo "pacing                 $(grep -o 'After the start screen.*' "$work/brimlake.log" | tail -1)"
+report gap "longest frame (steady)" "ms"
+echo "pacing                 $(cat "$work/pace.line")"

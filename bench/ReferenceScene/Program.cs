@@ -3,7 +3,8 @@ using Raylib_cs;
 
 // The yardstick for the game's window: a bare 540×960 window at 60 frames a second, cleared to white,
 // with 200 opaque rectangles of seeded random colours and places and 50 lines of text.
-// Takes the game's --screenshot FILE --frames N so first-frame times compare like for like.
+// Takes the game's --screenshot FILE --frames N so first-frame times compare like for like, and prints the
+// longest frame after the first three seconds, as the game logs it, so frame gaps compare too.
 string? screenshot = null;
 int frames = int.MaxValue;
 for (int i = 0; i + 1 < args.Length; i++)
@@ -24,8 +25,9 @@ for (int i = 0; i < rects.Length; i++)
 }
 string[] lines = Enumerable.Range(1, 50).Select(n => $"Line {n}: the quick brown fox jumps over the lazy dog").ToArray();
 
+const int SteadyFrom = 180;
 var clock = Stopwatch.StartNew();
-double next = 0;
+double next = 0, previous = 0, longest = 0;
 for (int frame = 1; !Raylib.WindowShouldClose(); frame++)
 {
     Raylib.BeginDrawing();
@@ -33,6 +35,9 @@ for (int frame = 1; !Raylib.WindowShouldClose(); frame++)
     foreach ((Rectangle box, Color colour) in rects) Raylib.DrawRectangleRec(box, colour);
     for (int i = 0; i < lines.Length; i++) Raylib.DrawText(lines[i], 8, 4 + i * 19, 16, Color.Black);
     Raylib.EndDrawing();
+    double drawn = clock.Elapsed.TotalSeconds;
+    if (frame > SteadyFrom) longest = Math.Max(longest, drawn - previous);
+    previous = drawn;
     if (frame >= frames)
     {
         if (screenshot is not null) Raylib.TakeScreenshot(Path.GetFileName(screenshot));
@@ -43,3 +48,5 @@ for (int frame = 1; !Raylib.WindowShouldClose(); frame++)
     if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
 }
 Raylib.CloseWindow();
+if (frames > SteadyFrom && frames != int.MaxValue)
+    Console.WriteLine($"After the first {SteadyFrom} frames: longest frame {longest * 1000:F1} ms");

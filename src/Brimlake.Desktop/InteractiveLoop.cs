@@ -19,13 +19,18 @@ public static class InteractiveLoop
         (Game game, ILogger log, FramePacing pacing) = (started.Game, started.Log, started.Pacing);
         RaylibRenderer renderer = window.StartRenderer(log, painter, font);
         using var input = new RaylibInput();
+        using var stop = new StopSignals();
         double last = pacing.Now, steadyStart = 0, previous = 0, longest = 0;
         long frames = 0;
         bool loaded = false;
         pacing.Restart();
         while (true)
         {
-            renderer.DrawFrame(game.Scene);
+            // Painting happens before the wait and only showing it after, so a frame that painted more
+            // is not shown later than one that painted nothing.
+            renderer.Prepare(game.Scene);
+            if (frames > 0) pacing.WaitForNextFrame();
+            renderer.Present();
             if (++frames == 1) PaintTheRest(game.Scene, painter, renderer);
             else if (!loaded && !painter.Painting)
             {
@@ -41,11 +46,10 @@ public static class InteractiveLoop
                 renderer.SaveScreenshot(options.Screenshot);
                 break;
             }
-            pacing.WaitForNextFrame();
-            if (Raylib.WindowShouldClose()) break;
+            if (Raylib.WindowShouldClose() || stop.Requested) break;
             if (Raylib.IsWindowMinimized())
             {
-                StayInBackground(game);
+                StayInBackground(game, stop);
                 pacing.Restart();
                 last = pacing.Now;
             }
@@ -71,10 +75,10 @@ public static class InteractiveLoop
     }
 
     /// <summary>While minimised the game is paused and nothing is drawn; the time away is never one giant frame.</summary>
-    private static void StayInBackground(Game game)
+    private static void StayInBackground(Game game, StopSignals stop)
     {
         game.Pause();
-        while (Raylib.IsWindowMinimized() && !Raylib.WindowShouldClose())
+        while (Raylib.IsWindowMinimized() && !Raylib.WindowShouldClose() && !stop.Requested)
         {
             Raylib.BeginDrawing();
             Raylib.EndDrawing();

@@ -38,17 +38,29 @@ public sealed class RaylibRenderer : IDrawSink
 
     public void DrawFrame(Scene scene)
     {
+        Prepare(scene);
+        Present();
+    }
+
+    /// <summary>Lists the scene's draws and paints what changed into the off-screen picture; nothing shows yet.</summary>
+    public void Prepare(Scene scene)
+    {
         _fonts ??= FontSet.Load(_font.GetAwaiter().GetResult(), _log);
         Viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frame.Reset();
         SceneRenderer.Draw(scene, _frame);
-        Raylib.BeginDrawing();
         RectangleF? changed = EnsureCanvas() || _skippedPicture ? null : _frame.ChangedArea(_shown, PictureBounds, TextBounds);
         if (changed is not { Size: var size } || size.X > 0f || size.Y > 0f)
         {
             Paint(changed);
             (_frame, _shown) = (_shown, _frame);
         }
+    }
+
+    /// <summary>Shows the off-screen picture in the window.</summary>
+    public void Present()
+    {
+        Raylib.BeginDrawing();
         ShowCanvas();
         Raylib.EndDrawing();
     }

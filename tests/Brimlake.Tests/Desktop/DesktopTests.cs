@@ -92,6 +92,21 @@ public sealed class DesktopTests : IDisposable
         }
     }
 
+    [DisplayTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_stop_signal_closes_the_game_and_its_save_cleanly(string signal)
+    {
+        using Process game = DesktopProcess.Start("--save", SavePath);
+        WaitForWindow("^Brimlake$", TimeSpan.FromSeconds(30));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Signal(signal, game);
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "the game did not stop");
+        Assert.Equal(0, game.ExitCode);
+        // SQLite removes the journal when the last connection closes: a killed game leaves it behind.
+        Assert.False(File.Exists(SavePath + "-wal"), "the save was not closed");
+    }
+
     private static string WaitForWindow(string title, TimeSpan timeout)
     {
         var waited = Stopwatch.StartNew();
