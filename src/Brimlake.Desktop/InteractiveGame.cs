@@ -43,6 +43,9 @@ public sealed class InteractiveGame : IDisposable
         var game = new Game(services, PlayScene.All);
         game.Start(Core.DataController.PlaySceneName);
         AskForShownPictures(game.Scene, painter);
+        // The first step opens the start screen over everything: its pictures are asked for last, so painted first.
+        if (Core.GM.Instance.LoadingPanel is { } startScreen)
+            foreach (string name in ScenePictures.Under(startScreen)) painter.Ask(name);
         // The first step runs every start step, so the first screen is known before the renderer starts.
         game.Frame(0f);
         AskForShownPictures(game.Scene, painter);

@@ -15,6 +15,14 @@ public static class ScenePictures
         return [.. names.Distinct(StringComparer.Ordinal)];
     }
 
+    /// <summary>The pictures of an object and everything under it, shown or hidden, in draw order.</summary>
+    public static List<string> Under(GameObject obj)
+    {
+        var names = new List<string>();
+        Collect(obj, names, shownOnly: false);
+        return names;
+    }
+
     /// <summary>Every picture named anywhere in the scene, shown or hidden.</summary>
     public static HashSet<string> All(Scene scene)
     {
