@@ -15,5 +15,6 @@ public static class DesktopPlatform
         RequestFrameRate = pacing.SetRate,
         KeepScreenOn = awake.Request,
         TimePage = options.TimePage,
+        SystemLanguage = DesktopLanguage.FromEnvironment,
     };
 }

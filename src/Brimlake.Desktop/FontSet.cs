@@ -41,7 +41,10 @@ public sealed class FontSet : IDisposable
         if (glyphs is null) return null;
         Rectangle* recs;
         Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, AtlasSize, GlyphPadding, 0);
-        Mipmaps.Add(ref atlas, channels: 2); // grey and alpha; made here on the worker, not in the first frame
+        FreeGlyphBitmaps(glyphs, codepoints.Length);
+        if (CoverageTexture.Available) KeepCoverageOnly(ref atlas);
+        // Made here on the worker, not in the first frame.
+        Mipmaps.Add(ref atlas, channels: atlas.Format == PixelFormat.UncompressedGrayscale ? 1 : 2);
         return new Prepared(path, (IntPtr)glyphs, (IntPtr)recs, codepoints.Length, atlas);
     }
 
@@ -54,6 +57,7 @@ public sealed class FontSet : IDisposable
             return new FontSet(Raylib.GetFontDefault(), owned: false);
         }
         Texture2D texture = Raylib.LoadTextureFromImage(p.Atlas);
+        if (p.Atlas.Format == PixelFormat.UncompressedGrayscale) CoverageTexture.ShowAsWhite(texture);
         Raylib.UnloadImage(p.Atlas);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         var font = new Font
@@ -79,6 +83,34 @@ public sealed class FontSet : IDisposable
     }
 
     private static float Spacing(float size) => size / 24f;
+
+    /// <summary>The atlas has the glyphs' pixels; each glyph's own bitmap, which drawing never reads, is freed.</summary>
+    private static unsafe void FreeGlyphBitmaps(GlyphInfo* glyphs, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Raylib.MemFree(glyphs[i].Image.Data);
+            glyphs[i].Image.Data = null;
+        }
+    }
+
+    /// <summary>
+    /// raylib's atlas is white with the glyphs' coverage as alpha; only the coverage is kept, half the bytes,
+    /// and the texture shows it as white again. An atlas whose grey is not all white is left as it is.
+    /// </summary>
+    private static unsafe void KeepCoverageOnly(ref Image atlas)
+    {
+        if (atlas.Format != PixelFormat.UncompressedGrayAlpha) return;
+        long pixels = (long)atlas.Width * atlas.Height;
+        var greyAlpha = new ReadOnlySpan<byte>(atlas.Data, checked((int)(pixels * 2)));
+        for (int i = 0; i < greyAlpha.Length; i += 2)
+            if (greyAlpha[i] != 255) return;
+        byte* coverage = (byte*)Raylib.MemAlloc((uint)pixels);
+        for (int i = 0; i < pixels; i++) coverage[i] = greyAlpha[i * 2 + 1];
+        Raylib.MemFree(atlas.Data);
+        atlas.Data = coverage;
+        atlas.Format = PixelFormat.UncompressedGrayscale;
+    }
 
     /// <summary>Prefers a bold face: it reads better on buttons at phone sizes.</summary>
     private static string? FindHangulFont()

@@ -29,6 +29,7 @@ public static class InteractiveLoop
         using var stop = new StopSignals();
         double last = pacing.Now, steadyStart = 0, previous = 0, longest = 0;
         long frames = 0;
+        bool loaded = false;
         pacing.Restart();
         while (true)
         {
@@ -39,6 +40,11 @@ public static class InteractiveLoop
             if (changed || frames % ShownAtLeastEvery == 0) renderer.Present();
             else Raylib.PollInputEvents();
             if (++frames == 1) PaintTheRest(game.Scene, painter, renderer);
+            else if (!loaded && !painter.Painting)
+            {
+                loaded = true;
+                NativeHeap.GiveBackLoadingMemory();
+            }
             double drawn = pacing.Now;
             if (frames == SteadyFrom) steadyStart = drawn;
             else if (frames > SteadyFrom) longest = Math.Max(longest, drawn - previous);
@@ -72,7 +78,7 @@ public static class InteractiveLoop
     /// <summary>Every other picture the scene names is painted while the loading screen shows; no later frame waits for one.</summary>
     private static void PaintTheRest(Scene scene, PicturePainter painter, RaylibRenderer renderer)
     {
-        foreach (string name in ScenePictures.All(scene)) painter.Ask(name);
+        foreach (string name in ScenePictures.All(scene)) painter.AskAhead(name);
         renderer.StopWaitingForPainters();
     }
 

@@ -57,6 +57,6 @@ public static class Launcher
             Assets = new GameAssets(),
             LanguageOverride = options.Language,
             ContainFaults = containFaults,
-            Platform = new PlatformServices { TimePage = options.TimePage },
+            Platform = new PlatformServices { TimePage = options.TimePage, SystemLanguage = DesktopLanguage.FromEnvironment },
         };
 }

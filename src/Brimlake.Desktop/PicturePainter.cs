@@ -8,14 +8,16 @@ namespace Brimlake.Desktop;
 /// asked for goes ahead of what was asked for earlier for later screens, and what a screen draws last
 /// (over the rest) goes first. Only the
 /// painting happens there: textures are made from the results on the render thread, which owns the
-/// graphics context. A picture handed over is forgotten here, so it is painted once and held once.
+/// graphics context. A picture handed over is forgotten here, so it is painted once and held once;
+/// one painted ahead of need is held packed until then.
 /// </summary>
 public sealed class PicturePainter : IDisposable
 {
     private readonly IAssets _assets;
-    private readonly BlockingCollection<string> _queue = new(new ConcurrentStack<string>());
+    private readonly BlockingCollection<(string Name, bool Pack)> _queue = new(new ConcurrentStack<(string Name, bool Pack)>());
     /// <summary>Null once the picture has been handed over.</summary>
-    private readonly ConcurrentDictionary<string, TaskCompletionSource<RgbaImage?>?> _jobs = new();
+    private readonly ConcurrentDictionary<string, TaskCompletionSource<PaintedPicture?>?> _jobs = new();
+    private int _unpainted;
 
     public PicturePainter(IAssets assets)
     {
@@ -25,48 +27,60 @@ public sealed class PicturePainter : IDisposable
             new Thread(Work) { IsBackground = true, Name = "Picture painter" }.Start();
     }
 
-    public void Ask(string name)
-    {
-        if (!_assets.HasPicture(name) || _jobs.ContainsKey(name)) return;
-        if (_jobs.TryAdd(name, new TaskCompletionSource<RgbaImage?>(TaskCreationOptions.RunContinuationsAsynchronously)))
-            _queue.Add(name);
-    }
+    /// <summary>True while some picture asked for is not painted yet.</summary>
+    public bool Painting => Volatile.Read(ref _unpainted) > 0;
+
+    /// <summary>A picture wanted soon: it waits as painted.</summary>
+    public void Ask(string name) => Ask(name, pack: false);
+
+    /// <summary>A picture that some later screen may draw: it waits packed.</summary>
+    public void AskAhead(string name) => Ask(name, pack: true);
 
     /// <summary>The painted picture, waiting for its painter if need be; null for an unknown name.</summary>
-    public RgbaImage? Take(string name)
+    public PaintedPicture? Take(string name)
     {
         Ask(name);
-        if (!_jobs.TryGetValue(name, out TaskCompletionSource<RgbaImage?>? job) || job is null) return null;
-        RgbaImage? picture = job.Task.GetAwaiter().GetResult();
+        if (!_jobs.TryGetValue(name, out TaskCompletionSource<PaintedPicture?>? job) || job is null) return null;
+        PaintedPicture? picture = job.Task.GetAwaiter().GetResult();
         _jobs[name] = null;
         return picture;
     }
 
     /// <summary>The painted picture if its painter has finished (or the name is unknown); otherwise false, and it is on its way.</summary>
-    public bool TryTake(string name, out RgbaImage? picture)
+    public bool TryTake(string name, out PaintedPicture? picture)
     {
         Ask(name);
         picture = null;
-        if (_jobs.TryGetValue(name, out TaskCompletionSource<RgbaImage?>? job) && job is not null && !job.Task.IsCompleted) return false;
+        if (_jobs.TryGetValue(name, out TaskCompletionSource<PaintedPicture?>? job) && job is not null && !job.Task.IsCompleted) return false;
         picture = Take(name);
         return true;
     }
 
     public void Dispose() => _queue.CompleteAdding();
 
+    private void Ask(string name, bool pack)
+    {
+        if (!_assets.HasPicture(name) || _jobs.ContainsKey(name)) return;
+        if (!_jobs.TryAdd(name, new TaskCompletionSource<PaintedPicture?>(TaskCreationOptions.RunContinuationsAsynchronously))) return;
+        Interlocked.Increment(ref _unpainted);
+        _queue.Add((name, pack));
+    }
+
     private void Work()
     {
-        foreach (string name in _queue.GetConsumingEnumerable())
+        foreach ((string name, bool pack) in _queue.GetConsumingEnumerable())
         {
-            TaskCompletionSource<RgbaImage?> job = _jobs[name]!;
+            TaskCompletionSource<PaintedPicture?> job = _jobs[name]!;
             try
             {
-                job.SetResult(_assets.LoadPicture(name));
+                RgbaImage? picture = _assets.LoadPicture(name);
+                job.SetResult(picture is null ? null : pack ? PaintedPicture.Packed(picture) : PaintedPicture.Raw(picture));
             }
             catch (Exception e)
             {
                 job.SetException(e);
             }
+            Interlocked.Decrement(ref _unpainted);
         }
     }
 }

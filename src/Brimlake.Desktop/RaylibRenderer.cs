@@ -214,8 +214,24 @@ public sealed class RaylibRenderer : IDrawSink
             if (old.Texture.Width == w && old.Texture.Height == h) return false;
             Raylib.UnloadRenderTexture(old);
         }
-        _canvas = Raylib.LoadRenderTexture(w, h);
+        _canvas = LoadCanvas(w, h);
         return true;
+    }
+
+    /// <summary>
+    /// A colour-only render target: raylib's own adds a depth buffer of the window's size, which nothing
+    /// drawn in two dimensions reads (unloading frees whatever is attached, so raylib's unload still fits).
+    /// </summary>
+    private static unsafe RenderTexture2D LoadCanvas(int w, int h)
+    {
+        uint frame = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(frame);
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, w, h, Format, 1), Width = w, Height = h, Mipmaps = 1, Format = Format };
+        Rlgl.FramebufferAttach(frame, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferComplete(frame);
+        Rlgl.DisableFramebuffer();
+        return new RenderTexture2D { Id = frame, Texture = texture };
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using Brimlake.Platform;
 using Raylib_cs;
 using RayImage = Raylib_cs.Image;
 
@@ -57,37 +56,27 @@ public sealed class TextureCache(PicturePainter painter) : IDisposable
     private bool TryLoad(string name, out Entry entry)
     {
         if (_textures.TryGetValue(name, out entry)) return true;
-        RgbaImage? picture;
+        PaintedPicture? picture;
         if (WaitForPainters) picture = painter.Take(name);
         else if (!painter.TryTake(name, out picture)) return false;
-        entry = picture is null ? default : new Entry(Upload(picture), Opaque(picture.Pixels), Mipmapped: false);
+        entry = picture is null ? default : new Entry(picture.Use(pixels => Upload(picture, pixels)), picture.Opaque, Mipmapped: false);
         _textures[name] = entry;
         Version++;
         return true;
     }
 
-    private static unsafe Texture2D Upload(RgbaImage picture)
+    private static unsafe Texture2D Upload(PaintedPicture picture, nint pixels)
     {
-        fixed (byte* pixels = picture.Pixels)
+        var image = new RayImage
         {
-            var image = new RayImage
-            {
-                Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            Texture2D texture = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            // Repeating edges would blend a picture's left edge with its right one: a seam where pictures meet.
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            return texture;
-        }
-    }
-
-    private static bool Opaque(byte[] rgba)
-    {
-        for (int i = 3; i < rgba.Length; i += 4)
-            if (rgba[i] != 255) return false;
-        return true;
+            Data = (void*)pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Texture2D texture = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        // Repeating edges would blend a picture's left edge with its right one: a seam where pictures meet.
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
     }
 
     private readonly record struct Entry(Texture2D? Texture, bool Opaque, bool Mipmapped);

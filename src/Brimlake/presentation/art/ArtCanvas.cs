@@ -6,13 +6,17 @@ namespace Brimlake.Presentation.Art;
 /// <summary>
 /// A painting surface in design units (so a picture can be rendered at any size) over a
 /// premultiplied float buffer; shapes composite "over" with coverage from their distance.
-/// The buffer is borrowed from a shared pool and given back by <see cref="ToImage"/>, the canvas's last
+/// The buffer is borrowed from a pool and given back by <see cref="ToImage"/>, the canvas's last
 /// step: painting the game's pictures made hundreds of large short-lived buffers, and each burst of
-/// them cost a full collection that stopped every thread of the game, the frame loop's too.
+/// them cost a full collection that stopped every thread of the game, the frame loop's too. The pool is
+/// the painters' own, not the shared one, so the buffers it keeps (some 25 MB) can be let go once the
+/// painting is done.
 /// </summary>
 public sealed class ArtCanvas
 {
     private const int ParallelArea = 6000;
+    private static ArrayPool<float> _buffers = ArrayPool<float>.Create();
+    private readonly ArrayPool<float> _pool = _buffers;
     private readonly float[] _px;
     private bool _finished;
     private readonly float _originX;
@@ -31,13 +35,16 @@ public sealed class ArtCanvas
         Scale = MathF.Min(width / vw, height / vh);
         _originX = view.X0 - (width / Scale - vw) / 2f;
         _originY = view.Y0 - (height / Scale - vh) / 2f;
-        _px = ArrayPool<float>.Shared.Rent(width * height * 4);
+        _px = _pool.Rent(width * height * 4);
         Array.Clear(_px, 0, width * height * 4);
     }
 
     public int Width { get; }
     public int Height { get; }
     public float Scale { get; }
+
+    /// <summary>Drops the kept buffers: canvases painting now give theirs back to the old pool, which then goes as garbage.</summary>
+    public static void LetGoOfBuffers() => _buffers = ArrayPool<float>.Create();
 
     public void Fill(Shape shape, Color color, float opacity = 1f) => Fill(shape, Paints.Solid(color), opacity);
 
@@ -105,7 +112,7 @@ public sealed class ArtCanvas
             dst[i + 3] = ToByte(a);
         }
         _finished = true;
-        ArrayPool<float>.Shared.Return(_px);
+        _pool.Return(_px);
         return image;
     }
 

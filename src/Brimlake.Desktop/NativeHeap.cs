@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace Brimlake.Desktop;
+
+/// <summary>
+/// The C allocator that raylib, the graphics driver and SQLite share. Textures, the font atlas and unpacked
+/// pictures pass through blocks of a megabyte or more; by default glibc raises its mapping threshold once
+/// the first such block is freed and serves the next ones from its heap, where freed blocks stay resident
+/// as holes (some 18 MB after the loading screen). With the threshold fixed, each big block is a mapping of
+/// its own, handed back to the system whole when freed.
+/// </summary>
+internal static partial class NativeHeap
+{
+    private const int MmapThreshold = -3; // M_MMAP_THRESHOLD
+    private const int BigBlock = 128 * 1024; // glibc's own starting threshold
+
+    public static void ReturnBigBlocks()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = mallopt(MmapThreshold, BigBlock);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Not glibc: its allocator has its own policy.
+        }
+    }
+
+    /// <summary>
+    /// Once the pictures are painted: the painters' pooled buffers and garbage are collected and compacted,
+    /// and the freed memory of both heaps goes back to the system rather than waiting for the next
+    /// collection of a game that hardly allocates.
+    /// </summary>
+    public static void GiveBackLoadingMemory()
+    {
+        Presentation.Art.ArtCanvas.LetGoOfBuffers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int mallopt(int param, int value);
+}
