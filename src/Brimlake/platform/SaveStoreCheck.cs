@@ -12,6 +12,8 @@ public static class SaveStoreCheck
 {
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int SqliteReadOnlyRecovery = 264;
+    private const int SqliteReadOnlyRollback = 776;
     private static readonly string[] Columns = ["key", "kind", "value"];
 
     public sealed record Result(IReadOnlyList<KeyValuePair<string, SaveValue>>? Rows, string? Damage)
@@ -19,7 +21,34 @@ public static class SaveStoreCheck
         public bool IsGood => Rows is not null;
     }
 
+    /// <summary>
+    /// A game killed mid-write leaves a journal that only a writing connection may apply (a transaction to
+    /// roll back, a write-ahead log to index): that is SQLite's own recovery of the last committed state, not
+    /// damage, so it is applied and the file read again.
+    /// </summary>
     public static Result Read(string path)
+    {
+        try
+        {
+            return ReadOnly(path);
+        }
+        catch (SqliteException e) when (e.SqliteExtendedErrorCode is SqliteReadOnlyRollback or SqliteReadOnlyRecovery)
+        {
+            ApplyJournal(path);
+            return ReadOnly(path);
+        }
+    }
+
+    private static void ApplyJournal(string path)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
+        connection.Open();
+        using SqliteCommand read = connection.CreateCommand();
+        read.CommandText = "SELECT count(*) FROM sqlite_schema;";
+        read.ExecuteScalar();
+    }
+
+    private static Result ReadOnly(string path)
     {
         string source = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString();
         try

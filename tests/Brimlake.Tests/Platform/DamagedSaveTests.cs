@@ -87,6 +87,41 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.EndsWith("T093900000Z", kept[0]);
     }
 
+    /// <summary>
+    /// What a game killed in the middle of a write leaves behind: the save with its journal, copied while the
+    /// write is still open. Only the last committed state may come back, and the game must start.
+    /// </summary>
+    [Theory]
+    [InlineData("DELETE")]
+    [InlineData("WAL")]
+    public void A_save_left_mid_write_by_a_killed_game_opens_at_its_last_committed_state(string journal)
+    {
+        string live = Path.Combine(_dir, "live.db");
+        using (var store = new SqliteSaveStore(live, clock: _clock)) store.SetString("GoldBrimlake", "12000");
+        using (var writer = new SqliteConnection($"Data Source={live};Pooling=False"))
+        {
+            writer.Open();
+            Execute(writer, $"PRAGMA journal_mode={journal}; PRAGMA cache_size=1; PRAGMA wal_autocheckpoint=0;");
+            Execute(writer, "UPDATE prefs SET value = '99999' WHERE key = 'GoldBrimlake';"); // committed, and in the log only
+            using SqliteTransaction open = writer.BeginTransaction();
+            for (int i = 0; i < 500; i++) Execute(writer, $"INSERT INTO prefs VALUES ('Fish_{i}_count', 2, '{new string('7', 200)}');");
+            foreach (string file in Directory.GetFiles(_dir, "live.db*"))
+                File.Copy(file, SavePath + Path.GetFileName(file)["live.db".Length..]);
+        }
+
+        using var opened = Open();
+        Assert.Equal("99999", opened.GetString("GoldBrimlake"));
+        Assert.False(opened.HasKey("Fish_0_count"));
+        Assert.Null(opened.TakeNotice());
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
     private SqliteSaveStore Open() => new(SavePath, clock: _clock);
 
     /// <summary>Enough rows for several pages; with a backup, one taken at the last start holds them.</summary>
