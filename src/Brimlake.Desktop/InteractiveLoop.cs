@@ -21,12 +21,11 @@ public static class InteractiveLoop
     /// </summary>
     private const int ShownAtLeastEvery = 30;
 
-    public static int Run(LaunchOptions options, InteractiveGame started, PicturePainter painter, Task<FontSet.Prepared?> font, GameWindow window)
+    public static int Run(LaunchOptions options, InteractiveGame started, PicturePainter painter, Task<FontSet.Prepared?> font, GameWindow window, StopSignals stop)
     {
         (Game game, ILogger log, FramePacing pacing) = (started.Game, started.Log, started.Pacing);
         RaylibRenderer renderer = window.StartRenderer(log, painter, font);
         using var input = new RaylibInput();
-        using var stop = new StopSignals();
         double last = pacing.Now, steadyStart = 0, previous = 0, longest = 0;
         long frames = 0;
         bool loaded = false;

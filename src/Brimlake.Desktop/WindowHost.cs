@@ -27,13 +27,15 @@ public static class WindowHost
 
     private static int RunInteractive(LaunchOptions options, Task<OpenedSave?> opening, Task<bool> sound, GameAssets assets, PicturePainter painter, Task<FontSet.Prepared?> font)
     {
+        // Taken from here on, so a stop asked for while the game still starts ends it cleanly too.
+        using var stop = new StopSignals();
         Task<InteractiveGame?> starting = opening.ContinueWith(
             opened => opened.Result is { } save ? InteractiveGame.Start(options, save, sound.GetAwaiter().GetResult(), assets, painter) : null, TaskScheduler.Default);
         using GameWindow window = GameWindow.Open();
         using OpenedSave? opened = opening.GetAwaiter().GetResult();
         using InteractiveGame? game = starting.GetAwaiter().GetResult();
         if (game is null) return 1;
-        return InteractiveLoop.Run(options, game, painter, font, window);
+        return InteractiveLoop.Run(options, game, painter, font, window, stop);
     }
 
     /// <summary>Scripts build their scene after the window opens: their screenshots must not depend on timing.</summary>
