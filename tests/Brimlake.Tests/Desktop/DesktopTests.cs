@@ -92,15 +92,17 @@ public sealed class DesktopTests : IDisposable
         }
     }
 
-    [DisplayTheory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    public void A_stop_signal_closes_the_game_and_its_save_cleanly(string signal)
+    /// <summary>
+    /// SIGTERM only: a test runner started in the background inherits SIGINT ignored, and so does the game
+    /// it starts, whatever the game asks for.
+    /// </summary>
+    [DisplayFact]
+    public void A_stop_signal_closes_the_game_and_its_save_cleanly()
     {
         using Process game = DesktopProcess.Start("--save", SavePath);
         WaitForWindow("^Brimlake$", TimeSpan.FromSeconds(30));
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        Signal(signal, game);
+        Signal("TERM", game);
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "the game did not stop");
         Assert.Equal(0, game.ExitCode);
         // SQLite removes the journal when the last connection closes: a killed game leaves it behind.
