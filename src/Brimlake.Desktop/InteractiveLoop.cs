@@ -28,7 +28,7 @@ public static class InteractiveLoop
         using var input = new RaylibInput();
         double last = pacing.Now, steadyStart = 0, previous = 0, longest = 0;
         long frames = 0;
-        bool loaded = false;
+        bool loaded = false, shownSinceBackground = false;
         pacing.Restart();
         while (true)
         {
@@ -36,7 +36,11 @@ public static class InteractiveLoop
             // is not shown later than one that painted nothing.
             bool changed = renderer.Prepare(game.Scene);
             if (frames > 0) pacing.WaitForNextFrame();
-            if (changed || frames % ShownAtLeastEvery == 0) renderer.Present();
+            if (changed || !shownSinceBackground || frames % ShownAtLeastEvery == 0)
+            {
+                renderer.Present();
+                shownSinceBackground = true;
+            }
             else Raylib.PollInputEvents();
             if (++frames == 1) PaintTheRest(game.Scene, painter, renderer);
             else if (!loaded && !painter.Painting)
@@ -57,6 +61,7 @@ public static class InteractiveLoop
             if (Raylib.IsWindowMinimized())
             {
                 StayInBackground(game, stop);
+                shownSinceBackground = false; // the window drew nothing meanwhile
                 pacing.Restart();
                 last = pacing.Now;
             }
