@@ -41,8 +41,7 @@ public static class SaveStoreCheck
 
     private static void ApplyJournal(string path)
     {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
-        connection.Open();
+        using SqliteConnection connection = SqliteSaveStore.Connect(path, SqliteOpenMode.ReadWrite);
         using SqliteCommand read = connection.CreateCommand();
         read.CommandText = "SELECT count(*) FROM sqlite_schema;";
         read.ExecuteScalar();
@@ -50,11 +49,9 @@ public static class SaveStoreCheck
 
     private static Result ReadOnly(string path)
     {
-        string source = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString();
         try
         {
-            using var connection = new SqliteConnection(source);
-            connection.Open();
+            using SqliteConnection connection = SqliteSaveStore.Connect(path, SqliteOpenMode.ReadOnly);
             string integrity = string.Join("; ", Query(connection, "PRAGMA integrity_check;", Text(0)));
             if (integrity != "ok") return Damaged("integrity check: " + integrity);
             if (!Query(connection, "PRAGMA table_info(prefs);", Text(1)).SequenceEqual(Columns))

@@ -26,8 +26,7 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
         _log = log ?? NullLogger.Instance;
         _files = new SaveStoreFiles(Path, clock ?? TimeProvider.System);
         IReadOnlyList<KeyValuePair<string, SaveValue>> rows = CheckedRows();
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path, Pooling = false }.ToString());
-        _connection.Open();
+        _connection = Connect(Path, SqliteOpenMode.ReadWriteCreate);
         Execute("PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL;" +
                 "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID;");
         _upsert = Prepare("INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value) " +
@@ -38,6 +37,14 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
     }
 
     public string Path { get; }
+
+    /// <summary>An open connection to a save file, unpooled, so that closing it lets go of the file at once.</summary>
+    internal static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
+        connection.Open();
+        return connection;
+    }
 
     /// <summary>Loads and starts SQLite without touching any file: a launch does it on a worker while it reads its settings.</summary>
     public static void LoadEngine()
@@ -74,8 +81,7 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
         try
         {
             File.Delete(partial);
-            using var reader = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
-            reader.Open();
+            using SqliteConnection reader = Connect(Path, SqliteOpenMode.ReadOnly);
             using (SqliteCommand vacuum = reader.CreateCommand())
             {
                 vacuum.CommandText = "VACUUM INTO $path;";
