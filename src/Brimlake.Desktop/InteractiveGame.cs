@@ -52,7 +52,7 @@ public sealed class InteractiveGame : IDisposable
         return new InteractiveGame(game, log, audio, pacing, awake, reminders);
     }
 
-    /// <summary>The start screen shows from the build on, so its pictures are painted while the first step runs.</summary>
+    /// <summary>What the scene shows now, painted ahead of the first frames.</summary>
     private static void AskForShownPictures(Scene scene, PicturePainter painter)
     {
         foreach (string name in ScenePictures.Shown(scene)) painter.Ask(name);

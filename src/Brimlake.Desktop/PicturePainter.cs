@@ -6,9 +6,8 @@ namespace Brimlake.Desktop;
 /// <summary>
 /// Paints pictures on a few worker threads ahead of need, the latest asked for first: what a screen just
 /// asked for goes ahead of what was asked for earlier for later screens, and what a screen draws last
-/// (over the rest) goes first. Only the
-/// painting happens there: textures are made from the results on the render thread, which owns the
-/// graphics context. A picture handed over is forgotten here, so it is painted once and held once;
+/// (over the rest) goes first. Only the painting happens there: textures are made from the results on the
+/// render thread, which owns the graphics context. A picture handed over is forgotten here, so it is painted once and held once;
 /// one painted ahead of need is held packed until then.
 /// </summary>
 public sealed class PicturePainter : IDisposable
