@@ -59,11 +59,15 @@ public sealed class TextureCache(PicturePainter painter) : IDisposable
         PaintedPicture? picture;
         if (WaitForPainters) picture = painter.Take(name);
         else if (!painter.TryTake(name, out picture)) return false;
-        entry = picture is null ? default : new Entry(picture.Use(pixels => Upload(picture, pixels)), picture.Opaque, Mipmapped: false);
+        entry = picture is null ? default : new Entry(Upload(picture), picture.Opaque, Mipmapped: false);
         _textures[name] = entry;
         Version++;
         return true;
     }
+
+    // Its own method: a lambda capturing the picture in the lookup above would cost every lookup, a few
+    // hundred a frame, an allocation for its closure, even when the texture is already made.
+    private static Texture2D Upload(PaintedPicture picture) => picture.Use(pixels => Upload(picture, pixels));
 
     private static unsafe Texture2D Upload(PaintedPicture picture, nint pixels)
     {
