@@ -27,7 +27,7 @@ public static class InteractiveLoop
         RaylibRenderer renderer = window.StartRenderer(log, painter, font);
         using var input = new RaylibInput();
         double last = pacing.Now, steadyStart = 0, previous = 0, longest = 0;
-        long frames = 0;
+        long frames = 0, allocatedBefore = 0;
         bool loaded = false, shownSinceBackground = false;
         pacing.Restart();
         while (true)
@@ -49,7 +49,7 @@ public static class InteractiveLoop
                 NativeHeap.GiveBackLoadingMemory();
             }
             double drawn = pacing.Now;
-            if (frames == SteadyFrom) steadyStart = drawn;
+            if (frames == SteadyFrom) (steadyStart, allocatedBefore) = (drawn, GC.GetTotalAllocatedBytes());
             else if (frames > SteadyFrom) longest = Math.Max(longest, drawn - previous);
             previous = drawn;
             if (options.Screenshot is not null && frames >= options.Frames)
@@ -73,8 +73,9 @@ public static class InteractiveLoop
             started.Awake.Tick(now);
         }
         if (frames > SteadyFrom)
-            log.LogInformation("After the start screen: {Frames} frames in {Seconds:F2} s, {Rate:F2} frames a second, longest frame {Longest:F1} ms",
-                frames - SteadyFrom, previous - steadyStart, (frames - SteadyFrom) / (previous - steadyStart), longest * 1000);
+            log.LogInformation("After the start screen: {Frames} frames in {Seconds:F2} s, {Rate:F2} frames a second, longest frame {Longest:F1} ms, {Allocated} B allocated a frame",
+                frames - SteadyFrom, previous - steadyStart, (frames - SteadyFrom) / (previous - steadyStart), longest * 1000,
+                (GC.GetTotalAllocatedBytes() - allocatedBefore) / (frames - SteadyFrom));
         game.Quit();
         return 0;
     }
