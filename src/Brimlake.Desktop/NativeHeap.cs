@@ -28,13 +28,12 @@ internal static partial class NativeHeap
     }
 
     /// <summary>
-    /// Once the pictures are painted: the painters' pooled buffers and garbage are collected and compacted,
-    /// and the freed memory of both heaps goes back to the system rather than waiting for the next
-    /// collection of a game that hardly allocates.
+    /// Once the pictures are painted: the painters' garbage is collected and compacted, and the freed memory
+    /// of both heaps goes back to the system rather than waiting for the next collection of a game that
+    /// hardly allocates.
     /// </summary>
     public static void GiveBackLoadingMemory()
     {
-        Presentation.Art.ArtCanvas.LetGoOfBuffers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (!OperatingSystem.IsLinux()) return;
         try

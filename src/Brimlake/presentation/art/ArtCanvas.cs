@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Brimlake.Platform;
 
 namespace Brimlake.Presentation.Art;
@@ -6,19 +6,15 @@ namespace Brimlake.Presentation.Art;
 /// <summary>
 /// A painting surface in design units (so a picture can be rendered at any size) over a
 /// premultiplied float buffer; shapes composite "over" with coverage from their distance.
-/// The buffer is borrowed from a pool and given back by <see cref="ToImage"/>, the canvas's last
-/// step: painting the game's pictures made hundreds of large short-lived buffers, and each burst of
-/// them cost a full collection that stopped every thread of the game, the frame loop's too. The pool is
-/// the painters' own, not the shared one, so the buffers it keeps (some 25 MB) can be let go once the
-/// painting is done.
+/// The buffer lives outside the managed heap and is freed by <see cref="ToImage"/>, the canvas's last
+/// step: painting the game's pictures takes hundreds of large short-lived buffers, which on the heap
+/// cost a full collection per burst (stopping the frame loop too) or, pooled, stayed resident until
+/// painting ended. Freed, a big buffer goes straight back to the system.
 /// </summary>
-public sealed class ArtCanvas
+public sealed unsafe class ArtCanvas
 {
     private const int ParallelArea = 6000;
-    private static ArrayPool<float> _buffers = ArrayPool<float>.Create();
-    private readonly ArrayPool<float> _pool = _buffers;
-    private readonly float[] _px;
-    private bool _finished;
+    private float* _px;
     private readonly float _originX;
     private readonly float _originY;
 
@@ -35,16 +31,15 @@ public sealed class ArtCanvas
         Scale = MathF.Min(width / vw, height / vh);
         _originX = view.X0 - (width / Scale - vw) / 2f;
         _originY = view.Y0 - (height / Scale - vh) / 2f;
-        _px = _pool.Rent(width * height * 4);
-        Array.Clear(_px, 0, width * height * 4);
+        _px = (float*)NativeMemory.AllocZeroed((nuint)width * (nuint)height * 4, sizeof(float));
     }
+
+    /// <summary>Only a canvas whose painting failed before it became its picture gets here.</summary>
+    ~ArtCanvas() => NativeMemory.Free(_px);
 
     public int Width { get; }
     public int Height { get; }
     public float Scale { get; }
-
-    /// <summary>Drops the kept buffers: canvases painting now give theirs back to the old pool, which then goes as garbage.</summary>
-    public static void LetGoOfBuffers() => _buffers = ArrayPool<float>.Create();
 
     public void Fill(Shape shape, Color color, float opacity = 1f) => Fill(shape, Paints.Solid(color), opacity);
 
@@ -111,14 +106,15 @@ public sealed class ArtCanvas
             dst[i + 2] = ToByte(_px[i + 2] / a);
             dst[i + 3] = ToByte(a);
         }
-        _finished = true;
-        _pool.Return(_px);
+        NativeMemory.Free(_px);
+        _px = null;
+        GC.SuppressFinalize(this);
         return image;
     }
 
     private void ThrowIfFinished()
     {
-        if (_finished) throw new InvalidOperationException("The canvas has already become its picture");
+        if (_px is null) throw new InvalidOperationException("The canvas has already become its picture");
     }
 
     private void Composite(Shape shape, Paint paint, float opacity, float grow, Func<float, float> coverage, float margin)
