@@ -12,11 +12,13 @@ namespace Brimlake.Desktop;
 /// </summary>
 public sealed class PicturePainter : IDisposable
 {
+    private const long GarbageBudget = 3 << 20;
     private readonly IAssets _assets;
     private readonly BlockingCollection<(string Name, bool Pack)> _queue = new(new ConcurrentStack<(string Name, bool Pack)>());
     /// <summary>Null once the picture has been handed over.</summary>
     private readonly ConcurrentDictionary<string, TaskCompletionSource<PaintedPicture?>?> _jobs = new();
     private int _unpainted;
+    private long _heapAfterCollection;
 
     public PicturePainter(IAssets assets)
     {
@@ -80,6 +82,24 @@ public sealed class PicturePainter : IDisposable
                 job.SetException(e);
             }
             Interlocked.Decrement(ref _unpainted);
+            CollectPaintingGarbage();
+        }
+    }
+
+    /// <summary>
+    /// Each picture leaves its pixels and shapes behind as garbage. Left to itself the runtime sizes its
+    /// young generation by the processor's cache and, on a big one, let 30 MB of it pile up, all resident,
+    /// before the first collection; the heap of the game itself is under 10 MB.
+    /// </summary>
+    private void CollectPaintingGarbage()
+    {
+        long heap = GC.GetTotalMemory(forceFullCollection: false);
+        if (heap - Volatile.Read(ref _heapAfterCollection) < GarbageBudget) return;
+        lock (_queue)
+        {
+            if (GC.GetTotalMemory(forceFullCollection: false) - _heapAfterCollection < GarbageBudget) return;
+            GC.Collect();
+            Volatile.Write(ref _heapAfterCollection, GC.GetTotalMemory(forceFullCollection: false));
         }
     }
 }
