@@ -14,6 +14,9 @@ public static class InteractiveLoop
     /// <summary>Frames are counted for the log from here on, past the start screen's two seconds.</summary>
     private const int SteadyFrom = 180;
 
+    /// <summary>Half a second after the start screen: the play screen has made its textures and shaders.</summary>
+    private const int PlayScreenDrawn = 150;
+
     /// <summary>
     /// A frame that changed nothing is not shown again: the window still shows the last one, and copying
     /// the whole window each frame was most of the game's CPU under a software renderer. Every half second
@@ -49,6 +52,7 @@ public static class InteractiveLoop
                 NativeHeap.GiveBackLoadingMemory();
             }
             double drawn = pacing.Now;
+            if (frames == PlayScreenDrawn) NativeHeap.GiveBackLoadingMemory();
             if (frames == SteadyFrom) (steadyStart, allocatedBefore) = (drawn, GC.GetTotalAllocatedBytes());
             else if (frames > SteadyFrom) longest = Math.Max(longest, drawn - previous);
             previous = drawn;
