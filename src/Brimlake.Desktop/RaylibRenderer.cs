@@ -24,6 +24,8 @@ public sealed class RaylibRenderer : IDrawSink
     private readonly Stack<Rectangle> _clips = new();
     private readonly Task<FontSet.Prepared?> _font;
     private FontSet? _fonts;
+    /// <summary>Made once: passing the instance method itself would make a new delegate every frame.</summary>
+    private readonly Func<TextDraw, RectangleF> _textBounds;
 
     public RaylibRenderer(ILogger log, PicturePainter painter, Task<FontSet.Prepared?> font)
     {
@@ -32,6 +34,7 @@ public sealed class RaylibRenderer : IDrawSink
         _textures = new TextureCache(painter);
         _frame = new FrameRecording(IsOpaque);
         _shown = new FrameRecording(IsOpaque);
+        _textBounds = TextBounds;
     }
 
     public Viewport Viewport { get; private set; } = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -52,7 +55,7 @@ public sealed class RaylibRenderer : IDrawSink
         Viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frame.Reset();
         SceneRenderer.Draw(scene, _frame);
-        RectangleF? changed = EnsureCanvas() || _skippedPicture ? null : _frame.ChangedArea(_shown, PictureBounds, TextBounds);
+        RectangleF? changed = EnsureCanvas() || _skippedPicture ? null : _frame.ChangedArea(_shown, PictureBounds, _textBounds);
         if (changed is { Size: var size } && size.X <= 0f && size.Y <= 0f) return false;
         Paint(changed);
         (_frame, _shown) = (_shown, _frame);
