@@ -2,24 +2,29 @@ using System.Runtime.InteropServices;
 
 namespace Brimlake.Desktop;
 
-/// <summary>
-/// The C allocator that raylib, the graphics driver and SQLite share. Textures, the font atlas and unpacked
-/// pictures pass through blocks of a megabyte or more; by default glibc raises its mapping threshold once
-/// the first such block is freed and serves the next ones from its heap, where freed blocks stay resident
-/// as holes (some 18 MB after the loading screen). With the threshold fixed, each big block is a mapping of
-/// its own, handed back to the system whole when freed.
-/// </summary>
+/// <summary>The C allocator that raylib, the graphics driver and SQLite share.</summary>
 internal static partial class NativeHeap
 {
     private const int MmapThreshold = -3; // M_MMAP_THRESHOLD
+    private const int ArenaMax = -8; // M_ARENA_MAX
     private const int BigBlock = 128 * 1024; // glibc's own starting threshold
 
-    public static void ReturnBigBlocks()
+    /// <summary>
+    /// Textures, the font atlas, canvases and unpacked pictures pass through blocks of a megabyte or more; by
+    /// default glibc raises its mapping threshold once the first such block is freed and serves the next
+    /// ones from its heap, where freed blocks stay resident as holes (some 18 MB after the loading screen).
+    /// With the threshold fixed, each big block is a mapping of its own, handed back whole when freed.
+    /// And all threads share one heap: by default each thread that allocates gets a heap of its own (the
+    /// painters, the thread pool, the driver's rasterisers: some fifty), each keeping what it freed, about
+    /// 3 MB in all; these threads seldom allocate at the same moment, so sharing costs no measurable time.
+    /// </summary>
+    public static void SetUp()
     {
         if (!OperatingSystem.IsLinux()) return;
         try
         {
             _ = mallopt(MmapThreshold, BigBlock);
+            _ = mallopt(ArenaMax, 1);
         }
         catch (EntryPointNotFoundException)
         {

@@ -14,7 +14,7 @@ public static class WindowHost
 
     public static int Run(LaunchOptions options, Task<OpenedSave?> opening)
     {
-        NativeHeap.ReturnBigBlocks();
+        NativeHeap.SetUp();
         // raylib's warnings are about its own set-up (no sound card and the like); the game logs what matters.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Task<bool> sound = SoundDevice.Open();
