@@ -2,14 +2,14 @@
 # Window benchmark: the game's play screen beside the reference scene, alternately, under one Xvfb.
 # Prints the medians and their ratios: CPU at 60 fps, launch to first frame, peak memory, ./brimlake
 # beside the built program, and the longest frame over ten seconds after the start screen, the game's beside the reference's.
-#   bench/window.sh [ROUNDS]        (default 3; needs Xvfb; publishes the game through ./brimlake first)
+#   bench/window.sh [ROUNDS]        (default 3; needs Xvfb; publishes the native game through ./brimlake first)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 rounds=${1:-3}
 settle=${SETTLE:-5}    # seconds before measuring: past the loading screen
 span=${SPAN:-10}       # seconds measured
 dotnet build bench/ReferenceScene -c Release -v q -nologo >/dev/null
-game=(dotnet "$PWD"/src/Brimlake.Desktop/bin/publish/Brimlake.Desktop.dll)
+game=("$PWD"/src/Brimlake.Desktop/bin/publish/Brimlake.Desktop)
 reference=(dotnet "$PWD"/bench/ReferenceScene/bin/Release/net10.0/ReferenceScene.dll)
 work=$(mktemp -d)
 display=:$((90 + RANDOM % 500))

@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brimlake.Platform;
 
 /// <summary>Anything carried by a scene object: behaviours, UI elements, physics bodies.</summary>
+// A template copy reads and rewrites every field of every component type.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields)]
 public abstract class Component
 {
     private GameObject? _gameObject;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Brimlake.Platform;
@@ -68,6 +69,7 @@ public sealed partial class Scene
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Every type in the walk derives from Component, whose annotation keeps its fields.")]
     private static void Remap(Component clone, Dictionary<object, object> map)
     {
         for (Type? t = clone.GetType(); t is not null && t != typeof(Component); t = t.BaseType)
@@ -86,6 +88,19 @@ public sealed partial class Scene
         }
     }
 
+    private const DynamicallyAccessedMemberTypes Copier =
+        DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.PublicProperties;
+
+    // A copy is made of the collection's own instantiation, known only at run time. The dependencies keep the
+    // constructors, Comparer and adders of these definitions for every instantiation the game constructs, so the
+    // native program creates and fills them as a JIT-compiled one does.
+    [DynamicDependency(Copier, typeof(List<>))]
+    [DynamicDependency(Copier, typeof(Queue<>))]
+    [DynamicDependency(Copier, typeof(Stack<>))]
+    [DynamicDependency(Copier, typeof(HashSet<>))]
+    [DynamicDependency(Copier, typeof(Dictionary<,>))]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The collection definitions' constructors are kept by the dependencies above.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The collection definitions' Comparer and adders are kept by the dependencies above.")]
     private static object CopyCollection(object source, Dictionary<object, object> map, FieldInfo field)
     {
         object? Mapped(object? item) => item is not null && map.TryGetValue(item, out object? m) ? m : item;

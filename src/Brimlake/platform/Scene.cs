@@ -95,7 +95,10 @@ public sealed partial class Scene
     public T GetShared<T>() where T : class =>
         TryGetShared<T>() ?? throw new InvalidOperationException($"No shared {typeof(T).Name} is registered in scene '{Name}'.");
 
-    public T? TryGetShared<T>() where T : class => _shared.TryGetValue(typeof(T), out object? value) ? (T)value : null;
+    public T? TryGetShared<T>() where T : class => (T?)TryGetShared(typeof(T));
+
+    /// <summary>The shared instance registered as <paramref name="type"/>, for callers that know the type only at run time.</summary>
+    public object? TryGetShared(Type type) => _shared.GetValueOrDefault(type);
 
     public void SetShared<T>(T? value) where T : class
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Numerics;
 using System.Reflection;
@@ -15,6 +16,11 @@ public sealed class MemberPathException(string message) : Exception(message);
 public static class MemberPath
 {
     private const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+
+    // Scripts name the game's own classes and members, and the published program keeps the game's assembly whole
+    // (TrimmerRootAssembly), so the lookups below find in it what they find in a build. A framework type reached
+    // on the way keeps only the members the game itself uses: any other is reported as missing, as a misspelt one is.
+    private const string GameAssemblyRooted = "The game's assembly is rooted whole; a trimmed framework member is reported as missing.";
 
     public static object? Get(Scene scene, string path)
     {
@@ -46,6 +52,7 @@ public static class MemberPath
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2080", Justification = GameAssemblyRooted)]
     public static object? Call(Scene scene, string text, out bool returnsValue)
     {
         int open = text.IndexOf('(');
@@ -97,12 +104,10 @@ public static class MemberPath
 
     private static object? SharedOrFirst(Scene scene, Type type)
     {
-        MethodInfo tryShared = typeof(Scene).GetMethod(nameof(Scene.TryGetShared))!.MakeGenericMethod(type);
-        object? shared = tryShared.Invoke(scene, null);
-        if (shared is not null) return shared;
-        return scene.Roots.SelectMany(r => r.SelfAndDescendants()).SelectMany(o => o.Components).FirstOrDefault(type.IsInstanceOfType);
+        return scene.TryGetShared(type) ?? scene.Roots.SelectMany(r => r.SelfAndDescendants()).SelectMany(o => o.Components).FirstOrDefault(type.IsInstanceOfType);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = GameAssemblyRooted)]
     private static Type FindType(string name)
     {
         Type[] matches = typeof(Scene).Assembly.GetTypes().Where(t => t.Name == name && t.IsPublic).ToArray();
@@ -152,6 +157,7 @@ public static class MemberPath
     };
 
     /// <summary>The most derived member of that name, so a member redeclared by a subclass is no ambiguity.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = GameAssemblyRooted)]
     private static MemberInfo FindMember(Type type, string name) =>
         (MemberInfo?)type.GetFields(Public).FirstOrDefault(f => f.Name == name)
         ?? type.GetProperties(Public).FirstOrDefault(p => p.Name == name && p.GetIndexParameters().Length == 0)
