@@ -52,10 +52,13 @@ public sealed class InteractiveGame : IDisposable
         return new InteractiveGame(game, log, audio, pacing, awake, reminders);
     }
 
-    /// <summary>What the scene shows now, painted ahead of the first frames.</summary>
+    /// <summary>
+    /// What the scene shows now, under the start screen, painted ahead of the first frames. It waits packed:
+    /// unpacked, its 4 MB sat beside the painting for the start screen's two seconds, at the loading peak.
+    /// </summary>
     private static void AskForShownPictures(Scene scene, PicturePainter painter)
     {
-        foreach (string name in ScenePictures.Shown(scene)) painter.Ask(name);
+        foreach (string name in ScenePictures.Shown(scene)) painter.AskAhead(name);
     }
 
     public void Dispose()
