@@ -56,11 +56,7 @@ public static class InteractiveLoop
             if (frames == SteadyFrom) (steadyStart, allocatedBefore) = (drawn, GC.GetTotalAllocatedBytes());
             else if (frames > SteadyFrom) longest = Math.Max(longest, drawn - previous);
             previous = drawn;
-            if (options.Screenshot is not null && frames >= options.Frames)
-            {
-                renderer.SaveScreenshot(options.Screenshot);
-                break;
-            }
+            if (options.Screenshot is not null && frames >= options.Frames) break;
             if (Raylib.WindowShouldClose() || stop.Requested) break;
             if (Raylib.IsWindowMinimized())
             {
@@ -80,6 +76,8 @@ public static class InteractiveLoop
             log.LogInformation("After the start screen: {Frames} frames in {Seconds:F2} s, {Rate:F2} frames a second, longest frame {Longest:F1} ms, {Allocated} B allocated a frame",
                 frames - SteadyFrom, previous - steadyStart, (frames - SteadyFrom) / (previous - steadyStart), longest * 1000,
                 (GC.GetTotalAllocatedBytes() - allocatedBefore) / (frames - SteadyFrom));
+        // Written after the figures above, which are the frames' own, not the picture file's.
+        if (options.Screenshot is not null && frames >= options.Frames) renderer.SaveScreenshot(options.Screenshot);
         game.Quit();
         return 0;
     }
