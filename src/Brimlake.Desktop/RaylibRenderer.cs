@@ -337,8 +337,9 @@ public sealed class RaylibRenderer : IDrawSink
     private static void DrawSliced(Texture2D texture, float slice, Rectangle dest, RayColor tint)
     {
         float border = Math.Min(slice, Math.Min(dest.Width, dest.Height) / 2f);
-        ReadOnlySpan<float> sx = SliceCuts(texture.Width, slice, dest.Width - 2f * border, border / slice);
-        ReadOnlySpan<float> sy = SliceCuts(texture.Height, slice, dest.Height - 2f * border, border / slice);
+        Span<float> sx = stackalloc float[6], sy = stackalloc float[6];
+        SliceCuts(texture.Width, slice, dest.Width - 2f * border, border / slice, sx);
+        SliceCuts(texture.Height, slice, dest.Height - 2f * border, border / slice, sy);
         ReadOnlySpan<float> dx = [dest.X, dest.X + border, dest.X + dest.Width - border, dest.X + dest.Width];
         ReadOnlySpan<float> dy = [dest.Y, dest.Y + border, dest.Y + dest.Height - border, dest.Y + dest.Height];
         for (int row = 0; row < 3; row++)
@@ -356,14 +357,16 @@ public sealed class RaylibRenderer : IDrawSink
     /// The picture's three pieces along one side, as (from, to) pairs. A middle drawn shorter than the
     /// picture's middle takes only a centred strip of it at the corners' scale: squeezed whole, it would be
     /// minified far more than the corners beside it and read a coarse, blurred mipmap that smears the rim
-    /// out past the corners' outline.
+    /// out past the corners' outline. Written into the caller's six floats: a returned array was garbage
+    /// for every panel and button in every painted frame.
     /// </summary>
-    internal static float[] SliceCuts(float size, float slice, float drawnMiddle, float cornerScale)
+    internal static void SliceCuts(float size, float slice, float drawnMiddle, float cornerScale, Span<float> cuts)
     {
         float middle = size - 2f * slice;
         float taken = Math.Clamp(drawnMiddle / cornerScale, 0f, middle);
         float start = slice + (middle - taken) / 2f;
-        return [0f, slice, start, start + taken, size - slice, size];
+        ReadOnlySpan<float> pieces = [0f, slice, start, start + taken, size - slice, size];
+        pieces.CopyTo(cuts);
     }
 
     private static void Scissor(Rectangle r) =>

@@ -18,7 +18,8 @@ public sealed class NineSliceTests
     [InlineData(88f, 36f, 0f, 0.6f, 44f, 44f)]  // a pill whose round ends meet: no middle at all
     public void Middle_is_taken_at_the_corners_scale(float size, float slice, float drawnMiddle, float cornerScale, float from, float to)
     {
-        float[] cuts = RaylibRenderer.SliceCuts(size, slice, drawnMiddle, cornerScale);
+        var cuts = new float[6];
+        RaylibRenderer.SliceCuts(size, slice, drawnMiddle, cornerScale, cuts);
 
         Assert.Equal([0f, slice, from, to, size - slice, size], cuts);
     }
