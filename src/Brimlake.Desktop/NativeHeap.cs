@@ -18,19 +18,11 @@ internal static partial class NativeHeap
     /// painters, the thread pool, the driver's rasterisers: some fifty), each keeping what it freed, about
     /// 3 MB in all; these threads seldom allocate at the same moment, so sharing costs no measurable time.
     /// </summary>
-    public static void SetUp()
+    public static void SetUp() => OnGlibc(() =>
     {
-        if (!OperatingSystem.IsLinux()) return;
-        try
-        {
-            _ = mallopt(MmapThreshold, BigBlock);
-            _ = mallopt(ArenaMax, 1);
-        }
-        catch (EntryPointNotFoundException)
-        {
-            // Not glibc: its allocator has its own policy.
-        }
-    }
+        _ = mallopt(MmapThreshold, BigBlock);
+        _ = mallopt(ArenaMax, 1);
+    });
 
     /// <summary>
     /// Once the pictures are painted, and again once the play screen has drawn its first frames: the
@@ -42,14 +34,19 @@ internal static partial class NativeHeap
     public static void GiveBackLoadingMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        OnGlibc(() => _ = malloc_trim(0));
+    }
+
+    /// <summary>Another C library has calls and policies of its own: there the tuning is skipped.</summary>
+    private static void OnGlibc(Action call)
+    {
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            _ = malloc_trim(0);
+            call();
         }
         catch (EntryPointNotFoundException)
         {
-            // Not glibc: its allocator gives memory back by its own policy.
         }
     }
 
