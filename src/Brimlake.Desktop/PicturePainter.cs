@@ -19,6 +19,7 @@ public sealed class PicturePainter : IDisposable
     private readonly ConcurrentDictionary<string, TaskCompletionSource<PaintedPicture?>?> _jobs = new();
     private int _unpainted;
     private long _heapAfterCollection;
+    private readonly Lock _collecting = new();
 
     public PicturePainter(IAssets assets)
     {
@@ -95,7 +96,7 @@ public sealed class PicturePainter : IDisposable
     {
         long heap = GC.GetTotalMemory(forceFullCollection: false);
         if (heap - Volatile.Read(ref _heapAfterCollection) < GarbageBudget) return;
-        lock (_queue)
+        lock (_collecting)
         {
             if (GC.GetTotalMemory(forceFullCollection: false) - _heapAfterCollection < GarbageBudget) return;
             GC.Collect();
