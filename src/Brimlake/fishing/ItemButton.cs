@@ -54,7 +54,7 @@ public sealed class ItemButton : Behaviour
         ShowLevel();
         if (TCostTitleText is not null) TCostTitleText.text = IncomeTexts.TicketTitle.In(Korean);
         if (ClearText is not null) ClearText.text = IncomeTexts.Complete.In(Korean);
-        StartCoroutine(RefreshLoop());
+        StartLoopForLife(RefreshLoop);
     }
 
     public void CSV_Start()

@@ -52,7 +52,7 @@ public abstract class UpgradeRow : Behaviour
     /// <summary>The refresh loop keeps the button in step with gold; the growth base is set as the row starts.</summary>
     protected void StartRefresh()
     {
-        StartCoroutine(RefreshLoop());
+        StartLoopForLife(RefreshLoop);
         costPow = costPowInt;
     }
 

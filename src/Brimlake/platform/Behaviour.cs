@@ -13,6 +13,7 @@ public abstract class Behaviour : Component
     internal bool Enabled;
     internal bool Started;
     internal bool Destroyed;
+    private List<LifeLoop>? _lifeLoops;
 
     public GameTime Time => Scene.Time;
 
@@ -35,6 +36,37 @@ public abstract class Behaviour : Component
 
     public void StopCoroutine(ScheduledTask? task) => task?.Cancel();
 
+    /// <summary>
+    /// Runs a timed loop for this controller's life. Hiding the object stops it like any loop; showing the
+    /// object again starts it afresh, so a controller that was out of sight never comes back with its loop gone.
+    /// A loop that ended by itself stays ended.
+    /// </summary>
+    public void StartLoopForLife(Func<IEnumerator> loop)
+    {
+        var kept = new LifeLoop(loop);
+        (_lifeLoops ??= []).Add(kept);
+        kept.Task = StartCoroutine(loop());
+    }
+
+    /// <summary>Called as the object is hidden, before its loops are cancelled: notes which life loops were still running.</summary>
+    internal void NoteLifeLoopsCut()
+    {
+        if (_lifeLoops is null) return;
+        foreach (LifeLoop kept in _lifeLoops)
+            if (kept.Task?.IsRunning == true) kept.CutByHiding = true;
+    }
+
+    internal void RestartLifeLoops()
+    {
+        if (_lifeLoops is null) return;
+        foreach (LifeLoop kept in _lifeLoops)
+        {
+            if (!kept.CutByHiding) continue;
+            kept.CutByHiding = false;
+            kept.Task = StartCoroutine(kept.Loop());
+        }
+    }
+
     public void StopAllCoroutines() => Scene.Scheduler.CancelRoutines(this);
 
     /// <summary>Calls <paramref name="action"/> after <paramref name="seconds"/> of game time; survives hiding, not destruction.</summary>
@@ -46,5 +78,16 @@ public abstract class Behaviour : Component
     public void CancelInvoke() => Scene.Scheduler.CancelDelays(this);
 
     /// <summary>A copy is a new controller: it wakes, enables and starts on its own.</summary>
-    internal override void ResetEngineState() => Awoken = Enabled = Started = Destroyed = false;
+    internal override void ResetEngineState()
+    {
+        Awoken = Enabled = Started = Destroyed = false;
+        _lifeLoops = null;
+    }
+
+    private sealed class LifeLoop(Func<IEnumerator> loop)
+    {
+        public Func<IEnumerator> Loop { get; } = loop;
+        public ScheduledTask? Task { get; set; }
+        public bool CutByHiding { get; set; }
+    }
 }

@@ -176,6 +176,8 @@ public sealed partial class Scene
         if (b.Enabled || b.Destroyed || !b.GameObject.ActiveInHierarchy) return;
         b.Enabled = true;
         Run(b, b.OnEnable);
+        // OnEnable may have hidden the object again; its loops then wait for the next showing.
+        if (b.Enabled) Run(b, static shown => shown.RestartLifeLoops());
         if (!b.Started && !_pendingStart.Contains(b)) _pendingStart.Add(b);
     }
 
@@ -183,6 +185,7 @@ public sealed partial class Scene
     {
         if (!b.Enabled) return;
         b.Enabled = false;
+        b.NoteLifeLoopsCut();
         Scheduler.CancelRoutines(b);
         Run(b, b.OnDisable);
     }

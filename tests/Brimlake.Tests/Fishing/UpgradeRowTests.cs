@@ -48,6 +48,30 @@ public sealed class UpgradeRowTests
         Assert.Equal(("Lv. " + level, now, next), (FishRow.LevelText!.text, FishRow.BefText!.text, FishRow.AftText!.text));
     }
 
+    /// <summary>Boss mode hides the whole list; the rows must keep recolouring once it is back.</summary>
+    [Fact]
+    public void After_a_visit_to_boss_mode_the_rows_light_up_again_when_gold_comes_in()
+    {
+        var h = Start();
+        FishRow.level = BossBtnCtrl.UnlockLevel;
+        FishRow.UpdateUpgrade();
+        BossBtnCtrl.instance.BossBtnLockCheck();
+        Data.gold = 0;
+        ItemButton item = h.Scene.Find("ItemRow1")!.GetComponent<ItemButton>()!;
+        h.Wait(ItemButton.RefreshSeconds);
+        Assert.False(FishRow.upgradeBtn!.interactable);
+        Assert.Equal(item.BtnColorList[0], item.Btn!.color);
+
+        h.Click("BossModeBtn");
+        h.Wait(1f);
+        h.Click("BossStartLeaveBtn");
+        Data.gold = FishRow.currentCost + StatRow(1).currentCost;
+        h.Wait(ItemButton.RefreshSeconds);
+        Assert.Equal((true, item.BtnColorList[1]), (StatRow(1).upgradeBtn!.interactable, item.Btn.color));
+        h.Click("FishRowBuy");
+        Assert.Equal(BossBtnCtrl.UnlockLevel + 1, FishRow.level);
+    }
+
     [Fact]
     public void Buying_with_exactly_the_price_leaves_no_gold_and_raises_the_catch()
     {

@@ -123,6 +123,28 @@ public sealed class SchedulerTests
     }
 
     [Fact]
+    public void A_loop_for_life_starts_afresh_each_time_its_object_is_shown_again_and_one_that_ended_stays_ended()
+    {
+        var t = new TestScene();
+        Probe probe = t.Add<Probe>();
+        t.Scene.FinishLoading();
+        int looped = 0, once = 0;
+        probe.StartLoopForLife(() => Every(0.1f, () => looped++));
+        probe.StartLoopForLife(() => Once(() => once++));
+        t.Tick(0.1f, frames: 3);
+        Assert.Equal((3, 1), (looped, once));
+
+        probe.GameObject.SetActive(false);
+        t.Tick(0.1f, frames: 10);
+        Assert.Equal(3, looped);
+        probe.GameObject.SetActive(true);
+        probe.GameObject.SetActive(false);
+        probe.GameObject.SetActive(true);
+        t.Tick(0.1f, frames: 10);
+        Assert.Equal((13, 1), (looped, once));
+    }
+
+    [Fact]
     public void Frame_and_end_of_frame_waits_resume_once_per_frame()
     {
         var t = new TestScene();
@@ -142,6 +164,12 @@ public sealed class SchedulerTests
             yield return Wait.Seconds(seconds);
             act();
         }
+    }
+
+    private static IEnumerator Once(Action act)
+    {
+        yield return Wait.Seconds(0.1f);
+        act();
     }
 
     private static IEnumerator Frames(List<string> log)
