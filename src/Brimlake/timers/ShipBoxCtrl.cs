@@ -42,6 +42,9 @@ public sealed class ShipBoxCtrl : Behaviour
     public ShipTimer? shipTimer;
     public int count;
 
+    /// <summary>The box a tap is drawing for, and once its first result has opened it, that box.</summary>
+    private GameObject? _drawing, _openedByThisDraw;
+
     public static ShipBoxCtrl instance
     {
         get => Scene.Active.GetShared<ShipBoxCtrl>();
@@ -124,7 +127,19 @@ public sealed class ShipBoxCtrl : Behaviour
         ShowFaces(boxes: false, allOpen: false);
     }
 
-    public void OnClickButton_BoxReward(GameObject box) => RandomSelect.instance.StartRandomCall(box, 1);
+    /// <summary>One draw opens the box once, however many results its card names; they are saved together.</summary>
+    public void OnClickButton_BoxReward(GameObject box)
+    {
+        _drawing = box;
+        try
+        {
+            Scene.Store.Transaction(() => RandomSelect.instance.StartRandomCall(box, 1));
+        }
+        finally
+        {
+            _drawing = _openedByThisDraw = null;
+        }
+    }
 
     public void OnClickAllOpen()
     {
@@ -147,10 +162,16 @@ public sealed class ShipBoxCtrl : Behaviour
 
     /// <summary>
     /// The draw's answer for one box, by its result code, written with the box's opening so a relaunch
-    /// keeps the closed ones; the first box of a load sends the ship out again.
+    /// keeps the closed ones; the first box of a load sends the ship out again. A second result of the
+    /// same draw (a card naming two rewards) pays into the box that draw has just opened.
     /// </summary>
     public void BoxRandomResult(int type, GameObject box)
     {
+        if (box == _openedByThisDraw)
+        {
+            Pay(type, box);
+            return;
+        }
         int index = Array.IndexOf(BoxList, box);
         int opened = ShipBoxOpened;
         if (index < 0 || (opened & (1 << index)) != 0 || !LoadIn) return;
@@ -164,6 +185,7 @@ public sealed class ShipBoxCtrl : Behaviour
             count = BitOperations.PopCount((uint)opened);
             ShipBoxOpened = opened == AllOpened ? 0 : opened;
         });
+        if (_drawing == box) _openedByThisDraw = box;
         if (opened != AllOpened) return;
         count = 0;
         Completebar?.SetActive(true);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brimlake.Boss;
+using Brimlake.Collections;
 using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
@@ -74,6 +76,42 @@ public sealed class ShipBoxTests
         _rig.Click("Completebar");
         Assert.True(Shown("Boxbar_Off") && Shown("ShipBoxCloseBtn") && Shown("AdsButtonbar"));
         Assert.True(Shown("ShipFinger_1"));
+    }
+
+    /// <summary>What a box has paid so far: album entries, gold, trash entries, pearls and gear copies.</summary>
+    private (int Fish, BigInteger Gold, int Trash, int Pearl, int Gear) Paid()
+    {
+        var album = FishCollectionCtrl.instance;
+        var trash = TrashCollectionCtrl.instance;
+        DataController data = _rig.Shared<DataController>();
+        return (album.CurrentFish + album.OverlapFish, data.gold, trash.trashinfo.Count(t => t.isPurchased) + trash.OverlapTrash,
+            data.Pearl, WPCollectionCtrl.instance.wpCollectInfo.Sum(g => g.count));
+    }
+
+    /// <summary>Each result code pays its own reward and shows its own picture; a card naming two pays both into the one box.</summary>
+    [Theory]
+    [InlineData("fish", 1, 0, 0, 0, 0, "Fish/fish_")]
+    [InlineData("gold", 0, 1, 0, 0, 0, "gold")]
+    [InlineData("trash", 0, 0, 1, 0, 0, "Trash/trash_")]
+    [InlineData("pearl", 0, 0, 0, 1, 0, "pearl")]
+    [InlineData("weapon", 0, 0, 0, 0, 1, "Weapon/Weapon_")]
+    [InlineData("pearlgold", 0, 1, 0, 1, 0, "pearl")]
+    public void A_ship_box_pays_and_shows_what_its_card_names(string card, int fish, int goldBags, int trash, int pearl, int gear, string picture)
+    {
+        Unlock();
+        _rig.Click("ShipBtn");
+        RandomSelect.instance.deck = [new Card(card, 1)];
+        var before = Paid();
+        _rig.Click("ShipBox_0");
+        var after = Paid();
+        BigInteger bag = 6 * BigInteger.Pow(3, ShipBoxCtrl.UnlockLevel);
+        Assert.Equal((fish, goldBags * bag, trash, pearl, gear),
+            (after.Fish - before.Fish, after.Gold - before.Gold, after.Trash - before.Trash, after.Pearl - before.Pearl, after.Gear - before.Gear));
+        string shown = Ship.BoxList[0].GetComponent<Image>()!.sprite!;
+        string expected = picture switch { "gold" => Ship.goldsprite, "pearl" => Ship.pearlsprite, _ => picture };
+        Assert.StartsWith(expected, shown);
+        Assert.False(Ship.BoxList[0].GetComponent<Button>()!.interactable);
+        Assert.Equal(1, Ship.count);
     }
 
     [Fact]
