@@ -49,6 +49,9 @@ public sealed class BossBtnCtrl : Behaviour
     public BossTimerSliderCtrl? bossTimerSlider;
     public CanRewardTimer? canRewardTimer;
 
+    /// <summary>A fight runs while its timer does: from the start button until the time-out or giving up.</summary>
+    public bool Fighting => bossTimerSlider?.canSlider == true;
+
     protected internal override void Awake() => instance = this;
 
     protected internal override void Start() => Invoke(BossBtnLockCheck, 0.5f);

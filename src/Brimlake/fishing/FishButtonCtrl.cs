@@ -55,6 +55,8 @@ public sealed class FishButtonCtrl : Behaviour
         if (BirdGM.instance.FlappySet is { ActiveInHierarchy: true }) return;
         if (BossBtnCtrl.instance.BossModebool)
         {
+            // Outside a fight (before the start, after the time-out) a cast has nothing to strike.
+            if (!BossBtnCtrl.instance.Fighting) return;
             BossHPCtrl.instance.BossDamage(BossDataController.instance.attack.ToString(CultureInfo.InvariantCulture));
             MainCatAniCtrl.instance.AniPlay();
             return;

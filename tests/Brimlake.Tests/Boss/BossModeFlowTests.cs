@@ -129,6 +129,28 @@ public sealed class BossModeFlowTests
     }
 
     [Fact]
+    public void Automatic_fishing_switched_on_in_a_fight_strikes_no_more_after_the_time_out()
+    {
+        var h = Start();
+        Arm(h, atk: 1);
+        h.Click("BossStartBtn");
+        h.Click("AutoStartBtn");
+        h.Wait(1f);
+        Assert.True(Hp.current < Hp.max);
+        h.Wait(Content.BossValues.CoolTime);
+        Assert.False(FightTimer.canSlider);
+        (int level, BigInteger left) = (Hp.level, Hp.current);
+        h.Wait(10f);
+        Assert.Equal((level, left), (Hp.level, Hp.current));
+
+        h.Click("BossRetryBtn");
+        h.Wait(1f);
+        Assert.True(Hp.current < Hp.max);
+        Assert.True(FightTimer.canSlider);
+        Assert.False(h.Scene.Find("BossClosePanel")!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_defeat_with_a_tenth_of_a_second_left_restarts_the_timer_in_full()
     {
         var h = Start();

@@ -123,6 +123,7 @@ public sealed class CastTests
 
         BirdGM.instance.FlappySet.SetActive(false);
         BossBtnCtrl.instance.BossModebool = true;
+        BossBtnCtrl.instance.bossTimerSlider!.canSlider = true;
         Energy.currentenergy = 0;
         h.Click("FishButton");
         Assert.Equal((0, 0, -1), (Energy.currentenergy, FishInFlight, ShownWarning(h)));
