@@ -27,16 +27,19 @@ public sealed class BossTapButtonCtrl : Behaviour
 
     protected internal override void Awake() => instance = this;
 
+    /// <summary>The start's choice of the gear list is the game's, not the player's, so it passes no guide step.</summary>
     protected internal override void Start()
     {
-        if (GM.Instance.TutoCheck != 0) Tap_A_Btn();
+        if (GM.Instance.TutoCheck != 0) ChooseGearList();
     }
 
     public void Tap_A_Btn()
     {
-        Choose(scrollview_A!, Tap_A!, Text_A!);
+        ChooseGearList();
         if (BossGuideCtrl.instance.BossGuideLevel == BossGuideCtrl.DefeatStep) BossGuideCtrl.instance.Advance(BossGuideCtrl.DoneStep);
     }
+
+    private void ChooseGearList() => Choose(scrollview_A!, Tap_A!, Text_A!);
 
     public void Tap_B_Btn() => Choose(scrollview_B!, Tap_B!, Text_B!);
 

@@ -28,14 +28,18 @@ public sealed class BossGuideTests
         Assert.Equal(1, BossGuideCtrl.instance.BossGuideComplete);
     }
 
+    /// <summary>With the tutorial done the gear tab is chosen at start; that choice is not the player's and passes no step.</summary>
     [Theory]
-    [InlineData(2, 2)]
-    [InlineData(4, -1)]
-    public void A_relaunch_shows_the_bar_of_the_last_step_reached(int step, int bar)
+    [InlineData(2, 0, 2)]
+    [InlineData(3, 0, 3)]
+    [InlineData(3, 1, 3)]
+    [InlineData(4, 1, -1)]
+    public void A_relaunch_shows_the_bar_of_the_last_step_reached(int step, int tutorialDone, int bar)
     {
         var store = new MemorySaveStore();
         Start(store);
         for (int s = 1; s <= step; s++) BossGuideCtrl.instance.GQcurrentPlus(s);
+        Brimlake.Core.GM.Instance.TutoCheck = tutorialDone;
 
         Start(store);
         Assert.Equal(bar, ShownBar);
