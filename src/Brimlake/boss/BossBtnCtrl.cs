@@ -121,8 +121,8 @@ public sealed class BossBtnCtrl : Behaviour
         SetFishingScreen(true);
         BossBackGround?.SetActive(false);
         BossRoot?.SetActive(false);
-        MainQuest_Ctrl quests = MainQuest_Ctrl.instance;
-        if (quests.MainQuestClear == 0) quests.MainRoot?.SetActive(true);
+        // The mission bar comes back only where the main quests would show it (not during the guide, not once over).
+        MainQuest_Ctrl.instance.RefreshMainQuest();
         BossTimerSliderCtrl timer = bossTimerSlider!;
         timer.updateTime = timer.coolTime;
         timer.ResetSlider();

@@ -137,6 +137,21 @@ public sealed class QuestTests
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Leaving_boss_mode_brings_the_mission_bar_back_only_once_the_guide_is_over(int tutorialDone, bool barShown)
+    {
+        PlayHarness h = Start();
+        GM.Instance.TutoCheck = tutorialDone;
+        DataController.Instance.fishButton!.level = BossBtnCtrl.UnlockLevel;
+        BossBtnCtrl.instance.BossBtnLockCheck();
+        h.Click("BossModeBtn");
+        Assert.False(MainQuest_Ctrl.instance.MainRoot!.ActiveSelf);
+        h.Click("BossStartLeaveBtn");
+        Assert.Equal(barShown, MainQuest_Ctrl.instance.MainRoot.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData("MarkGlow_Boss", "BossModeBtn", "BossModeBtn")]
     [InlineData("MarkGlow_Costume", "CostumeBtn", "CostumeBtn")]
     [InlineData("MarkGlow_Fish", "FishButton", "FishButton")]
