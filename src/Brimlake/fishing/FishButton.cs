@@ -42,6 +42,7 @@ public sealed class FishButton : UpgradeRow
         Data.SaveFishButton(this);
         MoneyAdsCtrl.instance.OnClickButton_On();
         MainQuest_Ctrl.instance.RefreshMainQuest();
+        TellPurchased();
     }
 
     public override void UpdateUpgrade() =>

@@ -30,6 +30,7 @@ public sealed class UpgradeButton : UpgradeRow
         UpdateUpgrade();
         UpdateUI();
         Data.SaveUpgradeButton(this);
+        TellPurchased();
     }
 
     public override void UpdateUpgrade() => currentCost = startCurrentCost * BigInteger.Pow(costPow, level);

@@ -36,6 +36,9 @@ public abstract class UpgradeRow : Behaviour
 
     private ShownText<BigInteger> _costText;
 
+    /// <summary>Told after each purchase that went through; a refused press tells nobody.</summary>
+    public event Action? Purchased;
+
     public abstract void PurchaseUpgrade();
 
     public abstract void UpdateUpgrade();
@@ -68,6 +71,8 @@ public abstract class UpgradeRow : Behaviour
         UpgradeLock?.SetActive(true);
         return false;
     }
+
+    protected void TellPurchased() => Purchased?.Invoke();
 
     protected void ShowButtonState()
     {

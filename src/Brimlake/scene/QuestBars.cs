@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Brimlake.Content;
 using Brimlake.Core;
+using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
@@ -36,8 +37,8 @@ public static class QuestBars
 
     private static void GuideBars(GameObject canvas, GuideQuest_Ctrl guide, Language_Ctrl language, Targets t)
     {
-        // Step 1 counts casts, tapped or automatic, which the fishing controller reports itself.
-        Button?[] actions = [null, null, t.Data.fishButton!.upgradeBtn, t.Data.upgradeButtons[1].upgradeBtn, t.Data.upgradeButtons[2].upgradeBtn, t.Data.upgradeButtons[3].upgradeBtn, null];
+        // Step 1 counts casts, tapped or automatic, which the fishing controller reports itself; steps 2 to 5 a row's purchases.
+        UpgradeRow?[] actions = [null, null, t.Data.fishButton!, t.Data.upgradeButtons[1], t.Data.upgradeButtons[2], t.Data.upgradeButtons[3], null];
         guide.Guidbar = new GameObject[QuestValues.Guide.Length];
         for (int step = 0; step < QuestValues.Guide.Length; step++)
         {
@@ -49,7 +50,7 @@ public static class QuestBars
             if (max == 0) Hint(bar.GameObject, step);
             else if (actions[step] is { } action) CountWhileShown(action, Counter(bar.GameObject, step, max));
             else guide.castCounter = Counter(bar.GameObject, step, max);
-            if (step >= FirstRowStep && actions[step] is { } buy) ShowRow(bar.GameObject, buy.GameObject.Parent!);
+            if (step >= FirstRowStep && actions[step] is { } row) ShowRow(bar.GameObject, row.GameObject);
             // Hidden until the guide shows its step: once the guide is over nothing shows them again.
             bar.GameObject.SetActive(false);
         }
@@ -69,9 +70,9 @@ public static class QuestBars
         (scroll.list, scroll.row) = (row.Parent!.Parent!.GetComponent<ScrollView>(), row);
     }
 
-    /// <summary>A counter counts its action only while its bar is shown, so later taps never send the guide back.</summary>
-    private static void CountWhileShown(Button action, GuideQuestSlider counter) =>
-        action.AddListener(() => { if (counter.GameObject.ActiveInHierarchy) counter.SliderButton(); });
+    /// <summary>A counter counts its row's purchases only while its bar is shown, so later purchases never send the guide back.</summary>
+    private static void CountWhileShown(UpgradeRow row, GuideQuestSlider counter) =>
+        row.Purchased += () => { if (counter.GameObject.ActiveInHierarchy) counter.SliderButton(); };
 
     private static GuideQuestSlider Counter(GameObject bar, int step, int max)
     {

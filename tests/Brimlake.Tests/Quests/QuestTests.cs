@@ -83,6 +83,27 @@ public sealed class QuestTests
         Assert.Equal(2, ShownGuideBar());
     }
 
+    /// <summary>Gold spent between two refreshes of the row leaves its button enabled, and the purchase is refused.</summary>
+    [Theory]
+    [InlineData(2, "FishRowBuy")]
+    [InlineData(3, "UpgradeRowBuy1")]
+    [InlineData(4, "UpgradeRowBuy2")]
+    [InlineData(5, "UpgradeRowBuy3")]
+    public void A_row_step_counts_a_purchase_that_happened_not_a_refused_press(int step, string buy)
+    {
+        PlayHarness h = Start();
+        GuideQuest_Ctrl.instance.GQcurrentPlus(step);
+        DataController.Instance.gold = 100_000;
+        h.Wait(0.6f);
+        DataController.Instance.gold = 0;
+        h.Click(buy);
+        Assert.Equal(step, ShownGuideBar());
+
+        DataController.Instance.gold = 100_000;
+        h.Click(buy);
+        Assert.Equal(step + 1, ShownGuideBar());
+    }
+
     [Fact]
     public void Taps_on_an_earlier_steps_control_never_send_the_guide_back()
     {
