@@ -5,8 +5,9 @@ namespace Brimlake.Content;
 /// <summary>
 /// Scene values of the flying run, in world units of the run's own stretch of the world (100 canvas
 /// pixels a unit, so the 720×1280 screen shows 7.2 × 12.8 units around <see cref="WorldOrigin"/>).
-/// Tuned with simulated players: one who aims within ±0.6 units and taps within ±70 ms of the right moment
-/// passes about 6 columns (3 to 10 over ten runs); one within ±0.3 units and ±35 ms passes 30 and more.
+/// Tuned with simulated players at the run's scroll of 1.5 units a second: one who aims within ±0.6 units and
+/// taps within ±70 ms of the right moment passes about 5 columns (1 to 10 over ten runs); one within ±0.3 units
+/// and ±35 ms passes 30 and more.
 /// </summary>
 public static class AdventureValues
 {
@@ -27,10 +28,11 @@ public static class AdventureValues
     public const float GroundTop = -4.5f;
     public const float CeilingBottom = 4.85f;
 
-    /// <summary>Leftward speed in units a second: with the spawn rate, columns come 4 units apart, two on screen.</summary>
-    public const float ScrollSpeed = -2.1f;
-    /// <summary>Seconds between columns; about two seconds lets a new player find the rhythm between gaps.</summary>
-    public const float SpawnRate = 1.9f;
+    /// <summary>
+    /// Seconds between columns: at the run's fixed scroll of 1.5 units a second they come 4 units apart, two on
+    /// screen, with about 2.7 s from gap to gap for a new player to find the rhythm.
+    /// </summary>
+    public const float SpawnRate = 8f / 3f;
     public const int ColumnPoolSize = 5;
     public const float ColumnMin = -1f;
     public const float ColumnMax = 3.5f;
@@ -39,8 +41,12 @@ public static class AdventureValues
     /// <summary>Drawn width; the solid part is a little narrower, as the picture's cap is rounded.</summary>
     public const float ColumnWidth = 1.0f;
     public const float ColumnSolidWidth = 0.82f;
-    /// <summary>The picture's proportions (96×512), so a column never looks stretched.</summary>
-    public const float ColumnLength = ColumnWidth * 512f / 96f;
+    /// <summary>
+    /// The picture's proportions (96×600), so a column never looks stretched; long enough that the lowest top
+    /// half (gap centre −2.4, tightest gap) reaches past <see cref="CeilingBottom"/> and the highest bottom half
+    /// into the ground, so no column can be flown over or under.
+    /// </summary>
+    public const float ColumnLength = ColumnWidth * 600f / 96f;
 
     /// <summary>
     /// The column looks and their gaps: entry 0 (rock, widest) only comes in the first three columns,

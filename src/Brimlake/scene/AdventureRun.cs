@@ -24,7 +24,6 @@ public static class AdventureRun
         Ui.Panel(set, "FlappyBackdrop", 0, 0, Screen.Width, Screen.Height, Palette.Sky);
         BirdGM gm = c.Gm;
         gm.FlappySet = set;
-        gm.scrollSpeed = V.ScrollSpeed;
         GameObject world = World(set, gm);
         RunView view = Ui.Rect(set, "RunView", 0, 0, Screen.Width, Screen.Height).AddComponent<RunView>();
         (view.world, view.origin, view.pixelsPerUnit) = (world, V.WorldOrigin, V.PixelsPerUnit);

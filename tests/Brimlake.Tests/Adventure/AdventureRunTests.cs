@@ -22,6 +22,8 @@ public sealed class AdventureRunTests
         Assert.Equal("Score: " + score, Gm.PlayScoreText.text);
 
         Crash(h);
+        // The fall may still pass one more gap.
+        score = Gm.CurrentScore;
         Assert.True(Flyer.isDead);
         Assert.True(h.Scene.Find("PgameOverPanel")!.ActiveSelf);
         Assert.Equal(score.ToString(), Gm.CurrentScoreText!.text);
@@ -106,6 +108,35 @@ public sealed class AdventureRunTests
         }
         Assert.Equal(looks, seen.Order());
     }
+
+    /// <summary>Every look at the lowest and the highest placing: no room above a top half or below a bottom half.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void No_column_leaves_room_to_fly_over_or_under_it(int look)
+    {
+        var h = Unlocked();
+        StartRun(h);
+        ColumnPool pool = Gm.columnPool!;
+        GameObject column = pool.columns[0];
+        float ceiling = Edge(h.Scene.Find("Ceiling")!, -1f), ground = Edge(h.Scene.Find("Ground")!, +1f);
+        foreach (float height in new[] { pool.columnMin, pool.columnMax })
+        {
+            column.LocalPosition = new Vector2(ColumnPool.spawnXPosition, height);
+            GameObject variant = column.GetComponent<Column>()!.TypeList[look];
+            Assert.True(Edge(variant.Find("Top")!, +1f) >= ceiling, $"room above look {look} at {height}");
+            Assert.True(Edge(variant.Find("Bottom")!, -1f) <= ground, $"room below look {look} at {height}");
+        }
+        Assert.Equal(-1.5f, Gm.scrollSpeed);
+    }
+
+    /// <summary>The world height of a solid's top (+1) or bottom (−1) edge.</summary>
+    private static float Edge(GameObject solid, float side) =>
+        solid.Position.Y + side * solid.GetComponent<BoxCollider2D>()!.size.Y * MathF.Abs(solid.LossyScale.Y) / 2f;
 
     [Fact]
     public void Game_time_waits_for_the_start_tap_and_the_fishing_screen_plays_on_after_the_run()

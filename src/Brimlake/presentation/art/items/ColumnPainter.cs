@@ -3,13 +3,13 @@ using Brimlake.Platform;
 namespace Brimlake.Presentation.Art.Items;
 
 /// <summary>
-/// Columns of the flying run, 96×512, standing up from the bottom edge with their cap at the top;
+/// Columns of the flying run, 96×600, standing up from the bottom edge with their cap at the top;
 /// the renderer flips one for a column hanging from above. Six looks: rock, coral, wood, ice, bamboo, candy.
 /// </summary>
 public static class ColumnPainter
 {
     public const int Width = 96;
-    public const int Height = 512;
+    public const int Height = 600;
     private static readonly string[] Colors = ["#9AA7B8", "#FF8FB1", "#B07A4A", "#9BE7FF", "#7BC950", "#FFFFFF"];
 
     public static RgbaImage Paint(int n)
@@ -29,9 +29,8 @@ public static class ColumnPainter
     private static void Bands(ArtCanvas c, int n, Shape body)
     {
         var random = new ArtRandom("column" + n);
-        for (int i = 0; i < 12; i++)
+        for (float y = 80; y < Height; y += 40)
         {
-            float y = 80 + i * 40;
             Shape mark = n switch
             {
                 0 => Shapes.Ellipse(random.Range(30, 66), y, random.Range(6, 12), 5),
