@@ -1,3 +1,4 @@
+using Brimlake.Boss;
 using Brimlake.Content;
 using Brimlake.Platform;
 
@@ -5,7 +6,8 @@ namespace Brimlake.Collections;
 
 /// <summary>
 /// An untapped box does not lie on the table for ever: a while after its launch it fades out and goes
-/// back to the pool. Hidden by anything else first, it simply starts afresh on its next launch.
+/// back to the pool. Hidden by anything else first, it simply starts afresh on its next launch. Its time
+/// stands still while boss mode is open, where it cannot be opened, so it waits to be opened after.
 /// </summary>
 public sealed class BoxLeave : Behaviour
 {
@@ -29,6 +31,7 @@ public sealed class BoxLeave : Behaviour
 
     protected internal override void Update()
     {
+        if (BossBtnCtrl.instance.BossModebool) return;
         _shown += Time.DeltaTime;
         float fading = _shown - FishingValues.BoxStaySeconds;
         if (fading < 0f) return;

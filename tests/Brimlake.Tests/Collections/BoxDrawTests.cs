@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brimlake.Boss;
 using Brimlake.Collections;
+using Brimlake.Content;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Tests.Fishing;
@@ -115,6 +116,26 @@ public sealed class BoxDrawTests
         RewardBoxCtrl.instance.OnClickButton_BoxReward(kept);
         Assert.True(kept.ActiveSelf);
         Assert.Equal(2, Album.CurrentFish);
+    }
+
+    [Fact]
+    public void An_untapped_box_waits_through_boss_mode_and_is_opened_after_it()
+    {
+        var h = Start();
+        OwnFish(4);
+        DeckOf("pearl");
+        FishingPlay.FishRow.level = BossBtnCtrl.UnlockLevel;
+        BossBtnCtrl.instance.BossBtnLockCheck();
+        GameObject box = LaunchBox();
+        h.Wait(FishingValues.BoxStaySeconds - 5f);
+        h.Click("BossModeBtn");
+        h.Wait(FishingValues.BoxStaySeconds * 2f);
+        Assert.True(box.ActiveSelf);
+
+        h.Click("BossStartLeaveBtn");
+        h.Wait(1f);
+        h.Click("Box");
+        Assert.Equal((false, 1), (box.ActiveSelf, Data.Pearl));
     }
 
     [Fact]
