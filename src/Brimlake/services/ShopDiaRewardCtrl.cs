@@ -39,7 +39,7 @@ public sealed class ShopDiaRewardCtrl : Behaviour
     {
         ShopDiaRewardPanel?.SetActive(true);
         RewardDia = Scene.Random.Range(AdValues.ShopDiaMin, AdValues.ShopDiaMax + 1);
-        if (RewardText is not null) RewardText.text = "+" + RewardDia.ToString(CultureInfo.InvariantCulture);
+        if (RewardText is not null) RewardText.text = RewardDia.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Credits once: the amount is spent as it is paid, so a second press has nothing to add.</summary>

@@ -15,13 +15,14 @@ public sealed class ShopFreeCansTests
         var h = new PlayHarness();
         h.PastLoading();
         ShopDiaAdsTimer_Ctrl counter = h.Scene.FindFirst<ShopDiaAdsTimer_Ctrl>()!;
-        Label amount = h.Scene.FindFirst<ShopDiaRewardCtrl>()!.RewardText!;
+        ShopDiaRewardCtrl reward = h.Scene.FindFirst<ShopDiaRewardCtrl>()!;
         GM.Instance.ShopPanel_Open();
         for (int key = 0; key < counter.AdsMaxcount; key++)
         {
             int before = DataController.Instance.Dia;
             h.Click("ShopDiaAdsBtn");
-            int shown = int.Parse(amount.text.TrimStart('+'), CultureInfo.InvariantCulture);
+            int shown = reward.RewardDia;
+            Assert.Equal(shown.ToString(CultureInfo.InvariantCulture), reward.RewardText!.text);
             Assert.InRange(shown, 5, 10);
             h.Click("ShopDiaRewardOkBtn");
             Assert.Equal(before + shown, DataController.Instance.Dia);
@@ -42,7 +43,7 @@ public sealed class ShopFreeCansTests
         GM.Instance.ShopPanel_Open();
         int before = DataController.Instance.Dia;
         h.Click("ShopDiaAdsBtn");
-        int shown = int.Parse(h.Scene.FindFirst<ShopDiaRewardCtrl>()!.RewardText!.text.TrimStart('+'), CultureInfo.InvariantCulture);
+        int shown = int.Parse(h.Scene.FindFirst<ShopDiaRewardCtrl>()!.RewardText!.text, CultureInfo.InvariantCulture);
 
         h.Driver.Restart();
 
