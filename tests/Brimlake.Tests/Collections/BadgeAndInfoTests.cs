@@ -37,6 +37,21 @@ public sealed class BadgeAndInfoTests
     }
 
     [Fact]
+    public void The_species_from_a_box_that_reaches_a_threshold_exactly_offers_that_badge()
+    {
+        var h = Start();
+        OwnFish(FishBadgeController.Threshold(1) - 1);
+        Badges.BadgebarInfo_isPurchased_Check();
+        Assert.False(Badges.BadgeBtnGlow!.ActiveSelf);
+
+        DeckOf("fish");
+        while (Album.CurrentFish < FishBadgeController.Threshold(1)) OpenBox(h);
+        Assert.Same(Badges.badgebarInfo[1], Badges.BadgeTarget);
+        Assert.True(Badges.BadgeBtnGlow.ActiveSelf && Badges.RewardBtn!.ActiveSelf);
+        Assert.Equal(Badges.badgebarInfo[1].BtnColorList[0], Badges.badgebarInfo[1].badgeicon!.color);
+    }
+
+    [Fact]
     public void A_claim_with_more_boxes_than_the_pool_holds_launches_thirty()
     {
         var h = Start();

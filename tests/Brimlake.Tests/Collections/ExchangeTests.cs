@@ -39,6 +39,22 @@ public sealed class ExchangeTests
         Assert.Equal("Dup 1", Trash.OverlapTrashText!.text);
     }
 
+    /// <summary>Trash to fish is limited by the trash staged, whatever the fish.</summary>
+    [Theory]
+    [InlineData(5, 0, "ExTrade_x1", "5", "0")]
+    [InlineData(0, 1, "ExTrade_x1", "1", "0")]
+    [InlineData(20, 9, "ExTrade_x10", "20", "9")]
+    [InlineData(0, 10, "ExTrade_x10", "10", "0")]
+    public void A_trade_of_trash_for_fish_needs_the_trash(int fish, int trash, string button, string fishAfter, string trashAfter)
+    {
+        var h = Start();
+        (Album.OverlapFish, Trash.OverlapTrash) = (fish, trash);
+        h.Click("BottomTab_Exchange");
+        if (Ex.Exfishbool) h.Click("ExReverseBtn");
+        h.Click(button);
+        Assert.Equal((fishAfter, trashAfter), (Ex.ExFishText!.text, Ex.ExTrashText!.text));
+    }
+
     [Fact]
     public void Reversing_twice_restores_the_direction_with_the_arrow_at_plus_ninety()
     {

@@ -58,6 +58,21 @@ public sealed class FishCollectionTests
         Assert.Equal(Album.SpriteList[Album.FishNum], Album.FishImage!.sprite);
     }
 
+    /// <summary>The opening species (9, 8, 12) belong to a new player's reward boxes; the duplicate box draws from the whole album.</summary>
+    [Fact]
+    public void The_duplicate_box_of_a_new_save_draws_from_the_whole_album_not_the_opening_species()
+    {
+        var h = Start();
+        Album.OverlapFish = 30;
+        var drawn = new List<string?>();
+        for (int box = 0; box < 3; box++)
+        {
+            Album.OnClickOverlapFish_open();
+            drawn.Add(Album.FishImage!.sprite);
+        }
+        Assert.NotEqual(new[] { 9, 8, 12 }.Select(s => Album.SpriteList[s]), drawn);
+    }
+
     [Theory]
     [InlineData(9, false)]
     [InlineData(10, true)]

@@ -60,6 +60,32 @@ public sealed class TrashCollectionTests
         Assert.Equal("Get Box\n+0.1%", reward.BoxPercentText!.text);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void Each_group_opens_its_own_reward_button_alone_and_pays_it_once(int group)
+    {
+        var h = Start();
+        CollectGroup(group);
+        Trash.TrashRewardBtn_Check();
+        bool[] open = [.. Trash.ButtonList.Select(b => b.GetComponent<Button>()!.interactable)];
+        Assert.Equal(Enumerable.Range(0, 10).Select(g => g == group), open);
+        Assert.True(Trash.GlowIcon_0!.ActiveSelf);
+
+        TrashButton reward = Trash.ButtonList[group].GetComponent<TrashButton>()!;
+        int cans = Data.Dia;
+        reward.OnClickRewardButton();
+        reward.OnClickRewardButton();
+        Assert.Equal((cans + int.Parse(reward.RewardCount), false), (Data.Dia, Trash.GlowIcon_0.ActiveSelf));
+    }
+
     [Fact]
     public void The_trash_duplicate_box_adds_a_find_marked_new_even_when_incomplete_and_shows_OK_at_once()
     {
