@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brimlake.Boss;
 using Brimlake.Content;
+using Brimlake.Fishing;
 using Brimlake.Platform;
 using static Brimlake.Tests.BossMode.BossPlay;
 
@@ -76,6 +77,37 @@ public sealed class BossHitPointTests
         Assert.All(drops, d => Assert.True(d == 7 || d == 35));
         int criticals = drops.Count(d => d == 35);
         Assert.InRange(criticals, 120, 280);
+    }
+
+    /// <summary>The bar is the whole percentage left, the remainder dropped; the label the hit points left of the full.</summary>
+    [Theory]
+    [InlineData(200, 7, "193/200", 96)]
+    [InlineData(200, 101, "99/200", 49)]
+    [InlineData(260, 1, "259/260", 99)]
+    public void A_strike_leaves_the_bar_at_the_whole_percentage_left(int max, int damage, string label, int bar)
+    {
+        var h = Start(seed: 12);   // a seed whose first strike is not critical
+        h.Click("BossStartBtn");
+        Hp.max = Hp.current = max;
+        Hp.BossDamage(damage.ToString());
+        Assert.Equal((label, (float)bar, bar.ToString()), (Hp.currentText!.text, Hp.slider!.value, Hp.Bigvaluestring));
+    }
+
+    [Fact]
+    public void A_critical_strike_pops_up_five_times_the_attack()
+    {
+        var h = Start();
+        h.Click("BossStartBtn");
+        Hp.max = Hp.current = BigInteger.Pow(10, 9);
+        var shown = new HashSet<(BigInteger Drop, string Text)>();
+        for (int i = 0; i < 400 && shown.Count < 2; i++)
+        {
+            foreach (CoinValue popup in CoinsManager.instance.coinValueList!.objectList) popup.GameObject.SetActive(false);
+            BigInteger before = Hp.current;
+            Hp.BossDamage("7");
+            shown.Add((before - Hp.current, CoinsManager.instance.coinValueList.objectList[0].GameObject.GetChild(0).GetComponent<Label>()!.text));
+        }
+        Assert.Equal([(7, "-7"), (35, "-35")], shown.OrderBy(s => s.Drop));
     }
 
     [Fact]
