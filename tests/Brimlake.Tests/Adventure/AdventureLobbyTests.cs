@@ -97,6 +97,21 @@ public sealed class AdventureLobbyTests
     }
 
     [Fact]
+    public void A_run_that_raises_the_rank_shows_the_new_rank_at_its_end()
+    {
+        var h = Unlocked();
+        Gm.BirdBestScore = 2;
+        StartRun(h);
+        Assert.Equal(ArtNames.Rank(0), Gm.PFlappyScoreIcon!.sprite);
+        TapToStart(h);
+        for (int column = 0; column < 3; column++) Gm.BirdScored();
+        Crash(h);
+        Assert.Equal((ArtNames.Rank(1), ArtNames.Rank(1)), (Gm.PFlappyScoreIcon.sprite, Gm.LFlappyScoreIcon!.sprite));
+        h.Click("GoLobbyBtn");
+        Assert.Equal(("BEST: 3", ArtNames.Rank(1)), (Gm.LBestText!.text, Gm.LFlappyScoreIcon.sprite));
+    }
+
+    [Fact]
     public void The_rating_table_lists_the_thresholds_and_lights_the_ranks_reached()
     {
         var h = Unlocked();

@@ -109,6 +109,32 @@ public sealed class AdventureRunTests
         Assert.Equal(looks, seen.Order());
     }
 
+    /// <summary>A column is passed when its scoring zone reaches the flyer; one crashed into never gets that far.</summary>
+    [Fact]
+    public void The_score_is_the_number_of_columns_passed()
+    {
+        var h = Unlocked();
+        StartRun(h);
+        TapToStart(h);
+        float reach = AdventureValues.BirdRadius + 0.1f;
+        GameObject[] columns = Gm.columnPool!.columns;
+        float[] last = [.. columns.Select(c => c.Position.X)];
+        int passed = 0;
+        for (int frame = 0; frame < 60 * 40 && !Gm.gameOver; frame++)
+        {
+            Fly(h, 1.2f / 60f);
+            float at = Flyer.GameObject.Position.X + reach;
+            for (int i = 0; i < columns.Length; i++)
+            {
+                float x = columns[i].Position.X;
+                if (last[i] > at && x <= at) passed++;
+                last[i] = x;
+            }
+        }
+        Assert.True(passed >= 3, $"passed {passed}");
+        Assert.Equal(passed, Gm.CurrentScore);
+    }
+
     /// <summary>Every look at the lowest and the highest placing: no room above a top half or below a bottom half.</summary>
     [Theory]
     [InlineData(0)]
