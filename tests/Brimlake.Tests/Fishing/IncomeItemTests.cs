@@ -33,6 +33,22 @@ public sealed class IncomeItemTests
         Assert.Equal(("1.024A", 11, (BigInteger)(2000 - 1023)), (item.CostText!.text, item.level, DataController.Instance.gold));
     }
 
+    /// <summary>Each purchase doubles the ticket value with the price, and the row shows it in short form.</summary>
+    [Theory]
+    [InlineData(1, 6, "6")]
+    [InlineData(10, 3072, "3.072A")]
+    public void A_purchase_doubles_the_ticket_value_shown(int purchases, int ticket, string shown)
+    {
+        (PlayHarness h, StoreTableLoad stores, _) = Start();
+        ItemButton item = stores.stores[1];
+        (item.currentCost, item.TicketCost) = (1, 3);
+        DataController.Instance.gold = 2000;
+        Show(h, 2);
+        for (int i = 0; i < purchases; i++) h.Click("ItemBuy2");
+        Assert.Equal(((BigInteger)ticket, shown), (item.TicketCost, item.TCostText!.text));
+        Assert.Equal(((BigInteger)ticket).ToString(), h.Store.GetString(item.itemName + "_ticketCost"));
+    }
+
     [Fact]
     public void The_last_purchase_completes_the_item_and_later_presses_do_nothing()
     {
