@@ -1,9 +1,11 @@
 using System.Numerics;
 using Brimlake.Boss;
 using Brimlake.Collections;
+using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 using Brimlake.Quests;
 using Brimlake.Tests.Harness;
 
@@ -127,6 +129,60 @@ public sealed class QuestTests
         Assert.Equal((4, cans + 3), (ShownQuest(), DataController.Instance.Dia));
         h.Click("MissionBar4");
         Assert.Equal((4, cans + 3), (ShownQuest(), DataController.Instance.Dia));
+    }
+
+    /// <summary>
+    /// Every quest's title in both languages, the source its progress reads and its reward. The sources hold
+    /// values different from one another and above every goal, so a quest reading the wrong one shows it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "Collect New Fish", "신규 물고기 수집하기", QuestSource.FishOwned)]
+    [InlineData(1, "Upgrade Lv.3", "업그레이드 Lv.3", QuestSource.CatchLevel)]
+    [InlineData(2, "Collect New Fish", "신규 물고기 수집하기", QuestSource.FishOwned)]
+    [InlineData(3, "Upgrade Lv.5", "업그레이드 Lv.5", QuestSource.CatchLevel)]
+    [InlineData(4, "Collect New Fish", "신규 물고기 수집하기", QuestSource.FishOwned)]
+    [InlineData(5, "Upgrade Lv.6", "업그레이드 Lv.6", QuestSource.CatchLevel)]
+    [InlineData(6, "Boss Level 2", "보스 레벨 2", QuestSource.BossLevel)]
+    [InlineData(7, "Adventure Best Score", "모험하기 최고점수", QuestSource.AdventureBest)]
+    [InlineData(8, "Collect New Fish", "신규 물고기 수집하기", QuestSource.FishOwned)]
+    [InlineData(9, "Upgrade Lv.10", "업그레이드 Lv.10", QuestSource.CatchLevel)]
+    [InlineData(10, "Boss Level 3", "보스 레벨 3", QuestSource.BossLevel)]
+    [InlineData(11, "Upgrade Lv.15", "업그레이드 Lv.15", QuestSource.CatchLevel)]
+    [InlineData(12, "Collect New Fish", "신규 물고기 수집하기", QuestSource.FishOwned)]
+    [InlineData(13, "Boss Level 4", "보스 레벨 4", QuestSource.BossLevel)]
+    [InlineData(14, "Collect New Fish", "신규 물고기 수집하기", QuestSource.FishOwned)]
+    [InlineData(15, "Upgrade Lv.20", "업그레이드 Lv.20", QuestSource.CatchLevel)]
+    [InlineData(16, "Boss Level 5", "보스 레벨 5", QuestSource.BossLevel)]
+    [InlineData(17, "Collect New Fish", "신규 물고기 수집하기", QuestSource.FishOwned)]
+    [InlineData(18, "Upgrade Lv.30", "업그레이드 Lv.30", QuestSource.CatchLevel)]
+    [InlineData(19, "Collect New Fish", "신규 물고기 수집하기", QuestSource.FishOwned)]
+    public void Each_main_quest_shows_its_title_reads_its_source_and_pays_three_cans(int num, string english, string korean, QuestSource source)
+    {
+        PlayHarness h = Start();
+        FinishGuide(h);
+        var values = new Dictionary<QuestSource, int>
+        {
+            [QuestSource.FishOwned] = 41, [QuestSource.CatchLevel] = 31, [QuestSource.BossLevel] = 6, [QuestSource.AdventureBest] = 7,
+        };
+        FishCollectionCtrl.instance.CurrentFish = values[QuestSource.FishOwned];
+        DataController.Instance.fishButton!.level = values[QuestSource.CatchLevel];
+        BossHPCtrl.instance.level = values[QuestSource.BossLevel];
+        Brimlake.Adventure.BirdGM.instance.BirdBestScore = values[QuestSource.AdventureBest];
+        MainQuest_Ctrl quests = MainQuest_Ctrl.instance;
+        MainQuestSlider bar = quests.MQbarList[num];
+
+        Language_Ctrl.instance.LanguageCode = Language_Ctrl.Korean;
+        quests.MQcurrentPlus(num);
+        Assert.Equal((korean, "목표"), (bar.TitleText!.text, quests.MissionbarText!.text));
+        Language_Ctrl.instance.LanguageCode = Language_Ctrl.Korean + 1;   // any code but Korean's is English
+        quests.MQcurrentPlus(num);
+        Assert.Equal((english, "Mission"), (bar.TitleText.text, quests.MissionbarText.text));
+        Assert.Equal(values[source] + "/" + bar.max, bar.sliderText!.text);
+
+        int cans = DataController.Instance.Dia;
+        h.Click("MissionBar" + num);
+        Assert.Equal(cans + QuestValues.ClaimCans, DataController.Instance.Dia);
+        Assert.Equal(num < MainQuest_Ctrl.LastQuest ? num + 1 : -1, ShownQuest());
     }
 
     [Fact]
