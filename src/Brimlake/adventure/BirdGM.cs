@@ -231,7 +231,7 @@ public sealed class BirdGM : Behaviour
         }
         Scene.Store.Transaction(() =>
         {
-            data.Dia -= HeartRefillCans;
+            data.PayDia(HeartRefillCans);
             HeartChargeComplete();
         });
     }

@@ -48,18 +48,19 @@ public sealed class WPCollectionCtrl : Behaviour
 
     public void StartDelay() => WPCollectList_ReLineup();
 
+    /// <summary>The cans, the gear and the guide's step are saved as one.</summary>
     public void OnClickPick_1count()
     {
         if (!CanPay(BossValues.PickOnePrice)) return;
         OnClickPickOkBtn();
         Scene.Store.Transaction(() =>
         {
-            DataController.Instance.Dia -= BossValues.PickOnePrice;
+            DataController.Instance.PayDia(BossValues.PickOnePrice);
             BoxRandomResult("pickpanel", null);
+            BossGuideCtrl.instance.Advance(BossGuideCtrl.DrawStep);
         });
         WeaponPick1Btn?.GameObject.SetActive(true);
         WeaponPick15Btn?.GameObject.SetActive(true);
-        BossGuideCtrl.instance.Advance(BossGuideCtrl.DrawStep);
     }
 
     /// <summary>All fifteen are paid, drawn and saved as one action; the loop then lays their cards out one by one.</summary>
@@ -70,8 +71,9 @@ public sealed class WPCollectionCtrl : Behaviour
         var drawn = new int[BossValues.PickFifteenCount];
         Scene.Store.Transaction(() =>
         {
-            DataController.Instance.Dia -= BossValues.PickFifteenPrice;
+            DataController.Instance.PayDia(BossValues.PickFifteenPrice);
             for (int i = 0; i < drawn.Length; i++) Collect(drawn[i] = DrawNumber());
+            BossGuideCtrl.instance.Advance(BossGuideCtrl.DrawStep);
         });
         pickLoopbool = true;
         SetPanelButtons(false);
@@ -79,7 +81,6 @@ public sealed class WPCollectionCtrl : Behaviour
         WeaponPick15Btn?.GameObject.SetActive(true);
         pickLoopcount = 0;
         StartCoroutine(PickLoop(drawn));
-        BossGuideCtrl.instance.Advance(BossGuideCtrl.DrawStep);
     }
 
     private static bool CanPay(int price)

@@ -103,11 +103,13 @@ public sealed class CostumeCollectionCtrl : Behaviour
         MarkWorn(ShoesCostumeInfo, ShoesNum);
     }
 
-    /// <summary>Type 0 pays the pearl price, 1 pays ten duplicates, any other value pays nothing.</summary>
+    /// <summary>Type 0 pays the pearl price, 1 pays ten duplicates, any other value pays nothing; the price and the costume are saved as one.</summary>
     public void BoxCostumeRandomResult(int type)
     {
-        if (!Pay(type)) return;
-        Scene.Store.Transaction(Draw);
+        Scene.Store.Transaction(type, draw =>
+        {
+            if (Pay(draw)) Draw();
+        });
         WriteOverlap();
     }
 
@@ -120,7 +122,7 @@ public sealed class CostumeCollectionCtrl : Behaviour
                 Language_Ctrl.instance.ShowWarning(1);
                 return false;
             }
-            OverlapCostume -= CollectionValues.DuplicatesPerBox;
+            OverlapCostume = Payment.Take(OverlapCostume, CollectionValues.DuplicatesPerBox);
         }
         else if (type == 0)
         {
@@ -131,22 +133,23 @@ public sealed class CostumeCollectionCtrl : Behaviour
                 Language_Ctrl.instance.ShowWarning(5);
                 return false;
             }
-            data.Pearl -= price;
+            data.PayPearl(price);
         }
         return true;
     }
 
+    /// <summary>The costume is picked before anything is shown, so a draw that cannot pick one changes nothing.</summary>
     private void Draw()
     {
-        ShowResultView(true);
         int j = Scene.Random.Range(0, CostumeList.Count);
-        if (CostumeFirstCheck == 0)
+        bool first = CostumeFirstCheck == 0;
+        CostumeInfo drawn = CostumeList[first ? FirstDrawCostume : j];
+        ShowResultView(true);
+        if (first)
         {
             CostumeFirstCheck = 1;
             CostumeCtrl.instance.HideFirstDrawHints();
-            j = FirstDrawCostume;
         }
-        CostumeInfo drawn = CostumeList[j];
         if (CostumeImage is not null) CostumeImage.sprite = drawn.image?.sprite;
         CostumeCtrl.instance.OnClickTapBtn((int)drawn.costumeType);
         if (drawn.isPurchased)

@@ -112,7 +112,7 @@ public sealed class FishCollectionCtrl : Behaviour
 
     private void OpenDuplicateBox()
     {
-        OverlapFish -= CollectionValues.DuplicatesPerBox;
+        OverlapFish = Payment.Take(OverlapFish, CollectionValues.DuplicatesPerBox);
         openBtn?.SetActive(false);
         Invoke(DelayOkButton, CollectionValues.FishOkDelay);
         int a = Scene.Random.Range(0, N);

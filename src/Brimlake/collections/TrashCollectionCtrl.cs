@@ -116,7 +116,7 @@ public sealed class TrashCollectionCtrl : Behaviour
     /// <summary>Unlike the fish box, the OK button shows at once.</summary>
     private void OpenDuplicateBox()
     {
-        OverlapTrash -= CollectionValues.DuplicatesPerBox;
+        OverlapTrash = Payment.Take(OverlapTrash, CollectionValues.DuplicatesPerBox);
         openBtn?.SetActive(false);
         okBtn?.SetActive(true);
         int a = Scene.Random.Range(0, trashinfo.Length);

@@ -83,6 +83,13 @@ public sealed partial class DataController : Behaviour
         set => Store.SetFloat("BoxGetPercent" + key, value);
     }
 
+    /// <summary>Prices go through <see cref="Payment"/>, so each is taken in the save unit of what it buys.</summary>
+    public void PayGold(BigInteger price) => gold = Payment.Take(gold, price);
+
+    public void PayDia(int price) => Dia = Payment.Take(Dia, price);
+
+    public void PayPearl(int price) => Pearl = Payment.Take(Pearl, price);
+
     /// <summary>The stored text of gold, for displays that only need to know whether it changed.</summary>
     public string GoldText => Store.GetString(_goldKey.With(key), "1500");
 

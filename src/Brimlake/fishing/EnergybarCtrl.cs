@@ -139,7 +139,7 @@ public sealed class EnergybarCtrl : Behaviour
         }
         Scene.Store.Transaction(() =>
         {
-            data.Dia -= Fastdia;
+            data.PayDia(Fastdia);
             currentenergy = maxenergy;
         });
         ShowPage(1);

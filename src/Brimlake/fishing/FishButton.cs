@@ -35,7 +35,7 @@ public sealed class FishButton : UpgradeRow
         if (!CanBuy()) return;
         level += 1;
         ShowLevel();
-        Data.gold -= currentCost;
+        Data.PayGold(currentCost);
         UnlockCheck(level);
         UpdateUpgrade();
         UpdateUI();

@@ -76,7 +76,7 @@ public sealed class ItemButton : Behaviour
         }
         Scene.Store.Transaction(() =>
         {
-            Data.gold -= currentCost;
+            Data.PayGold(currentCost);
             level++;
             UpdateItem();
             isPurchased = level > LastLevel;

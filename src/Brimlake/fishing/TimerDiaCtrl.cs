@@ -37,7 +37,7 @@ public sealed class TimerDiaCtrl : Behaviour
             return;
         }
         if (data.Dia == 0) return;
-        Scene.Store.Transaction(() => data.Dia -= dia);
+        Scene.Store.Transaction(() => data.PayDia(dia));
         OnClickFastdiaPanel_no();
     }
 

@@ -24,7 +24,7 @@ public sealed class UpgradeButton : UpgradeRow
     private void Purchase()
     {
         if (!startcheck || !CanBuy()) return;
-        Data.gold -= currentCost;
+        Data.PayGold(currentCost);
         level += 1;
         Data.UpgradCtrl(upgradeNumber);
         UpdateUpgrade();

@@ -25,6 +25,9 @@ public interface ISaveStore
     /// <summary>The same, with what the writes need passed in: a unit saved on every cast then needs no closure.</summary>
     void Transaction<TState>(TState state, Action<TState> writes);
 
+    /// <summary>True while the writes of a unit are being gathered.</summary>
+    bool InTransaction { get; }
+
     /// <summary>Tries again the writes the disk refused; true when nothing is left unsaved.</summary>
     bool Flush();
 

@@ -71,6 +71,8 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
         }
     }
 
+    public bool InTransaction => _pending is not null;
+
     public bool Flush()
     {
         if (_unsaved.Count > 0) Commit([]);
