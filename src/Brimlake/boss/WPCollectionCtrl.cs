@@ -148,6 +148,8 @@ public sealed class WPCollectionCtrl : Behaviour
 
     public void PickPanelResult(string type, string atkstr, int num)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(num);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(num, wpCollectInfo.Length);
         WeaponPickPanel?.SetActive(true);
         WeaponPick card = Scene.Instantiate(weaponPickTemplate!, ContentRoot);
         card.GameObject.Position = GameObject.Position;

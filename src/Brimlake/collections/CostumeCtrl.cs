@@ -85,6 +85,8 @@ public sealed class CostumeCtrl : Behaviour
 
     public void OnClickTapBtn(int num)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(num);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(num, Math.Min(ContentList.Length, Math.Min(ScrollList.Length, TapBtnList.Length)));
         TabChoice.Show(scrollview, ContentList[num]);
         TabChoice.BringToFront(ScrollList[num], ScrollList_Root);
         TabChoice.Tint(TapBtnList, TapBtnList[num], ColorList);

@@ -92,6 +92,8 @@ public sealed class MainQuest_Ctrl : Behaviour
 
     public void TitleLanguage_Load(int num)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(num);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(num, Math.Min(MQbarList.Length, QuestValues.Quests.Length));
         bool korean = Language_Ctrl.instance.IsKorean;
         if (MissionbarText is not null) MissionbarText.text = QuestValues.MissionHeading.In(korean);
         if (MQbarList[num].TitleText is { } title) title.text = QuestValues.Quests[num].Title.In(korean);
