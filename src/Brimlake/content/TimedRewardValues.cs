@@ -60,6 +60,13 @@ public static class TimedRewardValues
     /// <summary>The time page answers in a few milliseconds; a player waits no longer than this for the daily check.</summary>
     public static readonly TimeSpan TimePageTimeout = TimeSpan.FromSeconds(4);
 
+    /// <summary>
+    /// The time server keeps the same local time as the player's computer, give or take its clock's drift; an answer
+    /// further ahead of this computer's clock than this is not believed, so one wrong answer can neither give a day
+    /// early nor push the period start out of reach.
+    /// </summary>
+    public static readonly TimeSpan TimePageAheadTolerance = TimeSpan.FromMinutes(15);
+
     /// <summary>A date and time is 19 characters; anything much longer is not a time page.</summary>
     public const int TimePageMaxBytes = 256;
 }

@@ -46,6 +46,9 @@ public sealed class DailyRewardCtrl : Behaviour
         set => Scene.Store.SetInt("GetDaily" + key, value);
     }
 
+    /// <summary>A scene without the server check has nothing to wait for.</summary>
+    private bool PeriodKnown => phpTimeLoad is null or { ServerTimeKnown: true };
+
     private DailybarInfo? CurrentBar => GetDailyReward <= LastDay ? Bar(GetDailyReward) : null;
 
     protected internal override void Awake()
@@ -90,9 +93,9 @@ public sealed class DailyRewardCtrl : Behaviour
         int day = Math.Min(GetDailyReward, LastDay);
         for (int i = 0; i <= day; i++)
             if (barList[i]?.GetComponent<Image>() is { } image) image.color = Bar(i)!.RewardColor;
-        bool claimed = Bar(day) is { rewardType: RewardType.Clear };
-        CloseBtn?.GameObject.SetActive(claimed);
-        RewardBtn?.GameObject.SetActive(!claimed);
+        bool claimable = Bar(day) is { rewardType: RewardType.Idle } && PeriodKnown;
+        CloseBtn?.GameObject.SetActive(!claimable);
+        RewardBtn?.GameObject.SetActive(claimable);
         if (GetrewardText is not null) GetrewardText.text = Language_Ctrl.instance.DailyGetStr;
     }
 
@@ -105,28 +108,28 @@ public sealed class DailyRewardCtrl : Behaviour
         RewardIcon[bar.itemType == ItemType.Blue ? 0 : 1]?.SetActive(true);
     }
 
-    /// <summary>The claim: pays, marks the day and restarts the server period from now; a day pays once.</summary>
+    /// <summary>
+    /// The claim: the cans, the day's mark, the next period's start and, after the last day, the end of the week
+    /// are saved as one. It waits for this run's server time, so the day it pays is known to be the current one.
+    /// </summary>
     public void RewardPanelBtn_OK()
     {
         int day = GetDailyReward;
-        if (day > LastDay || CurrentBar is not { rewardType: RewardType.Idle } bar) return;
+        if (day > LastDay || CurrentBar is not { rewardType: RewardType.Idle } bar || !PeriodKnown) return;
         Scene.Log.LogInformation("GetDailyReward: {Day}", day);
         Scene.Store.Transaction(() =>
         {
             Pay(day);
             bar.ClearDailybar();
+            phpTimeLoad?.StorePeriodStart();
+            if (day == LastDay) GetDailyReward = LastDay + 1;
         });
         Adsbool = false;
         bar.LoadDailybar();
         RewardPanel?.SetActive(false);
-        StartStep();
+        // The panel stays on the claimed day, the last one too, until the player closes it.
         RewardListButtonCheck();
-        if (phpTimeLoad is not null)
-        {
-            phpTimeLoad.ResetTimebool = true;
-            phpTimeLoad.StartCoroutine(phpTimeLoad.StartTime_Load());
-        }
-        if (day == LastDay) GetDailyReward = LastDay + 1;
+        phpTimeLoad?.RemainTimeLoad();
     }
 
     public void CloseBtn_Close()

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Brimlake.Content;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 using Microsoft.Extensions.Logging;
@@ -46,7 +47,10 @@ public sealed class PHPTimeLoad : Behaviour
 
     protected internal override void OnDestroy() => _quit.Cancel();
 
-    /// <summary>Loads the server's now, then the daily check.</summary>
+    /// <summary>True once this run has believed an answer and judged the period by it; a claim waits for it.</summary>
+    public bool ServerTimeKnown { get; private set; }
+
+    /// <summary>Loads the server's now, then the daily check; an answer the game cannot believe moves nothing.</summary>
     public IEnumerator CurrentTimeLoad()
     {
         Task<string> load = Load();
@@ -58,62 +62,93 @@ public sealed class PHPTimeLoad : Behaviour
             yield break;
         }
         string body = load.Result.Trim();
-        if (!TryParse(body, out DateTime now)) yield break;
+        if (!Believable(body, out DateTime now))
+        {
+            SetText(ErrorText);
+            yield break;
+        }
         (currentTimestr, currentTime) = (body, now);
         LoadStart();
     }
 
-    /// <summary>Loads the server's now and stores it as the new period start.</summary>
+    /// <summary>
+    /// Loads the server's now and starts a new period there, for the scene's controls; an answer not believed,
+    /// or one before the stored start, moves nothing.
+    /// </summary>
     public IEnumerator StartTime_Load()
     {
         Task<string> load = Load();
         while (!load.IsCompleted) yield return Wait.NextFrame;
         if (!load.IsCompletedSuccessfully) yield break;
         string body = load.Result.Trim();
-        if (!TryParse(body, out DateTime now)) yield break;
-        startTimestr = body;
-        Scene.Store.SetString(StartKey, startTimestr);
+        if (!Believable(body, out DateTime now) || (PopupTime_Load() && now < startTime)) yield break;
+        (currentTimestr, currentTime) = (body, now);
+        StorePeriodStart();
         if (ResetTimebool)
         {
-            startTime = currentTime = now;
             ResetTimebool = false;
-            KeyTimer_Play = true;
-            StartCoroutine(RoutineTimer());
+            RemainTimeLoad();
         }
         Scene.Log.LogInformation("StartTime_Load");
     }
 
-    /// <summary>The daily check: a full day of server time since the period start advances the day.</summary>
+    /// <summary>
+    /// The daily check: a full day of server time since the period start advances the day, and the day and its
+    /// new start are saved as one, so no quit or kill can leave the old start behind a new day.
+    /// </summary>
     public void LoadStart()
     {
-        PopupTime_Load();
+        if (!PopupTime_Load()) StorePeriodStart();
+        else if (currentTime < startTime)
+        {
+            SetText(ErrorText);
+            Scene.Log.LogWarning("The time page said {Now}, before the period start {Start}; not believed", currentTimestr, startTimestr);
+            return;
+        }
+        ServerTimeKnown = true;
         ts = currentTime - startTime;
         if (ts >= FullDay)
         {
-            StartCoroutine(StartTime_Load());
-            dailyRewardCtrl!.GetDailyReward++;
-            dailyRewardCtrl.StartStep();
+            Scene.Store.Transaction(() =>
+            {
+                dailyRewardCtrl!.GetDailyReward++;
+                StorePeriodStart();
+            });
+            dailyRewardCtrl!.StartStep();
             Scene.Log.LogInformation("{Seconds} A", ts.TotalSeconds);
             SetText(Language_Ctrl.instance.DailyGetRewardStr);
             return;
         }
+        dailyRewardCtrl!.StartStep();
         Scene.Log.LogInformation("{Seconds} B", ts.TotalSeconds);
-        KeyTimer_Play = true;
-        StartCoroutine(RoutineTimer());
+        RemainTimeLoad();
     }
 
-    /// <summary>The stored period start; the first run has none yet, so local now stands in and the server's now is stored for next time.</summary>
-    public void PopupTime_Load()
+    /// <summary>
+    /// The stored period start. False when there is none yet, it is damaged, or it lies ahead of this computer's
+    /// clock, where no believed answer could have put it: the believed answer then starts the period.
+    /// </summary>
+    public bool PopupTime_Load()
     {
         string stored = Scene.Store.GetString(StartKey, "");
-        if (Scene.Store.HasKey(StartKey) && TryParse(stored, out startTime))
+        if (!Scene.Store.HasKey(StartKey) || !TryParse(stored, out DateTime start)) return false;
+        if (!NotAhead(start))
         {
-            startTimestr = stored;
-            return;
+            Scene.Log.LogWarning("The stored period start {Start} lies ahead of this computer's clock; the server's now replaces it", stored);
+            return false;
         }
-        startTimestr = LocalNow();
-        TryParse(startTimestr, out startTime);
-        StartCoroutine(StartTime_Load());
+        (startTime, startTimestr) = (start, stored);
+        return true;
+    }
+
+    /// <summary>
+    /// The period starts at the server time this run believed. A claim and a day advance write it in their own
+    /// unit, never through a second request that a quit, a kill or a failing server could lose.
+    /// </summary>
+    public void StorePeriodStart()
+    {
+        (startTime, startTimestr) = (currentTime, currentTimestr);
+        Scene.Store.SetString(StartKey, startTimestr);
     }
 
     /// <summary>One display step; the line then stays until the next load, and the last minute before a day shows zero.</summary>
@@ -153,12 +188,23 @@ public sealed class PHPTimeLoad : Behaviour
 
     private string LocalNow() => CounterClock.Now.ToString(CounterClock.TextFormat, CultureInfo.InvariantCulture);
 
-    private bool TryParse(string text, out DateTime time)
+    /// <summary>A time in the page's own format that is not ahead of this computer's clock by more than the tolerance.</summary>
+    private bool Believable(string text, out DateTime time)
     {
-        if (DateTime.TryParseExact(text, CounterClock.TextFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)) return true;
-        Scene.Log.LogWarning("The time page said \"{Text}\", which is not a time", text.Length > 40 ? text[..40] : text);
+        if (!TryParse(text, out time))
+        {
+            Scene.Log.LogWarning("The time page said \"{Text}\", which is not a time", text.Length > 40 ? text[..40] : text);
+            return false;
+        }
+        if (NotAhead(time)) return true;
+        Scene.Log.LogWarning("The time page said {Text}, ahead of this computer's clock; not believed", text);
         return false;
     }
+
+    private static bool NotAhead(DateTime time) => time <= CounterClock.Now + TimedRewardValues.TimePageAheadTolerance;
+
+    private static bool TryParse(string text, out DateTime time) =>
+        DateTime.TryParseExact(text, CounterClock.TextFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 
     private void SetText(string text)
     {

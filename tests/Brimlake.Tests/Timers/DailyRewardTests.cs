@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
@@ -12,9 +13,13 @@ public sealed class DailyRewardTests
     private readonly FakeTimePage _server = new() { Answer = "2026-06-02 10:00:00" };
     private readonly MemorySaveStore _store = new();
 
-    private PlayHarness Start(string? language = "en")
+    /// <summary>The computer's clock shows the server's time, as it does for a player whose clock is right.</summary>
+    private PlayHarness Start(string? language = "en", string? localNow = null)
     {
-        var rig = new PlayHarness(_store, language: language, dailyReward: true, timePage: _server);
+        var rig = new PlayHarness(_store, language: language, dailyReward: true, timePage: _server, start: false);
+        if (DateTime.TryParse(localNow ?? _server.Answer, CultureInfo.InvariantCulture, out DateTime now))
+            rig.Clock.Set(new DateTimeOffset(now, TimeSpan.Zero));
+        rig.Step();
         rig.PastLoading();
         return rig;
     }
@@ -48,7 +53,6 @@ public sealed class DailyRewardTests
     [InlineData("2026-06-03 09:59:30", 0, "00H 00M remain...")]
     [InlineData("2026-06-03 10:00:00", 1, "Get Reward Button")]
     [InlineData("2026-06-05 18:00:00", 1, "Get Reward Button")]
-    [InlineData("2026-06-01 09:00:00", 0, "23H 59M remain...")]
     public void A_day_advances_only_after_a_full_day_of_server_time(string serverNow, int advance, string line)
     {
         _store.SetInt(DayKey, 2);
@@ -87,20 +91,63 @@ public sealed class DailyRewardTests
         Assert.Equal("02시 44분 남음...", Line(Start(language: "ko")));
     }
 
+    /// <summary>The computer's clock reads 2026-06-04 10:00 in every row; the period began two days before.</summary>
     [Theory]
     [InlineData(true, "")]
     [InlineData(false, "not a time")]
-    public void A_server_that_is_down_or_answers_nonsense_advances_nothing_and_stores_nothing(bool down, string answer)
+    [InlineData(false, "")]
+    [InlineData(false, "2026/06/04 10:00:00")]
+    [InlineData(false, "2026-06-04T10:00:00")]
+    [InlineData(false, "2099-12-31 23:59:59")]
+    [InlineData(false, "2026-06-04 10:16:00")]
+    [InlineData(false, "2026-06-02 09:59:59")]
+    public void An_answer_the_game_cannot_believe_moves_nothing_offers_no_claim_and_says_so(bool down, string answer)
     {
         _store.SetInt(DayKey, 3);
         _store.SetString(PHPTimeLoad.StartKey, "2026-06-02 10:00:00");
         (_server.Down, _server.Answer) = (down, answer);
+        PlayHarness rig = Start(localNow: "2026-06-04 10:00:00");
+        int cans = rig.Shared<DataController>().Dia;
+        rig.Scene.FindFirst<DailyRewardCtrl>()!.RewardPanelBtn_OK();
+
+        Assert.Equal((3, "2026-06-02 10:00:00"), (_store.GetInt(DayKey), _store.GetString(PHPTimeLoad.StartKey)));
+        Assert.Equal(cans, rig.Shared<DataController>().Dia);
+        Assert.True(rig.Scene.Find("DailyMainPanel")!.ActiveSelf);
+        Assert.False(rig.Scene.Find("DailyRewardBtn")!.ActiveSelf);
+        Assert.Equal(PHPTimeLoad.ErrorText, Line(rig));
+    }
+
+    [Theory]
+    [InlineData("2099-12-31 23:59:59")]
+    [InlineData("2026-06-05 10:00:00")]
+    [InlineData("2026 06 04")]
+    public void A_stored_start_no_believed_answer_could_have_given_is_replaced_by_the_next_good_answer(string stored)
+    {
+        _store.SetInt(DayKey, 3);
+        _store.SetString(PHPTimeLoad.StartKey, stored);
+        _server.Answer = "2026-06-04 10:00:00";
         PlayHarness rig = Start();
 
-        Assert.Equal(3, _store.GetInt(DayKey));
-        Assert.Equal("2026-06-02 10:00:00", _store.GetString(PHPTimeLoad.StartKey));
-        Assert.True(rig.Scene.Find("DailyMainPanel")!.ActiveSelf);
-        Assert.Equal(down ? PHPTimeLoad.ErrorText : "", Line(rig));
+        Assert.Equal((3, "2026-06-04 10:00:00"), (_store.GetInt(DayKey), _store.GetString(PHPTimeLoad.StartKey)));
+        Assert.Equal("23H 59M remain...", Line(rig));
+        Assert.True(rig.Scene.Find("DailyRewardBtn")!.ActiveSelf);
+
+        _server.Answer = "2026-06-05 10:00:00";
+        Start();
+        Assert.Equal(4, _store.GetInt(DayKey));
+    }
+
+    [Fact]
+    public void The_last_day_passing_before_the_delayed_opening_ends_the_week_with_the_panel_shut()
+    {
+        _store.SetInt(DayKey, 7);
+        _store.SetString(PHPTimeLoad.StartKey, "2026-06-02 10:00:00");
+        _server.Answer = "2026-06-03 10:00:00";
+        PlayHarness rig = Start();
+
+        Assert.Equal((8, "2026-06-03 10:00:00"), (_store.GetInt(DayKey), _store.GetString(PHPTimeLoad.StartKey)));
+        Assert.False(rig.Scene.Find("DailyMainPanel")!.ActiveSelf);
+        Assert.False(rig.Scene.Find("DailyBtn")!.ActiveSelf);
     }
 
     [Fact]
