@@ -46,6 +46,22 @@ public sealed class CostumeTests
         Assert.Equal(left, Data.Pearl);
     }
 
+    /// <summary>A list cut short (as a hostile script can) cannot give the first draw's costume, nor any for an empty one.</summary>
+    [Theory]
+    [InlineData(0, 0, 3)]
+    [InlineData(1, 1, 0)]
+    [InlineData(0, 1, 0)]
+    public void A_draw_that_fails_keeps_its_price_and_shows_nothing(int type, int firstCheck, int listSize)
+    {
+        var h = Start();
+        (Data.Pearl, Costumes.OverlapCostume, Costumes.CostumeFirstCheck) = (10, 10, firstCheck);
+        Costumes.CostumeList = Costumes.CostumeList.Take(listSize).ToList();
+        Assert.ThrowsAny<ArgumentException>(() => Costumes.BoxCostumeRandomResult(type));
+        Assert.Equal((10, 10, firstCheck, 0), (Data.Pearl, Costumes.OverlapCostume, Costumes.CostumeFirstCheck, Costumes.CurrentCostume));
+        Assert.False(Costumes.OkButton!.ActiveSelf);
+        Assert.True(Costumes.OpenButton!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(1, 1)]

@@ -142,4 +142,17 @@ public sealed class LedgerTests
         row.startCurrentCost = cost;
         return row;
     }
+
+    [Fact]
+    public void A_price_is_taken_only_inside_the_save_unit_of_what_it_buys()
+    {
+        var h = new PlayHarness();
+        DataController data = h.Shared<DataController>();
+        Assert.Throws<InvalidOperationException>(() => data.PayDia(1));
+        Assert.Throws<InvalidOperationException>(() => data.PayGold(1));
+        Assert.Equal(3, data.Dia);
+
+        h.Store.Transaction(() => data.PayDia(1));
+        Assert.Equal(2, data.Dia);
+    }
 }

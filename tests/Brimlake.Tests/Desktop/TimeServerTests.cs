@@ -20,7 +20,10 @@ public sealed class TimeServerTests
         var store = new MemorySaveStore();
         store.SetInt("GetDaily" + Brimlake.Core.SaveKeys.Main, 1);
         store.SetString(PHPTimeLoad.StartKey, "2026-06-02 10:00:00");
-        var rig = new PlayHarness(store, language: "en", dailyReward: true, timePage: page);
+        // The game's computer keeps the server's time, as the shipped server on loopback does.
+        var rig = new PlayHarness(store, language: "en", dailyReward: true, timePage: page, start: false);
+        rig.Clock.Set(serverClock.GetUtcNow());
+        rig.Step();
         PHPTimeLoad time = rig.Scene.FindFirst<PHPTimeLoad>()!;
         // The answer comes on another thread; the frame loop picks it up on a later frame.
         for (int i = 0; i < 500 && store.GetString(PHPTimeLoad.StartKey) != "2026-06-03 10:00:05"; i++)

@@ -85,6 +85,11 @@ public sealed class ScriptRunnerTests
     [InlineData("until DataController.gold", 2, "is not a condition")]
     [InlineData("until DataController.gold == 5 1e30", 2, "until takes a timeout")]
     [InlineData("call FishPainter.Paint(120)", 2, "Fish pictures are numbered 0 to 119")]
+    [InlineData("call CostumeCtrl.OnClickTapBtn(4)", 2, "ArgumentOutOfRangeException: num ('4') must be less than '4'")]
+    [InlineData("call CostumeCtrl.OnClickTapBtn(-1)", 2, "ArgumentOutOfRangeException: num ('-1') must be a non-negative value")]
+    [InlineData("call MainQuest_Ctrl.TitleLanguage_Load(2147483647)", 2, "ArgumentOutOfRangeException: num ('2147483647') must be less than")]
+    [InlineData("call WPCollectionCtrl.PickPanelResult(pick, null, -3)", 2, "ArgumentOutOfRangeException: num ('-3') must be a non-negative value")]
+    [InlineData("call WPCollectionCtrl.PickPanelResult(upgrade, 5, 20)", 2, "ArgumentOutOfRangeException: num ('20') must be less than '20'")]
     public void A_bad_line_stops_the_script_with_its_number_and_reason(string bad, int line, string reason)
     {
         ScriptError error = Assert.Throws<ScriptError>(() => Run(new PlayHarness(), "frames 1", bad, "frames 1"));

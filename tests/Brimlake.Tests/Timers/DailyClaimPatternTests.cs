@@ -56,10 +56,7 @@ public sealed class DailyClaimPatternTests
             'p' => serverNow.AddDays(-1).ToString(CounterClock.TextFormat, CultureInfo.InvariantCulture),
             _ => now,
         };
-        var rig = new PlayHarness(_store, dailyReward: true, timePage: _server, start: false);
-        rig.Clock.Set(new DateTimeOffset(serverNow, TimeSpan.Zero));
-        rig.Step();
-        rig.PastLoading();
+        PlayHarness rig = DailyPlay.Start(_store, _server, serverNow);
         int cans = DataController.Instance.Dia;
         DailyRewardCtrl daily = rig.Scene.FindFirst<DailyRewardCtrl>()!;
         daily.RewardPanelBtn_OK();

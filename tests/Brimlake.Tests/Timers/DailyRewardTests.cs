@@ -16,12 +16,8 @@ public sealed class DailyRewardTests
     /// <summary>The computer's clock shows the server's time, as it does for a player whose clock is right.</summary>
     private PlayHarness Start(string? language = "en", string? localNow = null)
     {
-        var rig = new PlayHarness(_store, language: language, dailyReward: true, timePage: _server, start: false);
-        if (DateTime.TryParse(localNow ?? _server.Answer, CultureInfo.InvariantCulture, out DateTime now))
-            rig.Clock.Set(new DateTimeOffset(now, TimeSpan.Zero));
-        rig.Step();
-        rig.PastLoading();
-        return rig;
+        DateTime now = DateTime.TryParse(localNow ?? _server.Answer, CultureInfo.InvariantCulture, out DateTime set) ? set : PlayHarness.Epoch.DateTime;
+        return DailyPlay.Start(_store, _server, now, language);
     }
 
     private static string Line(PlayHarness rig) => rig.Scene.FindFirst<PHPTimeLoad>()!.timerText!.text;
