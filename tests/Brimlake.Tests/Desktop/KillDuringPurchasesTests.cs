@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Brimlake.Content;
 using Brimlake.Platform;
@@ -18,31 +17,8 @@ public sealed class KillDuringPurchasesTests : IDisposable
     public void Dispose() => Directory.Delete(_dir, recursive: true);
 
     [Fact]
-    public void A_kill_at_any_moment_of_a_purchase_loop_leaves_the_state_before_or_after_each_purchase()
-    {
-        string script = Path.Combine(_dir, "buy.txt");
-        File.WriteAllLines(script, PurchaseLoop());
-        // Most kills fall among the purchases; every fourth one while the game opens its save.
-        var random = new Random(20261230);
-        int[] killAfterMs = Enumerable.Range(0, Rounds).Select(_ => random.Next(0, 400)).ToArray();
-        string[] faults = new string[Rounds];
-        Parallel.For(0, Rounds, new ParallelOptions { MaxDegreeOfParallelism = 4 }, round =>
-        {
-            string save = Path.Combine(_dir, $"round{round}", "save.db");
-            Directory.CreateDirectory(Path.GetDirectoryName(save)!);
-            using (Process game = DesktopProcess.Start("--headless", "--script", script, "--save", save))
-            {
-                game.StandardError.BaseStream.CopyToAsync(Stream.Null);
-                if (round % 4 != 0) game.StandardOutput.ReadLine();
-                game.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
-                if (!game.WaitForExit(killAfterMs[round])) game.Kill(entireProcessTree: true);
-                game.WaitForExit();
-            }
-            faults[round] = Inconsistency(save) is { } fault ? $"round {round} (killed {killAfterMs[round]} ms in): {fault}" : "";
-        });
-        string[] inconsistent = faults.Where(f => f.Length > 0).ToArray();
-        Assert.True(inconsistent.Length == 0, $"{inconsistent.Length} of {Rounds} saves inconsistent:\n" + string.Join("\n", inconsistent));
-    }
+    public void A_kill_at_any_moment_of_a_purchase_loop_leaves_the_state_before_or_after_each_purchase() =>
+        KillRounds.Run(_dir, PurchaseLoop(), Rounds, 20261230, Inconsistency);
 
     private static IEnumerable<string> PurchaseLoop()
     {
@@ -59,7 +35,6 @@ public sealed class KillDuringPurchasesTests : IDisposable
 
     private static string? Inconsistency(string save)
     {
-        if (!File.Exists(save)) return null;
         using var store = new SqliteSaveStore(save);
         if (!store.HasKey("GoldBrimlake")) return null;
         int fish = Level(store, FishingValues.FishRow), speed = Level(store, FishingValues.AutoSpeedRow);
