@@ -61,11 +61,11 @@ public static class TimedRewardValues
     public static readonly TimeSpan TimePageTimeout = TimeSpan.FromSeconds(4);
 
     /// <summary>
-    /// The time server keeps the same local time as the player's computer, give or take its clock's drift; an answer
-    /// further ahead of this computer's clock than this is not believed, so one wrong answer can neither give a day
-    /// early nor push the period start out of reach.
+    /// The time page answers in its own local time, which may be another time zone's: zones lie up to 26 hours
+    /// apart, and clocks drift a few minutes. An answer further ahead of this computer's clock than that is not
+    /// believed, so a far-future answer can neither give days early nor push the period start out of reach.
     /// </summary>
-    public static readonly TimeSpan TimePageAheadTolerance = TimeSpan.FromMinutes(15);
+    public static readonly TimeSpan TimePageAheadTolerance = TimeSpan.FromHours(26) + TimeSpan.FromMinutes(15);
 
     /// <summary>A date and time is 19 characters; anything much longer is not a time page.</summary>
     public const int TimePageMaxBytes = 256;

@@ -61,6 +61,22 @@ public sealed class DailyRewardTests
         Assert.Equal(advance == 1 ? serverNow : "2026-06-02 10:00:00", _store.GetString(PHPTimeLoad.StartKey));
     }
 
+    /// <summary>The time page tells its own local time, and its zone need not be the player's.</summary>
+    [Theory]
+    [InlineData("2026-06-03 20:00:00")]
+    [InlineData("2026-06-03 03:00:00")]
+    [InlineData("2026-06-02 18:00:00")]
+    public void A_server_in_another_time_zone_still_counts_days(string localNow)
+    {
+        _store.SetInt(DayKey, 2);
+        _store.SetString(PHPTimeLoad.StartKey, "2026-06-02 10:00:00");
+        _server.Answer = "2026-06-03 20:00:00";
+        PlayHarness rig = Start(localNow: localNow);
+
+        Assert.Equal(3, _store.GetInt(DayKey));
+        Assert.NotEqual(PHPTimeLoad.ErrorText, Line(rig));
+    }
+
     [Fact]
     public void A_day_that_arrives_after_the_panel_opened_is_offered_at_once()
     {
@@ -95,7 +111,7 @@ public sealed class DailyRewardTests
     [InlineData(false, "2026/06/04 10:00:00")]
     [InlineData(false, "2026-06-04T10:00:00")]
     [InlineData(false, "2099-12-31 23:59:59")]
-    [InlineData(false, "2026-06-04 10:16:00")]
+    [InlineData(false, "2026-06-05 12:16:00")]
     [InlineData(false, "2026-06-02 09:59:59")]
     public void An_answer_the_game_cannot_believe_moves_nothing_offers_no_claim_and_says_so(bool down, string answer)
     {
@@ -115,7 +131,7 @@ public sealed class DailyRewardTests
 
     [Theory]
     [InlineData("2099-12-31 23:59:59")]
-    [InlineData("2026-06-05 10:00:00")]
+    [InlineData("2026-06-06 10:00:00")]
     [InlineData("2026 06 04")]
     public void A_stored_start_no_believed_answer_could_have_given_is_replaced_by_the_next_good_answer(string stored)
     {
