@@ -112,7 +112,7 @@ public abstract class RefillCounter : Behaviour
             return false;
         }
         ts = CounterClock.Now - startTime;
-        if (ts < TimeSpan.Zero) RestartAfterClockSetBack();
+        if (ts < TimeSpan.Zero) RestartUnseenStart();
         if (!mayCredit || ts.TotalSeconds < MaxTime)
         {
             OnCounting();
@@ -124,12 +124,13 @@ public abstract class RefillCounter : Behaviour
     }
 
     /// <summary>
-    /// A start in the future means the clock went back: nothing is credited, and the interval
-    /// starts again now so the countdown never shows more than one interval.
+    /// The game never stores a start past its latest reading, so such a start comes from a save kept before
+    /// that reading was, or an edited one: nothing is credited, and the interval starts again now so the
+    /// countdown never shows more than one interval.
     /// </summary>
-    private void RestartAfterClockSetBack()
+    private void RestartUnseenStart()
     {
-        Scene.Log.LogWarning("{Key} starts {Seconds} s in the future; the clock went back, counting from now", StartKey, -ts.TotalSeconds);
+        Scene.Log.LogWarning("{Key} starts {Seconds} s after the latest time the game has seen; counting from now", StartKey, -ts.TotalSeconds);
         DayCheck();
         ts = TimeSpan.Zero;
     }
@@ -170,7 +171,7 @@ public abstract class RefillCounter : Behaviour
         while (KeyTimer_Play)
         {
             ts = CounterClock.Now - startTime;
-            if (ts < TimeSpan.Zero) RestartAfterClockSetBack();
+            if (ts < TimeSpan.Zero) RestartUnseenStart();
             timercount = CountdownLength - ts;
             OnCountdownStep();
             if (timercount <= TimeSpan.Zero)

@@ -43,6 +43,27 @@ public sealed class AwayAndOfflineTests
         Assert.Equal((int)ShellValues.AwayReloadSeconds, EnergybarCtrl.instance.currentenergy);
     }
 
+    /// <summary>Away with the clock set back a day, back for a moment, away again until a minute past the first leave.</summary>
+    [Fact]
+    public void A_trip_into_the_past_while_away_credits_only_the_minute_past_the_latest_reading()
+    {
+        var rig = new ShellRig();
+        Energy(current: 0, recovery: 1, max: 100_000);
+        DateTimeOffset left = rig.Clock.GetUtcNow();
+        rig.Driver.Scene.FindFirst<EnergyTimer>()!.DayCheck();
+
+        rig.Driver.Pause();
+        rig.Clock.Set(left.AddDays(-1));
+        rig.Driver.Resume();
+        rig.Driver.Step();
+        rig.Driver.Pause();
+        rig.Clock.Set(left.AddMinutes(1));
+        rig.Driver.Resume();
+        rig.Driver.Step();
+
+        Assert.Equal((1, 60), (rig.Driver.Game.LoadCount, EnergybarCtrl.instance.currentenergy));
+    }
+
     [Fact]
     public void A_return_without_a_pause_leaves_the_away_timer_alone()
     {

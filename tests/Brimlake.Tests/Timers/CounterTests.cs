@@ -60,6 +60,9 @@ public sealed class CounterTests
     }
 
     [Theory]
+    [InlineData("BrimlakeHeart", 0, CounterValues.HeartMaxTime, 1)]
+    [InlineData("BrimlakeHeart", 0, 2 * CounterValues.HeartMaxTime - 1, 1)]
+    [InlineData("BrimlakeHeart", 0, 2 * CounterValues.HeartMaxTime, 2)]
     [InlineData("BrimlakeHeart", 0, 2 * CounterValues.HeartMaxTime + 50, 2)]
     [InlineData("BrimlakeHeart", 1, CounterValues.HeartMaxTime - 1, 1)]
     [InlineData("BrimlakeHeart", 0, 3 * CounterValues.HeartMaxTime, CounterValues.HeartMaxcount)]
@@ -136,6 +139,31 @@ public sealed class CounterTests
         Assert.Equal("00:08:19", Counter<HeartTimerCtrl>().Timerstr);
         After(CounterValues.HeartMaxTime);
         Assert.Equal(1, Count("BrimlakeHeart"));
+    }
+
+    public static TheoryData<string> EveryCounter => [.. Kinds.Keys];
+
+    /// <summary>
+    /// A unit used at 10:00, the clock set back a day and the game restarted, then the clock set to 10:01 and the
+    /// game restarted again: only the minute past the latest time seen counts, and the countdown never jumps.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryCounter))]
+    public void A_trip_into_the_past_and_back_credits_only_the_time_past_the_latest_reading(string piece)
+    {
+        CloseFor(piece, 0, 0);
+        DateTimeOffset used = _rig.Clock.GetUtcNow();
+        TimeSpan shownAtUse = Counter(piece).timercount;
+
+        _rig.Clock.Set(used.AddDays(-1));
+        _rig.Driver.Restart();
+        _rig.Wait(2f);
+        Assert.Equal((0, shownAtUse), (Count(piece), Counter(piece).timercount));
+
+        _rig.Clock.Set(used.AddMinutes(1));
+        _rig.Driver.Restart();
+        _rig.Step();
+        Assert.Equal((0, shownAtUse - TimeSpan.FromMinutes(1)), (Count(piece), Counter(piece).timercount));
     }
 
     [Fact]
