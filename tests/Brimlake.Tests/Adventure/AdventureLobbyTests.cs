@@ -256,6 +256,20 @@ public sealed class AdventureLobbyTests
         Assert.Equal("", Hearts.PlayTimerText!.text);
     }
 
+    [Fact]
+    public void The_heart_countdown_waits_with_the_run_for_its_start_tap_and_credits_from_the_wall_clock()
+    {
+        var h = Unlocked();
+        h.Wait(2f);
+        StartRun(h);
+        h.Wait(30f);
+        Assert.Equal(("00:10:00", "00:10:00"), (Hearts.PlayTimerText!.text, Hearts.LobbyTimerText!.text));
+
+        TapToStart(h);
+        h.Step(70);
+        Assert.Equal("00:09:29", Hearts.PlayTimerText.text);
+    }
+
     private static int ShownHearts(PlayHarness h, string prefix) =>
         Enumerable.Range(0, 3).Count(i => h.Scene.Find(prefix + i)!.ActiveSelf);
 }
