@@ -254,6 +254,11 @@ public static class LanguageTable
         new(Word.NextHeart, 0, "다음 하트까지", "Next heart in"),
         new(Word.Score, 0, "점수", "Score"),
         new(Word.Best, 0, "최고기록", "Best"),
+        // The option window's switches
+        new(Word.DarkMode, 0, "다크 모드", "Dark mode"),
+        new(Word.Reminders, 0, "알림", "Reminders"),
+        new(Word.On, 0, "켜짐", "On"),
+        new(Word.Off, 0, "꺼짐", "Off"),
     ];
 
     public static class Word
@@ -268,6 +273,10 @@ public static class LanguageTable
         public const string NextHeart = "NextHeart";
         public const string Score = "Score";
         public const string Best = "Best";
+        public const string DarkMode = "DarkMode";
+        public const string Reminders = "Reminders";
+        public const string On = "On";
+        public const string Off = "Off";
     }
 
     public static string WordIn(string word, bool korean) =>

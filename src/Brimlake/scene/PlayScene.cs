@@ -94,7 +94,8 @@ public static class PlayScene
         WarningBar.Build(scene, language);
         BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.FishingParts(features, listPanel, fishingControls), new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language, back));
         CameraControls.FixedInBossMode(zoom, bossMode);
-        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode, back));
+        ReminderScheduler reminders = AddReminders(controllers);
+        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode, reminders, back));
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
             new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, features, back));
         QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject, bird.FlappyBtn!.GameObject);
@@ -105,7 +106,7 @@ public static class PlayScene
         (gm.adMobManager.canRewardTimer, gm.adMobManager.adsLimitTimer) = (bossMode.canRewardTimer, counters.AdsLimit);
         EnergyAdOffer.Build(energy, gm.adMobManager, counters.AdsLimit, language);
         ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), counters.ShopDia, language);
-        (LeaderboardScreenCtrl leaderboard, ReminderScheduler reminders) = AddServices(controllers, gm, language);
+        LeaderboardScreenCtrl leaderboard = AddGameServices(controllers, gm, language);
         bossMode.fishingScreenLayers.Add(ServicesScreens.Build(scene, leaderboard, reminders, language, back));
         LevelUpPanel.Build(scene, features, moneyAds, language, back);
         TimedRewardScreens.Build(scene, features, timed);
@@ -155,8 +156,8 @@ public static class PlayScene
         return ads;
     }
 
-    /// <summary>The local game services client with its leaderboard screen and sharing, and the reminders.</summary>
-    private static (LeaderboardScreenCtrl, ReminderScheduler) AddServices(GameObject controllers, GM gm, Language_Ctrl language)
+    /// <summary>The local game services client with its leaderboard screen and sharing.</summary>
+    private static LeaderboardScreenCtrl AddGameServices(GameObject controllers, GM gm, Language_Ctrl language)
     {
         LocalGamesClient client = Add<LocalGamesClient>(controllers, "LocalGamesClient");
         LeaderboardScreenCtrl screen = Add<LeaderboardScreenCtrl>(controllers, "LeaderboardScreenCtrl");
@@ -164,9 +165,15 @@ public static class PlayScene
         GPGSBtn gpgs = Add<GPGSBtn>(controllers, "GPGSBtn");
         (gpgs.client, gpgs.shareLabel) = (client, language.ExitShareText);
         gm.gPGBtn = gpgs;
+        return screen;
+    }
+
+    /// <summary>The reminders, made before the option window, which carries their switch.</summary>
+    private static ReminderScheduler AddReminders(GameObject controllers)
+    {
         ReminderScheduler reminders = Add<ReminderScheduler>(controllers, "ReminderScheduler");
         Add<PushNotificationManager>(controllers, "PushNotificationManager").scheduler = reminders;
-        return (screen, reminders);
+        return reminders;
     }
 
     private static T Add<T>(GameObject parent, string name) where T : Behaviour, new() =>

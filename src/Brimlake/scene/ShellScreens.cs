@@ -3,6 +3,7 @@ using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
+using Brimlake.Services;
 
 namespace Brimlake.Scenes;
 
@@ -12,14 +13,14 @@ public static class ShellScreens
     public const int WindowOrder = 20;
     public const int LoadingOrder = 50;
 
-    public sealed record Controllers(GM Gm, DataController Data, Language_Ctrl Language, BGSoundCtrl Sound, TimerDiaCtrl TimerDia, DarkModeCtrl DarkMode, BackButtonCtrl Back);
+    public sealed record Controllers(GM Gm, DataController Data, Language_Ctrl Language, BGSoundCtrl Sound, TimerDiaCtrl TimerDia, DarkModeCtrl DarkMode, ReminderScheduler Reminders, BackButtonCtrl Back);
 
     public static void Build(Scene scene, GameObject topBar, Controllers c)
     {
         OptionButton(topBar, c.Gm);
         FadeWarnings(c.Language);
         GameObject windows = Ui.Canvas(scene, "WindowCanvas", WindowOrder).GameObject;
-        OptionWindow.Build(windows, c.Gm, c.Data, c.Language, new(c.Sound, c.DarkMode));
+        OptionWindow.Build(windows, c.Gm, c.Data, c.Language, new(c.Sound, c.DarkMode, c.Reminders));
         ReviewPanel.Build(windows, c.Gm, c.Language);
         ExitPanel.Build(windows, c.Gm, c.Language);
         ShopPanel.Build(windows, c.Gm, c.Language);

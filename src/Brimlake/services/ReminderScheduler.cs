@@ -5,12 +5,15 @@ namespace Brimlake.Services;
 
 /// <summary>
 /// The desktop's local-notification scheduler: the permission is asked with an in-game dialog and remembered in
-/// the save; scheduled reminders are handed to the desktop, which shows them when due while the game is away.
+/// the save, and the option window's switch changes the answer at any time; scheduled reminders are handed to the
+/// desktop, which shows them when due while the game is away.
 /// </summary>
 public sealed class ReminderScheduler : Behaviour, INotificationScheduler
 {
     public string key = SaveKeys.Main;
     public GameObject? PushAskPanel;
+    /// <summary>The option window's switch: the face shown is the current answer.</summary>
+    public GameObject? ReminderOnBtn, ReminderOffBtn;
 
     private Action<bool>? _answer;
 
@@ -22,6 +25,8 @@ public sealed class ReminderScheduler : Behaviour, INotificationScheduler
     }
 
     private IReminderDelivery Delivery => Scene.Services.Platform.Reminders;
+
+    protected internal override void Start() => ShowSwitch();
 
     public bool HasPermission(string permission) => NotificationPermission == 1;
 
@@ -35,6 +40,11 @@ public sealed class ReminderScheduler : Behaviour, INotificationScheduler
 
     public void PushAsk_No() => Answer(granted: false);
 
+    /// <summary>The switch answers the question too, should it still be open.</summary>
+    public void Reminder_On() => Answer(granted: true);
+
+    public void Reminder_Off() => Answer(granted: false);
+
     public void RegisterChannel(NotificationChannel channel) { }
 
     public void Schedule(LocalNotification notification, string channelId) => Delivery.Schedule(notification);
@@ -47,8 +57,16 @@ public sealed class ReminderScheduler : Behaviour, INotificationScheduler
     {
         NotificationPermission = granted ? 1 : 0;
         PushAskPanel?.SetActive(false);
+        ShowSwitch();
         Action<bool>? answer = _answer;
         _answer = null;
         answer?.Invoke(granted);
+    }
+
+    private void ShowSwitch()
+    {
+        bool on = NotificationPermission == 1;
+        ReminderOnBtn?.SetActive(on);
+        ReminderOffBtn?.SetActive(!on);
     }
 }

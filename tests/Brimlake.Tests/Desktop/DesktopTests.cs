@@ -84,7 +84,7 @@ public sealed class DesktopTests : IDisposable
         Raylib_cs.Image shot = Raylib_cs.Raylib.LoadImage(png);
         try
         {
-            AssertNear(Palette.Cream, Raylib_cs.Raylib.GetImageColor(shot, 270, 450)); // the option card, where the lake would show
+            AssertNear(Palette.Cream, Raylib_cs.Raylib.GetImageColor(shot, 270, 495)); // the option card, where the lake would show
         }
         finally
         {

@@ -55,4 +55,25 @@ public sealed class ReminderTests
         _h.Driver.Resume();
         Assert.Equal((0, 0), (Delivery.Pending.Count, Delivery.Displayed.Count));
     }
+
+    [Fact]
+    public void The_option_window_switch_changes_the_first_answer_either_way_and_keeps_it()
+    {
+        _h.Click("PushAskNoBtn");
+        _h.Click("OptionButton");
+        _h.Click("ReminderOffBtn");
+        _h.Driver.Restart();
+        _h.Step(2);
+        Assert.True(_h.Scene.Find("ReminderOnBtn")!.ActiveSelf);
+        _h.Driver.Pause();
+        Assert.Single(Delivery.Pending);
+
+        _h.Driver.Resume();
+        _h.PastLoading();
+        _h.Click("OptionButton");
+        _h.Click("ReminderOnBtn");
+        _h.Driver.Pause();
+        Assert.Empty(Delivery.Pending);
+        Assert.True(_h.Scene.Find("ReminderOffBtn")!.ActiveSelf);
+    }
 }
