@@ -6,17 +6,22 @@ namespace Brimlake.Desktop;
 
 /// <summary>
 /// Shows the game's reminders as desktop notifications (freedesktop notifications over the session D-Bus) when
-/// their time comes, even while the window is minimised and the game paused. A reminder that cannot be shown
-/// is logged and dropped: it never stops the game.
+/// their time comes, even while the window is minimised and the game paused. When the game closes, a reminder
+/// still waiting is handed to the desktop session's own scheduler, and withdrawn from it at the next start. A
+/// reminder that cannot be shown or handed over is logged and dropped: it never stops the game.
 /// </summary>
-public sealed class DesktopReminders(TimeProvider clock, ILogger log) : IReminderDelivery, IDisposable
+/// <param name="busAddress">The session bus; by default the one the environment names.</param>
+public sealed class DesktopReminders(TimeProvider clock, ILogger log, ISessionScheduler session, string? busAddress = null) : IReminderDelivery, IDisposable
 {
     private const string Service = "org.freedesktop.Notifications";
     private const string ObjectPath = "/org/freedesktop/Notifications";
 
+    private readonly string? _busAddress = busAddress ?? DBusAddress.Session;
     private readonly Lock _lock = new();
-    private readonly List<ITimer> _pending = [];
+    private readonly List<(ITimer Timer, LocalNotification Reminder)> _pending = [];
     private readonly List<uint> _shown = [];
+    /// <summary>The start's withdrawal from the session, which runs beside the launch; a handover waits for it.</summary>
+    private readonly Task _withdrawn = Task.Run(session.Withdraw);
     private DBusConnection? _connection;
 
     public void Schedule(LocalNotification notification)
@@ -26,18 +31,11 @@ public sealed class DesktopReminders(TimeProvider clock, ILogger log) : IReminde
         {
             ITimer? timer = null;
             timer = clock.CreateTimer(_ => _ = ShowAsync(notification, timer), null, due < TimeSpan.Zero ? TimeSpan.Zero : due, Timeout.InfiniteTimeSpan);
-            _pending.Add(timer);
+            _pending.Add((timer, notification));
         }
     }
 
-    public void CancelScheduled()
-    {
-        lock (_lock)
-        {
-            foreach (ITimer timer in _pending) timer.Dispose();
-            _pending.Clear();
-        }
-    }
+    public void CancelScheduled() => TakePending();
 
     public void CancelDisplayed()
     {
@@ -50,17 +48,36 @@ public sealed class DesktopReminders(TimeProvider clock, ILogger log) : IReminde
         foreach (uint id in shown) _ = CloseAsync(id);
     }
 
+    /// <summary>The game closes: what is still waiting goes to the session's scheduler.</summary>
     public void Dispose()
     {
-        CancelScheduled();
+        _withdrawn.Wait();
+        foreach (LocalNotification reminder in TakePending()) HandOver(reminder);
         _connection?.Dispose();
+    }
+
+    private void HandOver(LocalNotification reminder)
+    {
+        if (session.Schedule(reminder)) log.LogInformation("Reminder handed to the desktop session for {Time}: {Title}", reminder.FireTime, reminder.Title);
+        else log.LogWarning("Reminder dropped, the desktop session has no scheduler: {Title}", reminder.Title);
+    }
+
+    private List<LocalNotification> TakePending()
+    {
+        lock (_lock)
+        {
+            List<LocalNotification> reminders = [.. _pending.Select(p => p.Reminder)];
+            foreach ((ITimer timer, _) in _pending) timer.Dispose();
+            _pending.Clear();
+            return reminders;
+        }
     }
 
     private async Task ShowAsync(LocalNotification notification, ITimer? timer)
     {
         lock (_lock)
         {
-            if (timer is null || !_pending.Remove(timer)) return;
+            if (timer is null || _pending.RemoveAll(p => p.Timer == timer) == 0) return;
             timer.Dispose();
         }
         try
@@ -95,7 +112,7 @@ public sealed class DesktopReminders(TimeProvider clock, ILogger log) : IReminde
         DBusConnection? connection;
         lock (_lock) connection = _connection;
         if (connection is not null) return connection;
-        string address = DBusAddress.Session ?? throw new InvalidOperationException("No session bus.");
+        string address = _busAddress ?? throw new InvalidOperationException("No session bus.");
         connection = new DBusConnection(address);
         await connection.ConnectAsync().ConfigureAwait(false);
         lock (_lock) _connection ??= connection;

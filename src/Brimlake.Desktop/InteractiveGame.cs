@@ -35,7 +35,7 @@ public sealed class InteractiveGame : IDisposable
         var audio = new RaylibAudio(log, assets, soundReady);
         var pacing = new FramePacing();
         var awake = new ScreenAwake(log);
-        var reminders = new DesktopReminders(TimeProvider.System, log);
+        var reminders = new DesktopReminders(TimeProvider.System, log, new SystemdUserTimer(log));
         GameServices services = Launcher.Services(options, opened.Store, opened.Logs, TimeProvider.System, containFaults: true) with
         {
             Assets = assets, Audio = audio, Platform = DesktopPlatform.Services(options, pacing, awake, reminders),

@@ -5,7 +5,8 @@ namespace Brimlake.Services;
 
 /// <summary>
 /// Asks for the notification permission once, on the first start; schedules one reminder a day ahead whenever the
-/// player leaves, and withdraws every reminder of the game when the player returns.
+/// player leaves (to the background, or by closing the game), and withdraws every reminder of the game when the
+/// player returns.
 /// </summary>
 public sealed class PushNotificationManager : Behaviour
 {
@@ -25,6 +26,8 @@ public sealed class PushNotificationManager : Behaviour
         set => Scene.Store.SetInt("hasPermissionChecked_" + key, value);
     }
 
+    private bool _away;
+
     private INotificationScheduler Scheduler => scheduler ?? throw new InvalidOperationException("No notification scheduler in this scene.");
 
     protected internal override void Start()
@@ -39,11 +42,19 @@ public sealed class PushNotificationManager : Behaviour
 
     protected internal override void OnApplicationPause(bool paused)
     {
-        if (!paused)
-        {
-            CancelAll();
-            return;
-        }
+        _away = paused;
+        if (paused) Leave();
+        else CancelAll();
+    }
+
+    /// <summary>Closing from the background keeps the reminder scheduled when the player left.</summary>
+    protected internal override void OnApplicationQuit()
+    {
+        if (!_away) Leave();
+    }
+
+    private void Leave()
+    {
         if (!Scheduler.HasPermission(Permission)) return;
         Scheduler.RegisterChannel(Channel);
         Scheduler.Schedule(Reminder(DataController.Instance.fishButton?.level ?? 1, Scene.WallClock.GetLocalNow()), ChannelId);

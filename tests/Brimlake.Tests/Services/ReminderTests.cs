@@ -56,6 +56,22 @@ public sealed class ReminderTests
         Assert.Equal((0, 0), (Delivery.Pending.Count, Delivery.Displayed.Count));
     }
 
+    /// <summary>Closing the game leaves as going to the background does; closing from the background keeps that one.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_game_leaves_one_reminder_which_the_next_start_withdraws(bool fromBackground)
+    {
+        _h.Click("PushAskYesBtn");
+        if (fromBackground) _h.Driver.Pause();
+
+        _h.Driver.Restart();
+        LocalNotification reminder = Assert.Single(Delivery.Pending);
+        Assert.Equal(_h.Clock.GetLocalNow().AddHours(24), reminder.FireTime);
+        _h.Step();
+        Assert.Empty(Delivery.Pending);
+    }
+
     [Fact]
     public void The_option_window_switch_changes_the_first_answer_either_way_and_keeps_it()
     {
