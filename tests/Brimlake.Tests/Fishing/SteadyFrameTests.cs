@@ -6,8 +6,8 @@ namespace Brimlake.Tests.Fishing;
 public sealed class SteadyFrameTests
 {
     /// <summary>
-    /// Ten game seconds of the quiet play screen (rows refreshing, countdowns ticking, energy recovering)
-    /// make no garbage but the one string a second can't avoid: the energy's offline reference, saved as text.
+    /// A game second of the quiet play screen (rows refreshing, countdowns ticking, energy recovering) makes no
+    /// garbage but the one string a second can't avoid: the time saved as text, the energy's offline reference.
     /// </summary>
     [Fact]
     public void A_quiet_play_screen_allocates_nothing_but_the_saved_time_each_second()
@@ -15,15 +15,23 @@ public sealed class SteadyFrameTests
         var rig = new PlayHarness();
         rig.PastLoading();
         // A first stretch runs every path once, so one-time costs (types and statics set up on first use,
-        // which depend on what other tests ran before) fall outside the measured one.
+        // which depend on what other tests ran before) fall outside the measured ones.
         rig.Wait(10f);
         long oneSavedTime = BytesOf(() => _ = new string('0', CounterClock.TextFormat.Length));
 
-        // The runtime now and then allocates on the thread for its own reasons while other tests run beside
-        // this one; garbage the game makes every second shows in every stretch, so the quietest one counts.
-        long[] allocated = [.. Enumerable.Range(0, 3).Select(_ => BytesOf(() => rig.Wait(10f)))];
+        // A collection that other tests set off while a second runs adds the rest of the thread's allocation
+        // context to its count, so only seconds without one are counted; garbage the game makes every second
+        // shows in each of them, so the quietest counts.
+        List<long> clean = [];
+        for (int second = 0; second < 600 && clean.Count < 10; second++)
+        {
+            int collections = GC.CollectionCount(0);
+            long allocated = BytesOf(() => rig.Wait(1f));
+            if (GC.CollectionCount(0) == collections) clean.Add(allocated);
+        }
 
-        Assert.True(allocated.Min() <= 10 * oneSavedTime, $"{string.Join(", ", allocated)} B in three stretches of 10 s; at most {10 * oneSavedTime} B expected");
+        Assert.NotEmpty(clean);
+        Assert.True(clean.Min() <= oneSavedTime, $"{string.Join(", ", clean)} B in game seconds without a collection; at most {oneSavedTime} B expected");
     }
 
     private static long BytesOf(Action run)
