@@ -38,7 +38,7 @@ public sealed class PayAndRecordKillTests
         ["heart refill for cans"] = (false, _ => (DataController.Instance.Dia, BirdGM.instance.heartTimerCtrl!.Keycount) = (50, 0), _ => BirdGM.instance.FlappyDiaUse()),
         ["daily claim"] = (true, _ => { }, _ => DailyRewardCtrl.instance.RewardPanelBtn_OK()),
         ["last daily claim ending the week"] = (true, h => h.Store.SetInt("GetDaily" + SaveKeys.Main, DailyRewardCtrl.LastDay), _ => DailyRewardCtrl.instance.RewardPanelBtn_OK()),
-        ["daily day advance"] = (true, _ => { }, DayDue),
+        ["daily day advance"] = (true, DayDue, h => h.Scene.FindFirst<PHPTimeLoad>()!.LoadStart()),
     };
 
     [Theory]
@@ -91,7 +91,7 @@ public sealed class PayAndRecordKillTests
 
     private static void Gold(PlayHarness h) => DataController.Instance.gold = System.Numerics.BigInteger.Pow(10, 30);
 
-    /// <summary>The server's now of the next start, a day after this period began, judged as a start judges it.</summary>
+    /// <summary>The server's now of the next start, a day after this period began, for the check a start makes.</summary>
     private static void DayDue(PlayHarness h)
     {
         PHPTimeLoad time = h.Scene.FindFirst<PHPTimeLoad>()!;
@@ -99,7 +99,8 @@ public sealed class PayAndRecordKillTests
         time.currentTimestr = time.currentTime.ToString(CounterClock.TextFormat, CultureInfo.InvariantCulture);
         ((FakeTimePage)h.Services.Platform.TimePage!).Answer = time.currentTimestr;
         h.Clock.Set(new DateTimeOffset(time.currentTime, TimeSpan.Zero));
-        time.LoadStart();
+        // The game notes each new second of the clock as it runs, apart from any action.
+        _ = CounterClock.Now;
     }
 
     private static bool Same(IReadOnlyDictionary<string, SaveValue> a, IReadOnlyDictionary<string, SaveValue> b) =>
