@@ -1,62 +1,55 @@
 using Brimlake.Adventure;
 using Brimlake.Boss;
+using Brimlake.Collections;
 using Brimlake.Core;
+using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Services;
+using Brimlake.Timers;
 
 namespace Brimlake.Presentation;
 
-/// <summary>The phone's back key (Escape): closes the top-most open window, else offers to leave.</summary>
+/// <summary>The phone's back key (Escape): the first window of a fixed list that is open answers, else the game offers to leave.</summary>
 public sealed class BackButtonCtrl : Behaviour
 {
     public const string BackKey = "Escape";
 
-    private readonly List<(GameObject Panel, Action? Back, bool InBossMode)> _windows = [];
-
-    /// <summary>
-    /// Every window the key may close, from the builder that makes it; without an action the key does
-    /// nothing while it shows. Of two open windows on one canvas, the one registered later is above.
-    /// In boss mode the key answers only the windows boss mode itself opens.
-    /// </summary>
-    public void Register(GameObject panel, Action? back = null, bool inBossMode = false) => _windows.Add((panel, back, inBossMode));
-
-    /// <summary>The key does what the window's own close button does, and nothing while that button is hidden or locked.</summary>
-    public void Register(GameObject panel, Button close, bool inBossMode = false) =>
-        Register(panel, () => { if (close.interactable && close.GameObject.ActiveInHierarchy) close.Click(); }, inBossMode);
-
     protected internal override void Update()
     {
-        if (Scene.Input.GetKeyDown(BackKey)) OnBack(GM.Instance);
+        if (Scene.Input.GetKeyDown(BackKey)) OnBack();
     }
 
-    private void OnBack(GM gm)
+    private void OnBack()
     {
-        bool boss = BossBtnCtrl.instance.BossModebool;
-        if (TopMost(boss) is { } window)
+        // A rewarded video is the ad provider's own full screen, which keeps the key to itself.
+        if (Scene.FindFirst<SponsorClip>() is { IsPlaying: true }) return;
+        GM gm = GM.Instance;
+        if (BossBtnCtrl.instance.BossModebool)
         {
-            window.Back?.Invoke();
+            if (IsShown(gm.ShopPanel)) gm.ShopPanel_Close();
             return;
         }
-        if (!boss && !IsShown(BirdGM.instance.FlappySet)) gm.ExitPanel?.SetActive(true);
+        if (IsShown(gm.ShopPanel)) gm.ShopPanel_Close();
+        else if (IsShown(gm.OptionPanel)) gm.OptionWindow_Close();
+        else if (IsShown(gm.ReviewPanel)) gm.ReviewWindow_Close();
+        else if (IsShown(gm.ExitPanel)) gm.ExitPanel_No();
+        else if (IsShown(ExchangePanelCtrl.instance.ExchangePanel)) ExchangePanelCtrl.instance.ExchangePanel_Close();
+        else if (IsShown(FishPopupCtrl.instance.PopupFishPanel)) FishPopupCtrl.instance.PopupPenel_close();
+        else if (!AnyClosedOnlyByItsOwnButtons()) LobbyOrExit(gm);
     }
 
-    private (GameObject Panel, Action? Back)? TopMost(bool bossMode)
+    /// <summary>The adventure lobby closes; off the run, the exit offer shows over whatever else is open.</summary>
+    private static void LobbyOrExit(GM gm)
     {
-        (GameObject Panel, Action? Back)? top = null;
-        int topOrder = int.MinValue;
-        foreach ((GameObject panel, Action? back, bool inBossMode) in _windows)
-        {
-            if ((bossMode && !inBossMode) || !IsShown(panel) || SortingOrder(panel) < topOrder) continue;
-            (top, topOrder) = ((panel, back), SortingOrder(panel));
-        }
-        return top;
+        BirdGM bird = BirdGM.instance;
+        if (IsShown(bird.FlappyStartPanel)) bird.FlappyStartPanel_Close();
+        else if (!IsShown(bird.FlappySet)) gm.ExitPanel?.SetActive(true);
     }
 
-    private static int SortingOrder(GameObject panel)
-    {
-        for (GameObject? o = panel; o is not null; o = o.Parent)
-            if (o.GetComponent<Canvas>() is { } canvas) return canvas.sortingOrder;
-        return 0;
-    }
+    private static bool AnyClosedOnlyByItsOwnButtons() =>
+        IsShown(FishCollectionCtrl.instance.OverlapFishBoxPanel) || IsShown(TrashCollectionCtrl.instance.OverlapTrashBoxPanel)
+        || IsShown(ShipBoxCtrl.instance.ShipBoxPanel) || IsShown(CostumeCtrl.instance.CostumePanel)
+        || IsShown(EnergybarCtrl.instance.EnergyFastPanel) || IsShown(MoneyAdsCtrl.instance.MoneyAdsPanel);
 
     private static bool IsShown(GameObject? panel) => panel is { ActiveSelf: true };
 }

@@ -59,7 +59,6 @@ public static class AdventureLobby
         c.Language.Word(Ui.ButtonLabel(start, "FlappyPlayText", "", 52), LanguageTable.Word.Start).GameObject.LocalPosition += new Vector2(30f, 0f);
         gm.FlappyFinger_1 = Ui.Finger(card, "FlappyFinger_1", CardX + CardWidth - 140, CardY + 860, bobs: true);
         Ui.CloseButton(card, "FlappyStartCloseBtn", gm.FlappyStartPanel_Close);
-        c.Back.Register(gm.FlappyStartPanel, gm.FlappyStartPanel_Close);
         AdventureScreens.HeartLackPanel(windows, c, FlappyType.Lobby);
     }
 
@@ -115,7 +114,6 @@ public static class AdventureLobby
         c.Language.ScoreIconText_2 = Ui.Caption(card, "LRatingTableSubtitle", 40, 188, 640, 40, 26, TextAlign.Center);
         gm.rankbarInfoList = Enumerable.Range(0, BirdGM.RankCount).Select(n => RankRow(card, n)).ToArray();
         Ui.CloseButton(card, "LRatingTableCloseBtn", gm.LRatingTablePanel_Close);
-        c.Back.Register(gm.LRatingTablePanel, gm.LRatingTablePanel_Close);
     }
 
     private static rankbarInfo RankRow(GameObject card, int number)

@@ -173,7 +173,6 @@ public static class AdventureRun
         gm.NewBest = NewBestBadge(card, c);
         Button home = Ui.SkinButton(card, "GoLobbyBtn", 130, 730, 220, 110, ButtonColor.Blue);
         home.AddListener(gm.GoLobby);
-        c.Back.Register(dim.GameObject, gm.GoLobby);
         c.Language.PFlappyText_0 = Ui.ButtonLabel(home, "GoLobbyText", "", 38);
         Button again = Ui.SkinButton(card, "RegameBtn", 370, 730, 220, 110, ButtonColor.Green);
         again.AddListener(c.Hearts.KeyUse);

@@ -11,7 +11,7 @@ namespace Brimlake.Scenes;
 /// <summary>The adventure's screens: the lobby and rating table on the main canvas, the run on its own canvas, and the parts they share.</summary>
 public static class AdventureScreens
 {
-    public sealed record Context(BirdGM Gm, HeartTimerCtrl Hearts, Language_Ctrl Language, BackButtonCtrl Back);
+    public sealed record Context(BirdGM Gm, HeartTimerCtrl Hearts, Language_Ctrl Language);
 
     public static readonly Color EmptyHeart = Palette.Ink.WithAlpha(0.22f);
 
@@ -63,8 +63,6 @@ public static class AdventureScreens
         c.Language.Word(Ui.ButtonLabel(ok, p + "OkText", "", 46), LanguageTable.Word.Ok);
         ok.GameObject.SetActive(false);
         Ui.CloseButton(card, p + "HeartlackCloseBtn", gm.HeartlackPanel_CloseBtn);
-        // Over the lobby or the run, so it closes before them.
-        c.Back.Register(panel, gm.HeartlackPanel_CloseBtn);
 
         if (screen == FlappyType.Lobby)
         {

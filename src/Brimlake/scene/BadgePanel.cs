@@ -1,7 +1,6 @@
 using Brimlake.Collections;
 using Brimlake.Content;
 using Brimlake.Platform;
-using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
@@ -14,7 +13,7 @@ public static class BadgePanel
     private const float RowY = Top + 146, RowStep = 160, Badge = 84, BadgeStep = 96;
 
     /// <summary>The badge button sits in the top bar's corner but with the feature buttons, so boss mode hides it: boxes claimed there would land unopenable behind the boss.</summary>
-    public static void Build(GameObject canvas, CollectionScreens.Controllers c, GameObject features, BackButtonCtrl back)
+    public static void Build(GameObject canvas, CollectionScreens.Controllers c, GameObject features)
     {
         FishBadgeController badges = c.Badges;
         Button open = BadgeButton(features, badges);
@@ -24,7 +23,6 @@ public static class BadgePanel
         badges.BadgePanel = panel;
         Button close = Ui.CloseButton(card, "BadgeCloseBtn", badges.BadgePanel_Close);
         badges.CloseBtn = close.GameObject;
-        back.Register(panel, close);
         c.Language.BadgeWindowText[0] = Ui.Caption(card, "BadgeTitle", Left + 30, Top + 18, 440, 60, 42, TextAlign.Left);
         c.Language.BadgeText[5] = Ui.Caption(card, "BadgeInfo", Left + 30, Top + 84, Width - 60, 44, 26, TextAlign.Left, color: Palette.Ink.WithAlpha(0.8f));
         GameObject bar = card.Scene.CreateObject("Badgebar", card);

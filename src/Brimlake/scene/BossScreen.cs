@@ -22,7 +22,7 @@ public static class BossScreen
     private const float PixelsPerUnit = 100f;
 
     public sealed record Controllers(BossBtnCtrl Mode, BossHPCtrl Boss, BossDataController Data, BossTimerSliderCtrl Timer,
-        BossTapButtonCtrl Tabs, WPCollectionCtrl Gear, BossGuideCtrl Guide, Language_Ctrl Language, BackButtonCtrl Back);
+        BossTapButtonCtrl Tabs, WPCollectionCtrl Gear, BossGuideCtrl Guide, Language_Ctrl Language);
 
     /// <summary>What boss mode takes from the fishing screen: the feature buttons' group, the list panel and the fishing controls.</summary>
     public sealed record FishingParts(GameObject Features, GameObject ListPanel, FishingControls.Parts Controls);
@@ -50,7 +50,7 @@ public static class BossScreen
         BossLists.Build(hud, c);
         BossGuide.Build(hud, c.Guide, c.Language);
         hud.SetActive(false);
-        WeaponPickPanel.Build(scene, c.Gear, c.Language, c.Back);
+        WeaponPickPanel.Build(scene, c.Gear, c.Language);
     }
 
     /// <summary>The arena lies a view to the left of the lake, so sliding the field right by a view brings it in.</summary>

@@ -17,23 +17,19 @@ public static class CollectionScreens
         FishBadgeController Badges, CollectInfobarCtrl Info, Language_Ctrl Language);
 
     /// <summary>What the collections build on: the cat on the pier, the boxes' parent, the top bar, the list panel's tabs, the option window.</summary>
-    public sealed record Places(GameObject Cat, GameObject BoxRoot, TapButtonCtrl ListTabs, GameObject OptionPanel, GameObject Features, BackButtonCtrl Back);
+    public sealed record Places(GameObject Cat, GameObject BoxRoot, TapButtonCtrl ListTabs, GameObject OptionPanel, GameObject Features);
 
     public static void Build(Scene scene, Controllers c, Places at)
     {
         OptionInfo(at.OptionPanel.GetChild(0), c.Info, c.Language);
         GameObject canvas = Ui.Canvas(scene, "CollectionCanvas", SortingOrder).GameObject;
-        CollectionWindow.Build(canvas, c, at.ListTabs, at.Back);
+        CollectionWindow.Build(canvas, c, at.ListTabs);
         DuplicateBoxPanel.Build(canvas, c);
         BoxResults.Build(canvas, c, at.BoxRoot);
-        CostumeWindow.Build(canvas, c, at.Cat, at.Features, at.Back);
+        CostumeWindow.Build(canvas, c, at.Cat, at.Features);
         ExchangeWindow.Build(canvas, c);
-        BadgePanel.Build(canvas, c, at.Features, at.Back);
+        BadgePanel.Build(canvas, c, at.Features);
         // The duplicate windows close only by their own buttons.
-        at.Back.Register(c.Trash.OverlapTrashBoxPanel!);
-        at.Back.Register(c.Fish.OverlapFishBoxPanel!);
-        at.Back.Register(c.Popups.PopupFishPanel!, c.Popups.PopupPenel_close);
-        at.Back.Register(c.Exchange.ExchangePanel!, c.Exchange.ExchangePanel_Close);
     }
 
     /// <summary>The option window's fill of the fish album and of the costumes: name, bar, count and percentage.</summary>

@@ -14,10 +14,10 @@ public static class CollectionWindow
     private const float Cell = 120, CellStep = 130, Columns = 5, Margin = 8;
     private const float TrashRow = 180, TrashStep = 192;
 
-    public static void Build(GameObject canvas, CollectionScreens.Controllers c, TapButtonCtrl listTabs, BackButtonCtrl back)
+    public static void Build(GameObject canvas, CollectionScreens.Controllers c, TapButtonCtrl listTabs)
     {
         (GameObject panel, GameObject card) = Ui.Window(canvas, "CollectionPanel", Left, Top, Width, Height);
-        back.Register(panel, Ui.CloseButton(card, "CollectionCloseBtn", () => panel.SetActive(false)));
+        Ui.CloseButton(card, "CollectionCloseBtn", () => panel.SetActive(false));
         c.Language.CollectionText[0] = Ui.Caption(card, "CollectionTitle", Left + 30, Top + 16, 380, 64, 42, TextAlign.Left);
         Ui.Icon(card, "CollectionCountIcon", Left + 420, Top + 22, 52, 52, ArtNames.IconFish);
         c.Fish.FishCollectText = Ui.Caption(card, "FishCollectText", Left + 476, Top + 16, 120, 64, 36, TextAlign.Left);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Brimlake.Collections;
 using Brimlake.Content;
 using Brimlake.Platform;
-using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
@@ -16,19 +15,19 @@ public static class CostumeWindow
     private const int Columns = 4;
     private static readonly CostumeKind[] Kinds = [CostumeKind.Cap, CostumeKind.Glasses, CostumeKind.Watch, CostumeKind.Shoes];
 
-    public static void Build(GameObject canvas, CollectionScreens.Controllers c, GameObject cat, GameObject features, BackButtonCtrl back)
+    public static void Build(GameObject canvas, CollectionScreens.Controllers c, GameObject cat, GameObject features)
     {
         CostumeCtrl window = c.CostumeWindow;
         CostumeCollectionCtrl costumes = c.Costumes;
         (GameObject panel, GameObject card) = Ui.Window(canvas, "CostumePanel", Left, Top, Width, Height);
         window.CostumePanel = panel;
-        back.Register(panel, Ui.CloseButton(card, "CostumeCloseBtn", window.CostumePanel_Close));
+        Ui.CloseButton(card, "CostumeCloseBtn", window.CostumePanel_Close);
         c.Language.CostumeWindowText[0] = Ui.Caption(card, "CostumeTitle", Left + 30, Top + 16, 400, 64, 42, TextAlign.Left);
         costumes.CostumeCollectText = Ui.Caption(card, "CostumeCollectText", Left + 440, Top + 16, 150, 64, 36, TextAlign.Right);
 
         Stage(card, c);
         Lists(card, c);
-        DrawPanel(canvas, c, back);
+        DrawPanel(canvas, c);
         DressCat(cat, costumes);
         OpenButton(features, c);
     }
@@ -107,7 +106,7 @@ public static class CostumeWindow
     }
 
     /// <summary>The draw: a closed box with the pearl, duplicate and first free buttons, then the drawn costume with OK.</summary>
-    private static void DrawPanel(GameObject canvas, CollectionScreens.Controllers c, BackButtonCtrl back)
+    private static void DrawPanel(GameObject canvas, CollectionScreens.Controllers c)
     {
         const float left = 90, top = 300, width = 540, height = 660;
         CostumeCollectionCtrl costumes = c.Costumes;
@@ -116,8 +115,6 @@ public static class CostumeWindow
         window.CostumeBoxPanel = panel;
         Button close = Ui.CloseButton(card, "CostumeBoxClose", window.CostumeBoxPanel_Close);
         costumes.CloseButton = close.GameObject;
-        // The close button hides while a drawn costume waits for its OK.
-        back.Register(panel, close);
         c.Language.CostumeWindowText[7] = Ui.Caption(card, "CostumeBoxTitle", left + 30, top + 18, width - 120, 60, 38, TextAlign.Left);
         c.Language.CostumeText_1 = Ui.Caption(card, "CostumeBoxInfo", left + 30, top + 84, width - 60, 44, 28, color: Palette.Ink.WithAlpha(0.8f));
         Ui.Icon(card, "CostumeBoxGlow", left + 110, top + 130, 320, 320, ArtNames.Glow);

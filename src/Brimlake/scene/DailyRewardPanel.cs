@@ -1,6 +1,5 @@
 using Brimlake.Content;
 using Brimlake.Platform;
-using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
 using Brimlake.Timers;
 
@@ -31,7 +30,6 @@ public static class DailyRewardPanel
         c.Language.DailyCloseText = Ui.ButtonLabel(close, "DailyCloseBtnText", "", 48);
         close.AddListener(ctrl.CloseBtn_Close);
         ctrl.CloseBtn = close;
-        c.Back.Register(panel, close);
         close.GameObject.SetActive(false);
         Confirmation(panel, c);
     }

@@ -15,7 +15,7 @@ public static class FishingControls
     public const string FishButtonName = "FishButton";
     private const int PanelSortingOrder = 20;
 
-    public sealed record Controllers(FishButtonCtrl Fishing, EnergybarCtrl Energy, EnergySlider Display, Language_Ctrl Language, BackButtonCtrl Back);
+    public sealed record Controllers(FishButtonCtrl Fishing, EnergybarCtrl Energy, EnergySlider Display, Language_Ctrl Language);
 
     /// <summary>The fishing button, which the guide also listens to; the energy row and the menubar, which boss mode hides and moves.</summary>
     public sealed record Parts(Button FishButton, GameObject[] EnergyRow, GameObject[] Menubar);
@@ -90,8 +90,6 @@ public static class FishingControls
         c.Energy.FreeDiaBtn = free.GameObject;
         Button close = Ui.Button(offer, "EnergyFastCloseBtn", 540, 412, 58, 58, Color.White, ArtNames.Close);
         close.AddListener(c.Energy.EnergyFastPanel_Close);
-        // Its close button is on the offer page only, so the paid page waits for its own button.
-        c.Back.Register(panel.GameObject, close);
 
         GameObject done = Ui.SkinPanel(panel.GameObject, "EnergyFastDone", 110, 400, 500, 400).GameObject;
         c.Language.EFText_2 = Caption(done, "EnergyFastDoneTitle", 430, 36);

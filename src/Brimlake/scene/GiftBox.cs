@@ -52,6 +52,5 @@ public static class GiftBox
         gift.RewardBtn = reward;
         reward.GameObject.SetActive(false);
         gift.BackBtn = Ui.CloseButton(card, "GiftBackBtn", gift.giftbox_Close);
-        c.Back.Register(panel, gift.BackBtn);
     }
 }

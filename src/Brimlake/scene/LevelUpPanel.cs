@@ -13,7 +13,7 @@ public static class LevelUpPanel
 
     private const float CardX = 90, CardY = 390, CardWidth = 540, CardHeight = 450;
 
-    public static void Build(Scene scene, GameObject topButtons, MoneyAdsCtrl ctrl, Language_Ctrl language, BackButtonCtrl back)
+    public static void Build(Scene scene, GameObject topButtons, MoneyAdsCtrl ctrl, Language_Ctrl language)
     {
         GameObject canvas = Ui.Canvas(scene, "LevelUpCanvas", SortingOrder).GameObject;
         Image panel = Ui.Backdrop(canvas, "MoneyAdsPanel");
@@ -22,8 +22,6 @@ public static class LevelUpPanel
         CollectPage(panel.GameObject, ctrl, language);
         Button no = Ui.Button(panel.GameObject, "MoneyAdsBtn_no", CardX + CardWidth - 72, CardY + 14, 58, 58, Color.White, ArtNames.Close);
         no.AddListener(ctrl.OnClickButton_no);
-        // A watched clip's reward waits on the collect page for its own button.
-        back.Register(panel.GameObject, () => { if (panel.GameObject.GetChild(0).ActiveSelf) ctrl.OnClickButton_no(); });
         panel.GameObject.SetActive(false);
 
         // Among the main screen's top buttons, so boss mode hides it and the level-up window dims it.

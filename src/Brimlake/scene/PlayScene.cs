@@ -69,11 +69,11 @@ public static class PlayScene
         Add<DragAndDrop>(controllers, "DragAndDrop");
         GM gm = Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
-        BackButtonCtrl back = Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
+        Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
         TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
         Counters counters = AddCounters(controllers, bird, bossMode, ship);
-        TimedRewardScreens.Context timed = AddTimedRewards(controllers, counters, ship, language, back);
+        TimedRewardScreens.Context timed = AddTimedRewards(controllers, counters, ship, language);
         SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
 
         PlayField.Parts play = PlayField.Build(scene, fishing, boxes);
@@ -83,32 +83,32 @@ public static class PlayScene
         // Every feature button, its pointer and the zoom bar: boss mode hides them together.
         GameObject features = scene.CreateObject("TopBtnOffList", main.GameObject);
         CamZoomInOut zoom = CameraControls.Build(scene, features);
-        FishingControls.Parts fishingControls = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language, back));
+        FishingControls.Parts fishingControls = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
         GameObject listPanel = UpgradeList.Build(main.GameObject, data, listTabs, language, stores, trains);
         revalues.Load();
         stores.Load();
         trains.Load();
         BottomTabs.Build(main.GameObject, gm, language);
         QuestBars.Build(main.GameObject, guide, quests, language, new QuestBars.Targets(fishingControls.FishButton, data));
-        AdventureScreens.Build(scene, features, new AdventureScreens.Context(bird, bird.heartTimerCtrl!, language, back));
+        AdventureScreens.Build(scene, features, new AdventureScreens.Context(bird, bird.heartTimerCtrl!, language));
         WarningBar.Build(scene, language);
-        BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.FishingParts(features, listPanel, fishingControls), new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language, back));
+        BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.FishingParts(features, listPanel, fishingControls), new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
         CameraControls.FixedInBossMode(zoom, bossMode);
         ReminderScheduler reminders = AddReminders(controllers);
-        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode, reminders, back));
+        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode, reminders));
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
-            new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, features, back));
+            new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, features));
         QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject, bird.FlappyBtn!.GameObject);
         DarkModeSwitch.Wire(darkMode, play.Lake);
         SponsorClip clip = Add<SponsorClip>(controllers, "SponsorClip");
-        SponsorClipScreen.Build(scene, clip, language, back);
+        SponsorClipScreen.Build(scene, clip, language);
         gm.adMobManager = AddAds(controllers, clip);
         (gm.adMobManager.canRewardTimer, gm.adMobManager.adsLimitTimer) = (bossMode.canRewardTimer, counters.AdsLimit);
         EnergyAdOffer.Build(energy, gm.adMobManager, counters.AdsLimit, language);
         ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), counters.ShopDia, language);
         LeaderboardScreenCtrl leaderboard = AddGameServices(controllers, gm, language);
-        bossMode.fishingScreenLayers.Add(ServicesScreens.Build(scene, leaderboard, reminders, language, back));
-        LevelUpPanel.Build(scene, features, moneyAds, language, back);
+        bossMode.fishingScreenLayers.Add(ServicesScreens.Build(scene, leaderboard, reminders, language));
+        LevelUpPanel.Build(scene, features, moneyAds, language);
         TimedRewardScreens.Build(scene, features, timed);
         RewardLayer.Build(scene, coins, topBar);
         SaveNoticePanel.Build(scene, saveKeeper, language);
@@ -131,13 +131,13 @@ public static class PlayScene
     }
 
     /// <summary>The daily reward with its server clock on one object, the gift box beside its counter, and the ads they offer.</summary>
-    private static TimedRewardScreens.Context AddTimedRewards(GameObject controllers, Counters counters, ShipBoxCtrl ship, Language_Ctrl language, BackButtonCtrl back)
+    private static TimedRewardScreens.Context AddTimedRewards(GameObject controllers, Counters counters, ShipBoxCtrl ship, Language_Ctrl language)
     {
         DailyRewardCtrl daily = Add<DailyRewardCtrl>(controllers, "DailyRewardCtrl");
         PHPTimeLoad time = daily.GameObject.AddComponent<PHPTimeLoad>();
         (daily.phpTimeLoad, time.dailyRewardCtrl) = (time, daily);
         GiftboxLoad_Ctrl gift = counters.Gift.GameObject.AddComponent<GiftboxLoad_Ctrl>();
-        return new TimedRewardScreens.Context(daily, time, counters.Roule, counters.Roule.dailyBonusController!, counters.Gift, gift, ship, language, back);
+        return new TimedRewardScreens.Context(daily, time, counters.Roule, counters.Roule.dailyBonusController!, counters.Gift, gift, ship, language);
     }
 
     /// <summary>The ads: the primary provider and the secondary network, both playing our sponsor clip.</summary>

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Brimlake.Content;
 using Brimlake.Platform;
-using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
 using Brimlake.Services;
 using Brimlake.Timers;
@@ -79,7 +78,6 @@ public static class RoulettePanel
         Button back = Ui.SkinButton(card, "RouleBackBtn", CardX + CardWidth - 260, y, 200, 110, ButtonColor.Blue);
         c.Language.RouleBackText = Ui.ButtonLabel(back, "RouleBackText", "", 44);
         back.AddListener(c.Roule.RouleWindowOff);
-        c.Back.Register(c.Roule.RouleWindow!, back);
         wheel.BackButton = back;
     }
 

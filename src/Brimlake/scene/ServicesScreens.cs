@@ -25,12 +25,11 @@ public static class ServicesScreens
     ];
 
     /// <summary>Returns the reminder question's layer, which sits over the fishing screen and hides with it.</summary>
-    public static GameObject Build(Scene scene, LeaderboardScreenCtrl screen, ReminderScheduler reminders, Language_Ctrl language, BackButtonCtrl back)
+    public static GameObject Build(Scene scene, LeaderboardScreenCtrl screen, ReminderScheduler reminders, Language_Ctrl language)
     {
         LeaderboardPanel(Ui.Canvas(scene, "ServicesCanvas", SortingOrder).GameObject, screen, language);
         GameObject question = Ui.Canvas(scene, "PushAskCanvas", QuestionOrder).GameObject;
         reminders.PushAskPanel = PushAskPanel(question, reminders, language);
-        back.Register(screen.panel!, screen.Close);
         return question;
     }
 

@@ -11,9 +11,11 @@ namespace Brimlake.Scenes;
 public static class ShellScreens
 {
     public const int WindowOrder = 20;
+    /// <summary>The exit offer shows over any window the back key leaves open, the leaderboards and warnings too.</summary>
+    public const int ExitOrder = 35;
     public const int LoadingOrder = 50;
 
-    public sealed record Controllers(GM Gm, DataController Data, Language_Ctrl Language, BGSoundCtrl Sound, TimerDiaCtrl TimerDia, DarkModeCtrl DarkMode, ReminderScheduler Reminders, BackButtonCtrl Back);
+    public sealed record Controllers(GM Gm, DataController Data, Language_Ctrl Language, BGSoundCtrl Sound, TimerDiaCtrl TimerDia, DarkModeCtrl DarkMode, ReminderScheduler Reminders);
 
     public static void Build(Scene scene, GameObject topBar, Controllers c)
     {
@@ -22,13 +24,9 @@ public static class ShellScreens
         GameObject windows = Ui.Canvas(scene, "WindowCanvas", WindowOrder).GameObject;
         OptionWindow.Build(windows, c.Gm, c.Data, c.Language, new(c.Sound, c.DarkMode, c.Reminders));
         ReviewPanel.Build(windows, c.Gm, c.Language);
-        ExitPanel.Build(windows, c.Gm, c.Language);
         ShopPanel.Build(windows, c.Gm, c.Language);
         FastCompletePanel.Build(windows, c.TimerDia, c.Language);
-        c.Back.Register(c.Gm.ExitPanel!, c.Gm.ExitPanel_No);
-        c.Back.Register(c.Gm.ReviewPanel!, c.Gm.ReviewWindow_Close);
-        c.Back.Register(c.Gm.OptionPanel!, c.Gm.OptionWindow_Close);
-        c.Back.Register(c.Gm.ShopPanel!, c.Gm.ShopPanel_Close, inBossMode: true);
+        ExitPanel.Build(Ui.Canvas(scene, "ExitCanvas", ExitOrder).GameObject, c.Gm, c.Language);
         LoadingScreen.Build(Ui.Canvas(scene, "LoadingCanvas", LoadingOrder).GameObject, c.Gm, c.Language);
     }
 

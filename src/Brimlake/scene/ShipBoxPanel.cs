@@ -22,7 +22,6 @@ public static class ShipBoxPanel
         ship.ShipBoxPanel = panel;
         language.ShipTitleText = Ui.Caption(card, "ShipTitle", CardX, CardY + 30, CardWidth, 70, 50);
         ship.CloseButton = Ui.CloseButton(card, "ShipBoxCloseBtn", ship.ShipBoxPanel_close);
-        c.Back.Register(panel, ship.CloseButton);
         ship.ShipFinger_1 = Ui.Finger(card, "ShipFinger_1", CardX + CardWidth - 120, CardY + 70, 80);
         Waiting(card, c);
         Boxes(card, c);

@@ -14,11 +14,8 @@ public static class SponsorClipScreen
     private const float Left = 50, Top = 230, Width = 620, Height = 820;
     private const float ClipLeft = Left + 30, ClipTop = Top + 110, ClipWidth = Width - 60, ClipHeight = 430;
 
-    public static void Build(Scene scene, SponsorClip clip, Language_Ctrl language, BackButtonCtrl back)
-    {
-        Panel(Ui.Canvas(scene, "SponsorClipCanvas", SortingOrder).GameObject, clip, language);
-        back.Register(clip.panel!);
-    }
+    public static void Build(Scene scene, SponsorClip clip, Language_Ctrl language)
+        => Panel(Ui.Canvas(scene, "SponsorClipCanvas", SortingOrder).GameObject, clip, language);
 
     private static void Panel(GameObject canvas, SponsorClip clip, Language_Ctrl language)
     {

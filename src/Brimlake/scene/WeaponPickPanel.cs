@@ -15,7 +15,7 @@ public static class WeaponPickPanel
     private const float CardW = 112, CardH = 140, Gap = 10;
     private const int Columns = 5;
 
-    public static void Build(Scene scene, WPCollectionCtrl gear, Language_Ctrl language, BackButtonCtrl back)
+    public static void Build(Scene scene, WPCollectionCtrl gear, Language_Ctrl language)
     {
         Canvas layer = Ui.Canvas(scene, "WeaponPickCanvas", SortingOrder);
         Image dim = Ui.Backdrop(layer.GameObject, "WeaponPickPanel");
@@ -37,8 +37,6 @@ public static class WeaponPickPanel
         Button ok = Ui.TextButton(card, "PickOkBtn", X + W / 2f - 70, buttonsTop + 8, 140, 76, ButtonColor.Green, "", gear.OnClickPickOkBtn);
         language.BossText[13] = ok.GameObject.GetComponentInChildren<Label>();
         gear.PickOkBtn = ok;
-        // OK is locked while the cards of a draw are still coming, and the key waits with it.
-        back.Register(panel, ok, inBossMode: true);
         gear.WeaponPickPanel = panel;
         panel.SetActive(false);
     }

@@ -13,52 +13,67 @@ namespace Brimlake.Tests.Presentation;
 public sealed class BackKeyTests
 {
     /// <summary>
-    /// Windows open before the key, whether boss mode or the adventure run is on, then the windows still
-    /// open after one press and whether the exit offer shows.
+    /// Off boss mode, the windows open before the key (or the run shown), then the windows still open after
+    /// one press and whether the exit offer shows: the first window of the list that is open answers.
     /// </summary>
     [Theory]
-    [InlineData("", "", "", true)]
-    [InlineData("ShopPanel", "boss", "", false)]
-    [InlineData("OptionPanel", "boss", "OptionPanel", false)]
-    [InlineData("ShopPanel,OptionPanel", "", "OptionPanel", false)]
-    [InlineData("ExchangePanel", "", "", false)]
-    [InlineData("PopupFishPanel", "", "", false)]
-    [InlineData("OverlapFishBoxPanel", "", "OverlapFishBoxPanel", false)]
-    [InlineData("CollectionPanel", "", "", false)]
-    [InlineData("BadgePanel", "", "", false)]
-    [InlineData("CostumePanel", "", "", false)]
-    [InlineData("CostumePanel,CostumeBoxPanel", "", "CostumePanel", false)]
-    [InlineData("EnergyFastPanel", "", "", false)]
-    [InlineData("MoneyAdsPanel,MoneyAdsPage_Ad", "", "MoneyAdsPage_Ad", false)]
-    [InlineData("MoneyAdsPanel", "", "MoneyAdsPanel", false)]
-    [InlineData("WeaponPickPanel", "boss", "", false)]
-    [InlineData("ShopPanel,WeaponPickPanel", "boss", "WeaponPickPanel", false)]
-    [InlineData("PHeartlackPanel", "run", "", false)]
-    [InlineData("PgameOverPanel", "run", "", false)]
-    [InlineData("PgameOverPanel,PHeartlackPanel", "run", "PgameOverPanel", false)]
-    [InlineData("SponsorClipPanel,ShopPanel", "", "SponsorClipPanel,ShopPanel", false)]
-    [InlineData("FlappyStartPanel", "", "", false)]
-    [InlineData("RouleWindow", "", "", false)]
-    [InlineData("GiftPopupPanel", "", "", false)]
-    [InlineData("ShipBoxPanel", "", "", false)]
-    [InlineData("DailyMainPanel", "", "DailyMainPanel", false)]
-    [InlineData("RouleWindow,ShopPanel", "", "RouleWindow", false)]
-    [InlineData("FlappyStartPanel,LRatingTablePanel", "", "FlappyStartPanel", false)]
-    [InlineData("FlappyStartPanel,LHeartlackPanel", "", "FlappyStartPanel", false)]
-    [InlineData("", "run", "", false)]
-    [InlineData("", "boss", "", false)]
-    public void One_press_of_the_back_key_follows_the_table(string open, string mode, string stillOpen, bool exitOffered)
+    [InlineData("", "", true)]
+    [InlineData("ShopPanel", "", false)]
+    [InlineData("ShopPanel,OptionPanel", "OptionPanel", false)]
+    [InlineData("OptionPanel,ReviewPanel", "ReviewPanel", false)]
+    [InlineData("ReviewPanel,ExitPanel", "ExitPanel", true)]
+    [InlineData("ExitPanel,ExchangePanel", "ExchangePanel", false)]
+    [InlineData("ExchangePanel,PopupFishPanel", "PopupFishPanel", false)]
+    [InlineData("PopupFishPanel,OverlapFishBoxPanel", "OverlapFishBoxPanel", false)]
+    [InlineData("OverlapFishBoxPanel,FlappyStartPanel", "OverlapFishBoxPanel,FlappyStartPanel", false)]
+    [InlineData("OverlapTrashBoxPanel", "OverlapTrashBoxPanel", false)]
+    [InlineData("ShipBoxPanel", "ShipBoxPanel", false)]
+    [InlineData("CostumePanel,CostumeBoxPanel", "CostumePanel,CostumeBoxPanel", false)]
+    [InlineData("EnergyFastPanel", "EnergyFastPanel", false)]
+    [InlineData("MoneyAdsPanel,MoneyAdsPage_Ad", "MoneyAdsPanel,MoneyAdsPage_Ad", false)]
+    [InlineData("FlappyStartPanel", "", false)]
+    [InlineData("FlappyStartPanel,LRatingTablePanel", "LRatingTablePanel", false)]
+    [InlineData("FlappyStartPanel,LHeartlackPanel", "LHeartlackPanel", false)]
+    [InlineData("RouleWindow", "RouleWindow", true)]
+    [InlineData("GiftPopupPanel", "GiftPopupPanel", true)]
+    [InlineData("DailyMainPanel", "DailyMainPanel", true)]
+    [InlineData("CollectionPanel", "CollectionPanel", true)]
+    [InlineData("BadgePanel", "BadgePanel", true)]
+    [InlineData("LRatingTablePanel", "LRatingTablePanel", true)]
+    [InlineData("LeaderboardPanel", "LeaderboardPanel", true)]
+    [InlineData("FastdiaPanel", "FastdiaPanel", true)]
+    [InlineData("run", "", false)]
+    [InlineData("run,PHeartlackPanel", "PHeartlackPanel", false)]
+    [InlineData("run,PgameOverPanel", "PgameOverPanel", false)]
+    [InlineData("SponsorClipPanel,ShopPanel", "SponsorClipPanel,ShopPanel", false)]
+    public void One_press_off_boss_mode_follows_the_table(string open, string stillOpen, bool exitOffered) =>
+        OnePress(open, boss: false, stillOpen, exitOffered);
+
+    /// <summary>In boss mode only the shop answers: every other window stays and the exit offer never shows.</summary>
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("ShopPanel", "")]
+    [InlineData("ShopPanel,WeaponPickPanel", "WeaponPickPanel")]
+    [InlineData("WeaponPickPanel", "WeaponPickPanel")]
+    [InlineData("OptionPanel", "OptionPanel")]
+    [InlineData("ReviewPanel", "ReviewPanel")]
+    [InlineData("ExchangePanel", "ExchangePanel")]
+    [InlineData("PopupFishPanel", "PopupFishPanel")]
+    [InlineData("EnergyFastPanel", "EnergyFastPanel")]
+    [InlineData("FlappyStartPanel", "FlappyStartPanel")]
+    [InlineData("BossGuideBtnPanel", "BossGuideBtnPanel")]
+    public void One_press_in_boss_mode_answers_only_the_shop(string open, string stillOpen) =>
+        OnePress(open, boss: true, stillOpen, exitOffered: false);
+
+    /// <summary>"run" in <paramref name="open"/> shows the adventure run under the named windows.</summary>
+    private static void OnePress(string open, bool boss, string stillOpen, bool exitOffered)
     {
         var h = new PlayHarness();
         h.PastLoading();
-        GameObject[] windows = Names(open).Select(n => h.Scene.Find(n)!).ToArray();
+        if (Names(open).Contains("run")) BirdGM.instance.FlappySet!.SetActive(true);
+        GameObject[] windows = Names(open).Where(n => n != "run").Select(n => h.Scene.Find(n)!).ToArray();
         foreach (GameObject window in windows) window.SetActive(true);
-        BossBtnCtrl.instance.BossModebool = mode == "boss";
-        if (mode == "run")
-        {
-            BirdGM.instance.FlappySet = h.Scene.CreateObject("FlappySet");
-            BirdGM.instance.flappyType = FlappyType.Play;
-        }
+        BossBtnCtrl.instance.BossModebool = boss;
 
         h.Driver.Key("Escape");
 
@@ -66,22 +81,27 @@ public sealed class BackKeyTests
         Assert.Equal(exitOffered, GM.Instance.ExitPanel!.ActiveSelf);
     }
 
-    /// <summary>Until the day is claimed the daily window has no close button, and the key leaves it; once claimed, the key closes it.</summary>
+    /// <summary>The daily window is not on the key's list: claimed or not, the exit offer shows over it and a second press takes only the offer back.</summary>
     [Fact]
-    public void The_back_key_closes_the_daily_window_once_the_day_is_claimed()
+    public void The_back_key_offers_to_leave_over_the_daily_window_and_never_closes_it()
     {
         var h = new PlayHarness(dailyReward: true);
         h.PastLoading();
         h.Driver.Until(() => DailyRewardCtrl.instance.DailyMainPanel!.ActiveSelf);
         h.Driver.Key("Escape");
-        Assert.True(DailyRewardCtrl.instance.DailyMainPanel!.ActiveSelf);
+        Assert.True(GM.Instance.ExitPanel!.ActiveSelf);
+        h.Driver.Key("Escape");
+        Assert.False(GM.Instance.ExitPanel.ActiveSelf);
 
         h.Click("DailyRewardBtn");
         h.Click("DailyRewardOkBtn");
         h.Driver.Key("Escape");
 
-        Assert.False(DailyRewardCtrl.instance.DailyMainPanel!.ActiveSelf);
-        Assert.False(GM.Instance.ExitPanel!.ActiveSelf);
+        Assert.True(DailyRewardCtrl.instance.DailyMainPanel!.ActiveSelf);
+        Assert.True(GM.Instance.ExitPanel.ActiveSelf);
+        h.Click("ExitNoBtn");
+        h.Click("DailyCloseBtn");
+        Assert.False(DailyRewardCtrl.instance.DailyMainPanel.ActiveSelf);
     }
 
     /// <summary>A ship box holding unopened boxes has no close button: the key leaves it, so no box is lost behind it.</summary>
@@ -103,9 +123,9 @@ public sealed class BackKeyTests
         Assert.False(GM.Instance.ExitPanel!.ActiveSelf);
     }
 
-    /// <summary>While the cards of a fifteen-gear draw are still coming the key leaves the panel; once all are shown it does what OK does.</summary>
+    /// <summary>In boss mode the gear draw closes only by its OK: the key leaves it while the cards come and after.</summary>
     [Fact]
-    public void The_back_key_waits_for_the_gear_draw_to_finish()
+    public void The_back_key_leaves_the_gear_draw_in_boss_mode()
     {
         var h = new PlayHarness();
         h.PastLoading();
@@ -117,12 +137,12 @@ public sealed class BackKeyTests
 
         h.Driver.Key("Escape");
         Assert.True(gear.WeaponPickPanel!.ActiveSelf);
-        Assert.True(gear.ContentRoot!.Children.Count >= 3);
 
         h.Driver.Until(() => gear.PickOkBtn!.interactable);
         h.Driver.Key("Escape");
+        Assert.True(gear.WeaponPickPanel.ActiveSelf);
+        h.Click("PickOkBtn");
         Assert.False(gear.WeaponPickPanel.ActiveSelf);
-        Assert.Empty(gear.ContentRoot.Children);
     }
 
     /// <summary>The fill's completion page has no close button, only its own OK: the key leaves it.</summary>
