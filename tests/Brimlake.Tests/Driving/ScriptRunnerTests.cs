@@ -49,6 +49,8 @@ public sealed class ScriptRunnerTests
     // Objects as arguments: a named one (shown or hidden) and a fresh one at the origin.
     [InlineData("set TapButtonCtrl.parentRoot @LoadingPanel|get TapButtonCtrl.parentRoot.Name|set TapButtonCtrl.parentRoot @new|get TapButtonCtrl.parentRoot.Position|call RewardBoxCtrl.OnClickButton_BoxReward(@new)",
         "LoadingPanel|<0, 0>")]
+    // Of two overloads, the call takes the one whose parameter takes a scene object.
+    [InlineData("set DataController.gold 0|call CoinsManager.MissionCoinList_call(\"coin\", 0, \"5\", @new)|get DataController.gold", "5")]
     // wait counts frames at 60 a second, so it also ends while game time stands still.
     [InlineData("set Scene.Active.Time.TimeScale 0|wait 1|get Scene.Active.Time.FrameCount|until Scene.Active.Time.Time < 0.02 0|print still", "61|still")]
     // until steps only as long as needed and prints nothing.
@@ -90,6 +92,9 @@ public sealed class ScriptRunnerTests
     [InlineData("call MainQuest_Ctrl.TitleLanguage_Load(2147483647)", 2, "ArgumentOutOfRangeException: num ('2147483647') must be less than")]
     [InlineData("call WPCollectionCtrl.PickPanelResult(pick, null, -3)", 2, "ArgumentOutOfRangeException: num ('-3') must be a non-negative value")]
     [InlineData("call WPCollectionCtrl.PickPanelResult(upgrade, 5, 20)", 2, "ArgumentOutOfRangeException: num ('20') must be less than '20'")]
+    [InlineData("call GameRandom.Range(0, 5)", 2, "GameRandom.Range(0, 5) is ambiguous: Range(Int32 min, Int32 max); Range(Single min, Single max)")]
+    [InlineData("call CoinsManager.MissionCoinList_call(coin, 0, 5, 3)", 2, "no CoinsManager.MissionCoinList_call takes (coin, 0, 5, 3)")]
+    [InlineData("call CoinsManager.MissionCoinList_call(coin, 0, 5)", 2, "CoinsManager has no method MissionCoinList_call taking 3 argument(s)")]
     public void A_bad_line_stops_the_script_with_its_number_and_reason(string bad, int line, string reason)
     {
         ScriptError error = Assert.Throws<ScriptError>(() => Run(new PlayHarness(), "frames 1", bad, "frames 1"));

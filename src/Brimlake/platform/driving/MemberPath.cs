@@ -65,13 +65,47 @@ public static class MemberPath
         (object? target, Type type, List<string> steps) = Resolve(scene, path[..dot]);
         foreach (string step in steps) (target, type) = Step(target, type, step);
         string name = path[(dot + 1)..];
-        MethodInfo method = type.GetMethods(Public).FirstOrDefault(m => m.Name == name && m.GetParameters().Length == args.Length)
-                            ?? throw new MemberPathException($"{type.Name} has no method {name} taking {args.Length} argument(s)");
+        MethodInfo method = Overload(type, name, args);
         if (target is null && !method.IsStatic) throw new MemberPathException($"no {type.Name} in the scene to call {name} on");
         object?[] values = method.GetParameters().Select((p, i) => Convert(args[i], p.ParameterType, scene)).ToArray();
         returnsValue = method.ReturnType != typeof(void);
         return method.Invoke(method.IsStatic ? null : target, values);
     }
+
+    /// <summary>The one method of that name whose parameters take the arguments: "@…" a scene object, any other text the rest.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = GameAssemblyRooted)]
+    private static MethodInfo Overload(Type type, string name, string[] args)
+    {
+        MethodInfo[] named = [.. type.GetMethods(Public).Where(m => m.Name == name && m.GetParameters().Length == args.Length)];
+        if (named.Length == 0) throw new MemberPathException($"{type.Name} has no method {name} taking {args.Length} argument(s)");
+        MethodInfo[] fitting = [.. named.Where(m => m.GetParameters().Select((p, i) => Fits(args[i], p.ParameterType)).All(fits => fits))];
+        return fitting.Length switch
+        {
+            1 => fitting[0],
+            0 => throw new MemberPathException($"no {type.Name}.{name} takes ({string.Join(", ", args)}): {Candidates(named)}"),
+            _ => throw new MemberPathException($"{type.Name}.{name}({string.Join(", ", args)}) is ambiguous: {Candidates(fitting)}"),
+        };
+    }
+
+    private static bool Fits(string arg, Type parameter)
+    {
+        if (arg.StartsWith('@')) return IsSceneObject(parameter);
+        if (IsSceneObject(parameter)) return false;
+        try
+        {
+            Convert(arg, parameter);
+            return true;
+        }
+        catch (Exception e) when (e is FormatException or OverflowException or InvalidCastException or ArgumentException or MemberPathException)
+        {
+            return false;
+        }
+    }
+
+    private static bool IsSceneObject(Type type) => type == typeof(GameObject) || typeof(Component).IsAssignableFrom(type);
+
+    private static string Candidates(IEnumerable<MethodInfo> methods) =>
+        string.Join("; ", methods.Select(m => m.Name + "(" + string.Join(", ", m.GetParameters().Select(p => p.ParameterType.Name + " " + p.Name)) + ")"));
 
     /// <summary>Invariant culture; BigInteger as its decimal text, floats in their shortest round-trip form.</summary>
     public static string Format(object? value) => value switch
@@ -170,7 +204,7 @@ public static class MemberPath
     internal static object? Convert(string text, Type type, Scene? scene = null)
     {
         text = text.Trim();
-        if (scene is not null && text.StartsWith('@') && (type == typeof(GameObject) || typeof(Component).IsAssignableFrom(type)))
+        if (scene is not null && text.StartsWith('@') && IsSceneObject(type))
             return SceneObject(scene, text[1..], type);
         if (text.Length >= 2 && text[0] == '"' && text[^1] == '"') text = text[1..^1];
         Type target = Nullable.GetUnderlyingType(type) ?? type;
