@@ -44,6 +44,7 @@ public static class GiftBox
         float y = CardY + CardHeight - 140;
         Button ads = Ui.SkinButton(card, "GiftAdsBtn", CardX + 70, y, CardWidth - 140, 100, ButtonColor.Green);
         c.Language.GiftAdsText = Ui.ButtonLabel(ads, "GiftAdsText", "", 40);
+        ads.AddListener(gift.giftbox_AdsBtn);
         ads.AddListener(() => AdMobManager.instance.PlaySceneRewardAd(gift.giftbox_AdsComplete));
         gift.AdsBtn = ads;
         Button reward = Ui.SkinButton(card, "GiftRewardBtn", CardX + 70, y, CardWidth - 140, 100, ButtonColor.Orange);

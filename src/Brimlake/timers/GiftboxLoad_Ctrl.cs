@@ -40,6 +40,11 @@ public sealed class GiftboxLoad_Ctrl : Behaviour
 
     public void giftbox_Btn() => GiftPopupPanel?.SetActive(true);
 
+    /// <summary>The ad button's own step is empty: the scene binds the ad that leads to <see cref="giftbox_AdsComplete"/>.</summary>
+    public void giftbox_AdsBtn()
+    {
+    }
+
     public void giftbox_AdsComplete()
     {
         if (BackBtn is not null) BackBtn.interactable = false;

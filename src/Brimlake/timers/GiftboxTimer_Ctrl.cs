@@ -14,6 +14,13 @@ public sealed class GiftboxTimer_Ctrl : RefillCounter
 
     public GiftboxTimer_Ctrl() => (key, MaxTime, Maxcount) = (KeySuffix, CounterValues.GiftboxMaxTime, CounterValues.GiftboxMaxcount);
 
+    /// <summary>The countdown or "Full"; this counter's name for <see cref="RefillCounter.Timerstr"/>.</summary>
+    public string Timer
+    {
+        get => Timerstr;
+        set => Timerstr = value;
+    }
+
     protected override int FirstCount => Maxcount;
 
     public override void DayCheck()
@@ -37,9 +44,23 @@ public sealed class GiftboxTimer_Ctrl : RefillCounter
         giftbox?.SetActive(true);
     }
 
+    /// <summary>After an ad: every appearance back at once.</summary>
+    public void RewardVideo_Key()
+    {
+        Keycount = Maxcount;
+        StoredCount = Keycount;
+        Timer = FullText;
+    }
+
+    /// <summary>One appearance fewer for this run only; the stored count stays.</summary>
+    public void All_AdsCountCheck()
+    {
+        if (Keycount > 0) Keycount--;
+    }
+
     protected override void ShowFull()
     {
-        Timerstr = FullText;
+        Timer = FullText;
         Scene.Log.LogInformation("Full");
     }
 

@@ -70,4 +70,25 @@ public sealed class GiftboxTests
         Assert.False(gift.GiftPopupPanel!.ActiveSelf);
         Assert.False(Box(rig).ActiveSelf);
     }
+
+    /// <summary>
+    /// A script reaches the counter's own members: the ad refill fills and stores every appearance with "Full",
+    /// the ads check takes one in memory only and never below none, and Timer is the text Timerstr holds.
+    /// </summary>
+    [Fact]
+    public void The_gift_counter_refills_by_ad_and_counts_ads_down_in_memory_only()
+    {
+        PlayHarness rig = Start();
+        _store.SetInt("KEY_COUNTQuillmoor", 0);
+        var output = new StringWriter();
+        new Brimlake.Platform.Driving.ScriptRunner(rig.Driver, output).Run([
+            "call GiftboxTimer_Ctrl.RewardVideo_Key()", "get GiftboxTimer_Ctrl.Timer", "get GiftboxTimer_Ctrl.Timerstr",
+            "call GiftboxTimer_Ctrl.All_AdsCountCheck()", "get GiftboxTimer_Ctrl.Keycount", "call GiftboxLoad_Ctrl.giftbox_AdsBtn()"]);
+
+        Assert.Equal($"Full\nFull\n{CounterValues.GiftboxMaxcount - 1}\n", output.ToString().ReplaceLineEndings("\n"));
+        Assert.Equal(CounterValues.GiftboxMaxcount, _store.GetInt("KEY_COUNTQuillmoor"));
+        GiftboxTimer_Ctrl counter = rig.Scene.FindFirst<GiftboxTimer_Ctrl>()!;
+        for (int i = 0; i <= CounterValues.GiftboxMaxcount; i++) counter.All_AdsCountCheck();
+        Assert.Equal(0, counter.Keycount);
+    }
 }

@@ -127,6 +127,37 @@ public sealed class RouletteTests
         Assert.Equal(cans + 7, DataController.Instance.Dia);
     }
 
+    /// <summary>
+    /// The slot that holds every chance, set as a script sets any scene value, pays its angle's amount;
+    /// an angle off the table shows and pays nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, "+50", 50)]
+    [InlineData(60f, "+2", 2)]
+    [InlineData(120f, "+3", 3)]
+    [InlineData(180f, "+5", 5)]
+    [InlineData(240f, "+7", 7)]
+    [InlineData(300f, "+10", 10)]
+    [InlineData(90f, "+0", 0)]
+    public void Each_slot_pays_the_amount_of_its_angle(float angle, string shown, int paid)
+    {
+        var output = new StringWriter();
+        string[] script = [.. Enumerable.Range(0, Wheel.BonusItems.Length).Select(i => $"set DailyBonusController.BonusItems[{i}].ProbabilityPercent 0"),
+            "set DailyBonusController.BonusItems[2].ProbabilityPercent 100",
+            FormattableString.Invariant($"set DailyBonusController.BonusItems[2].Angle {angle}"),
+            "get DailyBonusController.BonusItems[2].ID"];
+        new Brimlake.Platform.Driving.ScriptRunner(_rig.Driver, output).Run(script);
+        Assert.Equal("2", output.ToString().Trim());
+        int cans = DataController.Instance.Dia;
+        _rig.Click("RouleBtn");
+        _rig.Click("RouleSpinBtn");
+        _rig.Driver.Until(() => Wheel.RouleRewardButton!.GameObject.ActiveSelf, 30f);
+
+        Assert.Equal(shown, Wheel.RouleRewardText!.text);
+        _rig.Click("RouleRewardButton");
+        Assert.Equal(cans + paid, DataController.Instance.Dia);
+    }
+
     [Fact]
     public void Slots_the_pick_refuses_spend_no_key_and_leave_the_buttons_working()
     {
