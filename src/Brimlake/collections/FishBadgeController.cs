@@ -80,7 +80,7 @@ public sealed class FishBadgeController : Behaviour
         {
             FishBadgeLevel = target.Number;
             FishBadgeLevel_Load();
-            for (int i = 0; i < target.rewardcount; i++) RewardBoxCtrl.instance.boxListCtrl!.OnClickCreateBox();
+            BoxReward_Call(target.rewardcount);
         });
         BadgePanel_Close();
         BadgebarInfo_isPurchased_Check();
@@ -89,6 +89,12 @@ public sealed class FishBadgeController : Behaviour
             BadgeimageAni.sprite = BadgeBtnimage?.sprite;
             BadgeimageAni.GameObject.SetActive(true);
         }
+    }
+
+    /// <summary>Launches that many reward boxes, as far as the pool has boxes left.</summary>
+    public void BoxReward_Call(int count)
+    {
+        for (int i = 0; i < count; i++) RewardBoxCtrl.instance.boxListCtrl!.OnClickCreateBox();
     }
 
     public void BadgePanel_Open()

@@ -14,6 +14,9 @@ public sealed class RandomSelect : Behaviour
     public int total;
     public List<Card> result = [];
 
+    /// <summary>A draw is being resolved; a draw asked for meanwhile (a routed result opening another box) is ignored.</summary>
+    public bool Runbool { get; private set; }
+
     public static RandomSelect instance
     {
         get => Scene.Active.GetShared<RandomSelect>();
@@ -24,6 +27,8 @@ public sealed class RandomSelect : Behaviour
 
     public void StartRandomCall(GameObject box, int openNum)
     {
+        if (Runbool) return;
+        Runbool = true;
         total = 0;
         result.Clear();
         foreach (Card card in deck) total += card.weight;
@@ -33,6 +38,7 @@ public sealed class RandomSelect : Behaviour
     public void ResultSelect(GameObject box, int openNum)
     {
         Card? drawn = RandomCard();
+        Runbool = false;
         if (drawn is null) return;
         result.Add(drawn);
         string name = result[0].name;

@@ -1,3 +1,4 @@
+using Brimlake.Core;
 using Brimlake.Platform;
 
 namespace Brimlake.Presentation;
@@ -23,6 +24,12 @@ public sealed class TapButtonCtrl : Behaviour
     }
 
     protected internal override void Awake() => instance = this;
+
+    /// <summary>Once the tutorial is done the game opens on the first list.</summary>
+    protected internal override void Start()
+    {
+        if (GM.Instance.TutoCheck != 0) Tap_A_Btn();
+    }
 
     public void Tap_A_Btn() => Choose(scrollview_A!, Tap_A!, Text_A!);
 

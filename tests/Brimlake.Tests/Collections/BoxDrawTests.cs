@@ -150,4 +150,21 @@ public sealed class BoxDrawTests
         Assert.ThrowsAny<Exception>(() => RewardBoxCtrl.instance.OnClickButton_BoxReward(LaunchBox()));
         Assert.Equal(gold, Data.gold);
     }
+
+    /// <summary>The draw's guard is down again after every draw, also one that finds no card, so the next box still opens.</summary>
+    [Fact]
+    public void A_draw_that_finds_no_card_leaves_the_next_draw_free()
+    {
+        var h = Start();
+        OwnFish(4);
+        RandomSelect.instance.deck = [];
+        GameObject empty = LaunchBox();
+        RewardBoxCtrl.instance.OnClickButton_BoxReward(empty);
+        Assert.False(RandomSelect.instance.Runbool);
+
+        DeckOf("gold");
+        BigInteger gold = Data.gold;
+        OpenBox(h);
+        Assert.True(Data.gold > gold);
+    }
 }
