@@ -3,6 +3,7 @@ using Brimlake.Collections;
 using Brimlake.Content;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
@@ -20,9 +21,15 @@ public static class PlayField
     private static readonly Vector2 TablePosition = new(1.35f, 1.06f);
     private static readonly Vector2 CatPosition = new(2.85f, 1.2f);
     private const float CatSize = 1.5f;
+    /// <summary>The far shore stands on the lake picture's horizon, 235 of its 640 rows down.</summary>
+    private static readonly Vector2 SceneryPosition = new(0f, 2.5f);
+    private static readonly Vector2 ScenerySize = new(7.2f, 1.6f);
 
-    /// <summary>The field's root, which boss mode slides aside, the cat's animator, which the cat's controller drives, and the lake picture, which the dark mode swaps for its night look.</summary>
-    public sealed record Parts(GameObject Field, Animator Cat, SpriteRenderer Lake);
+    /// <summary>
+    /// The field's root, which boss mode slides aside, the cat's animator, which the cat's controller drives, the lake
+    /// picture, which the dark mode swaps for its night look, and the scenery behind it, which boss mode hides.
+    /// </summary>
+    public sealed record Parts(GameObject Field, Animator Cat, SpriteRenderer Lake, GameObject Scenery);
 
     public static Parts Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes)
     {
@@ -32,6 +39,7 @@ public static class PlayField
         GameObject field = scene.CreateObject("PlayField");
         SpriteRenderer lake = Picture(field, "Lake", Vector2.Zero, ViewSize, ArtNames.LakeDay);
         lake.flipX = true;
+        GameObject scenery = Scenery(field);
         GameObject launch = Point(field, "LaunchPoint", LaunchPoint);
         GameObject fishRoot = Point(field, "FishRoot", Vector2.Zero);
         GameObject boxRoot = Point(field, "BoxRoot", Vector2.Zero);
@@ -43,7 +51,15 @@ public static class PlayField
         fishing.GameObject.Position = table.Position + new Vector2(0f, 0.3f);
         boxes.root = boxRoot;
         boxes.boxTemplate = BoxTemplate(field, launch, table);
-        return new Parts(field, cat, lake);
+        return new Parts(field, cat, lake, scenery);
+    }
+
+    private static GameObject Scenery(GameObject field)
+    {
+        GameObject scenery = Point(field, "Forest", SceneryPosition);
+        LoadForest_Ctrl pick = scenery.AddComponent<LoadForest_Ctrl>();
+        pick.TFList = [.. Enumerable.Range(0, ArtNames.ForestCount).Select(n => Picture(scenery, "Forest_" + n, SceneryPosition, ScenerySize, ArtNames.Forest(n)).GameObject)];
+        return scenery;
     }
 
     /// <summary>The fish land on its top; a static collider tagged as the fish expect it.</summary>

@@ -78,6 +78,7 @@ public static class PlayScene
 
         PlayField.Parts play = PlayField.Build(scene, fishing, boxes);
         play.Cat.GameObject.AddComponent<MainCatAniCtrl>().anim = play.Cat;
+        bossMode.fishingScreenLayers.Add(play.Scenery);
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Parts topBar = TopBar.Build(main.GameObject, ui);
         // Every feature button, its pointer and the zoom bar: boss mode hides them together.

@@ -30,6 +30,7 @@ public sealed class ArtLibraryTests
             .Concat(Family(ArtNames.BadgeCount, ArtNames.Badge))
             .Concat(Family(ArtNames.RankCount, ArtNames.Rank))
             .Concat(Family(ArtNames.ColumnCount, ArtNames.Column))
+            .Concat(Family(ArtNames.ForestCount, ArtNames.Forest))
             .Concat(Family(ArtNames.RingSteps + 1, ArtNames.Ring))
             .Concat(Enum.GetValues<ButtonColor>().SelectMany(c => new[] { ArtNames.Button(c), ArtNames.ButtonPressed(c) }))
             .Concat(Singles);

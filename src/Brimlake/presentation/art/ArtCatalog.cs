@@ -65,6 +65,11 @@ internal static class ArtCatalog
     {
         p.Add(ArtNames.LakeDay, () => BackgroundPainter.Lake(night: false));
         p.Add(ArtNames.LakeNight, () => BackgroundPainter.Lake(night: true));
+        for (int n = 0; n < ArtNames.ForestCount; n++)
+        {
+            int look = n;
+            p.Add(ArtNames.Forest(look), () => ForestPainter.Paint(look));
+        }
         p.Add(ArtNames.BossArena, BackgroundPainter.Arena);
         p.Add(ArtNames.SkyLeft, () => SkyPainter.Piece(0));
         p.Add(ArtNames.SkyRight, () => SkyPainter.Piece(1));

@@ -10,7 +10,7 @@ public enum ButtonColor { Green, Blue, Orange, Red, Grey }
 /// together), Boss/boss_n (0–49, grander with n), Weapon/Weapon_n (0–19), Costume/kind_n (entry 0 is
 /// the default look), Cat/… (idle, catch frames, flyer poses), Badge/badge_n, Rank/rank_n (a visible
 /// progression), Item/… (currencies, boxes, roulette), Adventure/column_n (stands up from the ground;
-/// flip it for the top), Background/… (lake day and night, boss arena, two sky pieces that tile side by
+/// flip it for the top), Background/… (lake day and night, twelve far shores behind it, boss arena, two sky pieces that tile side by
 /// side, loading screen; all at half of the 720×1280 canvas) and UI/… (the skin and its icons).
 /// </summary>
 public static class ArtNames
@@ -25,6 +25,7 @@ public static class ArtNames
     public const int BadgeCount = 25;
     public const int RankCount = 20;
     public const int ColumnCount = 6;
+    public const int ForestCount = 12;
     public const int RingSteps = 20;
 
     public const string CatIdle = "Cat/idle";
@@ -99,6 +100,7 @@ public static class ArtNames
     public static string Badge(int n) => "Badge/badge_" + n;
     public static string Rank(int n) => "Rank/rank_" + n;
     public static string Column(int n) => "Adventure/column_" + n;
+    public static string Forest(int n) => "Background/forest_" + n;
     public static string Button(ButtonColor color) => "UI/button_" + color.ToString().ToLowerInvariant();
     public static string ButtonPressed(ButtonColor color) => Button(color) + "_pressed";
 
