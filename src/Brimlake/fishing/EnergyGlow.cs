@@ -4,9 +4,11 @@ using Brimlake.Platform;
 
 namespace Brimlake.Fishing;
 
-/// <summary>The glow around the energy bar: blinks a few times each time it is shown, then hides itself.</summary>
+/// <summary>The glow around the energy bar: blinks a few times each time it is shown; its end is bound by the scene.</summary>
 public sealed class EnergyGlow : Behaviour
 {
+    public Action? animationEnded;
+
     protected internal override void OnEnable() => StartCoroutine(Blink());
 
     private IEnumerator Blink()
@@ -21,6 +23,6 @@ public sealed class EnergyGlow : Behaviour
             yield return Wait.Seconds(FishingValues.GlowBlinkSeconds);
         }
         image.color = lit;
-        GameObject.SetActive(false);
+        animationEnded?.Invoke();
     }
 }

@@ -102,6 +102,9 @@ public static class UpgradeList
         const float x = Left + Width - 172f;
         Button buy = Ui.SkinButton(back, prefix + "Buy" + suffix, x, y + 1, 160, RowHeight - 2, ButtonColor.Green);
         buy.AddListener(row.PurchaseUpgrade);
+        ButtonPressColor flash = back.AddComponent<ButtonPressColor>();
+        flash.TileColorList = [FishingPalette.Row, FishingPalette.RowPressed];
+        buy.AddListener(flash.PressBtn);
         row.upgradeBtn = buy;
         row.upgradeBuy = Ui.ButtonLabel(buy, prefix + "Price" + suffix, "", 28);
         Image lockCover = Ui.Panel(back, prefix + "Lock" + suffix, x, y + 1, 160, RowHeight - 2, Color.White, ArtNames.PanelDark);

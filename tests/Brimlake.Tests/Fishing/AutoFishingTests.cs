@@ -51,6 +51,7 @@ public sealed class AutoFishingTests
         Assert.True(h.Scene.Find("EnergyFastBtn")!.ActiveSelf);
         Assert.True(h.Scene.Find("EGlowbar")!.ActiveSelf);
         h.Wait(3f);
+        Assert.False(h.Scene.Find("EGlowbar")!.ActiveSelf);
         Assert.False(FishButtonCtrl.instance.Autobool);
         Assert.False(Energy.EnergyboolAuto);
         Assert.Equal(16, Energy.currentenergy);

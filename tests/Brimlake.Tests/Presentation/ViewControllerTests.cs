@@ -1,11 +1,12 @@
 using Brimlake.Boss;
+using Brimlake.Content;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 using Brimlake.Tests.Harness;
 
 namespace Brimlake.Tests.Presentation;
 
-public sealed class SceneryTests
+public sealed class ViewControllerTests
 {
     /// <summary>Each time the lake comes back from boss mode exactly one of the twelve variants shows, and the draws differ.</summary>
     [Fact]
@@ -26,5 +27,28 @@ public sealed class SceneryTests
             BossBtnCtrl.instance.BossModeClose();
         }
         Assert.True(seen.Count > 5);
+    }
+
+    /// <summary>A press on a row's buy button, bought or refused, flashes the row's tile for 0.15 s; hiding mid-flash leaves it normal.</summary>
+    [Fact]
+    public void A_buy_press_flashes_the_row_tile_for_a_moment()
+    {
+        var h = new PlayHarness();
+        h.PastLoading();
+        Image tile = h.Scene.Find("UpgradeRow1")!.GetComponent<Image>()!;
+        h.Step(60);
+
+        h.Click("UpgradeRowBuy1");
+        Assert.Equal(FishingPalette.RowPressed, tile.color);
+        h.Wait(0.1f);
+        Assert.Equal(FishingPalette.RowPressed, tile.color);
+        h.Wait(0.1f);
+        Assert.Equal(FishingPalette.Row, tile.color);
+
+        h.Click("UpgradeRowBuy1");
+        tile.GameObject.SetActive(false);
+        tile.GameObject.SetActive(true);
+        h.Wait(0.3f);
+        Assert.Equal(FishingPalette.Row, tile.color);
     }
 }
