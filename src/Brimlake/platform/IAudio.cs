@@ -13,9 +13,16 @@ public sealed class SilentAudio : IAudio
 {
     public bool Muted { get; set; }
     public string? Music { get; private set; }
+    /// <summary>How often a track began from its start; asking for the track already playing goes on with it, as the desktop's player does.</summary>
+    public int MusicStarts { get; private set; }
     public List<string> Effects { get; } = [];
 
-    public void PlayMusic(string name) => Music = name;
+    public void PlayMusic(string name)
+    {
+        if (name == Music) return;
+        Music = name;
+        MusicStarts++;
+    }
     public void StopMusic() => Music = null;
     public void PlayEffect(string name)
     {

@@ -32,6 +32,22 @@ public sealed class SoundTests
         Assert.Equal((false, SoundNames.Music), (audio.Muted, audio.Music));
     }
 
+    /// <summary>Muting leaves the music running silently; unmuting starts it again from its beginning.</summary>
+    [Fact]
+    public void Unmuting_restarts_the_music_from_its_beginning()
+    {
+        var h = new PlayHarness();
+        var audio = (SilentAudio)h.Services.Audio;
+        BGSoundCtrl sound = h.Shared<BGSoundCtrl>();
+        Assert.Equal(1, audio.MusicStarts);
+
+        sound.Sound_MuteOn();
+        Assert.Equal((SoundNames.Music, 1), (audio.Music, audio.MusicStarts));
+        sound.Sound_MuteOff();
+
+        Assert.Equal((false, SoundNames.Music, 2), (audio.Muted, audio.Music, audio.MusicStarts));
+    }
+
     [Fact]
     public void A_reward_icon_arriving_clinks_unless_muted()
     {

@@ -54,6 +54,27 @@ public sealed class LeaderboardTests
         Assert.Equal(silentNextStart, Client.IsAuthenticated);
     }
 
+    /// <summary>Once a sign-in has succeeded, the next start signs in silently and reports every board once, with the stored scores.</summary>
+    [Fact]
+    public void A_silent_sign_in_at_start_reports_the_four_scores()
+    {
+        FishCollectionCtrl.instance.CurrentFish = 12;
+        CostumeCollectionCtrl.instance.CurrentCostume = 3;
+        BirdGM.instance.BirdBestScore = 40;
+        BossHPCtrl.instance.level = 7;
+        BossDataController.instance.SaveBossButton(BossHPCtrl.instance);
+        Gpgs.GpgsLoginCheck = 1;
+        Assert.Empty(Client.History(ServiceValues.LeaderboardTotal));
+
+        _h.Driver.Restart();
+        _h.Step(2);
+
+        Assert.True(Gpgs.Loginbool);
+        string[] boards = [ServiceValues.LeaderboardCollect, ServiceValues.LeaderboardAdventure, ServiceValues.LeaderboardBoss, ServiceValues.LeaderboardTotal];
+        Assert.Equal([15L, 40L, 7L, 62L], boards.Select(board => Assert.Single(Client.History(board)).Score));
+        Assert.False(Screen.IsShown);
+    }
+
     [Fact]
     public void Reports_while_signed_out_do_nothing_and_a_damaged_board_reads_as_empty()
     {
