@@ -19,13 +19,20 @@ public sealed class LeaderboardTests
     private LeaderboardScreenCtrl Screen => _h.Scene.FindFirst<LeaderboardScreenCtrl>()!;
     private GPGSBtn Gpgs => GM.Instance.gPGBtn!;
 
-    [Fact]
-    public void The_rank_tab_reports_each_board_and_the_total_of_12_3_40_and_7_is_62()
+    /// <summary>12 fish and 3 costumes, best run 40, boss 7: boards 15, 40, 7 and the total 62.</summary>
+    private static void StoreScores()
     {
         FishCollectionCtrl.instance.CurrentFish = 12;
         CostumeCollectionCtrl.instance.CurrentCostume = 3;
         BirdGM.instance.BirdBestScore = 40;
         BossHPCtrl.instance.level = 7;
+        BossDataController.instance.SaveBossButton(BossHPCtrl.instance);
+    }
+
+    [Fact]
+    public void The_rank_tab_reports_each_board_and_the_total_of_12_3_40_and_7_is_62()
+    {
+        StoreScores();
 
         _h.Click("BottomTab_Rank");
 
@@ -58,11 +65,7 @@ public sealed class LeaderboardTests
     [Fact]
     public void A_silent_sign_in_at_start_reports_the_four_scores()
     {
-        FishCollectionCtrl.instance.CurrentFish = 12;
-        CostumeCollectionCtrl.instance.CurrentCostume = 3;
-        BirdGM.instance.BirdBestScore = 40;
-        BossHPCtrl.instance.level = 7;
-        BossDataController.instance.SaveBossButton(BossHPCtrl.instance);
+        StoreScores();
         Gpgs.GpgsLoginCheck = 1;
         Assert.Empty(Client.History(ServiceValues.LeaderboardTotal));
 
