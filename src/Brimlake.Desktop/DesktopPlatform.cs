@@ -3,12 +3,13 @@ using Raylib_cs;
 
 namespace Brimlake.Desktop;
 
-/// <summary>The phone's platform calls in their desktop form: minimise, the browser, the clipboard, reminders, frame pacing, a screen kept awake.</summary>
+/// <summary>The phone's platform calls in their desktop form: minimise, quit, the browser, the clipboard, reminders, frame pacing, a screen kept awake.</summary>
 public static class DesktopPlatform
 {
-    public static PlatformServices Services(LaunchOptions options, FramePacing pacing, ScreenAwake awake, DesktopReminders reminders) => new()
+    public static PlatformServices Services(LaunchOptions options, FramePacing pacing, ScreenAwake awake, DesktopReminders reminders, StopSignals stop) => new()
     {
         MoveToBackground = Raylib.MinimizeWindow,
+        Quit = stop.Request,
         OpenUrl = BrowserLink.Open,
         Share = new ClipboardShare(),
         Reminders = reminders,

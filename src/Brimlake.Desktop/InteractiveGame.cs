@@ -29,7 +29,7 @@ public sealed class InteractiveGame : IDisposable
     public ScreenAwake Awake { get; }
     public DesktopReminders Reminders { get; }
 
-    public static InteractiveGame Start(LaunchOptions options, OpenedSave opened, bool soundReady, GameAssets assets, PicturePainter painter)
+    public static InteractiveGame Start(LaunchOptions options, OpenedSave opened, bool soundReady, GameAssets assets, PicturePainter painter, StopSignals stop)
     {
         ILogger log = opened.Logs.CreateLogger("Brimlake");
         var audio = new RaylibAudio(log, assets, soundReady);
@@ -38,7 +38,7 @@ public sealed class InteractiveGame : IDisposable
         var reminders = new DesktopReminders(TimeProvider.System, log, new SystemdUserTimer(log));
         GameServices services = Launcher.Services(options, opened.Store, opened.Logs, TimeProvider.System, containFaults: true) with
         {
-            Assets = assets, Audio = audio, Platform = DesktopPlatform.Services(options, pacing, awake, reminders),
+            Assets = assets, Audio = audio, Platform = DesktopPlatform.Services(options, pacing, awake, reminders, stop),
         };
         var game = new Game(services, PlayScene.All);
         game.Start(Core.DataController.PlaySceneName);

@@ -19,6 +19,9 @@ public sealed class StopSignals : IDisposable
 
     public bool Requested => _requested;
 
+    /// <summary>The game itself asks to stop.</summary>
+    public void Request() => _requested = true;
+
     public void Dispose()
     {
         foreach (PosixSignalRegistration registration in _registrations) registration.Dispose();

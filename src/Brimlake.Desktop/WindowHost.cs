@@ -30,7 +30,7 @@ public static class WindowHost
         // Taken from here on, so a stop asked for while the game still starts ends it cleanly too.
         using var stop = new StopSignals();
         Task<InteractiveGame?> starting = opening.ContinueWith(
-            opened => opened.Result is { } save ? InteractiveGame.Start(options, save, sound.GetAwaiter().GetResult(), assets, painter) : null, TaskScheduler.Default);
+            opened => opened.Result is { } save ? InteractiveGame.Start(options, save, sound.GetAwaiter().GetResult(), assets, painter, stop) : null, TaskScheduler.Default);
         using GameWindow window = GameWindow.Open();
         using OpenedSave? opened = opening.GetAwaiter().GetResult();
         using InteractiveGame? game = starting.GetAwaiter().GetResult();

@@ -4,6 +4,8 @@ namespace Brimlake.Platform;
 public sealed class PlatformServices
 {
     public Action MoveToBackground { get; init; } = () => { };
+    /// <summary>Ends the application as its window's close button does.</summary>
+    public Action Quit { get; init; } = () => { };
     public Action<string> OpenUrl { get; init; } = _ => { };
     /// <summary>A target frame rate with vertical sync off; the host paces its frames to it.</summary>
     public Action<int> RequestFrameRate { get; init; } = _ => { };

@@ -25,7 +25,7 @@ public sealed class StoredRangeTests
     {
         var store = new MemorySaveStore();
         store.SetInt(key, stored);
-        var log = new WarningLog();
+        var log = new LogLines(LogLevel.Warning);
         var driver = PlayScene.Driver(new GameServices(store, new ManualClock(PlayHarness.Epoch), new GameRandom(1)) { Logs = log, Assets = new GameAssets() });
         driver.Wait(3f);
 
@@ -43,19 +43,5 @@ public sealed class StoredRangeTests
         Assert.Single(log.Lines, line => line.Contains(key));
         // Every row still shows a price a player can read.
         Assert.All(data.upgradeButtons.Skip(1).Append<UpgradeRow>(data.fishButton!), row => Assert.InRange(row.upgradeBuy!.text.Length, 1, 12));
-    }
-
-    private sealed class WarningLog : ILoggerFactory, ILogger
-    {
-        public List<string> Lines { get; } = [];
-        public ILogger CreateLogger(string categoryName) => this;
-        public void AddProvider(ILoggerProvider provider) { }
-        public void Dispose() { }
-        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
-        public bool IsEnabled(LogLevel logLevel) => true;
-        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
-        {
-            if (logLevel >= LogLevel.Warning) Lines.Add(formatter(state, exception));
-        }
     }
 }
