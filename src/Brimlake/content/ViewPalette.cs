@@ -7,6 +7,8 @@ public static class ViewPalette
 {
     /// <summary>The night lake's own sky colour, so a zoomed-out view shows no seam.</summary>
     public static readonly Color NightSky = Color.Hex("#1E2443");
+    /// <summary>Laid over the far shore's daylight paint at night, so it sinks into the lake's moonlit blues.</summary>
+    public static readonly Color NightScenery = Color.Hex("#5C6499");
 
     /// <summary>The button is tinted over the blue skin: gold-white by day offers the night, lavender by night offers the day.</summary>
     public static readonly Color DayButton = Color.Hex("#FFE7A8");

@@ -15,6 +15,9 @@ public sealed class DarkModeCtrl : Behaviour
     /// <summary>The lake covers the whole view at the default zoom, so it changes with the background: entry 0 light, 1 dark.</summary>
     public SpriteRenderer? LakeImage;
     public string[] LakePictureList = [];
+    /// <summary>The far shore behind the lake, tinted with the light or dark entry of <see cref="SceneryColorList"/>.</summary>
+    public SpriteRenderer[] SceneryImages = [];
+    public Color[] SceneryColorList = [];
 
     /// <summary>0 = light, 1 = dark; any other value leaves the view as it is.</summary>
     public int DarkModeCheck
@@ -42,5 +45,6 @@ public sealed class DarkModeCtrl : Behaviour
         SunIcon?.SetActive(mode == 1);
         DarkIcon?.SetActive(mode == 0);
         if (LakeImage is not null) LakeImage.sprite = LakePictureList[mode];
+        foreach (SpriteRenderer scenery in SceneryImages) scenery.color = SceneryColorList[mode];
     }
 }

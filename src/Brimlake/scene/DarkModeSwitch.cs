@@ -19,8 +19,10 @@ public static class DarkModeSwitch
         ctrl.DarkIcon = Icon(button.GameObject, "DarkIcon", x, y, ArtNames.IconMoon);
     }
 
-    public static void Wire(DarkModeCtrl ctrl, SpriteRenderer lake)
+    public static void Wire(DarkModeCtrl ctrl, SpriteRenderer lake, GameObject scenery)
     {
+        ctrl.SceneryImages = [.. scenery.Children.Select(variant => variant.GetComponent<SpriteRenderer>()!)];
+        ctrl.SceneryColorList = [Color.White, ViewPalette.NightScenery];
         ctrl.BackColorList = [Palette.Sky, ViewPalette.NightSky];
         ctrl.BtnColorList = [ViewPalette.DayButton, ViewPalette.NightButton];
         ctrl.BGCam = lake.Scene.MainCamera;

@@ -42,5 +42,7 @@ public sealed class DarkModeTests
         Assert.Equal(dark ? ViewPalette.NightSky : Palette.Sky, h.Scene.MainCamera!.backgroundColor);
         Assert.Equal(dark ? ArtNames.LakeNight : ArtNames.LakeDay, h.Scene.Find("Lake")!.GetComponent<Brimlake.Platform.SpriteRenderer>()!.sprite);
         Assert.Equal((dark, !dark), (h.Scene.Find("SunIcon")!.ActiveSelf, h.Scene.Find("DarkIcon")!.ActiveSelf));
+        Assert.All(h.Scene.Find("Forest")!.Children, variant =>
+            Assert.Equal(dark ? ViewPalette.NightScenery : Brimlake.Platform.Color.White, variant.GetComponent<Brimlake.Platform.SpriteRenderer>()!.color));
     }
 }
