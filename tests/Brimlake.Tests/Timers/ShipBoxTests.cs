@@ -84,7 +84,7 @@ public sealed class ShipBoxTests
         var album = FishCollectionCtrl.instance;
         var trash = TrashCollectionCtrl.instance;
         DataController data = _rig.Shared<DataController>();
-        return (album.CurrentFish + album.OverlapFish, data.gold, trash.trashinfo.Count(t => t.isPurchased) + trash.OverlapTrash,
+        return (album.CurrentFish + album.OverlapFish, data.gold, trash.trashinfo.Sum(t => t.current) + trash.OverlapTrash,
             data.Pearl, WPCollectionCtrl.instance.wpCollectInfo.Sum(g => g.count));
     }
 
