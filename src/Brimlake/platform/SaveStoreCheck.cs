@@ -14,7 +14,11 @@ public static class SaveStoreCheck
     private const int SqliteNotADatabase = 26;
     private const int SqliteReadOnlyRecovery = 264;
     private const int SqliteReadOnlyRollback = 776;
-    private static readonly string[] Columns = ["key", "kind", "value"];
+    /// <summary>
+    /// The key table as the store writes it: the upsert needs the key as primary key, and a column of another
+    /// type would turn what is written into something else (a TEXT value column stores every number as text).
+    /// </summary>
+    private static readonly (string Name, string Type, long PrimaryKey)[] Columns = [("key", "TEXT", 1), ("kind", "INTEGER", 0), ("value", "", 0)];
 
     public sealed record Result(IReadOnlyList<KeyValuePair<string, SaveValue>>? Rows, string? Damage)
     {
@@ -54,8 +58,7 @@ public static class SaveStoreCheck
             using SqliteConnection connection = SqliteSaveStore.Connect(path, SqliteOpenMode.ReadOnly);
             string integrity = string.Join("; ", Query(connection, "PRAGMA integrity_check;", Text(0)));
             if (integrity != "ok") return Damaged("integrity check: " + integrity);
-            if (!Query(connection, "PRAGMA table_info(prefs);", Text(1)).SequenceEqual(Columns))
-                return Damaged("no table of the game's shape");
+            if (ShapeDamage(connection) is { } shape) return Damaged(shape);
             var rows = new List<KeyValuePair<string, SaveValue>>();
             foreach ((object key, object kind, object value) in Query(connection, "SELECT key, kind, value FROM prefs;", r => (r.GetValue(0), r.GetValue(1), r.GetValue(2))))
             {
@@ -68,6 +71,17 @@ public static class SaveStoreCheck
         {
             return Damaged(e.Message);
         }
+    }
+
+    /// <summary>A view or a trigger in the key table's place would take or refuse the writes of every launch.</summary>
+    private static string? ShapeDamage(SqliteConnection connection)
+    {
+        List<string> kinds = Query(connection, "SELECT type FROM sqlite_schema WHERE tbl_name = 'prefs' COLLATE NOCASE;", Text(0));
+        if (!kinds.Contains("table")) return kinds.Count == 0 ? "no table prefs" : "prefs is a " + string.Join(", ", kinds) + ", not a table";
+        if (kinds.Contains("trigger")) return "a trigger on prefs";
+        var columns = Query(connection, "PRAGMA table_info(prefs);", r => (Text(1)(r), Text(2)(r).ToUpperInvariant(), r.GetInt64(5)));
+        return columns.SequenceEqual(Columns) ? null
+            : "prefs is not of the game's shape: " + string.Join(", ", columns.Select(c => $"{c.Item1} {c.Item2}{(c.Item3 > 0 ? " primary key" : "")}"));
     }
 
     /// <summary>Anything that is not exactly what the game wrote becomes a damaged value, never an exception.</summary>

@@ -21,7 +21,7 @@ public sealed class DamagedSaveTests : IDisposable
     public static TheoryData<string, bool> Damages()
     {
         var data = new TheoryData<string, bool>();
-        foreach (string damage in new[] { "cut in the header", "cut in a data page", "cut at 4097 bytes", "flipped header bytes", "flipped page bytes", "wrong schema", "empty file" })
+        foreach (string damage in new[] { "cut in the header", "cut in a data page", "cut at 4097 bytes", "flipped header bytes", "flipped page bytes", "wrong schema", "prefs without its primary key", "prefs as a view", "prefs with a trigger", "empty file" })
         {
             data.Add(damage, true);
             data.Add(damage, false);
@@ -152,7 +152,15 @@ public sealed class DamagedSaveTests : IDisposable
             "cut at 4097 bytes" => bytes[..4097],
             "flipped header bytes" => Flip(bytes, 0, 16),
             "flipped page bytes" => Flip(bytes, 4096, 12),
-            "wrong schema" => OtherDatabase(),
+            "wrong schema" => OtherDatabase("CREATE TABLE prefs (name TEXT, amount INTEGER); INSERT INTO prefs VALUES ('GoldBrimlake', 5);"),
+            "prefs without its primary key" => OtherDatabase(
+                "CREATE TABLE prefs (key TEXT NOT NULL, kind INTEGER NOT NULL, value); INSERT INTO prefs VALUES ('GoldBrimlake', 2, '5');"),
+            "prefs as a view" => OtherDatabase(
+                "CREATE TABLE kept (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value); INSERT INTO kept VALUES ('GoldBrimlake', 2, '5');" +
+                "CREATE VIEW prefs AS SELECT key, kind, value FROM kept;"),
+            "prefs with a trigger" => OtherDatabase(
+                "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID; INSERT INTO prefs VALUES ('GoldBrimlake', 2, '5');" +
+                "CREATE TRIGGER refuse BEFORE UPDATE ON prefs BEGIN SELECT RAISE(ABORT, 'refused'); END;"),
             _ => [],
         };
         File.WriteAllBytes(SavePath, result);
@@ -166,14 +174,15 @@ public sealed class DamagedSaveTests : IDisposable
         return copy;
     }
 
-    private byte[] OtherDatabase()
+    /// <summary>A database of another shape in the save's place; the game's writes would fail on every one of them.</summary>
+    private byte[] OtherDatabase(string sql)
     {
         string other = Path.Combine(_dir, "other.db");
         using (var connection = new SqliteConnection($"Data Source={other};Pooling=False"))
         {
             connection.Open();
             using SqliteCommand create = connection.CreateCommand();
-            create.CommandText = "CREATE TABLE prefs (name TEXT, amount INTEGER); INSERT INTO prefs VALUES ('GoldBrimlake', 5);";
+            create.CommandText = sql;
             create.ExecuteNonQuery();
         }
         byte[] bytes = File.ReadAllBytes(other);
