@@ -238,6 +238,7 @@ public static class LanguageTable
         new("SaveNotice", 0, "저장 파일이 손상되어 {0}의 진행 상황을 복원했습니다.", "Your save was damaged; progress from {0} was restored."),
         new("SaveNotice", 1, "저장 파일이 손상되었고 읽을 수 있는 백업이 없어\n새 게임을 시작합니다.", "Your save was damaged and no backup could be read;\na new game has started."),
         new("SaveNotice", 2, "지금은 진행 상황을 저장할 수 없습니다.\n게임이 기억해 두고 계속 다시 시도합니다.", "Your progress cannot be saved right now;\nthe game keeps it and keeps trying."),
+        new("SaveNotice", 3, "디스크가 가득 차서 저장 파일을 읽기 전용으로 열었습니다.\n공간이 생기면 다시 저장합니다.", "The disk is full, so your save was opened read-only;\nprogress is saved again once there is room."),
     ];
 
     /// <summary>Words of our own screens (buttons, badges) that no controller field names, looked up by their first column.</summary>

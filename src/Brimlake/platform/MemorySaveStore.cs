@@ -85,6 +85,29 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
 
     protected void Load(string key, SaveValue value) => _values[key] = value;
 
+    /// <summary>Every value held, as the disk should have it.</summary>
+    protected IReadOnlyDictionary<string, SaveValue> Values => _values;
+
+    /// <summary>
+    /// Progress newer than what was loaded takes its place whole, and what differs goes out with the next
+    /// commit as if the disk had refused it.
+    /// </summary>
+    protected void LoadUnsaved(IReadOnlyList<KeyValuePair<string, SaveValue>> rows)
+    {
+        var newer = new Dictionary<string, SaveValue>(rows);
+        foreach (string key in _values.Keys.Where(key => !newer.ContainsKey(key)).ToList())
+        {
+            _values.Remove(key);
+            _unsaved.Add(key);
+        }
+        foreach ((string key, SaveValue value) in newer)
+        {
+            if (_values.TryGetValue(key, out SaveValue old) && old == value) continue;
+            _values[key] = value;
+            _unsaved.Add(key);
+        }
+    }
+
     protected void Tell(SaveNotice notice) => _notices.Enqueue(notice);
 
     /// <summary>Makes a unit of writes durable at once; a null value deletes its key. Throws what <see cref="IsWriteFailure"/> accepts when the disk refuses.</summary>

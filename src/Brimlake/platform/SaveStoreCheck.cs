@@ -10,7 +10,9 @@ namespace Brimlake.Platform;
 /// </summary>
 public static class SaveStoreCheck
 {
+    private const int SqliteIoError = 10;
     private const int SqliteCorrupt = 11;
+    private const int SqliteFull = 13;
     private const int SqliteNotADatabase = 26;
     private const int SqliteReadOnlyRecovery = 264;
     private const int SqliteReadOnlyRollback = 776;
@@ -41,7 +43,14 @@ public static class SaveStoreCheck
             ApplyJournal(path);
             return ReadOnly(path);
         }
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteIoError or SqliteFull && !HasLoggedWrites(path))
+        {
+            // A full disk has no room for SQLite's shared-memory file; a save closed cleanly needs none to be read.
+            return ReadOnly(path, unchanging: true);
+        }
     }
+
+    private static bool HasLoggedWrites(string path) => new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
 
     private static void ApplyJournal(string path)
     {
@@ -51,11 +60,11 @@ public static class SaveStoreCheck
         read.ExecuteScalar();
     }
 
-    private static Result ReadOnly(string path)
+    private static Result ReadOnly(string path, bool unchanging = false)
     {
         try
         {
-            using SqliteConnection connection = SqliteSaveStore.Connect(path, SqliteOpenMode.ReadOnly);
+            using SqliteConnection connection = SqliteSaveStore.Connect(unchanging ? new Uri(path).AbsoluteUri + "?immutable=1" : path, SqliteOpenMode.ReadOnly);
             string integrity = string.Join("; ", Query(connection, "PRAGMA integrity_check;", Text(0)));
             if (integrity != "ok") return Damaged("integrity check: " + integrity);
             if (ShapeDamage(connection) is { } shape) return Damaged(shape);

@@ -5,11 +5,13 @@ namespace Brimlake.Platform;
 /// <summary>
 /// The files beside a save: rolling backups named by the moment they were taken, and damaged saves
 /// moved aside under a dated name, never overwritten. Stamps are UTC so the names sort in time order.
+/// A backup marked unsaved holds progress the save itself refused at a quit; the next start takes it.
 /// </summary>
 public sealed class SaveStoreFiles(string savePath, TimeProvider clock)
 {
     public const int KeptBackups = 8;
     private const string StampFormat = "yyyyMMdd'T'HHmmssfff'Z'";
+    private const string UnsavedMark = "-unsaved";
     /// <summary>SQLite's companions of a save; a stale one beside another file would be read into it.</summary>
     private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
@@ -29,6 +31,29 @@ public sealed class SaveStoreFiles(string savePath, TimeProvider clock)
     {
         string final = Path.Combine(Folder, BackupPrefix + clock.GetUtcNow().ToString(StampFormat, CultureInfo.InvariantCulture));
         return (final, final + ".partial");
+    }
+
+    /// <summary>
+    /// The same for progress the save refused. It takes the newest backup's slot: it holds all that backup did
+    /// and more, and on a full disk that backup's room is the room it fits in.
+    /// </summary>
+    public (string Final, string Partial) NextUnsavedBackup()
+    {
+        foreach ((string path, _) in Backups().Take(1)) File.Delete(path);
+        (string final, string partial) = NextBackup();
+        return (final + UnsavedMark, final + UnsavedMark + ".partial");
+    }
+
+    /// <summary>
+    /// The newest backup when it holds unsaved progress, marked as an ordinary backup before it is read, so
+    /// that it can never be taken twice over progress made after it; null when there is none.
+    /// </summary>
+    public string? TakeUnsavedBackup()
+    {
+        if (Backups().FirstOrDefault() is not { Path: { } newest } || !newest.EndsWith(UnsavedMark, StringComparison.Ordinal)) return null;
+        string taken = newest[..^UnsavedMark.Length];
+        File.Move(newest, taken);
+        return taken;
     }
 
     /// <summary>Keeps the newest <see cref="KeptBackups"/>; leftovers of a backup cut short go too.</summary>
@@ -58,6 +83,7 @@ public sealed class SaveStoreFiles(string savePath, TimeProvider clock)
     private DateTimeOffset? StampOf(string path)
     {
         string stamp = Path.GetFileName(path)[BackupPrefix.Length..];
+        if (stamp.EndsWith(UnsavedMark, StringComparison.Ordinal)) stamp = stamp[..^UnsavedMark.Length];
         return DateTimeOffset.TryParseExact(stamp, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out DateTimeOffset at)
             ? at : null;
     }

@@ -8,6 +8,8 @@ public enum SaveNoticeKind
     FreshStart,
     /// <summary>The disk refused a write; the game keeps playing on what it holds in memory.</summary>
     WriteFailed,
+    /// <summary>The disk was too full to open the save for writing: the game plays on it read-only until there is room.</summary>
+    ReadOnly,
 }
 
 /// <summary>What the player must be told about their save; the damaged file itself stays aside untouched.</summary>

@@ -8,15 +8,18 @@ namespace Brimlake.Platform;
 /// Write-through save file: every key is read into memory at open, and every write is committed
 /// to SQLite before the call returns (WAL journal), so killing the process loses nothing written.
 /// The file is checked read-only before it is opened for writing; a damaged one is moved aside and
-/// the newest good backup takes its place.
+/// the newest good backup takes its place. A disk too full to open the save for writing leaves it
+/// read-only until a retry finds room; progress the disk still refuses at close goes into a backup
+/// of its own, which the next start takes.
 /// </summary>
 public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
 {
+    private const int SqliteIoError = 10;
+    private const int SqliteFull = 13;
     private readonly ILogger _log;
     private readonly SaveStoreFiles _files;
-    private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteCommand _delete;
+    private readonly SaveStoreCheckpointer _checkpointer;
+    private SaveStoreWriter? _writer;
     private Task _backup = Task.CompletedTask;
 
     public SqliteSaveStore(string path, ILogger? log = null, TimeProvider? clock = null) : base(log)
@@ -25,14 +28,12 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
         _log = log ?? NullLogger.Instance;
         _files = new SaveStoreFiles(Path, clock ?? TimeProvider.System);
-        IReadOnlyList<KeyValuePair<string, SaveValue>> rows = CheckedRows();
-        _connection = Connect(Path, SqliteOpenMode.ReadWriteCreate);
-        Execute("PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL;" +
-                "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID;");
-        _upsert = Prepare("INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value) " +
-                          "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value;", "$key", "$kind", "$value");
-        _delete = Prepare("DELETE FROM prefs WHERE key = $key;", "$key");
-        foreach ((string key, SaveValue value) in rows) Load(key, value);
+        _checkpointer = new SaveStoreCheckpointer(Path, _log);
+        IReadOnlyList<KeyValuePair<string, SaveValue>>? kept = TakeUnsavedBackup();
+        foreach ((string key, SaveValue value) in CheckedRows()) Load(key, value);
+        if (kept is not null) LoadUnsaved(kept);
+        _writer = OpenWriterOrReadOnly();
+        Flush();
         Backup();
     }
 
@@ -53,14 +54,25 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
         connection.Open();
     }
 
-    /// <summary>A last try for what the disk refused; if it still refuses, the loss is logged.</summary>
+    /// <summary>
+    /// A last try for what the disk refused. If it still refuses, the save's own journal is let go of and
+    /// the whole progress is written as the newest backup, if that fits; if not, the loss is logged.
+    /// </summary>
     public void Dispose()
     {
         _backup.Wait();
-        if (!Flush()) _log.LogError("The save closed with changes the disk refused; they are lost");
-        _upsert.Dispose();
-        _delete.Dispose();
-        _connection.Dispose();
+        bool saved = Flush();
+        // The writer's close copies what is left of the log and deletes it, as the last connection.
+        _checkpointer.Dispose();
+        _writer?.Dispose();
+        if (!saved) KeepUnsavedInBackup();
+    }
+
+    /// <summary>Waits for the backup and the log copy under way, for a test that looks at the disk as they leave it.</summary>
+    internal void Settle()
+    {
+        _backup.Wait();
+        _checkpointer.Wait();
     }
 
     /// <summary>
@@ -70,7 +82,7 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
     /// </summary>
     public override void Backup()
     {
-        if (!_backup.IsCompleted) return;
+        if (!_backup.IsCompleted || _writer is null) return;
         (string final, string partial) = _files.NextBackup();
         if (File.Exists(final)) return;
         _backup = Task.Run(() => Copy(final, partial));
@@ -93,32 +105,82 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
         }
         catch (Exception e) when (IsWriteFailure(e))
         {
+            // A copy cut short by a full disk would go on holding the room the save needs.
+            DeleteQuietly(partial);
             _log.LogWarning(e, "No backup of the save this time");
         }
     }
 
     protected override bool IsWriteFailure(Exception e) => e is SqliteException || base.IsWriteFailure(e);
 
-    /// <summary>One write commits on its own; several share one SQLite transaction.</summary>
+    /// <summary>A save opened read-only is opened for writing again first; while the disk refuses, that throws too.</summary>
     protected override void OnCommit(IReadOnlyDictionary<string, SaveValue?> writes)
     {
-        if (writes.Count == 1)
-        {
-            foreach ((string key, SaveValue? value) in writes) Put(key, value);
-            return;
-        }
-        using SqliteTransaction transaction = _connection.BeginTransaction();
-        _upsert.Transaction = transaction;
-        _delete.Transaction = transaction;
+        _writer ??= SaveStoreWriter.OpenSave(Path);
+        _writer.Commit(writes, alone: writes.Count == 1);
+        _checkpointer.Ask();
+    }
+
+    private SaveStoreWriter? OpenWriterOrReadOnly()
+    {
         try
         {
-            foreach ((string key, SaveValue? value) in writes) Put(key, value);
-            transaction.Commit();
+            return SaveStoreWriter.OpenSave(Path);
         }
-        finally
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteFull or SqliteIoError)
         {
-            _upsert.Transaction = null;
-            _delete.Transaction = null;
+            _log.LogError(e, "The disk has no room to open the save {Path} for writing; the game plays on it read-only and tries again", Path);
+            Tell(new SaveNotice(SaveNoticeKind.ReadOnly));
+            return null;
+        }
+    }
+
+    /// <summary>Progress that a quit on a full disk kept as the newest backup; it is newer than the save.</summary>
+    private IReadOnlyList<KeyValuePair<string, SaveValue>>? TakeUnsavedBackup()
+    {
+        string? taken;
+        try
+        {
+            taken = _files.TakeUnsavedBackup();
+        }
+        catch (IOException e)
+        {
+            _log.LogError(e, "The progress kept at the last quit cannot be marked as taken; it is left as it is");
+            return null;
+        }
+        if (taken is null) return null;
+        SaveStoreCheck.Result kept = SaveStoreCheck.Read(taken);
+        if (kept.IsGood) _log.LogWarning("The progress the disk refused at the last quit was taken from {Backup}", taken);
+        else _log.LogError("The progress kept at the last quit in {Backup} is damaged ({Damage}) and was left out", taken, kept.Damage);
+        return kept.Rows;
+    }
+
+    private void KeepUnsavedInBackup()
+    {
+        string final = "", partial = "";
+        try
+        {
+            (final, partial) = _files.NextUnsavedBackup();
+            using (SaveStoreWriter backup = SaveStoreWriter.OpenNewFile(partial))
+                backup.Commit(Values.Select(row => KeyValuePair.Create(row.Key, (SaveValue?)row.Value)), alone: false);
+            File.Move(partial, final);
+            _log.LogWarning("The save closed with changes the disk refused; they were kept in {Backup} for the next start", final);
+        }
+        catch (Exception e) when (IsWriteFailure(e))
+        {
+            if (partial != "") DeleteQuietly(partial);
+            _log.LogError(e, "The save closed with changes the disk refused, and no backup of them fits; they are lost");
+        }
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 
@@ -152,48 +214,5 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
         _log.LogWarning("No good backup of the save exists; a new game starts");
         Tell(new SaveNotice(SaveNoticeKind.FreshStart));
         return [];
-    }
-
-    private void Put(string key, SaveValue? value)
-    {
-        if (value is { } written) Upsert(key, written);
-        else Delete(key);
-    }
-
-    private void Upsert(string key, SaveValue value)
-    {
-        _upsert.Parameters[0].Value = key;
-        _upsert.Parameters[1].Value = (int)value.Kind;
-        _upsert.Parameters[2].Value = value.Kind switch
-        {
-            SaveKind.Int => value.Int,
-            // SQLite has no NaN; it is kept as NULL and reads back as the caller's default.
-            SaveKind.Float when float.IsNaN(value.Float) => DBNull.Value,
-            SaveKind.Float => (double)value.Float,
-            _ => value.Text ?? "",
-        };
-        _upsert.ExecuteNonQuery();
-    }
-
-    private void Delete(string key)
-    {
-        _delete.Parameters[0].Value = key;
-        _delete.ExecuteNonQuery();
-    }
-
-    private void Execute(string sql)
-    {
-        using SqliteCommand command = _connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    private SqliteCommand Prepare(string sql, params string[] parameters)
-    {
-        SqliteCommand command = _connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (string name in parameters) command.Parameters.Add(new SqliteParameter { ParameterName = name });
-        command.Prepare();
-        return command;
     }
 }
