@@ -32,6 +32,7 @@ public static class InteractiveLoop
         double last = pacing.Now, steadyStart = 0, previous = 0, longest = 0;
         long frames = 0, allocatedBefore = 0;
         bool loaded = false, shownSinceBackground = false;
+        Core.SaveKeeper? asking = null;
         pacing.Restart();
         while (true)
         {
@@ -57,7 +58,9 @@ public static class InteractiveLoop
             else if (frames > SteadyFrom) longest = Math.Max(longest, drawn - previous);
             previous = drawn;
             if (options.Screenshot is not null && frames >= options.Frames) break;
-            if (Raylib.WindowShouldClose() || stop.Requested) break;
+            // A stop from outside (logging out) cannot wait for an answer: what the disk refuses goes to a backup.
+            if (stop.Requested || asking is { QuitChosen: true }) break;
+            if (Raylib.WindowShouldClose() && MayQuit(game.Scene, out asking)) break;
             if (Raylib.IsWindowMinimized())
             {
                 StayInBackground(game, stop);
@@ -80,6 +83,13 @@ public static class InteractiveLoop
         if (options.Screenshot is not null && frames >= options.Frames) renderer.SaveScreenshot(options.Screenshot);
         game.Quit();
         return 0;
+    }
+
+    /// <summary>The close button quits at once, unless the disk refuses the progress: then the player is asked first.</summary>
+    private static bool MayQuit(Scene scene, out Core.SaveKeeper? keeper)
+    {
+        keeper = scene.FindFirstComponent<Core.SaveKeeper>();
+        return keeper?.MayQuit() ?? true;
     }
 
     /// <summary>Every other picture the scene names is painted while the loading screen shows; no later frame waits for one.</summary>

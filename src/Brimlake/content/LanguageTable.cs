@@ -241,11 +241,18 @@ public static class LanguageTable
         new("SaveNotice", 3, "디스크가 가득 차서 저장 파일을 읽기 전용으로 열었습니다.\n공간이 생기면 다시 저장합니다.", "The disk is full, so your save was opened read-only;\nprogress is saved again once there is room."),
     ];
 
+    /// <summary>The question at quit while the disk refuses the progress; {0} is the minutes since it last took a write.</summary>
+    public static readonly LanguageText SaveQuit = new("SaveQuitStr", 0,
+        "디스크가 가득 차서 진행 상황을 저장하지 못했습니다.\n공간을 비운 뒤 다시 시도하세요.\n지금 종료하면 최대 {0}분의 진행 상황을 잃습니다.",
+        "The disk is full and your progress is not saved.\nFree some space and retry.\nQuitting now loses up to {0} min of progress.");
+
     /// <summary>Words of our own screens (buttons, badges) that no controller field names, looked up by their first column.</summary>
     public static readonly LanguageText[] Words =
     [
         new(Word.Ok, 0, "확인", "OK"),
         new(Word.No, 0, "아니요", "No"),
+        new(Word.Retry, 0, "다시 시도", "Retry"),
+        new(Word.Quit, 0, "종료", "Quit"),
         new(Word.Free, 0, "무료", "FREE"),
         new(Word.Max, 0, "최대", "MAX"),
         // Adventure lobby, run and rating table
@@ -266,6 +273,8 @@ public static class LanguageTable
     {
         public const string Ok = "Ok";
         public const string No = "No";
+        public const string Retry = "Retry";
+        public const string Quit = "Quit";
         public const string Free = "Free";
         public const string Max = "Max";
         public const string Start = "Start";
@@ -283,5 +292,5 @@ public static class LanguageTable
     public static string WordIn(string word, bool korean) =>
         Array.Find(Words, w => w.Field == word)?.In(korean) ?? throw new ArgumentException($"No word '{word}' in the text table.", nameof(word));
 
-    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces).Concat(SaveNotices).Concat(Words);
+    public static IEnumerable<LanguageText> All => Warnings.Concat(Labels).Concat(Pieces).Concat(SaveNotices).Append(SaveQuit).Concat(Words);
 }

@@ -67,4 +67,43 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Equal(200 - 10, store.OnDisk["currentenergyBrimlake"]?.Int);
         Assert.False(h.Scene.Find("SaveNoticePanel")!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("retry", true)]
+    [InlineData("lose", false)]
+    public void A_quit_while_the_disk_refuses_asks_to_free_space_and_retry_or_to_quit_and_lose_the_unsaved_minutes(string answer, bool freed)
+    {
+        var store = new FullDiskStore();
+        var h = new PlayHarness(store, language: "en");
+        h.PastLoading();
+        SaveKeeper keeper = h.Scene.FindFirstComponent<SaveKeeper>()!;
+        Assert.True(keeper.MayQuit());
+        Assert.False(h.Scene.Find("SaveQuitPanel")!.ActiveSelf);
+
+        store.Full = true;
+        h.Click("FishButton");
+        h.Wait(6f);
+        h.Click("SaveNoticeOkBtn");
+        h.Clock.Advance(TimeSpan.FromMinutes(2));
+        Assert.False(keeper.MayQuit());
+        Assert.True(h.Scene.Find("SaveQuitPanel")!.ActiveSelf);
+        Assert.Equal("The disk is full and your progress is not saved.\nFree some space and retry.\nQuitting now loses up to 3 min of progress.",
+            h.Scene.Find("SaveQuitText")!.GetComponent<Label>()!.text);
+        h.Click("SaveQuitRetryBtn");
+        Assert.False(keeper.QuitChosen);
+
+        store.Full = !freed;
+        h.Click(answer == "retry" ? "SaveQuitRetryBtn" : "SaveQuitLoseBtn");
+        Assert.True(keeper.QuitChosen);
+        Assert.Equal(freed, store.OnDisk.ContainsKey("GoldBrimlake"));
+    }
+
+    [Theory]
+    [InlineData(0, false, "Quitting now loses up to 1 min of progress.")]
+    [InlineData(125, false, "Quitting now loses up to 3 min of progress.")]
+    [InlineData(600, true, "지금 종료하면 최대 10분의 진행 상황을 잃습니다.")]
+    public void The_quit_question_counts_every_begun_minute_of_unsaved_progress(int seconds, bool korean, string lastLine)
+    {
+        Assert.EndsWith(lastLine, SaveKeeper.QuitLine(TimeSpan.FromSeconds(seconds), korean));
+    }
 }
