@@ -40,8 +40,10 @@ internal sealed class SaveStoreWriter : IDisposable
     /// <summary>A new file written once and renamed when whole, so it needs no journal of its own.</summary>
     public static SaveStoreWriter OpenNewFile(string path) => Open(path, "PRAGMA journal_mode=OFF;");
 
+    /// <summary>A file this open created and could not finish is taken away again, or the next start would find it empty, as if damaged.</summary>
     private static SaveStoreWriter Open(string path, string settings)
     {
+        bool existed = File.Exists(path);
         SqliteConnection connection = SqliteSaveStore.Connect(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
@@ -51,6 +53,7 @@ internal sealed class SaveStoreWriter : IDisposable
         catch
         {
             connection.Dispose();
+            if (!existed) foreach (string file in new[] { path, path + "-wal", path + "-shm" }) File.Delete(file);
             throw;
         }
     }

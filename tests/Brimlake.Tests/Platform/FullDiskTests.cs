@@ -57,6 +57,21 @@ public sealed class FullDiskTests : IDisposable
         Assert.Null(reopened.TakeNotice());
     }
 
+    [SmallDiskFact]
+    public void A_new_game_begun_on_a_full_disk_leaves_no_empty_save_to_be_taken_for_a_damaged_one()
+    {
+        _disk.Fill();
+        using (SqliteSaveStore store = Open())
+        {
+            Assert.Equal(new SaveNotice(SaveNoticeKind.ReadOnly), store.TakeNotice());
+            Refused(store, () => store.SetString("GoldBrimlake", "1600"));
+        }
+        _disk.Free();
+        using SqliteSaveStore next = Open();
+        Assert.Null(next.TakeNotice());
+        Assert.Empty(Directory.GetFiles(_disk.Folder, "save.db.damaged-*"));
+    }
+
     /// <summary>
     /// The save's own files cannot take the progress, but the newest backup's slot can; the next start takes
     /// it once, and never again over progress made after it.
