@@ -49,6 +49,8 @@ public sealed partial class Scene
     public OrthoCamera? MainCamera =>
         _mainCamera is { GameObject.IsDestroyed: false } ? _mainCamera : _mainCamera = FindFirstComponent<OrthoCamera>();
     public bool IsLoading => _loading;
+    /// <summary>The look the view is drawn in; null draws every screen as it was built.</summary>
+    public ViewTheme? Theme { get; set; }
     /// <summary>The game running this scene, for reloads; null for a scene built on its own.</summary>
     public Game? Host { get; init; }
 

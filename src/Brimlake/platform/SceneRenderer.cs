@@ -17,10 +17,12 @@ public static class SceneRenderer
     /// <summary>The last full-screen opaque element in draw order; everything before it is hidden.</summary>
     [ThreadStatic] private static GameObject? _coverAll;
     [ThreadStatic] private static RectangleF _worldBand;
+    [ThreadStatic] private static ViewTheme? _theme;
 
     public static void Draw(Scene scene, IDrawSink sink)
     {
         OrthoCamera? camera = scene.MainCamera;
+        _theme = scene.Theme;
         sink.Clear(camera?.backgroundColor ?? Color.Black);
         List<Canvas> canvases = Canvases(scene, scene.CanvasScratch);
         FindCovers(canvases, sink);
@@ -43,7 +45,7 @@ public static class SceneRenderer
     public static bool IsOpaque(GameObject obj, IDrawSink sink) =>
         obj.GetComponent<Image>() is { } image && image.color.A == 255 && obj.Rotation == 0f && !image.preserveAspect &&
         (image.fillMethod == FillMethod.None || image.fillAmount >= 1f) &&
-        (image.sprite is null || sink.IsOpaque(image.sprite));
+        (Surface(image.sprite, image.color).Picture is not { } picture || sink.IsOpaque(picture));
 
     private static void FindCovers(List<Canvas> canvases, IDrawSink sink)
     {
@@ -101,9 +103,12 @@ public static class SceneRenderer
         {
             Component c = components[i];
             if (c is SpriteRenderer s)
-                sink.DrawPicture(new PictureDraw(s.sprite, centre, size, obj.Rotation, s.color, FlipX: s.flipX));
+            {
+                (string? picture, Color tint) = Surface(s.sprite, s.color);
+                sink.DrawPicture(new PictureDraw(picture, centre, size, obj.Rotation, tint, FlipX: s.flipX));
+            }
             else if (c is WorldText t)
-                sink.DrawText(new TextDraw(t.text, centre, size, t.fontSize, t.color, TextAlign.Center, t.outline));
+                sink.DrawText(new TextDraw(t.text, centre, size, t.fontSize, Ink(t.color), TextAlign.Center, Outline(t.outline)));
         }
         IReadOnlyList<GameObject> children = obj.Children;
         for (int i = 0; i < children.Count; i++) DrawWorld(children[i], camera, sink);
@@ -134,10 +139,13 @@ public static class SceneRenderer
         {
             Component c = components[i];
             if (c is Image image)
-                sink.DrawPicture(new PictureDraw(image.sprite, rect.Centre, rect.Size, obj.Rotation, image.color.Multiply(tint),
+            {
+                (string? picture, Color colour) = Surface(image.sprite, image.color);
+                sink.DrawPicture(new PictureDraw(picture, rect.Centre, rect.Size, obj.Rotation, colour.Multiply(tint),
                     image.fillMethod, image.fillAmount, image.slice, PreserveAspect: image.preserveAspect));
+            }
             else if (c is Label l && l.text.Length > 0)
-                sink.DrawText(new TextDraw(l.text, rect.Centre, rect.Size, l.fontSize * Math.Abs(obj.LossyScale.Y), l.color, l.alignment, l.outline));
+                sink.DrawText(new TextDraw(l.text, rect.Centre, rect.Size, l.fontSize * Math.Abs(obj.LossyScale.Y), Ink(l.color), l.alignment, Outline(l.outline)));
         }
     }
 
@@ -181,6 +189,13 @@ public static class SceneRenderer
             if (p == obj) return true;
         return false;
     }
+
+    private static (string? Picture, Color Tint) Surface(string? picture, Color tint) =>
+        _theme is null ? (picture, tint) : _theme.Surface(picture, tint);
+
+    private static Color Ink(Color ink) => _theme is null ? ink : _theme.Ink(ink);
+
+    private static Color? Outline(Color? outline) => _theme is null ? outline : _theme.Outline(outline);
 
     private static Color ButtonTint(GameObject obj, UiPointer pointer)
     {

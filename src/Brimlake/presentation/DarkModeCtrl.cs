@@ -12,12 +12,8 @@ public sealed class DarkModeCtrl : Behaviour
     public Image? BtnImage;
     public GameObject? SunIcon;
     public GameObject? DarkIcon;
-    /// <summary>The lake covers the whole view at the default zoom, so it changes with the background: entry 0 light, 1 dark.</summary>
-    public SpriteRenderer? LakeImage;
-    public string[] LakePictureList = [];
-    /// <summary>The far shore behind the lake, tinted with the light or dark entry of <see cref="SceneryColorList"/>.</summary>
-    public SpriteRenderer[] SceneryImages = [];
-    public Color[] SceneryColorList = [];
+    /// <summary>The look of every screen in the dark mode; the light mode draws them as built.</summary>
+    public ViewTheme? NightTheme;
 
     /// <summary>0 = light, 1 = dark; any other value leaves the view as it is.</summary>
     public int DarkModeCheck
@@ -44,7 +40,6 @@ public sealed class DarkModeCtrl : Behaviour
         if (BtnImage is not null) BtnImage.color = BtnColorList[1 - mode];
         SunIcon?.SetActive(mode == 1);
         DarkIcon?.SetActive(mode == 0);
-        if (LakeImage is not null) LakeImage.sprite = LakePictureList[mode];
-        foreach (SpriteRenderer scenery in SceneryImages) scenery.color = SceneryColorList[mode];
+        Scene.Theme = mode == 1 ? NightTheme : null;
     }
 }

@@ -19,15 +19,12 @@ public static class DarkModeSwitch
         ctrl.DarkIcon = Icon(button.GameObject, "DarkIcon", x, y, ArtNames.IconMoon);
     }
 
-    public static void Wire(DarkModeCtrl ctrl, SpriteRenderer lake, GameObject scenery)
+    public static void Wire(DarkModeCtrl ctrl)
     {
-        ctrl.SceneryImages = [.. scenery.Children.Select(variant => variant.GetComponent<SpriteRenderer>()!)];
-        ctrl.SceneryColorList = [Color.White, ViewPalette.NightScenery];
         ctrl.BackColorList = [Palette.Sky, ViewPalette.NightSky];
         ctrl.BtnColorList = [ViewPalette.DayButton, ViewPalette.NightButton];
-        ctrl.BGCam = lake.Scene.MainCamera;
-        ctrl.LakeImage = lake;
-        ctrl.LakePictureList = [ArtNames.LakeDay, ArtNames.LakeNight];
+        ctrl.BGCam = ctrl.Scene.MainCamera;
+        ctrl.NightTheme = NightTheme.Build();
     }
 
     private static GameObject Icon(GameObject button, string name, float x, float y, string picture)

@@ -100,7 +100,7 @@ public static class PlayScene
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
             new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, features));
         QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject, bird.FlappyBtn!.GameObject);
-        DarkModeSwitch.Wire(darkMode, play.Lake, play.Scenery);
+        DarkModeSwitch.Wire(darkMode);
         SponsorClip clip = Add<SponsorClip>(controllers, "SponsorClip");
         SponsorClipScreen.Build(scene, clip, language);
         gm.adMobManager = AddAds(controllers, clip);

@@ -70,17 +70,22 @@ internal static class ArtCatalog
             int look = n;
             p.Add(ArtNames.Forest(look), () => ForestPainter.Paint(look));
         }
-        p.Add(ArtNames.BossArena, BackgroundPainter.Arena);
-        p.Add(ArtNames.SkyLeft, () => SkyPainter.Piece(0));
-        p.Add(ArtNames.SkyRight, () => SkyPainter.Piece(1));
+        p.Add(ArtNames.BossArena, () => BackgroundPainter.Arena(night: false));
+        p.Add(ArtNames.BossArenaNight, () => BackgroundPainter.Arena(night: true));
+        p.Add(ArtNames.SkyLeft, () => SkyPainter.Piece(0, night: false));
+        p.Add(ArtNames.SkyRight, () => SkyPainter.Piece(1, night: false));
+        p.Add(ArtNames.SkyLeftNight, () => SkyPainter.Piece(0, night: true));
+        p.Add(ArtNames.SkyRightNight, () => SkyPainter.Piece(1, night: true));
         p.Add(ArtNames.Loading, BackgroundPainter.Loading);
-        p.Add(ArtNames.Ground, GroundPainter.Paint);
+        p.Add(ArtNames.Ground, () => GroundPainter.Paint(night: false));
+        p.Add(ArtNames.GroundNight, () => GroundPainter.Paint(night: true));
     }
 
     private static void AddSkin(Dictionary<string, Func<RgbaImage>> p)
     {
         p.Add(ArtNames.Panel, () => UiPainter.Panel(dark: false));
         p.Add(ArtNames.PanelDark, () => UiPainter.Panel(dark: true));
+        p.Add(ArtNames.PanelNight, UiPainter.NightPanel);
         foreach (var color in Enum.GetValues<ButtonColor>())
         {
             p.Add(ArtNames.Button(color), () => UiPainter.Button(color, pressed: false));

@@ -54,9 +54,14 @@ public static class ArtNames
     public const string SkyRight = "Background/sky_1";
     public const string Loading = "Background/loading";
     public const string Ground = "Adventure/ground";
+    public const string BossArenaNight = "Background/boss_arena_night";
+    public const string SkyLeftNight = "Background/sky_0_night";
+    public const string SkyRightNight = "Background/sky_1_night";
+    public const string GroundNight = "Adventure/ground_night";
 
     public const string Panel = "UI/panel";
     public const string PanelDark = "UI/panel_dark";
+    public const string PanelNight = "UI/panel_night";
     public const string Tab = "UI/tab";
     public const string TabSelected = "UI/tab_selected";
     public const string BarBack = "UI/bar_back";

@@ -37,21 +37,25 @@ public static class BackgroundPainter
         return c.ToImage();
     }
 
-    public static RgbaImage Arena()
+    /// <summary>The deep where the bosses wait; at night the water is darker, the sun's shafts give way to moonlight, and the weed glows.</summary>
+    public static RgbaImage Arena(bool night)
     {
         var c = new ArtCanvas(Width, Height, Width);
-        c.Fill(Shapes.RoundRect(0, 0, Width, Height, 0), Paints.Vertical(Color.Hex("#3A7BC8"), Color.Hex("#1C3C7A"), Color.Hex("#101A40"), 0, Height));
+        var water = night ? ("#1D3566", "#0F1B42", "#070C24") : ("#3A7BC8", "#1C3C7A", "#101A40");
+        c.Fill(Shapes.RoundRect(0, 0, Width, Height, 0), Paints.Vertical(Color.Hex(water.Item1), Color.Hex(water.Item2), Color.Hex(water.Item3), 0, Height));
+        var shaft = night ? Color.Hex("#C9D6FF") with { A = 22 } : Color.White with { A = 30 };
         for (int i = 0; i < 5; i++)
         {
             float x = 30 + i * 80;
-            c.Fill(Shapes.Polygon(x, 0, x + 30, 0, x + 110, 640, x + 50, 640), Paints.Vertical(Color.White with { A = 30 }, Color.White with { A = 0 }, 0, 560));
+            c.Fill(Shapes.Polygon(x, 0, x + 30, 0, x + 110, 640, x + 50, 640), Paints.Vertical(shaft, shaft with { A = 0 }, 0, 560));
         }
-        var rock = Color.Hex("#2A2F5A");
+        var rock = night ? Color.Hex("#1A1E40") : Color.Hex("#2A2F5A");
         c.Fill(Shapes.Ellipse(60, 600, 130, 70).Union(Shapes.Ellipse(300, 610, 120, 60)).Union(Shapes.RoundRect(0, 600, Width, 40, 0)), rock);
         foreach (var (x, h, color) in new[] { (40f, 120f, "#3FB46A"), (320f, 150f, "#2EC4B6"), (90f, 80f, "#6DBF45"), (280f, 90f, "#3FB46A") })
         {
             var weed = Shapes.Ribbon(Boss.Tentacle.Curl(x, 600, -90, h, 40, 12), 12, 4);
-            c.Outlined(weed, Color.Hex(color), 2f);
+            if (night) c.Soft(weed, Color.Hex(color), 6, 0.35f);
+            c.Outlined(weed, night ? Tone.Darken(Color.Hex(color), 0.25f) : Color.Hex(color), 2f);
         }
         Bubbles(c, "arena", 24);
         return c.ToImage();

@@ -18,13 +18,17 @@ public static class UiPainter
         [ButtonColor.Grey] = Color.Hex("#B4BCC8"),
     };
 
-    public static RgbaImage Panel(bool dark)
+    public static RgbaImage Panel(bool dark) => Panel(dark ? Color.Hex("#3A3F66") : PanelFill, dark ? 0.12f : 0.6f);
+
+    /// <summary>The card of the night look: a deep indigo a step lighter than the lock covers, with a faint rim.</summary>
+    public static RgbaImage NightPanel() => Panel(Color.Hex("#30365C"), 0.16f);
+
+    private static RgbaImage Panel(Color fill, float rimOpacity)
     {
         var c = new ArtCanvas(192, 192, 192f);
         c.Soft(Shapes.RoundRect(10, 14, 172, 172, 26), Tone.Ink, 8, 0.35f);
-        var fill = dark ? Color.Hex("#3A3F66") : PanelFill;
         c.Outlined(Shapes.RoundRect(10, 8, 172, 172, 26), Paints.Vertical(Tone.Lighten(fill, 0.12f), fill, 8, 180), Tone.Outline(fill), 3f);
-        c.Fill(Shapes.RoundRect(18, 16, 156, 156, 20).Subtract(Shapes.RoundRect(20, 18, 152, 152, 18)), Color.White, dark ? 0.12f : 0.6f);
+        c.Fill(Shapes.RoundRect(18, 16, 156, 156, 20).Subtract(Shapes.RoundRect(20, 18, 152, 152, 18)), Color.White, rimOpacity);
         return c.ToImage();
     }
 
