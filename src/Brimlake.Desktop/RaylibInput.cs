@@ -7,7 +7,8 @@ namespace Brimlake.Desktop;
 /// <summary>
 /// Mouse and keys into the game's input model; Escape and Backspace stand for the phone's back key,
 /// J and Space flap in the adventure. Every press and release of the left button reaches the game in order: a frame carries a press, a
-/// release, or a press and its release (a quick tap); anything more waits for the next frame.
+/// release, or a press and its release (a quick tap); anything more waits for the next frame. Keys are read the same way
+/// from raylib's queue of the frame's presses, which keeps a press whose release came before the frame began.
 /// </summary>
 public sealed class RaylibInput : IDisposable
 {
@@ -18,7 +19,11 @@ public sealed class RaylibInput : IDisposable
     ];
 
     private readonly X11Buttons? _server = X11Buttons.TryOpen();
+    private static readonly string[] KeyNames = [.. Keys.Select(k => k.Name).Distinct()];
+    private static readonly Func<string, bool> IsDownNow = IsDown;
+
     private readonly Queue<ButtonChange> _changes = new();
+    private readonly KeyPresses _keys = new();
     /// <summary>Set once the server has reported a change: from then on its report, never raylib's poll, is the truth.</summary>
     private bool _serverReports;
     private bool _down;
@@ -35,11 +40,28 @@ public sealed class RaylibInput : IDisposable
                 Apply(input, _changes.Dequeue(), viewport);
         }
         input.ScrollDelta = Raylib.GetMouseWheelMove();
-        foreach ((KeyboardKey key, string name) in Keys)
-        {
-            if (Raylib.IsKeyPressed(key)) input.KeyDown(name);
-            if (Raylib.IsKeyReleased(key)) input.KeyUp(name);
-        }
+        ReadKeys(input);
+    }
+
+    private void ReadKeys(InputState input)
+    {
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+            if (NameOf((KeyboardKey)code) is { } name) _keys.Pressed(name);
+        _keys.Deliver(input, KeyNames, IsDownNow);
+    }
+
+    private static string? NameOf(KeyboardKey key)
+    {
+        foreach ((KeyboardKey k, string name) in Keys)
+            if (k == key) return name;
+        return null;
+    }
+
+    private static bool IsDown(string name)
+    {
+        foreach ((KeyboardKey key, string n) in Keys)
+            if (n == name && Raylib.IsKeyDown(key)) return true;
+        return false;
     }
 
     public void Dispose() => _server?.Dispose();

@@ -93,6 +93,53 @@ public sealed class DesktopTests : IDisposable
     }
 
     /// <summary>
+    /// Each key tap is as short as a press can be: press and release reach the window together while the game is held
+    /// between two frames. The first Escape closes the shop, the second opens the exit panel.
+    /// </summary>
+    [DisplayFact]
+    public void Instant_key_taps_close_the_shop_and_open_the_exit_panel()
+    {
+        string png = Path.Combine(_dir, "keys.png");
+        using (var store = new SqliteSaveStore(SavePath))
+        {
+            Harness.PlayHarness.WeekOfDailyRewardsDone(store);
+            store.SetInt("NotificationPermission_" + Brimlake.Core.SaveKeys.Main, 1); // no reminder question over the screen
+        }
+        using Process game = DesktopProcess.Start("--screenshot", png, "--frames", "600", "--save", SavePath);
+        string window = WaitForWindow("^Brimlake$", TimeSpan.FromSeconds(30));
+        Thread.Sleep(TimeSpan.FromSeconds(4)); // past the start screen, which takes every press
+        Xdotool("mousemove", "--window", window, "70", "930"); // the Shop tab
+        Xdotool("mousedown", "1", "mouseup", "1");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        for (int tap = 0; tap < 2; tap++)
+        {
+            Signal("STOP", game);
+            try
+            {
+                Xdotool("key", "--delay", "0", "Escape");
+            }
+            finally
+            {
+                Signal("CONT", game);
+            }
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }
+        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), "the game did not finish its frames");
+        Raylib_cs.Image shot = Raylib_cs.Raylib.LoadImage(png);
+        try
+        {
+            // At the window's 0.75 scale: the exit card's middle, and the shop card's top, which the exit card does not reach.
+            AssertNear(Palette.Cream, Raylib_cs.Raylib.GetImageColor(shot, 270, 420));
+            Raylib_cs.Color shopTop = Raylib_cs.Raylib.GetImageColor(shot, 270, 225);
+            Assert.True(shopTop.R < 160, $"the shop is still open: ({shopTop.R}, {shopTop.G}, {shopTop.B})");
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(shot);
+        }
+    }
+
+    /// <summary>
     /// SIGTERM only: a test runner started in the background inherits SIGINT ignored, and so does the game
     /// it starts, whatever the game asks for.
     /// </summary>
