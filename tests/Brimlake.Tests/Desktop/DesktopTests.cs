@@ -4,6 +4,7 @@ using Brimlake.Platform;
 
 namespace Brimlake.Tests.Desktop;
 
+[Collection(GameWindows.Name)]
 public sealed class DesktopTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("brimlake-desktop-").FullName;
