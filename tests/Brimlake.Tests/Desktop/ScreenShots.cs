@@ -16,7 +16,10 @@ public sealed partial class ScreenShots
     public static readonly string[] Languages = ["en", "ko"];
     public static readonly string[] Modes = ["light", "dark"];
 
-    /// <summary>A screen: what opens it, the card of its window (if it is one) and the objects whose place is printed, what closes it.</summary>
+    /// <summary>
+    /// A screen: what opens it, what closes it, the card of its window (if it is one) and the objects whose place
+    /// is printed: buttons the checks look at, and parts of the window that stand outside its card.
+    /// </summary>
     public sealed record Screen(string Name, string[] Open, string[] Close, string? Card = null, string[]? Measured = null, float Settle = 0.5f);
 
     public static readonly Screen[] Table =
@@ -30,6 +33,12 @@ public sealed partial class ScreenShots
         new("costume", ["call CostumeCtrl.CostumePanel_Open()"], ["call CostumeCtrl.CostumePanel_Close()"], "CostumePanelCard"),
         new("album", ["click ListTab_Collection", "click LaunchAlbum"],
             ["call GameObject@CollectionPanel.SetActive(false)", "click ListTab_Upgrade"], "CollectionPanelCard"),
+        new("exchange", ["click BottomTab_Exchange"], ["call ExchangePanelCtrl.ExchangePanel_Close()"], "ExchangePanelCard"),
+        new("rank", ["click BottomTab_Rank"], ["call LeaderboardScreenCtrl.Close()"], "LeaderboardPanelCard"),
+        new("badges", ["call FishBadgeController.BadgePanel_Open()"], ["call FishBadgeController.BadgePanel_Close()"], "BadgePanelCard"),
+        new("ship-box", ["call ShipBoxCtrl.ShipBoxPanel_open()"], ["call ShipBoxCtrl.ShipBoxPanel_close()"], "ShipBoxPanelCard"),
+        new("gift", ["call GiftboxLoad_Ctrl.giftbox_Btn()"], ["call GiftboxLoad_Ctrl.giftbox_Close()"], "GiftPopupPanelCard"),
+        new("exit", ["key Escape"], ["call GM.ExitPanel_No()"], "ExitPanelCard", ["ExitShareBtn"]),
         new("energy", ["set EnergybarCtrl.FreeDiaCheck 0", "call EnergybarCtrl.EnergyFastPanel_Open()"],
             ["call EnergybarCtrl.EnergyFastPanel_Close()"], "EnergyFastOffer", ["FreeDiaBtn"]),
         new("energy-paid", ["set EnergybarCtrl.FreeDiaCheck 0", "call EnergybarCtrl.EnergyFastPanel_Open()", "click FreeDiaBtn"],

@@ -39,14 +39,15 @@ public sealed class ScreenTests(ScreenShots shots) : IClassFixture<ScreenShots>
     [MemberData(nameof(Windows))]
     public void Nothing_is_drawn_outside_the_window_card(string language, string mode, string screen)
     {
-        RectangleF card = shots.Rect(language, mode, screen, ScreenShots.Table.Single(s => s.Name == screen).Card!);
+        ScreenShots.Screen window = ScreenShots.Table.Single(s => s.Name == screen);
+        RectangleF[] parts = [.. new[] { window.Card! }.Concat(window.Measured ?? []).Select(name => shots.Rect(language, mode, screen, name))];
         Color brightest = BrightestUnderDim();
         using var shot = new Shot(ScreenShots.PathOf(language, mode, screen));
         var outside = new List<(int X, int Y)>();
         for (int y = 0; y < shot.Height; y++)
             for (int x = 0; x < shot.Width; x++)
             {
-                if (Inside(card, x, y, Edge)) continue;
+                if (parts.Any(part => Inside(part, x, y, Edge))) continue;
                 Color c = shot[x, y];
                 if (c.R > brightest.R || c.G > brightest.G || c.B > brightest.B) outside.Add((x, y));
             }
