@@ -25,6 +25,7 @@ public static class NightTheme
             [ArtNames.SkyLeft] = (ArtNames.SkyLeftNight, Color.White),
             [ArtNames.SkyRight] = (ArtNames.SkyRightNight, Color.White),
             [ArtNames.Ground] = (ArtNames.GroundNight, Color.White),
+            [ArtNames.Loading] = (ArtNames.LoadingNight, Color.White),
         };
         // The far shore is painted in daylight; a moonlit blue over it sinks it into the night lake.
         for (int n = 0; n < ArtNames.ForestCount; n++) pictures[ArtNames.Forest(n)] = (ArtNames.Forest(n), ViewPalette.NightScenery);

@@ -99,7 +99,9 @@ public sealed partial class ScreenShots
     private static string Script(string language)
     {
         var s = new StringBuilder();
-        s.AppendLine("set DailyRewardCtrl.GetDailyReward 8").AppendLine("wait 2.5").AppendLine("call ReminderScheduler.PushAsk_No()");
+        // The start screen a moment in, by day now and by night after a restart at the end.
+        s.AppendLine("set DailyRewardCtrl.GetDailyReward 8").AppendLine("frames 30").AppendLine("screenshot " + PathOf(language, "light", "start"));
+        s.AppendLine("wait 2.5").AppendLine("call ReminderScheduler.PushAsk_No()");
         // Rich enough for every screen, and far enough on for the boss and the adventure to be open.
         s.AppendLine("set DataController.gold 100000000").AppendLine("set DataController.fishButton.level 7").AppendLine("frames 1");
         s.AppendLine("call BossBtnCtrl.BossBtnLockCheck()").AppendLine("call BirdGM.FlappyBtnLockCheck()").AppendLine("wait 0.5");
@@ -117,6 +119,7 @@ public sealed partial class ScreenShots
                 s.AppendLine("wait 0.2");
             }
         }
+        s.AppendLine("restart").AppendLine("frames 30").AppendLine("screenshot " + PathOf(language, "dark", "start"));
         return s.ToString();
     }
 

@@ -76,7 +76,8 @@ internal static class ArtCatalog
         p.Add(ArtNames.SkyRight, () => SkyPainter.Piece(1, night: false));
         p.Add(ArtNames.SkyLeftNight, () => SkyPainter.Piece(0, night: true));
         p.Add(ArtNames.SkyRightNight, () => SkyPainter.Piece(1, night: true));
-        p.Add(ArtNames.Loading, BackgroundPainter.Loading);
+        p.Add(ArtNames.Loading, () => BackgroundPainter.Loading(night: false));
+        p.Add(ArtNames.LoadingNight, () => BackgroundPainter.Loading(night: true));
         p.Add(ArtNames.Ground, () => GroundPainter.Paint(night: false));
         p.Add(ArtNames.GroundNight, () => GroundPainter.Paint(night: true));
     }

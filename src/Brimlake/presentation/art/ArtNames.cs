@@ -58,6 +58,7 @@ public static class ArtNames
     public const string SkyLeftNight = "Background/sky_0_night";
     public const string SkyRightNight = "Background/sky_1_night";
     public const string GroundNight = "Adventure/ground_night";
+    public const string LoadingNight = "Background/loading_night";
 
     public const string Panel = "UI/panel";
     public const string PanelDark = "UI/panel_dark";

@@ -61,10 +61,12 @@ public static class BackgroundPainter
         return c.ToImage();
     }
 
-    public static RgbaImage Loading()
+    /// <summary>The start screen's sunrise; at night a dusk deep enough for the pale notice under it.</summary>
+    public static RgbaImage Loading(bool night)
     {
         var c = new ArtCanvas(Width, Height, Width);
-        c.Fill(Shapes.RoundRect(0, 0, Width, Height, 0), Paints.Vertical(Color.Hex("#FFD89A"), Color.Hex("#FF9EB5"), Color.Hex("#8F7BE8"), 0, Height));
+        var sky = night ? ("#4A3A7A", "#2E2F6A", "#161A40") : ("#FFD89A", "#FF9EB5", "#8F7BE8");
+        c.Fill(Shapes.RoundRect(0, 0, Width, Height, 0), Paints.Vertical(Color.Hex(sky.Item1), Color.Hex(sky.Item2), Color.Hex(sky.Item3), 0, Height));
         for (int i = 0; i < 12; i++)
         {
             c.Fill(Shapes.Polygon(180, 300, 180 - 24, -400, 180 + 24, -400).Rotate(i * 30, 180, 300), Color.White, 0.12f);
