@@ -18,10 +18,10 @@ public sealed class RaylibInput : IDisposable
         (KeyboardKey.S, "S"), (KeyboardKey.Enter, "Return"), (KeyboardKey.J, "J"),
     ];
 
-    private readonly X11Buttons? _server = X11Buttons.TryOpen();
     private static readonly string[] KeyNames = [.. Keys.Select(k => k.Name).Distinct()];
     private static readonly Func<string, bool> IsDownNow = IsDown;
 
+    private readonly X11Buttons? _server = X11Buttons.TryOpen();
     private readonly Queue<ButtonChange> _changes = new();
     private readonly KeyPresses _keys = new();
     /// <summary>Set once the server has reported a change: from then on its report, never raylib's poll, is the truth.</summary>
