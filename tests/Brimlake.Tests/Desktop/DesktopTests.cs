@@ -140,6 +140,49 @@ public sealed class DesktopTests : IDisposable
         }
     }
 
+    /// <summary>The adventure's start panel waits for a tap or a flap key; an instant tap of either key starts the run, which ends when the flyer falls.</summary>
+    [DisplayTheory]
+    [InlineData("space")]
+    [InlineData("J")]
+    public void An_instant_flap_key_starts_the_adventure_run(string key)
+    {
+        string png = Path.Combine(_dir, "flap.png");
+        using (var store = new SqliteSaveStore(SavePath))
+        {
+            Harness.PlayHarness.WeekOfDailyRewardsDone(store);
+            store.SetInt("NotificationPermission_" + Brimlake.Core.SaveKeys.Main, 1);
+            store.SetInt(FishingValues.FishRow.SaveName + "_level", Brimlake.Adventure.BirdGM.UnlockLevel);
+        }
+        using Process game = DesktopProcess.Start("--screenshot", png, "--frames", "900", "--save", SavePath);
+        string window = WaitForWindow("^Brimlake$", TimeSpan.FromSeconds(30));
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+        foreach ((string x, string y) in new[] { ("52", "243"), ("270", "759") }) // the adventure button, then Start in the lobby
+        {
+            Xdotool("mousemove", "--window", window, x, y);
+            Xdotool("mousedown", "1", "mouseup", "1");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }
+        Signal("STOP", game);
+        try
+        {
+            Xdotool("key", "--delay", "0", key);
+        }
+        finally
+        {
+            Signal("CONT", game);
+        }
+        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), "the game did not finish its frames");
+        Raylib_cs.Image shot = Raylib_cs.Raylib.LoadImage(png);
+        try
+        {
+            AssertNear(Palette.Cream, Raylib_cs.Raylib.GetImageColor(shot, 270, 457)); // the game-over card: the run was flown
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(shot);
+        }
+    }
+
     /// <summary>
     /// SIGTERM only: a test runner started in the background inherits SIGINT ignored, and so does the game
     /// it starts, whatever the game asks for.
