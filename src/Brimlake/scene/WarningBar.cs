@@ -19,6 +19,7 @@ public static class WarningBar
         GameObject canvas = Ui.Canvas(scene, "WarningCanvas", SortingOrder).GameObject;
         Image bar = Ui.Panel(canvas, "Warningbar", 60, 690, 600, 64, Palette.Ink.WithAlpha(0.85f));
         bar.raycastTarget = false;
+        bar.GameObject.AddComponent<WarningBarPlacement>();
         for (int slot = 0; slot < Slots; slot++)
         {
             Label text = Ui.Text(bar.GameObject, "WarningSlot" + slot, "", 30, Palette.Cream);

@@ -20,21 +20,33 @@ public sealed class Backdrop : Behaviour
         Restack(Scene);
     }
 
-    private static List<Backdrop> Shown(Scene scene)
+    /// <summary>The window drawn above all others, or null while no window is open.</summary>
+    public static Backdrop? Top(Scene scene) => Stack(scene).Top;
+
+    private sealed class ShownBackdrops
     {
-        if (scene.TryGetShared<List<Backdrop>>() is { } shown) return shown;
-        shown = [];
-        scene.SetShared(shown);
-        return shown;
+        public readonly List<Backdrop> Shown = [];
+        public Backdrop? Top;
     }
+
+    private static ShownBackdrops Stack(Scene scene)
+    {
+        if (scene.TryGetShared<ShownBackdrops>() is { } stack) return stack;
+        stack = new ShownBackdrops();
+        scene.SetShared(stack);
+        return stack;
+    }
+
+    private static List<Backdrop> Shown(Scene scene) => Stack(scene).Shown;
 
     private static void Restack(Scene scene)
     {
-        List<Backdrop> shown = Shown(scene);
+        ShownBackdrops stack = Stack(scene);
         Backdrop? top = null;
-        foreach (Backdrop b in shown)
+        foreach (Backdrop b in stack.Shown)
             if (top is null || DrawsAbove(b.GameObject, top.GameObject)) top = b;
-        foreach (Backdrop b in shown)
+        stack.Top = top;
+        foreach (Backdrop b in stack.Shown)
             if (b.GameObject.GetComponent<Image>() is { } image) image.color = b == top ? b.color : b.color.WithAlpha(0f);
     }
 
