@@ -5,7 +5,7 @@ using Brimlake.Platform;
 
 namespace Brimlake.Collections;
 
-/// <summary>Throws its box out of the water each time the box is shown; the box then lies on the table until tapped.</summary>
+/// <summary>Throws its box out of the water each time the box is shown; the box comes down on its place on the table and lies there until tapped.</summary>
 public sealed class BoxBulletCtrl : Behaviour
 {
     public GameObject? startPos;
@@ -14,6 +14,7 @@ public sealed class BoxBulletCtrl : Behaviour
     private float speed = FishingValues.LaunchSpeed;
 
     private Rigidbody2D Body => GameObject.GetComponent<Rigidbody2D>()!;
+    private BoxPile? Pile => Catcher?.GetComponent<BoxPile>();
 
     protected internal override void OnEnable()
     {
@@ -22,14 +23,40 @@ public sealed class BoxBulletCtrl : Behaviour
         Leap.Launch(GameObject, startPos!, speed);
     }
 
-    /// <summary>Contacts stop the box on the table; should none arrive, it is stopped at the table's top all the same.</summary>
+    protected internal override void OnDisable() => Pile?.Leave(GameObject);
+
+    /// <summary>On the way down the box is steered onto its place, and stopped there; lying, it follows its place down the pile.</summary>
     protected internal override void FixedUpdate()
     {
-        if (Body.isKinematic || Body.velocity.Y >= 0f || Catcher is null) return;
-        float rest = Leap.RestHeight(GameObject, Catcher);
-        if (GameObject.Position.Y > rest) return;
-        GameObject.Position = GameObject.Position with { Y = rest };
-        Body.velocity = Vector2.Zero;
-        Body.isKinematic = true;
+        if (Pile is not { } pile) return;
+        if (Body.isKinematic)
+        {
+            GameObject.Position = MoveTowards(GameObject.Position, pile.SpotOf(GameObject), FishingValues.BoxSettleSpeed * GameTime.FixedDeltaTime);
+            return;
+        }
+        if (Body.velocity.Y >= 0f) return;
+        Vector2 spot = pile.SpotOf(GameObject);
+        if (GameObject.Position.Y <= spot.Y)
+        {
+            GameObject.Position = spot;
+            Body.velocity = Vector2.Zero;
+            Body.isKinematic = true;
+            return;
+        }
+        Body.velocity = Body.velocity with { X = (spot.X - GameObject.Position.X) / SecondsToFall(GameObject.Position.Y - spot.Y) };
+    }
+
+    private float SecondsToFall(float height)
+    {
+        float gravity = Math.Abs(Scene.Physics.Gravity.Y) * Body.gravityScale;
+        float down = -Body.velocity.Y;
+        return Math.Max(GameTime.FixedDeltaTime, (MathF.Sqrt(down * down + 2f * gravity * height) - down) / gravity);
+    }
+
+    private static Vector2 MoveTowards(Vector2 from, Vector2 to, float step)
+    {
+        Vector2 way = to - from;
+        float length = way.Length();
+        return length <= step ? to : from + way / length * step;
     }
 }

@@ -15,6 +15,8 @@ public static class FishingValues
     /// <summary>An untapped box lies on the table this long from its launch, time to notice it between casts; at the
     /// 1.5 % chance and four casts a second one comes every 17 s, so the pool of 30 never fills.</summary>
     public const float BoxStaySeconds = 45f;
+    /// <summary>World units a second a lying box slides down the pile when one under it was opened: a short shuffle, not a jump.</summary>
+    public const float BoxSettleSpeed = 2.5f;
     /// <summary>Then it fades out over this long and goes back to the pool.</summary>
     public const float BoxFadeSeconds = 1f;
     /// <summary>Launch strength of fish and boxes; the push is (0.3 × speed, speed).</summary>

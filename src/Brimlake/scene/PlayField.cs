@@ -18,7 +18,10 @@ public static class PlayField
     /// <summary>The lake picture covers the whole view; mirrored so its pier lies on the right, where the leaps go.</summary>
     private static readonly Vector2 ViewSize = new(7.2f, 12.8f);
     private static readonly Vector2 LaunchPoint = new(-1.45f, 1.32f);
-    private static readonly Vector2 TablePosition = new(1.35f, 1.06f);
+    /// <summary>On the pier left of the cat, long enough for a row of three boxes.</summary>
+    private static readonly Vector2 TablePosition = new(1.3f, 1.06f);
+    private static readonly Vector2 TableSize = new(1.56f, 0.12f);
+    private const float TableLegInset = 0.2f;
     private static readonly Vector2 CatPosition = new(2.85f, 1.2f);
     private const float CatSize = 1.5f;
     /// <summary>The far shore stands on the lake picture's horizon, 235 of its 640 rows down.</summary>
@@ -62,14 +65,16 @@ public static class PlayField
         return scenery;
     }
 
-    /// <summary>The fish land on its top; a static collider tagged as the fish expect it.</summary>
+    /// <summary>The fish land on its top and the boxes pile on it; a static collider tagged as the fish expect it.</summary>
     private static GameObject Table(GameObject field)
     {
-        GameObject table = Plain(field, "woodtable", TablePosition, new Vector2(1.1f, 0.12f), FishingPalette.Table);
+        GameObject table = Plain(field, "woodtable", TablePosition, TableSize, FishingPalette.Table);
         table.Tag = FishBullet.CatcherTag;
         table.AddComponent<BoxCollider2D>().size = table.Size;
-        Plain(table, "TableLeg", TablePosition + new Vector2(-0.43f, -0.3f), new Vector2(0.1f, 0.48f), FishingPalette.Table);
-        Plain(table, "TableLeg", TablePosition + new Vector2(0.43f, -0.3f), new Vector2(0.1f, 0.48f), FishingPalette.Table);
+        table.AddComponent<BoxPile>();
+        float leg = TableSize.X / 2f - TableLegInset;
+        Plain(table, "TableLeg", TablePosition + new Vector2(-leg, -0.3f), new Vector2(0.1f, 0.48f), FishingPalette.Table);
+        Plain(table, "TableLeg", TablePosition + new Vector2(leg, -0.3f), new Vector2(0.1f, 0.48f), FishingPalette.Table);
         return table;
     }
 
@@ -102,6 +107,8 @@ public static class PlayField
         GameObject box = Picture(field, "Box", LaunchPoint, new Vector2(0.5f, 0.5f), ArtNames.BoxClosed).GameObject;
         box.Layer = BoxLayer;
         Flying(box, box.Size);
+        // Steered onto its place in the pile, a box must not be knocked off its way by the others in the air.
+        box.GetComponent<BoxCollider2D>()!.isTrigger = true;
         BoxBulletCtrl bullet = box.AddComponent<BoxBulletCtrl>();
         bullet.startPos = launch;
         bullet.Catcher = table;

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Brimlake.Collections;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;
@@ -32,5 +34,37 @@ public sealed class ScreenLayoutTests
         Assert.True(game.Scene.Find(button)!.ActiveInHierarchy);
         foreach (GameObject shown in ShownButtons(game.Scene.Find("EnergyFastPanel")!))
             Assert.False(Overlap(bar, UiEvents.ScreenRect(shown)), shown.Name);
+    }
+
+    [Fact]
+    public void Boxes_pile_on_the_table_each_on_the_table_or_on_a_box_and_close_up_when_one_is_opened()
+    {
+        var game = new PlayHarness();
+        game.PastLoading();
+        BoxListCtrl boxes = RewardBoxCtrl.instance.boxListCtrl!;
+        for (int i = 0; i < 10; i++) boxes.OnClickCreateBox();
+        game.Wait(4f);
+        AssertPiled(game, boxes, 10);
+
+        RewardBoxCtrl.instance.OnClickButton_BoxReward(boxes.objectList[0]);
+        game.Wait(2f);
+        AssertPiled(game, boxes, 9);
+    }
+
+    private static void AssertPiled(PlayHarness game, BoxListCtrl boxes, int count)
+    {
+        GameObject table = game.Scene.Find("woodtable")!;
+        float tableTop = table.Position.Y + table.Size.Y / 2f;
+        List<RectangleF> lying = boxes.objectList.Where(b => b.ActiveSelf)
+            .Select(b => new RectangleF(b.Position - b.Size / 2f, b.Size)).ToList();
+        Assert.Equal(count, lying.Count);
+        foreach (RectangleF box in lying)
+        {
+            Assert.InRange(box.Min.X, table.Position.X - table.Size.X / 2f - 0.01f, float.MaxValue);
+            Assert.InRange(box.Max.X, float.MinValue, table.Position.X + table.Size.X / 2f + 0.01f);
+            bool onTable = Math.Abs(box.Min.Y - tableTop) < 0.01f;
+            bool onBox = lying.Any(under => Math.Abs(under.Max.Y - box.Min.Y) < 0.01f && Math.Abs(under.Centre.X - box.Centre.X) < 0.01f);
+            Assert.True(onTable || onBox, $"a box lies in the air at {box.Min}");
+        }
     }
 }
