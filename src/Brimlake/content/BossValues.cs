@@ -15,8 +15,9 @@ public static class BossValues
     /// <summary>Thirty seconds per boss: about 150 taps, so one average gear (13 attack) beats boss 9 and boss 10 needs a second.</summary>
     public const float CoolTime = 30f;
 
-    /// <summary>The lake slides a whole view aside so the boss arena beside it fills the screen (a view is 7.2 world units).</summary>
-    public static readonly Vector2 SlideAside = new(7.2f, 0f);
+    /// <summary>The lake slides two views aside so the boss arena fills the screen (a view is 7.2 world units); beyond the
+    /// lake's surroundings, which reach a view past each side, so zooming out at the lake never shows the arena.</summary>
+    public static readonly Vector2 SlideAside = new(14.4f, 0f);
 
     /// <summary>Crosses the view in 0.4 s: quick enough to feel like a swoop, slow enough to be seen.</summary>
     public const float SlideSpeed = 18f;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brimlake.Collections;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Presentation.Camera;
 using Brimlake.Presentation;
 using Brimlake.Tests.Harness;
 
@@ -67,4 +68,24 @@ public sealed class ScreenLayoutTests
             Assert.True(onTable || onBox, $"a box lies in the air at {box.Min}");
         }
     }
+
+    [Fact]
+    public void Zoomed_out_as_far_as_it_goes_the_view_shows_the_lake_and_its_surroundings_only()
+    {
+        var game = new PlayHarness();
+        game.PastLoading();
+        CamZoomInOut zoom = game.Scene.FindFirstComponent<CamZoomInOut>()!;
+        for (int i = 0; i < 10; i++) zoom.ZoomOutBtn();
+        game.Step();
+
+        OrthoCamera view = game.Scene.MainCamera!;
+        float halfHeight = view.orthographicSize;
+        Vector2 half = new(halfHeight * Screen.Width / Screen.Height, halfHeight);
+        RectangleF seen = new(view.GameObject.Position - half, 2f * half);
+        RectangleF surround = WorldRect(game.Scene.Find("LakeSurround")!);
+        Assert.Equal(seen, seen.Intersect(surround));
+        Assert.False(Overlap(seen, WorldRect(game.Scene.Find("BossArena")!)));
+    }
+
+    private static RectangleF WorldRect(GameObject obj) => new(obj.Position - obj.Size / 2f, obj.Size);
 }

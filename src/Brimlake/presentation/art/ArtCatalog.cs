@@ -70,6 +70,8 @@ internal static class ArtCatalog
             int look = n;
             p.Add(ArtNames.Forest(look), () => ForestPainter.Paint(look));
         }
+        p.Add(ArtNames.LakeSurroundDay, () => BackgroundPainter.LakeSurround(night: false));
+        p.Add(ArtNames.LakeSurroundNight, () => BackgroundPainter.LakeSurround(night: true));
         p.Add(ArtNames.BossArena, () => BackgroundPainter.Arena(night: false));
         p.Add(ArtNames.BossArenaNight, () => BackgroundPainter.Arena(night: true));
         p.Add(ArtNames.SkyLeft, () => SkyPainter.Piece(0, night: false));

@@ -49,6 +49,8 @@ public static class ArtNames
 
     public const string LakeDay = "Background/lake_day";
     public const string LakeNight = "Background/lake_night";
+    public const string LakeSurroundDay = "Background/lake_surround_day";
+    public const string LakeSurroundNight = "Background/lake_surround_night";
     public const string BossArena = "Background/boss_arena";
     public const string SkyLeft = "Background/sky_0";
     public const string SkyRight = "Background/sky_1";

@@ -37,6 +37,23 @@ public static class BackgroundPainter
         return c.ToImage();
     }
 
+    /// <summary>
+    /// What lies around the lake when the view is zoomed out past it: the lake's sky, hills and water running
+    /// on, a view to each side and above and below, at a sixth of the lake's detail since it holds only gradients.
+    /// </summary>
+    public static RgbaImage LakeSurround(bool night)
+    {
+        var c = new ArtCanvas(Width / 2, Height / 2, new Box(-Width, -Height, 2 * Width, 2 * Height));
+        var sky = night ? (Color.Hex("#1B1F45"), Color.Hex("#3A3F7A")) : (Color.Hex("#8FD0FF"), Color.Hex("#D8F1FF"));
+        c.Fill(Shapes.RoundRect(-Width, -Height, 3 * Width, Height + Horizon + 2, 0), Paints.Vertical(sky.Item1, sky.Item2, 0, Horizon));
+        var hills = night ? Color.Hex("#2E3A6E") : Color.Hex("#8CCB7A");
+        c.Fill(Shapes.Ellipse(-110, Horizon + 12, 130, 34).Union(Shapes.Ellipse(-300, Horizon + 10, 140, 44))
+            .Union(Shapes.Ellipse(470, Horizon + 12, 140, 36)).Union(Shapes.Ellipse(640, Horizon + 10, 130, 42)), hills);
+        var water = night ? (Color.Hex("#2B4A8A"), Color.Hex("#16224F")) : (Color.Hex("#4FB3E8"), Color.Hex("#2767B8"));
+        c.Fill(Shapes.RoundRect(-Width, Horizon, 3 * Width, 2 * Height - Horizon, 0), Paints.Vertical(water.Item1, water.Item2, Horizon, Height));
+        return c.ToImage();
+    }
+
     /// <summary>The deep where the bosses wait; at night the water is darker, the sun's shafts give way to moonlight, and the weed glows.</summary>
     public static RgbaImage Arena(bool night)
     {
@@ -97,7 +114,7 @@ public static class BackgroundPainter
         {
             c.Outlined(Shapes.RoundRect(10 + i * 34, 300, 10, 80, 3), Paints.Solid(Tone.Darken(wood, 0.2f)), Tone.Outline(wood), 2f);
         }
-        c.Outlined(Shapes.RoundRect(-10, 296, 176, 14, 4), Paints.Vertical(Tone.Lighten(wood, 0.25f), wood, 296, 310), Tone.Outline(wood), 2f);
+        c.Outlined(Shapes.RoundRect(4, 296, 162, 14, 4), Paints.Vertical(Tone.Lighten(wood, 0.25f), wood, 296, 310), Tone.Outline(wood), 2f);
     }
 
     public static void Cloud(ArtCanvas c, float x, float y, float scale, float opacity)
