@@ -13,7 +13,7 @@ namespace Brimlake.Scenes;
 /// </summary>
 public static class ShopFreeCans
 {
-    private const float X = 70, Y = 300, Width = 580, Height = 170;
+    private const float X = 70, Y = ShopPanel.ContentTop, Width = 580, Height = 170;
 
     public static void Build(GameObject shopCard, ShopDiaRewardCtrl ctrl, ShopDiaAdsTimer_Ctrl counter, Language_Ctrl language)
     {
@@ -51,12 +51,13 @@ public static class ShopFreeCans
     {
         RectangleF box = UiEvents.ScreenRect(shopCard);
         Image dim = Ui.Panel(shopCard, "ShopDiaRewardPanel", box.Min.X, box.Min.Y, box.Size.X, box.Size.Y, Palette.Ink.WithAlpha(0.55f));
-        const float cx = 160, cy = 420, cw = 400, ch = 420;
+        const float cw = 400, ch = ShopPanel.Height - 40, cx = ShopPanel.Left + (ShopPanel.Width - cw) / 2f, cy = ShopPanel.Top + 20;
         GameObject card = Ui.SkinPanel(dim.GameObject, "ShopDiaRewardCard", cx, cy, cw, ch).GameObject;
         language.ShopDiaRewardTitleText = Ui.Caption(card, "ShopDiaRewardTitle", cx + 20, cy + 24, cw - 40, 56, 34);
         Ui.Panel(card, "ShopDiaRewardCan", cx + cw / 2 - 70, cy + 90, 140, 140, Color.White, ArtNames.Can).preserveAspect = true;
         Label amount = Ui.Caption(card, "ShopDiaRewardAmount", cx + 20, cy + 236, cw - 40, 64, 48);
-        Ui.TextButton(card, "ShopDiaRewardOkBtn", cx + 100, cy + ch - 104, cw - 200, 80, ButtonColor.Green, "OK", ctrl.RewardOkBtn);
+        Button ok = Ui.TextButton(card, "ShopDiaRewardOkBtn", cx + 100, cy + ch - 104, cw - 200, 80, ButtonColor.Green, "", ctrl.RewardOkBtn);
+        language.Word(ok.GameObject.GetComponentInChildren<Label>()!, LanguageTable.Word.Ok);
         dim.GameObject.SetActive(false);
         return (dim.GameObject, amount);
     }
