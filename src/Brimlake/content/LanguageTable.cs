@@ -269,6 +269,23 @@ public static class LanguageTable
         new(Word.Off, 0, "꺼짐", "Off"),
     ];
 
+    /// <summary>
+    /// The English words the game itself writes into labels and reads back ("Boss 3", "Complete"), with what a
+    /// Korean player sees instead; the labels keep the English text.
+    /// </summary>
+    private static readonly (string English, string Korean)[] OwnWords =
+    [
+        ("Boss ", "보스 "), ("Score: ", "점수: "), ("BEST: ", "최고: "), ("/sec", "/초"), ("Complete", "완료"),
+    ];
+
+    /// <summary>A label's text as a Korean player sees it: the game's English words in Korean, "Day 3" as "3일차".</summary>
+    public static string ShownInKorean(string text)
+    {
+        if (text.StartsWith("Day ", StringComparison.Ordinal)) return text[4..] + "일차";
+        foreach ((string english, string korean) in OwnWords) text = text.Replace(english, korean, StringComparison.Ordinal);
+        return text;
+    }
+
     public static class Word
     {
         public const string Ok = "Ok";

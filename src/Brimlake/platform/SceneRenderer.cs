@@ -144,8 +144,8 @@ public static class SceneRenderer
                 sink.DrawPicture(new PictureDraw(picture, rect.Centre, rect.Size, obj.Rotation, colour.Multiply(tint),
                     image.fillMethod, image.fillAmount, image.slice, PreserveAspect: image.preserveAspect));
             }
-            else if (c is Label l && l.text.Length > 0)
-                sink.DrawText(new TextDraw(l.text, rect.Centre, rect.Size, l.fontSize * Math.Abs(obj.LossyScale.Y), Ink(l.color), l.alignment, Outline(l.outline)));
+            else if (c is Label l && l.ShownText is { Length: > 0 } shown)
+                sink.DrawText(new TextDraw(shown, rect.Centre, rect.Size, l.fontSize * Math.Abs(obj.LossyScale.Y), Ink(l.color), l.alignment, Outline(l.outline)));
         }
     }
 

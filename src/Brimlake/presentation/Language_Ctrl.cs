@@ -26,6 +26,7 @@ public sealed partial class Language_Ctrl : Behaviour
     public GameObject? Warningbar;
     /// <summary>Labels of our own screens and the word of <see cref="LanguageTable.Words"/> each shows.</summary>
     private List<(Label Label, string Word)> _words = [];
+    private List<Label> _ownWords = [];
 
     public static Language_Ctrl instance
     {
@@ -54,6 +55,15 @@ public sealed partial class Language_Ctrl : Behaviour
         foreach (LanguageText text in LanguageTable.Labels) WriteLabel(text, korean);
         foreach (LanguageText piece in LanguageTable.Pieces) TextFields[piece.Field].SetValue(this, piece.In(korean));
         foreach ((Label label, string word) in _words) label.text = LanguageTable.WordIn(word, korean);
+        foreach (Label label in _ownWords) label.shownAs = korean ? LanguageTable.ShownInKorean : null;
+    }
+
+    /// <summary>Hands in a label the game writes its own English words into; a Korean player sees them in Korean.</summary>
+    public Label ShownInLanguage(Label label)
+    {
+        _ownWords.Add(label);
+        if (LanguageCode != 0) label.shownAs = IsKorean ? LanguageTable.ShownInKorean : null;
+        return label;
     }
 
     /// <summary>Hands in a label that shows one of the table's words, in the chosen language.</summary>

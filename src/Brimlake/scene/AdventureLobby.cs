@@ -89,7 +89,7 @@ public static class AdventureLobby
     {
         BirdGM gm = c.Gm;
         gm.LFlappyScoreIcon = Ui.Icon(card, "LFlappyScoreIcon", CardX + 50, CardY + 480, 140, 140, ArtNames.Rank(0));
-        gm.LBestText = Ui.Caption(card, "LBest", CardX + 205, CardY + 505, 230, 90, 46, TextAlign.Left);
+        gm.LBestText = c.Language.ShownInLanguage(Ui.Caption(card, "LBest", CardX + 205, CardY + 505, 230, 90, 46, TextAlign.Left));
         Button table = Ui.SkinButton(card, "LRatingTableBtn", CardX + 440, CardY + 490, 120, 120, ButtonColor.Orange);
         table.AddListener(gm.LRatingTablePanel_Open);
         Ui.Icon(table.GameObject, "LRatingTableIcon", CardX + 474, CardY + 496, 52, 52, ArtNames.IconRank);

@@ -137,9 +137,9 @@ public static class AdventureRun
         GameObject b = bar.GameObject;
         c.Gm.PScoreIconbar = b;
         c.Gm.PFlappyScoreIcon = Ui.Icon(b, "PFlappyScoreIcon", 24, 22, 112, 112, ArtNames.Rank(0));
-        c.Gm.PlayScoreText = Ui.Caption(b, "PlayScore", 140, 22, 320, 66, 50, TextAlign.Center);
+        c.Gm.PlayScoreText = c.Language.ShownInLanguage(Ui.Caption(b, "PlayScore", 140, 22, 320, 66, 50, TextAlign.Center));
         c.Gm.PlayScoreText.GameObject.AddComponent<PopOnChange>().label = c.Gm.PlayScoreText;
-        c.Gm.PlayBestText = Ui.Caption(b, "PlayBest", 140, 90, 320, 40, 30, TextAlign.Center);
+        c.Gm.PlayBestText = c.Language.ShownInLanguage(Ui.Caption(b, "PlayBest", 140, 90, 320, 40, 30, TextAlign.Center));
         c.Gm.PlayBestText.color = Palette.Ink.WithAlpha(0.7f);
         c.Hearts.PlayHeartList = AdventureScreens.HeartRow(b, "PHeart", 468, 42, 74);
     }

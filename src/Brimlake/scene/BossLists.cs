@@ -132,7 +132,7 @@ public static class BossLists
         card.color = Color.Hex("#E8F4FF");
         Ui.Panel(card.GameObject, "FreeCanGlow", x + 56, y + 4, 130, 100, Color.Hex("#BFE3FF"), ArtNames.Glow).raycastTarget = false;
         Ui.Panel(card.GameObject, "FreeCanPicture", x + 81, y + 12, 80, 80, Color.White, ArtNames.Can).raycastTarget = false;
-        Label timer = Ui.Caption(card.GameObject, "FreeCanTimer", x, y + 98, w, 40, 28);
+        Label timer = c.Language.ShownInLanguage(Ui.Caption(card.GameObject, "FreeCanTimer", x, y + 98, w, 40, 28));
         const float bx = x + 14, by = y + 144, bw = w - 28, bh = 68;
         Button get = Ui.SkinButton(card.GameObject, "FreeCanGetBtn", bx, by, bw, bh, ButtonColor.Green);
         c.Language.bosstext[5] = Ui.ButtonLabel(get, "FreeCanGetText", "", 26);

@@ -141,7 +141,7 @@ public static class BossScreen
     {
         Image plate = Ui.Panel(hud, "BossLevelPlate", 230, 96, 260, 54, Palette.Ink.WithAlpha(0.75f), ArtNames.Panel);
         plate.slice = Skin.PanelSlice;
-        c.Boss.levelText = Ui.OutlinedText(plate.GameObject, "BossLevelText", "", 36, Color.Hex("#FFE08A"));
+        c.Boss.levelText = c.Language.ShownInLanguage(Ui.OutlinedText(plate.GameObject, "BossLevelText", "", 36, Color.Hex("#FFE08A")));
         plate.GameObject.AddComponent<PopOnChange>().label = c.Boss.levelText;
 
         c.Boss.slider = Ui.Bar(hud, "BossHPBar", 40, 160, 640, 46, ArtNames.BarFillHp, BossHPCtrl.BarRange, BossHPCtrl.BarRange);

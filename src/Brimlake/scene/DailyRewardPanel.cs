@@ -1,5 +1,6 @@
 using Brimlake.Content;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
 using Brimlake.Timers;
 
@@ -18,7 +19,7 @@ public static class DailyRewardPanel
         (GameObject panel, GameObject card) = Ui.Window(canvas, "DailyMainPanel", CardX, CardY, CardWidth, CardHeight);
         ctrl.DailyMainPanel = panel;
         c.Language.DailyTitleText = Ui.Caption(card, "DailyTitle", CardX, CardY + 34, CardWidth, 70, 50);
-        Bars(card, ctrl);
+        Bars(card, ctrl, c.Language);
         c.Time.timerText = Ui.Caption(card, "DailyTimer", CardX, BarsY + 2 * BarHeight + BarGap + 26, CardWidth, 56, 34);
 
         float buttonY = CardY + CardHeight - 150;
@@ -35,7 +36,7 @@ public static class DailyRewardPanel
     }
 
     /// <summary>The day cards; each keeps its own claim flag under its label.</summary>
-    private static void Bars(GameObject card, DailyRewardCtrl ctrl)
+    private static void Bars(GameObject card, DailyRewardCtrl ctrl, Language_Ctrl language)
     {
         GameObject parent = Ui.Rect(card, "DailyBars", BarsX, BarsY, 4 * BarWidth + 3 * BarGap, 2 * BarHeight + BarGap);
         ctrl.parentbar = parent;
@@ -50,7 +51,7 @@ public static class DailyRewardPanel
             info.rewardcount = TimedRewardValues.DailyDia[day];
             info.itemType = TimedRewardValues.DailyItem(day);
             info.RewardColor = TimedRewardValues.DayReached;
-            info.dayText = Ui.Caption(bar.GameObject, "Dailybar_" + day + "Day", x, y + 10, BarWidth, 40, 28);
+            info.dayText = language.ShownInLanguage(Ui.Caption(bar.GameObject, "Dailybar_" + day + "Day", x, y + 10, BarWidth, 40, 28));
             if (info.itemType == ItemType.Blue) Ui.Icon(bar.GameObject, "Dailybar_" + day + "Glow", x + 4, y + 40, BarWidth - 8, 110, ArtNames.Glow);
             Ui.Icon(bar.GameObject, "Dailybar_" + day + "Icon", x + 28, y + 52, BarWidth - 56, 88, ArtNames.Can);
             info.rewardcountText = Ui.Caption(bar.GameObject, "Dailybar_" + day + "Count", x, y + 146, BarWidth, 40, 32);

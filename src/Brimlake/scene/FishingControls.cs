@@ -47,7 +47,7 @@ public static class FishingControls
         Ui.Panel(back, "EnergyIcon", 16, 783, 50, 50, Color.White, ArtNames.IconEnergy).raycastTarget = false;
         c.Language.EnergyText_0 = Ui.OutlinedText(Ui.Rect(back, "EnergyTitle", 68, 785, 150, 46), "EnergyTitleText", "", 28, Color.White, TextAlign.Left);
         c.Display.countText = Ui.OutlinedText(back, "EnergyCount", "", 30, Color.White, TextAlign.Center);
-        c.Display.recoveryText = Ui.OutlinedText(Ui.Rect(back, "EnergyRecovery", 395, 785, 165, 46), "EnergyRecoveryText", "", 26, Color.White, TextAlign.Right);
+        c.Display.recoveryText = c.Language.ShownInLanguage(Ui.OutlinedText(Ui.Rect(back, "EnergyRecovery", 395, 785, 165, 46), "EnergyRecoveryText", "", 26, Color.White, TextAlign.Right));
 
         Button fastFill = Ui.SkinButton(canvas, "EnergyFastBtn", 583, 780, 126, 56, ButtonColor.Green);
         fastFill.AddListener(c.Energy.EnergyFastPanel_Open);

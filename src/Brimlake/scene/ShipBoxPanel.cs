@@ -45,7 +45,7 @@ public static class ShipBoxPanel
         c.Language.ShipBoxText_0 = Ui.Caption(face, "ShipBoxRemain", CardX, CardY + 430, CardWidth, 44, 30);
         Image bar = Ui.Panel(face, "ShipTimerbar", CardX + 160, CardY + 480, CardWidth - 320, 70, Palette.Can, ArtNames.Panel);
         bar.slice = Skin.PanelSlice;
-        c.Ship.shipTimer!.TimerText = Ui.Caption(bar.GameObject, "ShipTimerText", CardX + 160, CardY + 480, CardWidth - 320, 70, 44);
+        c.Ship.shipTimer!.TimerText = c.Language.ShownInLanguage(Ui.Caption(bar.GameObject, "ShipTimerText", CardX + 160, CardY + 480, CardWidth - 320, 70, 44));
     }
 
     /// <summary>Six closed boxes; each opened box glows behind its new face.</summary>

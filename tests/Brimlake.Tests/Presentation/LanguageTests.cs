@@ -60,4 +60,23 @@ public sealed class LanguageTests
         var fields = typeof(Language_Ctrl).GetFields().Select(f => f.Name).ToHashSet();
         Assert.All(Brimlake.Content.LanguageTable.Labels.Concat(Brimlake.Content.LanguageTable.Pieces), t => Assert.Contains(t.Field, fields));
     }
+
+    /// <summary>The game's own English words stay in these labels for the code that reads them; a Korean player sees Korean.</summary>
+    [Theory]
+    [InlineData("ko", "Dailybar_2DayText", "Day 3", "3일차")]
+    [InlineData("ko", "EnergyRecoveryText", "+0/sec", "+0/초")]
+    [InlineData("ko", "BossLevelText", "Boss 1", "보스 1")]
+    [InlineData("ko", "FreeCanTimerText", "Complete", "완료")]
+    [InlineData("ko", "LBestText", "BEST: 0", "최고: 0")]
+    [InlineData("en", "BossLevelText", "Boss 1", "Boss 1")]
+    [InlineData("en", "Dailybar_2DayText", "Day 3", "Day 3")]
+    public void Labels_of_the_games_own_words_keep_them_and_show_the_players_language(string language, string name, string kept, string shown)
+    {
+        var game = new PlayHarness(language: language, dailyReward: true);
+        game.PastLoading();
+        game.Wait(2f);
+        Label label = game.Scene.Find(name)!.GetComponent<Label>()!;
+        Assert.Equal(kept, label.text);
+        Assert.Equal(shown, label.ShownText);
+    }
 }

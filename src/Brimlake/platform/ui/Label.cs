@@ -19,7 +19,26 @@ public sealed class Label : Graphic
     private char[] _chars = [];
     private int _length;
 
+    /// <summary>
+    /// How the player sees the text when the game's own words, which other code reads in it, are not in the
+    /// player's language; null shows the text as it is.
+    /// </summary>
+    public Func<string, string>? shownAs;
+    private string? _shownFrom, _shown;
+
     public Label() => raycastTarget = false;
+
+    /// <summary>The text as drawn: made again only when the text changed.</summary>
+    public string ShownText
+    {
+        get
+        {
+            string source = text;
+            if (shownAs is null) return source;
+            if (!ReferenceEquals(source, _shownFrom)) (_shownFrom, _shown) = (source, shownAs(source));
+            return _shown!;
+        }
+    }
 
     public string text
     {
