@@ -267,6 +267,8 @@ public static class LanguageTable
         new(Word.Reminders, 0, "알림", "Reminders"),
         new(Word.On, 0, "켜짐", "On"),
         new(Word.Off, 0, "꺼짐", "Off"),
+        // The boss fight's end card when the player stopped it before the time ran out
+        new(Word.GaveUp, 0, "도전을 멈췄어요", "Fight stopped"),
     ];
 
     /// <summary>
@@ -304,6 +306,7 @@ public static class LanguageTable
         public const string Reminders = "Reminders";
         public const string On = "On";
         public const string Off = "Off";
+        public const string GaveUp = "GaveUp";
     }
 
     public static string WordIn(string word, bool korean) =>

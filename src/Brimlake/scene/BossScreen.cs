@@ -179,6 +179,9 @@ public static class BossScreen
         Label title = Ui.Caption(card, "BossCloseTitle", 130, CardTop + 24, 460, 80, 44);
         title.color = BossValues.Critical;
         c.Language.BossText[4] = title;
+        Label stopped = c.Language.Word(Ui.Caption(card, "BossStoppedTitle", 130, CardTop + 24, 460, 80, 44), LanguageTable.Word.GaveUp);
+        FightEndTitle choice = card.AddComponent<FightEndTitle>();
+        (choice.timer, choice.timeUp, choice.stopped) = (c.Timer, title.GameObject.Parent, stopped.GameObject.Parent);
         Button leave = Ui.TextButton(card, "BossCloseLeaveBtn", 140, CardTop + 124, 200, 76, ButtonColor.Grey, "", c.Mode.BossModeClose);
         Button again = Ui.TextButton(card, "BossRetryBtn", 360, CardTop + 124, 220, 76, ButtonColor.Green, "", c.Mode.BossStartBtn);
         c.Language.BossText[2] = again.GameObject.GetComponentInChildren<Label>();
