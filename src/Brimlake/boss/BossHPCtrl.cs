@@ -37,6 +37,7 @@ public sealed class BossHPCtrl : Behaviour
     public Label? levelText;
     public Slider? slider;
     public GameObject? DamagePos;
+    private int _damageSlot;
     public Color[] damageColor = BossValues.DamageColor;
     /// <summary>Shown for a moment over the boss when a strike is critical.</summary>
     public GameObject? CriticalMark;
@@ -64,8 +65,8 @@ public sealed class BossHPCtrl : Behaviour
         bool critical = BoxPercentManager.instance.GetThisChanceResult_Percentage(BossValues.CriticalPercent);
         if (critical) damage *= BossValues.CriticalFactor;
         current -= damage;
-        Vector2 spread = BossValues.DamageSpread;
-        Vector2 at = (DamagePos?.Position ?? GameObject.Position) + new Vector2(Scene.Random.Range(-spread.X, spread.X), Scene.Random.Range(-spread.Y, spread.Y));
+        _damageSlot = (_damageSlot + 1) % BossValues.DamageSlots.Length;
+        Vector2 at = (DamagePos?.Position ?? GameObject.Position) + BossValues.DamageSlots[_damageSlot];
         CoinsManager.instance.BossDamage_call(damage.ToString(CultureInfo.InvariantCulture), at);
         HitFeedback(critical);
         if (current > 0) return;

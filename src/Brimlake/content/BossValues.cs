@@ -28,8 +28,12 @@ public static class BossValues
     /// <summary>Normal tint of the boss, and its flash while struck.</summary>
     public static readonly Color[] DamageColor = [Color.White, Color.Hex("#FF7A70")];
 
-    /// <summary>Damage numbers start anywhere within this many world units of the boss's head, so quick taps do not print over each other.</summary>
-    public static readonly Vector2 DamageSpread = new(0.9f, 0.35f);
+    /// <summary>
+    /// Places around the boss's head (world units) that damage numbers take in turn: each is clear of the one before
+    /// and the one after for numbers up to eight characters at the damage size, and a number three strikes old has
+    /// faded out before its place comes round again, so quick taps never print over each other.
+    /// </summary>
+    public static readonly Vector2[] DamageSlots = [new(0f, 0.6f), new(-1.05f, 0f), new(1.05f, 0f)];
 
     public const int CriticalPercent = 5;
     public const int CriticalFactor = 5;
