@@ -14,8 +14,10 @@ public static class BossLists
 {
     private const float Left = 18f, Width = 684f, ListTop = 954f, ListHeight = 236f;
     private const float ItemWidth = 164f, ItemHeight = 78f, ItemGap = 6f;
-    private const int Columns = 4;
-    private const float GridTop = 1030f;
+    private const int Columns = 3;
+    /// <summary>The info's three lines run the list's whole width at a readable size; the button and the gear share the rest.</summary>
+    private const float InfoHeight = 80f, GridTop = ListTop + InfoHeight + 4f;
+    private const float ButtonWidth = 156f, GridLeft = Left + ButtonWidth + 14f;
 
     public static void Build(GameObject hud, BossScreen.Controllers c)
     {
@@ -48,25 +50,25 @@ public static class BossLists
     {
         WPCollectionCtrl gear = c.Gear;
         GameObject list = Ui.Panel(lists, "BossGearList", Left, ListTop, Width, ListHeight, Palette.Cream).GameObject;
-        Button all = Ui.SkinButton(list, "AllUpgradeBtn", Left + 8, ListTop + 8, 200, 62, ButtonColor.Orange);
+        Button all = Ui.SkinButton(list, "AllUpgradeBtn", Left + 8, GridTop + 8, ButtonWidth, 62, ButtonColor.Orange);
         all.AddListener(gear.OnClickButton_AllUpgrade);
-        c.Language.bosstext[2] = Ui.ButtonLabel(all, "AllUpgradeText", "", 28);
+        c.Language.bosstext[2] = Ui.ButtonLabel(all, "AllUpgradeText", "", 26);
         all.interactable = false;
         gear.AllUpgradeBtn = all;
-        GameObject info = Ui.Rect(list, "BossGearInfo", Left + 216, ListTop + 2, Width - 222, 72);
-        c.Language.bosstext[3] = Ui.Text(info, "BossGearInfoText", "", 16, Palette.Ink, TextAlign.Left);
+        GameObject info = Ui.Rect(list, "BossGearInfo", Left + 10, ListTop + 2, Width - 20, InfoHeight);
+        c.Language.bosstext[3] = Ui.Text(info, "BossGearInfoText", "", 22, Palette.Ink, TextAlign.Left);
 
-        ScrollView scroll = Ui.Panel(list, "ScrollView_A", Left, GridTop - 4, Width, ListTop + ListHeight - GridTop + 4, Palette.Cream).GameObject.AddComponent<ScrollView>();
+        ScrollView scroll = Ui.Panel(list, "ScrollView_A", GridLeft, GridTop - 4, Left + Width - GridLeft, ListTop + ListHeight - GridTop + 4, Palette.Cream).GameObject.AddComponent<ScrollView>();
         GameObject content = list.Scene.CreateObject("Content_WP", scroll.GameObject);
         scroll.content = content;
         gear.ScrollView_A = scroll.GameObject;
         gear.Content_WP = content;
         gear.Content_Facke = list.Scene.CreateObject("Content_Facke", list);
-        Vector2 first = new(Left + 6 + ItemWidth / 2f, GridTop + ItemHeight / 2f);
+        Vector2 first = new(GridLeft + ItemWidth / 2f, GridTop + ItemHeight / 2f);
         ChildGrid grid = ChildGrid.On(content, first, new Vector2(ItemWidth + ItemGap, -(ItemHeight + ItemGap)), Columns, scroll);
-        GameObject hint = Ui.Rect(list, "BossGearEmpty", Left, GridTop, Width, ListTop + ListHeight - GridTop);
-        Ui.Panel(hint, "BossGearEmptyIcon", Left + 150, GridTop + 40, 80, 80, Color.White.WithAlpha(0.5f), ArtNames.Weapon(0)).raycastTarget = false;
-        c.Language.BossText[15] = Ui.Text(Ui.Rect(hint, "BossGearEmptyBox", Left + 240, GridTop, 340, 160), "BossGearEmptyText", "", 26, FishingPalette.TextOther);
+        GameObject hint = Ui.Rect(list, "BossGearEmpty", GridLeft, GridTop, Left + Width - GridLeft, ListTop + ListHeight - GridTop);
+        Ui.Panel(hint, "BossGearEmptyIcon", GridLeft + 20, GridTop + 30, 80, 80, Color.White.WithAlpha(0.5f), ArtNames.Weapon(0)).raycastTarget = false;
+        c.Language.BossText[15] = Ui.Text(Ui.Rect(hint, "BossGearEmptyBox", GridLeft + 110, GridTop, 390, 140), "BossGearEmptyText", "", 26, FishingPalette.TextOther);
         grid.emptyHint = hint;
         gear.wpCollectInfo = [.. BossValues.Gear.Select((entry, n) => GearItem(content, entry, n))];
         return list;
@@ -75,7 +77,7 @@ public static class BossLists
     /// <summary>Built at the first cell; the grid moves it to its place in the list order.</summary>
     private static WPCollectInfo GearItem(GameObject content, GearEntry entry, int n)
     {
-        const float x = Left + 6, y = GridTop;
+        const float x = GridLeft, y = GridTop;
         Image back = Ui.Panel(content, "WPCollectInfo_" + n, x, y, ItemWidth, ItemHeight, FishingPalette.Row, ArtNames.Panel);
         back.slice = Skin.PanelSlice;
         WPCollectInfo info = back.GameObject.AddComponent<WPCollectInfo>();

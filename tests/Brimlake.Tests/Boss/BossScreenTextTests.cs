@@ -48,4 +48,33 @@ public sealed class BossScreenTextTests
                     Assert.True(Math.Abs(a.X - b.X) >= text.X || Math.Abs(a.Y - b.Y) >= text.Y, $"{a} and {b} overlap");
         }
     }
+
+    [Fact]
+    public void The_gear_tab_gives_its_info_the_lists_width_and_keeps_the_gear_clear_of_it_and_of_the_button()
+    {
+        PlayHarness h = Start();
+        for (int n = 0; n < 7; n++)
+        {
+            (Gear.wpCollectInfo[n].isPurchased, Gear.wpCollectInfo[n].count) = (true, 1);
+            Gear.wpCollectInfo[n].GameObject.SetActive(true);
+        }
+        Gear.WPCollectList_ReLineup();
+        h.Click("BossTab_Gear");
+        h.Step();
+
+        RectangleF info = Rect(h, "BossGearInfo"), list = Rect(h, "BossGearList"), button = Rect(h, "AllUpgradeBtn"), scroll = Rect(h, "ScrollView_A");
+        Assert.True(info.Size.X >= list.Size.X - 40, "the info's lines run the list's width");
+        List<GameObject> cells = Gear.Content_WP!.Children.Where(c => c.ActiveSelf).ToList();
+        Assert.Equal(7, cells.Count);
+        foreach (RectangleF cell in cells.Select(UiEvents.ScreenRect))
+        {
+            Assert.False(Overlaps(cell, info) || Overlaps(cell, button), $"a gear cell at {cell.Min} covers the info or the button");
+            Assert.InRange(cell.Min.X, scroll.Min.X, scroll.Max.X);
+            Assert.InRange(cell.Max.X, scroll.Min.X, scroll.Max.X);
+        }
+    }
+
+    private static RectangleF Rect(PlayHarness h, string name) => UiEvents.ScreenRect(h.Scene.Find(name)!);
+
+    private static bool Overlaps(RectangleF a, RectangleF b) => a.Intersect(b).Size is { X: > 0, Y: > 0 };
 }
