@@ -222,7 +222,7 @@ public static class LanguageTable
         new("DailyGetRewardStr", 0, "받기 버튼선택", "Get Reward Button"),
         new("DailyRemainStr", 0, "{0:D2}시 {1:D2}분 남음...", "{0:D2}H {1:D2}M remain..."),
         new("bar_0Str", 0, "열쇠가 없습니다.\n광고를 보면 열쇠가 채워집니다.", "No keys left.\nWatch an ad to refill your keys."),
-        new("bar_0countStr", 0, "오늘 회전 ", "Spins today "),
+        new("bar_0countStr", 0, "오늘 사용한 회전 ", "Spins used today "),
         new("bar_1Str", 0, "오늘의 회전을 모두 사용했습니다.\n내일 다시 오세요!", "All of today's spins are used.\nCome back tomorrow!"),
         new("bar_2Str", 0, "광고를 끝까지 보면\n열쇠가 가득 찹니다.", "Watch the ad to the end\nto fill your keys."),
         // The sponsor clip, sharing and the leaderboard screen.

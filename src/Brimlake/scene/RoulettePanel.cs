@@ -46,7 +46,7 @@ public static class RoulettePanel
         Ui.Icon(arrow, "RouleArrowImage", CentreX - 34, tipY, 68, 86, ArtNames.RouletteArrow).GameObject.AddComponent<ArrowAniCtrl>();
     }
 
-    /// <summary>Spins today, and the wait until the next key.</summary>
+    /// <summary>The spins used of today's limit, and the wait until the next key.</summary>
     private static void KeyLine(GameObject card, RouleTimer_Ctrl keys)
     {
         float y = CentreY + WheelSize / 2f + 20;

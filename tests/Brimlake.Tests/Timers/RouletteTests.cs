@@ -93,7 +93,7 @@ public sealed class RouletteTests
         _rig.Click("RouleSpinBtn");
         Assert.True(_rig.Scene.Find("AdsRoulePage_Limit")!.ActiveSelf);
         Assert.StartsWith("All of today's spins are used.", Keys.bar_2Text!.text);
-        Assert.Equal("Spins today 5/5", Keys.bar_0countText!.text);
+        Assert.Equal("Spins used today 5/5", Keys.bar_0countText!.text);
         Assert.False(Wheel.Buttonbool);
     }
 
