@@ -125,7 +125,21 @@ public static class QuestBars
         const float barWidth = Width - 2 * Pad - 90;
         Image fill = Ui.Bar(bar, name + "Back", X + Pad, y, barWidth, 22).fill!;
         Label count = Ui.Text(Ui.Rect(bar, name + "Count", X + Width - Pad - 84, y - 5, 84, 32), name + "CountText", "", 22, Palette.Ink, TextAlign.Right);
+        count.shownAs = AtMostTheGoal;
         return (fill, count);
+    }
+
+    /// <summary>
+    /// The player reads "3/3" for a goal met by far, as the full bar shows it; the count itself, which can run
+    /// past the goal ("87/3"), stays in the label for the quests that read it.
+    /// </summary>
+    private static string AtMostTheGoal(string count)
+    {
+        int slash = count.IndexOf('/', StringComparison.Ordinal);
+        if (slash < 0 || !int.TryParse(count.AsSpan(0, slash), NumberStyles.None, CultureInfo.InvariantCulture, out int done)
+            || !int.TryParse(count.AsSpan(slash + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int goal) || done <= goal)
+            return count;
+        return count[(slash + 1)..] + "/" + count[(slash + 1)..];
     }
 
     /// <summary>

@@ -88,4 +88,20 @@ public sealed class ScreenLayoutTests
     }
 
     private static RectangleF WorldRect(GameObject obj) => new(obj.Position - obj.Size / 2f, obj.Size);
+
+    [Theory]
+    [InlineData("87/3", "3/3")]
+    [InlineData("3/3", "3/3")]
+    [InlineData("2/3", "2/3")]
+    [InlineData("0/10", "0/10")]
+    public void Mission_counts_read_at_most_the_goal_while_the_label_keeps_the_count(string count, string shown)
+    {
+        var game = new PlayHarness();
+        foreach (string bar in new[] { "MissionBar3CountText", "GuideBar1CountText" })
+        {
+            Label label = game.Scene.Find(bar)!.GetComponent<Label>()!;
+            label.text = count;
+            Assert.Equal((count, shown), (label.text, label.ShownText));
+        }
+    }
 }
