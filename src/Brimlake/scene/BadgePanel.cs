@@ -16,8 +16,10 @@ public static class BadgePanel
     public static void Build(GameObject canvas, CollectionScreens.Controllers c, GameObject features)
     {
         FishBadgeController badges = c.Badges;
-        Button open = BadgeButton(features, badges);
-        c.CostumeWindow.TopBtnOffList = [.. c.CostumeWindow.TopBtnOffList, open.GameObject];
+        // The glow goes with its button, so the costume window, which hides the button, leaves no glow alone in the bar.
+        GameObject group = Ui.Rect(features, "BadgeBtnGroup", 548, 2, 84, 80);
+        BadgeButton(group, badges);
+        c.CostumeWindow.TopBtnOffList = [.. c.CostumeWindow.TopBtnOffList, group];
 
         (GameObject panel, GameObject card) = Ui.Window(canvas, "BadgePanel", Left, Top, Width, Height);
         badges.BadgePanel = panel;
@@ -36,7 +38,7 @@ public static class BadgePanel
         badges.BadgeimageAni = shown;
     }
 
-    private static Button BadgeButton(GameObject features, FishBadgeController badges)
+    private static void BadgeButton(GameObject features, FishBadgeController badges)
     {
         Image glow = Ui.Icon(features, "BadgeBtnGlow", 548, 2, 84, 80, ArtNames.Glow);
         glow.GameObject.SetActive(false);
@@ -45,7 +47,6 @@ public static class BadgePanel
         button.GameObject.GetComponent<Image>()!.slice = Skin.PanelSlice;
         button.AddListener(badges.BadgePanel_Open);
         badges.BadgeBtnimage = Ui.Icon(button.GameObject, "BadgeBtnImage", 564, 12, 60, 60, ArtNames.Badge(0));
-        return button;
     }
 
     /// <summary>Each tier a row: its name, then its five badges with the species they need and the boxes they give.</summary>

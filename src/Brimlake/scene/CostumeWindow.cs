@@ -86,6 +86,14 @@ public static class CostumeWindow
         (costumes.CapCostumeInfo, costumes.GlassCostumeInfo, costumes.WatchCostumeInfo, costumes.ShoesCostumeInfo) = (entries[0], entries[1], entries[2], entries[3]);
     }
 
+    /// <summary>How much a costume's picture is enlarged in its cell, so a watch or a shoe fills it as a cap does.</summary>
+    private static float CellZoom(CostumeKind kind) => kind switch
+    {
+        CostumeKind.Watch => 3.2f,
+        CostumeKind.Shoes => 2.6f,
+        _ => 1f,
+    };
+
     /// <summary>Entry 0 is the bare look, shown as the cat's own face.</summary>
     private static CostumeInfo Entry(GameObject content, CostumeType type, CostumeKind kind, int n)
     {
@@ -97,7 +105,9 @@ public static class CostumeWindow
         choice.raycastTarget = false;
         choice.GameObject.SetActive(false);
         string picture = n == 0 ? ArtNames.CatIdle : ArtNames.Costume(kind, n);
-        Image image = Ui.Icon(cell.GameObject, name + "Image", x + 6, y + 6, Cell - 12, Cell - 12, picture);
+        // A costume is painted at the cat's scale in the middle of a picture as large as the cat; its cell shows it enlarged.
+        float side = (Cell - 12) * (n == 0 ? 1f : CellZoom(kind));
+        Image image = Ui.Icon(cell.GameObject, name + "Image", x + Cell / 2f - side / 2f, y + Cell / 2f - side / 2f, side, side, picture);
         CostumeInfo entry = cell.GameObject.AddComponent<CostumeInfo>();
         (entry.costumeType, entry.SaveName, entry.Number, entry.image, entry.choice) = (type, CollectionValues.CostumeSaveName(type, n), n, image, choice.GameObject);
         entry.ColorList = CollectionValues.EntryTints;
@@ -175,10 +185,11 @@ public static class CostumeWindow
     {
         CostumeCtrl window = c.CostumeWindow;
         const float x = 604, y = 348, size = 100;
-        Image glow = Ui.Icon(features, "CostumeBtnGlow", x - 20, y - 20, size + 40, size + 40, ArtNames.Glow);
+        GameObject group = Ui.Rect(features, "CostumeBtnGroup", x - 20, y - 20, size + 40, size + 40);
+        Image glow = Ui.Icon(group, "CostumeBtnGlow", x - 20, y - 20, size + 40, size + 40, ArtNames.Glow);
         glow.GameObject.SetActive(false);
         window.CostumeBtnGlow = glow.GameObject;
-        Button button = Ui.Button(features, "CostumeBtn", x, y, size, size, Color.White, ArtNames.Panel);
+        Button button = Ui.Button(group, "CostumeBtn", x, y, size, size, Color.White, ArtNames.Panel);
         button.GameObject.GetComponent<Image>()!.slice = Skin.PanelSlice;
         button.AddListener(window.CostumePanel_Open);
         Ui.Icon(button.GameObject, "CostumeBtnIcon", x + 6, y + 2, size - 12, size - 12, ArtNames.Costume(CostumeKind.Cap, 1));
@@ -188,6 +199,6 @@ public static class CostumeWindow
         Ui.Caption(lockCover.GameObject, "CostumeBtnLockLevel", x, y + 58, size, 36, 26, color: Color.White).text = "Lv." + CostumeCtrl.UnlockLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
         window.CostumeBtnLock = lockCover.GameObject;
         window.CostumeFinger_0 = Ui.Finger(features, "CostumeFinger_0", x - 70, y + 30);
-        window.TopBtnOffList = [button.GameObject];
+        window.TopBtnOffList = [group];
     }
 }

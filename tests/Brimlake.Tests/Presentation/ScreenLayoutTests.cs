@@ -104,4 +104,21 @@ public sealed class ScreenLayoutTests
             Assert.Equal((count, shown), (label.text, label.ShownText));
         }
     }
+
+    [Fact]
+    public void The_costume_window_hides_the_top_bars_buttons_with_their_glows_and_gives_them_back()
+    {
+        var game = new PlayHarness();
+        game.PastLoading();
+        CostumeCtrl window = game.Scene.FindFirstComponent<CostumeCtrl>()!;
+        FishBadgeController badges = game.Scene.FindFirstComponent<FishBadgeController>()!;
+        badges.BadgeBtnGlow!.SetActive(true);
+        window.CostumeBtnGlow!.SetActive(true);
+
+        window.CostumePanel_Open();
+        Assert.False(badges.BadgeBtnGlow.ActiveInHierarchy);
+        Assert.False(window.CostumeBtnGlow.ActiveInHierarchy);
+        window.CostumePanel_Close();
+        Assert.True(badges.BadgeBtnGlow.ActiveInHierarchy && game.Scene.Find("BadgeBtn")!.ActiveInHierarchy);
+    }
 }
