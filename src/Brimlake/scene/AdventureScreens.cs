@@ -44,8 +44,10 @@ public static class AdventureScreens
         Label title = Ui.Caption(card, p + "HeartlackTitle", 110, 384, 500, 64, 42, TextAlign.Center);
         Ui.Icon(card, p + "HeartlackHeart", 290, 452, 140, 140, ArtNames.Heart);
         Label plus = Ui.OutlinedText(Ui.Rect(card, p + "HeartlackPlusBox", 400, 530, 110, 60), p + "HeartlackPlus", "x3", 40, Color.White);
-        c.Language.Word(Ui.Caption(card, p + "NextHeartCaption", 110, 604, 500, 40, 28, TextAlign.Center), LanguageTable.Word.NextHeart);
+        Label next = c.Language.Word(Ui.Caption(card, p + "NextHeartCaption", 110, 604, 500, 40, 28, TextAlign.Center), LanguageTable.Word.NextHeart);
         Label timer = Ui.Caption(card, p + "HeartTimer", 110, 640, 500, 70, 54, TextAlign.Center);
+        CaptionOfText caption = card.AddComponent<CaptionOfText>();
+        (caption.text, caption.caption) = (timer, next.GameObject.Parent);
 
         GameObject pay = Ui.Rect(card, p + "BtnSetRoot", 110, 730, 500, 130);
         Button cans = Ui.SkinButton(pay, p + "HeartDiaBtn", 140, 744, 210, 110, ButtonColor.Blue);
@@ -73,6 +75,8 @@ public static class AdventureScreens
         else
         {
             (gm.PHeartlackPanel, gm.PBtnSetRoot, gm.POkButton) = (panel, pay, ok.GameObject);
+            // Opened from the game-over card, it takes that card's place instead of lying on it.
+            panel.AddComponent<CoversCard>().card = gm.PgameOverPanel?.Find("PgameOverCard");
             (c.Language.PFlappyText_2, c.Language.PFlappyText_3) = (title, adText);
             c.Hearts.PlayTimerText = timer;
         }

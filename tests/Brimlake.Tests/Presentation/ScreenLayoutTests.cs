@@ -121,4 +121,24 @@ public sealed class ScreenLayoutTests
         window.CostumePanel_Close();
         Assert.True(badges.BadgeBtnGlow.ActiveInHierarchy && game.Scene.Find("BadgeBtn")!.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void Out_of_hearts_the_heart_panel_takes_the_game_over_cards_place_and_its_paid_page_shows_no_empty_countdown()
+    {
+        PlayHarness game = Adventure.AdventurePlay.Unlocked();
+        Adventure.AdventurePlay.SpendAllHearts(game);
+        game.Click("RegameBtn");
+        game.Step();
+        Assert.True(game.Scene.Find("PHeartlackPanel")!.ActiveSelf);
+        Assert.False(game.Scene.Find("PgameOverCard")!.ActiveInHierarchy);
+        Assert.True(game.Scene.Find("PNextHeartCaption")!.ActiveInHierarchy);
+
+        Brimlake.Core.DataController.Instance.Dia = 3;
+        game.Click("PHeartDiaBtn");
+        game.Step();
+        Assert.False(game.Scene.Find("PNextHeartCaption")!.ActiveInHierarchy);
+
+        game.Click("POkButton");
+        Assert.True(game.Scene.Find("PgameOverCard")!.ActiveInHierarchy);
+    }
 }

@@ -1,0 +1,12 @@
+using Brimlake.Platform;
+
+namespace Brimlake.Scenes;
+
+/// <summary>Shows a caption only while the text it introduces says something: "Next heart in" means nothing with the hearts full.</summary>
+public sealed class CaptionOfText : Behaviour
+{
+    public Label? text;
+    public GameObject? caption;
+
+    protected internal override void LateUpdate() => caption?.SetActive(text is { text.Length: > 0 });
+}
