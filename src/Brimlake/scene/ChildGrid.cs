@@ -12,6 +12,11 @@ public sealed class ChildGrid : Behaviour
     public Vector2 step;
     public int columns = 1;
     public ScrollView? list;
+    /// <summary>
+    /// Rows the grid has room for when it centres what it holds: a short row sits in the middle of its row and
+    /// fewer rows in the middle of the room. 0 fills from the first cell, as a scrolled list does.
+    /// </summary>
+    public int centredRows;
     /// <summary>Shown only while the grid has nothing to lay out.</summary>
     public GameObject? emptyHint;
     private int? _laidOut;
@@ -35,11 +40,14 @@ public sealed class ChildGrid : Behaviour
 
     private void Layout()
     {
+        int count = 0;
+        foreach (GameObject child in GameObject.Children)
+            if (child.ActiveSelf && !child.IsDestroyed) count++;
         int shown = 0;
         foreach (GameObject child in GameObject.Children)
         {
             if (!child.ActiveSelf || child.IsDestroyed) continue;
-            child.LocalPosition = firstCell + new Vector2(shown % columns * step.X, shown / columns * step.Y);
+            child.LocalPosition = firstCell + Centring(shown, count) + new Vector2(shown % columns * step.X, shown / columns * step.Y);
             shown++;
         }
         emptyHint?.SetActive(shown == 0);
@@ -47,6 +55,14 @@ public sealed class ChildGrid : Behaviour
         int rows = (shown + columns - 1) / columns;
         list.contentHeight = rows * -step.Y;
         list.Scroll = list.Scroll;
+    }
+
+    private Vector2 Centring(int index, int count)
+    {
+        if (centredRows <= 0) return Vector2.Zero;
+        int rows = (count + columns - 1) / columns;
+        int inRow = Math.Min(columns, count - index / columns * columns);
+        return new Vector2((columns - inRow) * step.X / 2f, Math.Max(0, centredRows - rows) * step.Y / 2f);
     }
 
     /// <summary>A grid whose first cell is centred on a point of the 720×1280 screen.</summary>

@@ -13,7 +13,7 @@ public static class WeaponPickPanel
     public const int SortingOrder = 15;
     private const float X = 40, Y = 260, W = 640, H = 700;
     private const float CardW = 112, CardH = 140, Gap = 10;
-    private const int Columns = 5;
+    private const int Columns = 5, Rows = 3;
 
     public static void Build(Scene scene, WPCollectionCtrl gear, Language_Ctrl language)
     {
@@ -26,7 +26,10 @@ public static class WeaponPickPanel
         GameObject content = scene.CreateObject("WeaponPickContent", card);
         float gridLeft = X + (W - Columns * CardW - (Columns - 1) * Gap) / 2f;
         Vector2 first = new(gridLeft + CardW / 2f, Y + 100 + CardH / 2f);
-        ChildGrid.On(content, first, new Vector2(CardW + Gap, -(CardH + Gap)), Columns);
+        // A single draw's card, or a short last row, sits in the middle of the room for fifteen.
+        ChildGrid grid = ChildGrid.On(content, first, new Vector2(CardW + Gap, -(CardH + Gap)), Columns);
+        grid.centredRows = Rows;
+        content.AddComponent<SingleCardZoom>().middle = grid.firstCell + new Vector2((Columns - 1) * grid.step.X, (Rows - 1) * grid.step.Y) / 2f;
         gear.ContentRoot = content;
         gear.weaponPickTemplate = CardTemplate(card, first);
         gear.GameObject.Position = Screen.ToCanvas(first);
