@@ -13,8 +13,11 @@ public static class ShellValues
     /// <summary>After half an hour away the scene starts afresh, so every counter and unlock check runs again.</summary>
     public const float AwayReloadSeconds = 1800f;
 
-    /// <summary>No field timer is finished for cans yet; a timer that gets a fast-complete bar sets its own price.</summary>
-    public const int FastCompleteDia = 0;
+    /// <summary>
+    /// Cans to bring the ship in at once: its load is six boxes, as much as the 10 cans of one gear draw is
+    /// worth and no more, so paying never beats waiting out the half hour (an ad skips one wait for free).
+    /// </summary>
+    public const int FastCompleteDia = 10;
 
     /// <summary>A refusal is read in about a second; the bar then fades so it never hides the lake for long.</summary>
     public const float WarningHoldSeconds = 1.2f;

@@ -1,8 +1,8 @@
 using System.Globalization;
-using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Presentation;
+using Brimlake.Timers;
 
 namespace Brimlake.Fishing;
 
@@ -10,8 +10,10 @@ namespace Brimlake.Fishing;
 public sealed class TimerDiaCtrl : Behaviour
 {
     public GameObject? FastdiaPanel;
-    public int dia = ShellValues.FastCompleteDia;
+    public int dia;
     public Label? diaText;
+    /// <summary>What the field's one timer bar stands for: paying brings the ship in with its load.</summary>
+    public ShipTimer? shipTimer;
 
     public static TimerDiaCtrl instance
     {
@@ -37,7 +39,17 @@ public sealed class TimerDiaCtrl : Behaviour
             return;
         }
         if (data.Dia == 0) return;
-        Scene.Store.Transaction(() => data.PayDia(dia));
+        // The ship came in while the offer was open: there is nothing left to finish, so nothing is charged.
+        if (shipTimer is { IsFull: true })
+        {
+            OnClickFastdiaPanel_no();
+            return;
+        }
+        Scene.Store.Transaction(() =>
+        {
+            data.PayDia(dia);
+            shipTimer?.TimerDirectComplete();
+        });
         OnClickFastdiaPanel_no();
     }
 

@@ -20,6 +20,7 @@ public static class FastCompletePanel
         language.FastdiaText_1 = Ui.Caption(card, "FastdiaQuestion", Left + 30, Top + 110, Width - 60, 80, 30);
         Button pay = Ui.TextButton(card, "FastdiaPayBtn", Left + 140, Top + Height - 130, 240, 90, ButtonColor.Blue, "", timerDia.OnClickTimerDiaUse);
         timerDia.diaText = pay.GameObject.GetComponentInChildren<Label>();
+        Ui.Icon(pay.GameObject, "FastdiaCan", Left + 156, Top + Height - 120, 70, 70, ArtNames.Can);
         timerDia.FastdiaPanel = panel;
     }
 }

@@ -84,6 +84,8 @@ public static class PlayScene
         // Every feature button, its pointer and the zoom bar: boss mode hides them together.
         GameObject features = scene.CreateObject("TopBtnOffList", main.GameObject);
         CamZoomInOut zoom = CameraControls.Build(scene, features);
+        ShipOnTheLake.Build(play.Field, ship);
+        (timerDia.shipTimer, timerDia.dia) = (ship.shipTimer, Content.ShellValues.FastCompleteDia);
         FishingControls.Parts fishingControls = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
         GameObject listPanel = UpgradeList.Build(main.GameObject, data, listTabs, language, stores, trains);
         revalues.Load();

@@ -52,6 +52,15 @@ public sealed class PlayHarness
 
     public void Click(string name) => Driver.Click(name);
 
+    /// <summary>A press and a release at a point of the screen, a frame each, as a finger taps the field.</summary>
+    public void Tap(System.Numerics.Vector2 at)
+    {
+        Scene.Input.Press(at);
+        Step();
+        Scene.Input.Release(at);
+        Step();
+    }
+
     /// <summary>Watches the sponsor clip an ad button started to its end and closes it; the reward lands the next frame.</summary>
     public void WatchAd()
     {

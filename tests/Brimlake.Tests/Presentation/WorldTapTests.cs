@@ -22,13 +22,7 @@ public sealed class WorldTapTests
         return _h.Scene.MainCamera!.WorldToScreen(obj.Position);
     }
 
-    private void Tap(Vector2 at)
-    {
-        _h.Scene.Input.Press(at);
-        _h.Step();
-        _h.Scene.Input.Release(at);
-        _h.Step();
-    }
+    private void Tap(Vector2 at) => _h.Tap(at);
 
     [Fact]
     public void A_fastbar_opens_the_fast_complete_offer_and_picks_nothing()
