@@ -21,6 +21,7 @@ public static class NightTheme
         {
             [ArtNames.Panel] = (ArtNames.PanelNight, Color.White),
             [ArtNames.LakeDay] = (ArtNames.LakeNight, Color.White),
+            [ArtNames.LakeSurroundDay] = (ArtNames.LakeSurroundNight, Color.White),
             [ArtNames.BossArena] = (ArtNames.BossArenaNight, Color.White),
             [ArtNames.SkyLeft] = (ArtNames.SkyLeftNight, Color.White),
             [ArtNames.SkyRight] = (ArtNames.SkyRightNight, Color.White),

@@ -45,9 +45,6 @@ public static class PlayField
         SpriteRenderer lake = Picture(field, "Lake", Vector2.Zero, ViewSize, ArtNames.LakeDay);
         lake.flipX = true;
         GameObject scenery = Scenery(field);
-        LakeSurround around = surround.GameObject.AddComponent<LakeSurround>();
-        around.Lake = lake;
-        around.Looks = [(ArtNames.LakeDay, ArtNames.LakeSurroundDay), (ArtNames.LakeNight, ArtNames.LakeSurroundNight)];
         GameObject launch = Point(field, "LaunchPoint", LaunchPoint);
         GameObject fishRoot = Point(field, "FishRoot", Vector2.Zero);
         GameObject boxRoot = Point(field, "BoxRoot", Vector2.Zero);
