@@ -7,7 +7,6 @@ namespace Brimlake.Tests.Desktop;
 
 /// <summary>
 /// What a look at the screenshots would catch, checked by their pixels; the PNGs stay in <see cref="ScreenShots.Folder"/>.
-/// Rows that today's layout still fails are skipped with the fault's name, to be switched on once it is mended.
 /// </summary>
 [Collection(GameWindows.Name)]
 public sealed class ScreenTests(ScreenShots shots) : IClassFixture<ScreenShots>
@@ -17,9 +16,6 @@ public sealed class ScreenTests(ScreenShots shots) : IClassFixture<ScreenShots>
 
     /// <summary>Anti-aliased edges of the card, in window pixels.</summary>
     private const int Edge = 3;
-
-    private const string WarningOverButtons = "the warning bar lies over FREE and OK of the energy panel (issue 23 row 1, mended on branch layout)";
-    private const string WorldEdges = "the zoomed-out view shows the boss arena and bare sky beside the lake (issue 23 row 3, mended on branch layout)";
 
     public static TheoryData<string, string, string> Windows()
     {
@@ -54,7 +50,7 @@ public sealed class ScreenTests(ScreenShots shots) : IClassFixture<ScreenShots>
         Assert.True(outside.Count == 0, $"{outside.Count} bright pixels outside the card of {Path.GetFileName(ScreenShots.PathOf(language, mode, screen))}, the first at {outside.FirstOrDefault()}");
     }
 
-    [DisplayTheory(Skip = WarningOverButtons)]
+    [DisplayTheory]
     [InlineData("en", "light", "energy", "FreeDiaBtn")]
     [InlineData("ko", "dark", "energy", "FreeDiaBtn")]
     [InlineData("en", "dark", "energy-paid", "EnergyFastCompleteBtn")]
@@ -71,7 +67,7 @@ public sealed class ScreenTests(ScreenShots shots) : IClassFixture<ScreenShots>
     /// At the widest zoom the lake's view holds only the lake: it looks the same with the boss arena taken away,
     /// and no column at its sides shows the bare background over a long stretch.
     /// </summary>
-    [DisplayTheory(Skip = WorldEdges)]
+    [DisplayTheory]
     [InlineData("en", "light")]
     [InlineData("en", "dark")]
     [InlineData("ko", "light")]
