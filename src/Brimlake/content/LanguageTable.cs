@@ -267,8 +267,6 @@ public static class LanguageTable
         new(Word.Reminders, 0, "알림", "Reminders"),
         new(Word.On, 0, "켜짐", "On"),
         new(Word.Off, 0, "꺼짐", "Off"),
-        // When neither ad network has a video to play
-        new(Word.NoVideo, 0, "지금은 볼 수 있는 광고가 없어요. 잠시 후 다시 시도해 주세요.", "No video to watch right now. Try again later."),
         // The boss fight's end card when the player stopped it before the time ran out
         new(Word.GaveUp, 0, "도전을 멈췄어요", "Fight stopped"),
     ];
@@ -309,7 +307,6 @@ public static class LanguageTable
         public const string On = "On";
         public const string Off = "Off";
         public const string GaveUp = "GaveUp";
-        public const string NoVideo = "NoVideo";
     }
 
     public static string WordIn(string word, bool korean) =>

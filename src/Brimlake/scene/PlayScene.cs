@@ -106,7 +106,6 @@ public static class PlayScene
         SponsorClip clip = Add<SponsorClip>(controllers, "SponsorClip");
         SponsorClipScreen.Build(scene, clip, language);
         gm.adMobManager = AddAds(controllers, clip);
-        gm.adMobManager.NoVideoNotice = WarningBar.NoVideoNotice(scene, language);
         (gm.adMobManager.canRewardTimer, gm.adMobManager.adsLimitTimer) = (bossMode.canRewardTimer, counters.AdsLimit);
         EnergyAdOffer.Build(energy, gm.adMobManager, counters.AdsLimit, language);
         ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), counters.ShopDia, language);

@@ -29,17 +29,4 @@ public static class WarningBar
         bar.GameObject.SetActive(false);
         language.Warningbar = bar.GameObject;
     }
-
-    /// <summary>A bar of the same look for the one message that is not a refusal: no ad video can play now.</summary>
-    public static GameObject NoVideoNotice(Scene scene, Language_Ctrl language)
-    {
-        GameObject canvas = Ui.Canvas(scene, "NoVideoCanvas", SortingOrder).GameObject;
-        Image bar = Ui.Panel(canvas, "NoVideoNotice", 30, 690, 660, 64, Palette.Ink.WithAlpha(0.85f));
-        bar.raycastTarget = false;
-        bar.GameObject.AddComponent<WarningBarPlacement>();
-        Label text = language.Word(Ui.Text(bar.GameObject, "NoVideoText", "", 26, Palette.Cream), LanguageTable.Word.NoVideo);
-        text.GameObject.AddComponent<WarningSlotFade>();
-        bar.GameObject.SetActive(false);
-        return bar.GameObject;
-    }
 }

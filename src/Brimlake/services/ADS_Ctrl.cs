@@ -53,16 +53,11 @@ public sealed class ADS_Ctrl : Behaviour, IAdNetworkLoadListener, IAdNetworkShow
     public void OnAdFailedToLoad(string placementId, AdNetworkError error, string message) =>
         Log.LogInformation("Error loading Ad Unit {Placement}: {Error} - {Message}", placementId, error, message);
 
-    /// <summary>
-    /// A failed show also loads again, so the next request finds a video. The secondary network is the last
-    /// resort, so its failure means no video could play: the player hears it instead of a button that does nothing.
-    /// </summary>
+    /// <summary>A failed show also loads again, so the next request finds a video.</summary>
     public void OnShowFailure(string placementId, AdNetworkError error, string message)
     {
         Log.LogInformation("Error showing Ad Unit {Placement}: {Error} - {Message}", placementId, error, message);
-        if (placementId != _adUnitId || error == AdNetworkError.Busy) return;
-        LoadAd();
-        adMobManager?.TellNoVideo();
+        if (placementId == _adUnitId && error != AdNetworkError.Busy) LoadAd();
     }
 
     public void OnShowStart(string placementId) { }

@@ -26,8 +26,6 @@ public sealed class AdMobManager : Behaviour
     public CanRewardTimer? canRewardTimer;
     public AdsLimitTimer? adsLimitTimer;
     public IRewardedAdProvider? provider;
-    /// <summary>The note that no video can play now; its text says so in the player's language, never the networks' errors.</summary>
-    public GameObject? NoVideoNotice;
 
     /// <summary>A reward waiting for a valid code asks for one new video, not one every frame.</summary>
     private bool _reloadedForReward;
@@ -93,16 +91,6 @@ public sealed class AdMobManager : Behaviour
     }
 
     public void SecondaryAdsShowRewardAd() => ads_Ctrl?.ShowAd();
-
-    /// <summary>Shown again from the start each time, as a warning slot is.</summary>
-    public void TellNoVideo()
-    {
-        if (NoVideoNotice is null) return;
-        NoVideoNotice.SetActive(true);
-        GameObject text = NoVideoNotice.GetChild(0);
-        text.SetActive(false);
-        text.SetActive(true);
-    }
 
     public void RewardPanel_Alloff()
     {

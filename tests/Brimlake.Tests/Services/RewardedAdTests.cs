@@ -44,7 +44,6 @@ public sealed class RewardedAdTests
         _h.Click("EnergyFastAdBtn");
         Assert.True(Clip.IsPlaying);
         Assert.Equal(primary, Placement.Show_Ads);
-        Assert.False(_h.Scene.Find("NoVideoText")!.ActiveInHierarchy);
 
         WatchToTheEnd();
 
@@ -156,7 +155,7 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
-    public void With_no_clip_anywhere_a_request_plays_and_grants_nothing_and_tells_the_player()
+    public void With_no_clip_anywhere_a_request_shows_and_grants_nothing()
     {
         _h.Scene.FindFirst<SponsorClipAds>()!.fillRate = 0f;
         _h.Scene.FindFirst<SponsorClipNetwork>()!.fillRate = 0f;
@@ -165,7 +164,6 @@ public sealed class RewardedAdTests
         _h.Wait(1f);
         EnergybarCtrl.instance.EnergyFastPanel_Open();
         _h.Click("EnergyFastAdBtn");
-        Assert.True(_h.Scene.Find("NoVideoText")!.ActiveInHierarchy);
         _h.Wait(Clip.clipSeconds + 1f);
         Assert.Equal((false, true, false), (Clip.IsPlaying, Energy.First, Energy.Second));
     }
