@@ -21,7 +21,7 @@ public static class PlayScene
         new Dictionary<string, Action<Scene>> { [DataController.PlaySceneName] = Build };
 
     /// <summary>The play scene stepped frame by frame (tests, benchmarks, scripts); the services' wall clock must be a <see cref="ManualClock"/>.</summary>
-    public static GameDriver Driver(GameServices services) => new(services, All, DataController.PlaySceneName);
+    public static GameDriver Driver(GameServices services) => new(services, All, DataController.PlaySceneName, typeof(PlayScene).Assembly);
 
     public static void Build(Scene scene)
     {

@@ -13,5 +13,3 @@ public interface INotificationScheduler
 }
 
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
-
-public sealed record LocalNotification(string Title, string Text, DateTimeOffset FireTime);

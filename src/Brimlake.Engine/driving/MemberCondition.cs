@@ -32,9 +32,9 @@ public sealed class MemberCondition
     }
 
     /// <summary>A null member equals only "null" and is never ordered, so an until waits on while a reference is unset.</summary>
-    public bool Holds(Scene scene)
+    public bool Holds(MemberPath members, Scene scene)
     {
-        object? left = MemberPath.Get(scene, _path);
+        object? left = members.Get(scene, _path);
         object? right = _value == "null" || left is null ? null : MemberPath.Convert(_value, left.GetType());
         bool equal = left is null ? _value == "null" : Equals(left, right);
         return _operator switch

@@ -28,3 +28,5 @@ public sealed class MemoryReminderDelivery : IReminderDelivery
 
     public void CancelDisplayed() => Displayed.Clear();
 }
+
+public sealed record LocalNotification(string Title, string Text, DateTimeOffset FireTime);

@@ -49,7 +49,7 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output, Action<st
             case "pause": driver.Pause(); break;
             case "resume": driver.Resume(); break;
             case "restart": driver.Restart(); break;
-            case "get": Print(MemberPath.Get(driver.Scene, Required(rest, "a member path"))); break;
+            case "get": Print(driver.Members.Get(driver.Scene, Required(rest, "a member path"))); break;
             case "set": Set(rest); break;
             case "call": Call(rest); break;
             case "print": output.WriteLine(rest); break;
@@ -81,12 +81,12 @@ public sealed class ScriptRunner(GameDriver driver, TextWriter output, Action<st
     {
         int space = rest.IndexOf(' ');
         if (space < 0) throw new ArgumentException("set takes a member path and a value");
-        MemberPath.Set(driver.Scene, rest[..space], rest[(space + 1)..].Trim());
+        driver.Members.Set(driver.Scene, rest[..space], rest[(space + 1)..].Trim());
     }
 
     private void Call(string rest)
     {
-        object? result = MemberPath.Call(driver.Scene, Required(rest, "a method call"), out bool returnsValue);
+        object? result = driver.Members.Call(driver.Scene, Required(rest, "a method call"), out bool returnsValue);
         if (returnsValue) Print(result);
     }
 

@@ -11,18 +11,21 @@ public sealed class MemberPathException(string message) : Exception(message);
 /// <summary>
 /// Reads, writes and calls members by text: "UIManager.goldDisplayer.text",
 /// "DataController.upgradeButtons[3].PurchaseUpgrade()", "Label@GoldCounterText.text".
-/// The first name is a game class: its shared instance in the scene, the one on a named object, or its class-wide members.
+/// The first name is a class of the game or of the engine: its shared instance in the scene, the one on a named
+/// object, or its class-wide members.
 /// </summary>
-public static class MemberPath
+/// <param name="game">The game's assembly, whose classes scripts name beside the engine's own.</param>
+public sealed class MemberPath(Assembly game)
 {
     private const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
-    // Scripts name the game's own classes and members, and the published program keeps the game's assembly whole
-    // (TrimmerRootAssembly), so the lookups below find in it what they find in a build. A framework type reached
-    // on the way keeps only the members the game itself uses: any other is reported as missing, as a misspelt one is.
-    private const string GameAssemblyRooted = "The game's assembly is rooted whole; a trimmed framework member is reported as missing.";
+    // Scripts name the game's and the engine's own classes and members, and the published program keeps both
+    // assemblies whole (TrimmerRootAssembly), so the lookups below find in them what they find in a build. A framework
+    // type reached on the way keeps only the members the game itself uses: any other is reported as missing, as a
+    // misspelt one is.
+    private const string GameAssemblyRooted = "The game's and the engine's assemblies are rooted whole; a trimmed framework member is reported as missing.";
 
-    public static object? Get(Scene scene, string path)
+    public object? Get(Scene scene, string path)
     {
         Scene.SetActive(scene);
         (object? target, Type type, List<string> steps) = Resolve(scene, path);
@@ -30,7 +33,7 @@ public static class MemberPath
         return target;
     }
 
-    public static void Set(Scene scene, string path, string valueText)
+    public void Set(Scene scene, string path, string valueText)
     {
         Scene.SetActive(scene);
         (object? target, Type type, List<string> steps) = Resolve(scene, path);
@@ -53,7 +56,7 @@ public static class MemberPath
     }
 
     [UnconditionalSuppressMessage("Trimming", "IL2080", Justification = GameAssemblyRooted)]
-    public static object? Call(Scene scene, string text, out bool returnsValue)
+    public object? Call(Scene scene, string text, out bool returnsValue)
     {
         int open = text.IndexOf('(');
         if (open < 0 || !text.EndsWith(')')) throw new MemberPathException($"'{text}' is not a call: expected Name(args)");
@@ -117,7 +120,7 @@ public static class MemberPath
         _ => value.ToString() ?? "",
     };
 
-    private static (object? Target, Type Type, List<string> Steps) Resolve(Scene scene, string path)
+    private (object? Target, Type Type, List<string> Steps) Resolve(Scene scene, string path)
     {
         List<string> steps = SplitSteps(path);
         string head = steps[0];
@@ -142,9 +145,9 @@ public static class MemberPath
     }
 
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = GameAssemblyRooted)]
-    private static Type FindType(string name)
+    private Type FindType(string name)
     {
-        Type[] matches = typeof(Scene).Assembly.GetTypes().Where(t => t.Name == name && t.IsPublic).ToArray();
+        Type[] matches = game.GetTypes().Union(typeof(Scene).Assembly.GetTypes()).Where(t => t.Name == name && t.IsPublic).ToArray();
         return matches.Length switch
         {
             1 => matches[0],

@@ -15,8 +15,10 @@ public sealed class GameDriver
     private readonly string _sceneName;
 
     /// <param name="services">Its wall clock must be a <see cref="ManualClock"/>, which the driver moves with every frame.</param>
-    public GameDriver(GameServices services, IReadOnlyDictionary<string, Action<Scene>> builders, string sceneName)
+    /// <param name="game">The game's assembly, whose classes the script lines name.</param>
+    public GameDriver(GameServices services, IReadOnlyDictionary<string, Action<Scene>> builders, string sceneName, System.Reflection.Assembly game)
     {
+        Members = new MemberPath(game);
         Clock = services.WallClock as ManualClock
                 ?? throw new ArgumentException("A driven game needs a manual wall clock.", nameof(services));
         _builders = builders;
@@ -26,6 +28,8 @@ public sealed class GameDriver
 
     public Game Game { get; private set; }
     public ManualClock Clock { get; }
+    /// <summary>Reads, writes and calls the scene's members by the names a script gives them.</summary>
+    public MemberPath Members { get; }
     public Scene Scene => Game.Scene;
     /// <summary>Called after every frame, e.g. to draw it in a window.</summary>
     public Action? AfterFrame { get; set; }
@@ -62,7 +66,7 @@ public sealed class GameDriver
     public void Until(string condition, double timeoutSeconds = DefaultUntilSeconds)
     {
         MemberCondition parsed = MemberCondition.Parse(condition);
-        Until(() => parsed.Holds(Scene), timeoutSeconds, condition);
+        Until(() => parsed.Holds(Members, Scene), timeoutSeconds, condition);
     }
 
     public void AdvanceClock(TimeSpan span) => Clock.Advance(span);
