@@ -3,7 +3,7 @@ using Brimlake.Adventure;
 using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Platform.Driving;
-using Brimlake.Scenes;
+using Brimlake.Testing;
 
 namespace Brimlake.Bench;
 
@@ -16,11 +16,8 @@ public class AdventureFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        var store = new MemorySaveStore();
         // A player past the week of daily rewards: their panel would cover the adventure button.
-        store.SetInt("GetDaily" + SaveKeys.Main, Brimlake.Timers.DailyRewardCtrl.LastDay + 1);
-        var services = new GameServices(store, new ManualClock(DateTimeOffset.UnixEpoch), new GameRandom(1)) { Assets = new Brimlake.Presentation.GameAssets() };
-        _driver = PlayScene.Driver(services);
+        _driver = new PlayHarness(seed: 1, start: false, epoch: DateTimeOffset.UnixEpoch).Driver;
         _driver.Step(150);
         DataController data = DataController.Instance;
         data.fishButton!.level = BirdGM.UnlockLevel;

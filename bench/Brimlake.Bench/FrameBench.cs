@@ -1,8 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Brimlake.Core;
-using Brimlake.Platform;
 using Brimlake.Platform.Driving;
-using Brimlake.Scenes;
+using Brimlake.Testing;
 
 namespace Brimlake.Bench;
 
@@ -18,8 +17,7 @@ public class FrameBench
     [GlobalSetup]
     public void Setup()
     {
-        var services = new GameServices(new MemorySaveStore(), new ManualClock(DateTimeOffset.UnixEpoch), new GameRandom(1)) { Assets = new Brimlake.Presentation.GameAssets() };
-        _driver = PlayScene.Driver(services);
+        _driver = new PlayHarness(seed: 1, start: false, dailyReward: true, epoch: DateTimeOffset.UnixEpoch).Driver;
         _driver.Step(120);
         DataController.Instance.gold = System.Numerics.BigInteger.Parse("7" + new string('3', GoldDigits - 1));
         _driver.Step();

@@ -1,9 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using Brimlake.Core;
 using Brimlake.Fishing;
-using Brimlake.Platform;
 using Brimlake.Platform.Driving;
-using Brimlake.Scenes;
+using Brimlake.Testing;
 
 namespace Brimlake.Bench;
 
@@ -21,7 +20,7 @@ public class LongSessionFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        _driver = PlayScene.Driver(new GameServices(new MemorySaveStore(), new ManualClock(DateTimeOffset.UnixEpoch), new GameRandom(1)) { Assets = new Brimlake.Presentation.GameAssets() });
+        _driver = new PlayHarness(seed: 1, start: false, dailyReward: true, epoch: DateTimeOffset.UnixEpoch).Driver;
         _driver.Wait(3f);
         // The fastest period, with energy that never runs short, so every minute is as busy as it can be.
         DataController.Instance.AutoSpeed = 0.25f;

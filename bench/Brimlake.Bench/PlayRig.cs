@@ -1,7 +1,6 @@
 using Brimlake.Fishing;
-using Brimlake.Platform;
 using Brimlake.Platform.Driving;
-using Brimlake.Scenes;
+using Brimlake.Testing;
 
 namespace Brimlake.Bench;
 
@@ -12,9 +11,7 @@ internal static class PlayRig
 
     public static GameDriver Start(bool automatic)
     {
-        var clock = new ManualClock(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
-        var services = new GameServices(new MemorySaveStore(), clock, new GameRandom(7)) { Assets = new Presentation.GameAssets() };
-        GameDriver driver = PlayScene.Driver(services);
+        GameDriver driver = new PlayHarness(start: false, dailyReward: true).Driver;
         driver.Step(180);
         EnergybarCtrl energy = EnergybarCtrl.instance;
         energy.maxenergy = 100_000_000;

@@ -12,7 +12,7 @@ public sealed class BossModeFlowTests
     [Fact]
     public void The_boss_button_unlocks_when_the_purchase_reaches_catch_level_4()
     {
-        var h = new Harness.PlayHarness();
+        var h = new PlayHarness();
         h.PastLoading();
         FishButton row = DataController.Instance.fishButton!;
         row.level = 3;

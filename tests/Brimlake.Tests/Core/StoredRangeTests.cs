@@ -2,9 +2,6 @@ using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
-using Brimlake.Platform.Driving;
-using Brimlake.Presentation;
-using Brimlake.Scenes;
 using Brimlake.Tests.Harness;
 using Microsoft.Extensions.Logging;
 
@@ -26,8 +23,7 @@ public sealed class StoredRangeTests
         var store = new MemorySaveStore();
         store.SetInt(key, stored);
         var log = new LogLines(LogLevel.Warning);
-        var driver = PlayScene.Driver(new GameServices(store, new ManualClock(PlayHarness.Epoch), new GameRandom(1)) { Logs = log, Assets = new GameAssets() });
-        driver.Wait(3f);
+        new PlayHarness(store, seed: 1, start: false, dailyReward: true, services: s => s with { Logs = log }).Wait(3f);
 
         DataController data = DataController.Instance;
         EnergybarCtrl energy = EnergybarCtrl.instance;

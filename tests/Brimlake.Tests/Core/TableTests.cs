@@ -1,6 +1,5 @@
 using Brimlake.Core;
 using Brimlake.Platform;
-using Brimlake.Tests.Harness;
 
 namespace Brimlake.Tests.Core;
 
@@ -56,13 +55,7 @@ public sealed class TableTests
         Assert.Equal(("70", "8"), (stores.stores[1].startCurrentCost, stores.stores[1].startTicketCost));
     }
 
-    private static Brimlake.Platform.Driving.GameDriver Launch(IAssets assets)
-    {
-        var services = new GameServices(new MemorySaveStore(), new ManualClock(PlayHarness.Epoch), new GameRandom(1)) { Assets = assets };
-        var driver = Brimlake.Scenes.PlayScene.Driver(services);
-        driver.Step();
-        return driver;
-    }
+    private static PlayHarness Launch(IAssets assets) => new(seed: 1, dailyReward: true, services: s => s with { Assets = assets });
 
     /// <summary>The shipped tables, with some replaced (null: missing).</summary>
     private sealed class TableAssets(Dictionary<string, string?> replaced) : IAssets

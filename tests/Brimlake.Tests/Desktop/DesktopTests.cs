@@ -43,7 +43,7 @@ public sealed class DesktopTests : IDisposable
     {
         string png = Path.Combine(_dir, "shot.png");
         // Past the daily reward's week, whose panel would open over the bar.
-        using (var store = new SqliteSaveStore(SavePath)) Harness.PlayHarness.WeekOfDailyRewardsDone(store);
+        using (var store = new SqliteSaveStore(SavePath)) PlayHarness.WeekOfDailyRewardsDone(store);
         var (code, _, error) = DesktopProcess.Run(TimeSpan.FromMinutes(2), "--screenshot", png, "--frames", "180", "--save", SavePath);
         Assert.True(code == 0, error);
         Raylib_cs.Image shot = Raylib_cs.Raylib.LoadImage(png);
@@ -64,8 +64,7 @@ public sealed class DesktopTests : IDisposable
     public void An_instant_click_on_the_option_button_opens_the_option_window()
     {
         string png = Path.Combine(_dir, "option.png");
-        using (var store = new SqliteSaveStore(SavePath))
-            store.SetInt("GetDaily" + Brimlake.Core.SaveKeys.Main, Brimlake.Timers.DailyRewardCtrl.LastDay + 1); // the week's rewards are all claimed: no panel over the button
+        using (var store = new SqliteSaveStore(SavePath)) PlayHarness.WeekOfDailyRewardsDone(store); // no panel over the button
         using Process game = DesktopProcess.Start("--screenshot", png, "--frames", "600", "--save", SavePath);
         string window = WaitForWindow("^Brimlake$", TimeSpan.FromSeconds(30));
         Thread.Sleep(TimeSpan.FromSeconds(4)); // past the start screen, which takes every press
@@ -103,7 +102,7 @@ public sealed class DesktopTests : IDisposable
         string png = Path.Combine(_dir, "keys.png");
         using (var store = new SqliteSaveStore(SavePath))
         {
-            Harness.PlayHarness.WeekOfDailyRewardsDone(store);
+            PlayHarness.WeekOfDailyRewardsDone(store);
             store.SetInt("NotificationPermission_" + Brimlake.Core.SaveKeys.Main, 1); // no reminder question over the screen
         }
         using Process game = DesktopProcess.Start("--screenshot", png, "--frames", "600", "--save", SavePath);
@@ -149,7 +148,7 @@ public sealed class DesktopTests : IDisposable
         string png = Path.Combine(_dir, "flap.png");
         using (var store = new SqliteSaveStore(SavePath))
         {
-            Harness.PlayHarness.WeekOfDailyRewardsDone(store);
+            PlayHarness.WeekOfDailyRewardsDone(store);
             store.SetInt("NotificationPermission_" + Brimlake.Core.SaveKeys.Main, 1);
             store.SetInt(FishingValues.FishRow.SaveName + "_level", Brimlake.Adventure.BirdGM.UnlockLevel);
         }

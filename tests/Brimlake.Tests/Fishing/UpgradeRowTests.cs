@@ -133,7 +133,7 @@ public sealed class UpgradeRowTests
     [Fact]
     public void A_stat_purchase_waits_until_the_ledger_has_armed_the_rows()
     {
-        var h = new Harness.PlayHarness();
+        var h = new PlayHarness();
         BigInteger gold = Data.gold;
         StatRow(2).PurchaseUpgrade();
         Assert.Equal((gold, 1, 0), (Data.gold, StatRow(2).level, Energy.Recovery));

@@ -1,8 +1,5 @@
 using Brimlake.Platform;
-using Brimlake.Platform.Driving;
 using Brimlake.Presentation;
-using Brimlake.Scenes;
-using Brimlake.Tests.Harness;
 
 namespace Brimlake.Tests.Presentation;
 
@@ -10,16 +7,9 @@ public sealed class LanguageTests
 {
     private static Language_Ctrl Launch(string? systemLanguage, string? overrideLanguage = null)
     {
-        var clock = new ManualClock(PlayHarness.Epoch);
-        var services = new GameServices(new MemorySaveStore(), clock, new GameRandom(1))
-        {
-            LanguageOverride = overrideLanguage,
-            Assets = new GameAssets(),
-            Platform = new PlatformServices { SystemLanguage = () => systemLanguage ?? "en" },
-        };
-        var driver = PlayScene.Driver(services);
-        driver.Step();
-        return driver.Scene.GetShared<Language_Ctrl>();
+        var play = new PlayHarness(seed: 1, language: overrideLanguage, dailyReward: true,
+            services: s => s with { Platform = new PlatformServices { SystemLanguage = () => systemLanguage ?? "en" } });
+        return play.Shared<Language_Ctrl>();
     }
 
     [Theory]

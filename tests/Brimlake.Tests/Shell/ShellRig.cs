@@ -1,10 +1,7 @@
-using Brimlake.Presentation;
 using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Platform.Driving;
-using Brimlake.Scenes;
-using Brimlake.Tests.Harness;
 
 namespace Brimlake.Tests.Shell;
 
@@ -13,9 +10,6 @@ public sealed class ShellRig
 {
     public ShellRig(MemorySaveStore? store = null)
     {
-        Store = store ?? new MemorySaveStore();
-        PlayHarness.WeekOfDailyRewardsDone(Store);
-        Clock = new ManualClock(PlayHarness.Epoch);
         var platform = new PlatformServices
         {
             MoveToBackground = () => Backgrounds++,
@@ -23,9 +17,8 @@ public sealed class ShellRig
             RequestFrameRate = fps => FrameRate = fps,
             KeepScreenOn = () => ScreenKeptOn = true,
         };
-        var services = new GameServices(Store, Clock, new GameRandom(7)) { Platform = platform, Assets = new GameAssets() };
-        Driver = PlayScene.Driver(services);
-        Driver.Step();
+        var play = new PlayHarness(store, services: s => s with { Platform = platform });
+        (Store, Clock, Driver) = (play.Store, play.Clock, play.Driver);
     }
 
     /// <summary>A rig past the start screen, which takes every press while it shows.</summary>

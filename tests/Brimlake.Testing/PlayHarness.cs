@@ -3,25 +3,33 @@ using Brimlake.Platform;
 using Brimlake.Platform.Driving;
 using Brimlake.Scenes;
 
-namespace Brimlake.Tests.Harness;
+namespace Brimlake.Testing;
 
-/// <summary>The real play scene, headless: in-memory save, manual wall clock, seeded chance, 60 Hz frames.</summary>
+/// <summary>
+/// The real play scene, headless, for the tests and the benchmarks alike: in-memory save, manual wall clock,
+/// seeded chance, 60 Hz frames.
+/// </summary>
 public sealed class PlayHarness
 {
     public static readonly DateTimeOffset Epoch = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
+    /// <param name="start">False leaves the scene built but not yet stepped.</param>
     /// <param name="dailyReward">False starts as a player who has had the whole week of daily rewards, so its panel stays shut.</param>
-    public PlayHarness(MemorySaveStore? store = null, ulong seed = 7, bool start = true, string? language = null, bool dailyReward = false, Brimlake.Platform.ITimePage? timePage = null)
+    /// <param name="epoch">The wall clock's start; <see cref="Epoch"/> unless given.</param>
+    /// <param name="services">Changes the services before the game starts: a phone side that records, other tables, a log.</param>
+    public PlayHarness(MemorySaveStore? store = null, ulong seed = 7, bool start = true, string? language = null, bool dailyReward = false,
+        ITimePage? timePage = null, DateTimeOffset? epoch = null, Func<GameServices, GameServices>? services = null)
     {
         Store = store ?? new MemorySaveStore();
         if (!dailyReward) WeekOfDailyRewardsDone(Store);
-        Clock = new ManualClock(Epoch);
+        Clock = new ManualClock(epoch ?? Epoch);
         Services = new GameServices(Store, Clock, new GameRandom(seed))
         {
             Assets = new GameAssets(),
             LanguageOverride = language,
             Platform = new PlatformServices { TimePage = timePage },
         };
+        if (services is not null) Services = services(Services);
         Driver = PlayScene.Driver(Services);
         if (start) Driver.Step();
     }
