@@ -3,14 +3,14 @@ using System.Runtime.InteropServices;
 
 namespace Brimlake.Desktop;
 
+/// <summary>A press (or release) of the left button at a point of the screen, in screen pixels.</summary>
+internal readonly record struct ButtonChange(bool Press, Vector2 Screen);
+
 /// <summary>
 /// The left mouse button's presses and releases as the X server reports them, every one and in order,
 /// read on a connection of our own (XInput 2 raw events). A window toolkit that polls once a frame
 /// sees a press and release that fall between two frames as no change at all.
 /// </summary>
-/// <summary>A press (or release) of the left button at a point of the screen, in screen pixels.</summary>
-internal readonly record struct ButtonChange(bool Press, Vector2 Screen);
-
 internal sealed unsafe partial class X11Buttons : IDisposable
 {
     private const int GenericEvent = 35;

@@ -42,10 +42,10 @@ public static class RewardValues
     /// <summary>On: the bag it reveals offers the level-up money for a sponsor clip, once per session.</summary>
     public const bool MoneyAdsCountdownOn = true;
 
-    /// <summary>Entry 0 rewards, entry 1 boss damage.</summary>
     /// <summary>Boss damage numbers, nearly twice a reward pop-up: big enough to follow in a flurry of taps.</summary>
     public const float BossDamageFontSize = 46f;
 
+    /// <summary>Entry 0 rewards, entry 1 boss damage.</summary>
     public static readonly Color[] TextColor = [Color.Hex("#FFD447"), Color.Hex("#FF5A4E")];
 
 }

@@ -159,8 +159,7 @@ public static class Ui
         return (backdrop.GameObject, card.GameObject);
     }
 
-    /// <summary>Dark text in a rectangle of its own, for titles and lines on a card.</summary>
-    /// <summary>A caption box with its label, placed by its rectangle; ink unless given a colour.</summary>
+    /// <summary>A caption box with its label, placed by its rectangle, for titles and lines on a card; ink unless given a colour.</summary>
     public static Label Caption(GameObject parent, string name, float x, float y, float width, float height, float fontSize,
         TextAlign align = TextAlign.Center, Color? color = null)
     {
