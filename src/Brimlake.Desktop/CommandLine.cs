@@ -27,7 +27,7 @@ public static class CommandLine
         var root = new Command("brimlake", "Brimlake: an idle fishing game with a cat.")
         {
             new System.CommandLine.Help.HelpOption(), new VersionOption(),
-            save, lang, seed, headless, script, screenshot, frames, sheet, sounds, timeServer, TimeServerCommand(),
+            save, lang, seed, headless, script, screenshot, frames, sheet, sounds, timeServer, ServerCommand(),
         };
         root.Validators.Add(result =>
         {
@@ -58,11 +58,24 @@ public static class CommandLine
         return null;
     }
 
-    private static Command TimeServerCommand()
+    private static Command ServerCommand()
     {
-        var urls = new Option<string>("--urls") { Description = "Addresses to listen on, separated by ';'", DefaultValueFactory = _ => TimeServer.DefaultUrls };
-        var command = new Command("timeserver", "Serve the time page \"Load_Time.php\" that the daily reward reads") { urls };
-        command.SetAction(parse => TimeServer.Run(parse.GetValue(urls)!));
+        var urls = new Option<string>("--urls") { Description = "Addresses to listen on, separated by ';'", DefaultValueFactory = _ => Server.ServerOptions.DefaultUrls };
+        var db = new Option<string>("--db")
+        {
+            HelpName = "PATH|URL",
+            Description = "The leaderboards' store: a SQLite file, or a postgres:// address or Npgsql connection string",
+            DefaultValueFactory = _ => Server.ServerOptions.DefaultDatabase,
+        };
+        var key = new Option<string?>("--key") { HelpName = "FILE", Description = "The installations' key file, made on first start (default: beside the SQLite file)" };
+        var command = new Command("server", "Serve the game's services: the time page \"Load_Time.php\" and the shared leaderboards") { urls, db, key };
+        command.Aliases.Add("timeserver");
+        command.SetAction(parse => Server.GameServer.Run(new Server.ServerOptions
+        {
+            Urls = parse.GetValue(urls)!,
+            Database = parse.GetValue(db)!,
+            KeyFile = parse.GetValue(key),
+        }));
         return command;
     }
 

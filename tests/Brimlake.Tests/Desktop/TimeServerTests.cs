@@ -1,5 +1,7 @@
 using Brimlake.Desktop;
 using Brimlake.Platform;
+using Brimlake.Server;
+using Brimlake.Tests.Server;
 using Brimlake.Tests.Harness;
 using Brimlake.Timers;
 using Microsoft.Extensions.Configuration;
@@ -11,10 +13,10 @@ public sealed class TimeServerTests
     [Fact]
     public async Task The_game_advances_its_day_by_the_real_time_server_over_loopback()
     {
-        var serverClock = new ManualClock(new DateTimeOffset(2026, 6, 3, 10, 0, 5, TimeSpan.Zero));
-        await using var server = TimeServer.Build("http://127.0.0.1:0", serverClock);
-        await server.StartAsync();
-        using var page = new HttpTimePage(new Uri(server.Urls.Single() + TimeServer.Page));
+        await using ServerRig server = await ServerRig.Open("sqlite");
+        ManualClock serverClock = server.Clock;
+        serverClock.Set(new DateTimeOffset(2026, 6, 3, 10, 0, 5, TimeSpan.Zero));
+        using var page = new HttpTimePage(new Uri(server.Url + GameServer.TimePage));
         Assert.Equal("2026-06-03 10:00:05", await page.Load(CancellationToken.None));
 
         var store = new MemorySaveStore();
@@ -34,17 +36,14 @@ public sealed class TimeServerTests
 
         Assert.Equal(2, store.GetInt("GetDaily" + Brimlake.Core.SaveKeys.Main));
         Assert.Equal("Get Reward Button", time.timerText!.text);
-        await server.StopAsync();
     }
 
     [Fact]
     public async Task A_page_the_server_does_not_have_fails_the_load()
     {
-        await using var server = TimeServer.Build("http://127.0.0.1:0", TimeProvider.System);
-        await server.StartAsync();
-        using var missing = new HttpTimePage(new Uri(server.Urls.Single() + "/other.php"));
+        await using ServerRig server = await ServerRig.Open("sqlite");
+        using var missing = new HttpTimePage(new Uri(server.Url + "/other.php"));
         await Assert.ThrowsAsync<HttpRequestException>(() => missing.Load(CancellationToken.None));
-        await server.StopAsync();
     }
 
     [Theory]

@@ -1,0 +1,177 @@
+using System.Net;
+using System.Net.Http.Json;
+using System.Text;
+using Brimlake.Content;
+using Brimlake.Services;
+
+namespace Brimlake.Tests.Server;
+
+public sealed class LeaderboardServerTests
+{
+    private const string Total = ServiceValues.LeaderboardTotal;
+
+    public static TheoryData<string> Stores() => ServerRig.Stores();
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task Two_players_see_each_other_on_the_shared_board(string store)
+    {
+        await using ServerRig server = await ServerRig.Open(store);
+        Registration first = await server.Register();
+        Registration second = await server.Register();
+        Assert.NotEqual(first.Installation, second.Installation);
+
+        Assert.Equal(HttpStatusCode.OK, (await server.Report(first, ServerRig.Body(Total, 62))).StatusCode);
+        HttpResponseMessage answer = await server.Report(second, ServerRig.Body(Total, 80));
+        Assert.Equal(new ScoreAnswer(Total, 80, 1), await answer.Content.ReadFromJsonAsync(OnlineBoardJson.Default.ScoreAnswer));
+        // A lower report keeps the best and answers with it.
+        answer = await server.Report(second, ServerRig.Body(Total, 10));
+        Assert.Equal(new ScoreAnswer(Total, 80, 1), await answer.Content.ReadFromJsonAsync(OnlineBoardJson.Default.ScoreAnswer));
+
+        BoardPage top = await server.Page($"/api/v1/boards/{Total}/top?n=10");
+        Assert.Equal([new BoardEntry(1, second.Installation, 80), new BoardEntry(2, first.Installation, 62)], top.Entries);
+        BoardPage around = await server.Page($"/api/v1/boards/{Total}/around/{first.Installation}");
+        Assert.Equal(top.Entries, around.Entries);
+        Assert.Empty((await server.Page($"/api/v1/boards/{ServiceValues.LeaderboardBoss}/top")).Entries);
+        BoardList boards = (await server.Http.GetFromJsonAsync("/api/v1/boards", OnlineBoardJson.Default.BoardList))!;
+        Assert.Equal(OnlineBoardValues.Boards.Select(b => b.Id), boards.Boards);
+        Assert.Equal("Healthy", await server.Http.GetStringAsync("/health"));
+        Assert.Contains("/api/v1/scores", await server.Http.GetStringAsync("/openapi/v1.json"));
+        Assert.Equal("2026-06-03 10:00:00", await server.Http.GetStringAsync("/Load_Time.php"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task Ties_share_a_rank_and_around_lists_the_neighbours_only(string store)
+    {
+        await using ServerRig server = await ServerRig.Open(store);
+        var players = new List<Registration>();
+        foreach (long value in new long[] { 90, 80, 80, 70, 60, 50, 40, 30, 20, 10, 5, 1 })
+        {
+            Registration player = await server.Register();
+            players.Add(player);
+            (await server.Report(player, ServerRig.Body(Total, value))).EnsureSuccessStatusCode();
+        }
+        BoardPage top = await server.Page($"/api/v1/boards/{Total}/top");
+        Assert.Equal([1L, 2, 2, 4, 5, 6, 7, 8, 9, 10], top.Entries.Select(e => e.Rank));
+        BoardPage around = await server.Page($"/api/v1/boards/{Total}/around/{players[^1].Installation}");
+        Assert.Equal([40L, 30, 20, 10, 5, 1], around.Entries.Select(e => e.Value));
+    }
+
+    public static TheoryData<string, string, HttpStatusCode> Refusals()
+    {
+        string[] cases =
+        [
+            "bad signature", "replayed nonce", "stale time", "future time", "unknown board", "negative value", "value above the board",
+            "unreachable climb", "oversized body", "missing headers", "unknown installation", "not a report", "rate limit",
+        ];
+        HttpStatusCode[] statuses =
+        [
+            HttpStatusCode.Unauthorized, HttpStatusCode.Conflict, HttpStatusCode.Unauthorized, HttpStatusCode.Unauthorized, HttpStatusCode.NotFound,
+            HttpStatusCode.UnprocessableEntity, HttpStatusCode.UnprocessableEntity, HttpStatusCode.UnprocessableEntity, HttpStatusCode.RequestEntityTooLarge,
+            HttpStatusCode.BadRequest, HttpStatusCode.Unauthorized, HttpStatusCode.BadRequest, HttpStatusCode.TooManyRequests,
+        ];
+        var rows = new TheoryData<string, string, HttpStatusCode>();
+        foreach (string store in ServerRig.Stores())
+            for (int i = 0; i < cases.Length; i++) rows.Add(store, cases[i], statuses[i]);
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public async Task A_report_the_server_cannot_trust_is_refused_and_changes_nothing(string store, string spoiled, HttpStatusCode status)
+    {
+        await using ServerRig server = await ServerRig.Open(store, installationPerMinute: 5);
+        Registration player = await server.Register();
+        string good = ServerRig.Body(Total, 50);
+        long now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
+        HttpResponseMessage refused = spoiled switch
+        {
+            "bad signature" => await server.Report(player, good, signature: ScoreSignature.Sign("not the secret", now, "0123456789abcdef", Encoding.UTF8.GetBytes(good))),
+            "replayed nonce" => await Twice(() => server.Report(player, good, nonce: "0123456789abcdef")),
+            "stale time" => await server.Report(player, good, sentAt: now - 301),
+            "future time" => await server.Report(player, good, sentAt: now + 301),
+            "unknown board" => await server.Report(player, ServerRig.Body("someone_elses_board", 50)),
+            "negative value" => await server.Report(player, ServerRig.Body(Total, -1)),
+            "value above the board" => await server.Report(player, ServerRig.Body(Total, OnlineBoardValues.TotalMax + 1)),
+            "unreachable climb" => await server.Report(player, ServerRig.Body(Total, OnlineBoardValues.ClimbSlack + 1)),
+            "oversized body" => await server.Report(player, $$"""{"board":"{{Total}}","value":50,"pad":"{{new string('x', OnlineBoardValues.MaxBodyBytes)}}"}"""),
+            "missing headers" => await server.Http.PostAsync("/api/v1/scores", new StringContent(good)),
+            "unknown installation" => await server.Report(player with { Installation = new string('a', 32) }, good),
+            "not a report" => await server.Report(player, "[1, 2, 3]"),
+            "rate limit" => await Last(6, () => server.Report(player, ServerRig.Body(Total, 1))),
+            _ => throw new ArgumentOutOfRangeException(nameof(spoiled)),
+        };
+        Assert.Equal(status, refused.StatusCode);
+        Assert.Equal("application/problem+json", refused.Content.Headers.ContentType?.MediaType);
+        long kept = spoiled is "replayed nonce" ? 50 : spoiled is "rate limit" ? 1 : 0;
+        Assert.Equal(kept, (await server.Page($"/api/v1/boards/{Total}/top")).Entries.Sum(e => e.Value));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_climb_is_believed_once_enough_time_has_passed(string store)
+    {
+        await using ServerRig server = await ServerRig.Open(store);
+        Registration player = await server.Register();
+        long climb = OnlineBoardValues.ClimbSlack + OnlineBoardValues.TotalPerHour;
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, (await server.Report(player, ServerRig.Body(Total, climb))).StatusCode);
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(HttpStatusCode.OK, (await server.Report(player, ServerRig.Body(Total, climb))).StatusCode);
+        // The next hour counts from the new best, not from registering.
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, (await server.Report(player, ServerRig.Body(Total, climb + OnlineBoardValues.ClimbSlack + 1))).StatusCode);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task Random_requests_never_make_the_server_fail(string store)
+    {
+        await using ServerRig server = await ServerRig.Open(store);
+        Registration player = await server.Register();
+        var random = new Random(27);
+        string[] paths =
+        [
+            "/api/v1/scores", "/api/v1/installations", "/api/v1/boards", $"/api/v1/boards/{Total}/top?n=", $"/api/v1/boards/{Total}/around/",
+            "/api/v1/boards/", "/Load_Time.php", "/health", "/api/v1/scores?x=",
+        ];
+        for (int i = 0; i < 300; i++)
+        {
+            string path = paths[random.Next(paths.Length)] + Noise(random, random.Next(0, 12), urlSafe: true);
+            var request = new HttpRequestMessage(random.Next(3) == 0 ? HttpMethod.Get : HttpMethod.Post, path)
+            {
+                Content = new StringContent(random.Next(2) == 0 ? Noise(random, random.Next(0, 2000), urlSafe: false) : ServerRig.Body(Total, random.NextInt64(-5, long.MaxValue))),
+            };
+            if (random.Next(2) == 0) request.Headers.TryAddWithoutValidation("X-Brimlake-Installation", random.Next(2) == 0 ? player.Installation : Noise(random, 32, urlSafe: true));
+            if (random.Next(2) == 0) request.Headers.TryAddWithoutValidation("X-Brimlake-Time", random.NextInt64().ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (random.Next(2) == 0) request.Headers.TryAddWithoutValidation("X-Brimlake-Nonce", Noise(random, random.Next(0, 80), urlSafe: true));
+            if (random.Next(2) == 0) request.Headers.TryAddWithoutValidation("X-Brimlake-Signature", Noise(random, random.Next(0, 60), urlSafe: true));
+            HttpResponseMessage response = await server.Http.SendAsync(request);
+            Assert.True((int)response.StatusCode < 500, $"{request.Method} {path} answered {(int)response.StatusCode}: {await response.Content.ReadAsStringAsync()}");
+            Assert.DoesNotContain(" at Brimlake.", await response.Content.ReadAsStringAsync());
+        }
+        Assert.Equal("Healthy", await server.Http.GetStringAsync("/health"));
+    }
+
+    private static string Noise(Random random, int length, bool urlSafe)
+    {
+        const string safe = "abcdefghijklmnopqrstuvwxyz0123456789-_";
+        const string any = safe + "{}[]\":,. \\\n\t'%&=?/+ä😀\u0000";
+        string pool = urlSafe ? safe : any;
+        var text = new StringBuilder(length);
+        for (int i = 0; i < length; i++) text.Append(pool[random.Next(pool.Length)]);
+        return text.ToString();
+    }
+
+    private static async Task<HttpResponseMessage> Twice(Func<Task<HttpResponseMessage>> send)
+    {
+        (await send()).EnsureSuccessStatusCode();
+        return await send();
+    }
+
+    private static async Task<HttpResponseMessage> Last(int times, Func<Task<HttpResponseMessage>> send)
+    {
+        HttpResponseMessage last = await send();
+        for (int i = 1; i < times; i++) last = await send();
+        return last;
+    }
+}
