@@ -23,11 +23,13 @@ public static class CommandLine
         var sounds = new Option<string?>("--sound-dir") { HelpName = "DIR", Description = "Write every sound of the game as a WAV into this folder and exit" };
         var timeServer = new Option<string?>("--time-server") { HelpName = "URL", Description = "Address of the time page (overrides TimeServer:Url of appsettings.json and BRIMLAKE_TimeServer__Url)" };
 
+        var server = new Option<string?>("--server") { HelpName = "URL", Description = "Address of the shared leaderboards' server (overrides Server:Url of appsettings.json and BRIMLAKE_Server__Url)" };
+
         // Named as players type it, whatever the program file is called.
         var root = new Command("brimlake", "Brimlake: an idle fishing game with a cat.")
         {
             new System.CommandLine.Help.HelpOption(), new VersionOption(),
-            save, lang, seed, headless, script, screenshot, frames, sheet, sounds, timeServer, ServerCommand(),
+            save, lang, seed, headless, script, screenshot, frames, sheet, sounds, timeServer, server, ServerCommand(),
         };
         root.Validators.Add(result =>
         {
@@ -46,6 +48,7 @@ public static class CommandLine
             ContactSheet = parse.GetValue(sheet),
             SoundDir = parse.GetValue(sounds),
             TimeServer = parse.GetValue(timeServer),
+            Server = parse.GetValue(server),
         }));
         return root;
     }

@@ -13,6 +13,9 @@ public sealed record LaunchOptions
     public string? ContactSheet { get; init; }
     public string? SoundDir { get; init; }
     public string? TimeServer { get; init; }
+    public string? Server { get; init; }
     /// <summary>The configured time page, opened by the launcher.</summary>
     public Platform.ITimePage? TimePage { get; init; }
+    /// <summary>The configured shared leaderboards, opened by the launcher.</summary>
+    public Services.IOnlineBoards? OnlineBoards { get; init; }
 }

@@ -15,15 +15,18 @@ public static class Launcher
         if (options.SoundDir is not null) return AssetExport.Sounds(options.SoundDir);
         if (Refused(options) is { } refusal) return refusal;
         Task engine = Task.Run(SqliteSaveStore.LoadEngine);
-        Uri? timeServer = GameConfiguration.TimeServer(GameConfiguration.Load(options.TimeServer), out string? error);
-        if (error is not null)
+        Microsoft.Extensions.Configuration.IConfiguration configuration = GameConfiguration.Load(options.TimeServer, options.Server);
+        Uri? timeServer = GameConfiguration.TimeServer(configuration, out string? error);
+        Uri? server = GameConfiguration.Server(configuration, out string? serverError);
+        if ((error ?? serverError) is { } refused)
         {
-            Console.Error.WriteLine("brimlake: " + error);
+            Console.Error.WriteLine("brimlake: " + refused);
             return 1;
         }
         string savePath = Path.GetFullPath(options.SavePath ?? SaveLocation.DefaultSavePath());
         using HttpTimePage? timePage = timeServer is null ? null : new HttpTimePage(timeServer);
-        options = options with { TimePage = timePage };
+        using HttpOnlineBoards? onlineBoards = server is null ? null : new HttpOnlineBoards(server, TimeProvider.System);
+        options = options with { TimePage = timePage, OnlineBoards = onlineBoards };
         if (options.Headless)
         {
             using OpenedSave? opened = OpenedSave.Open(savePath, logToStandardError: true);
@@ -57,6 +60,6 @@ public static class Launcher
             Assets = new GameAssets(),
             LanguageOverride = options.Language,
             ContainFaults = containFaults,
-            Platform = new PlatformServices { TimePage = options.TimePage, SystemLanguage = DesktopLanguage.FromEnvironment },
+            Platform = new PlatformServices { TimePage = options.TimePage, OnlineBoards = options.OnlineBoards, SystemLanguage = DesktopLanguage.FromEnvironment },
         };
 }

@@ -13,6 +13,8 @@ public sealed class PlatformServices
     public Action KeepScreenOn { get; init; } = () => { };
     /// <summary>The time server; null when none is configured, and the local clock stands in for it.</summary>
     public ITimePage? TimePage { get; init; }
+    /// <summary>The shared leaderboards' server; null when none is configured, and the boards stay the save's own.</summary>
+    public Services.IOnlineBoards? OnlineBoards { get; init; }
     public Func<string> SystemLanguage { get; init; } = () => System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
     /// <summary>The share sheet and where reminders show; headless they only remember what they were given.</summary>
     public Services.IShareSheet Share { get; init; } = new Services.MemoryShareSheet();

@@ -146,6 +146,7 @@ public static class LanguageTable
         new("LeaderBoardText", 3, "보스 레벨", "Boss level"),
         new("LeaderHistoryText", 0, "최근 기록", "Recent reports"),
         new("LeaderEmptyText", 0, "아직 기록이 없습니다.", "No reports yet."),
+        new("LeaderSharedText", 0, "모두의 상위 10", "Top 10 of all players"),
         new("PushAskTitleText", 0, "알림", "Reminders"),
         new("PushAskText", 0, "쉬는 동안 고양이가\n알림을 보내도 될까요?", "May the cat remind you\nwhile you are away?"),
         new("PushAskYesText", 0, "허용", "Allow"),
@@ -229,6 +230,10 @@ public static class LanguageTable
         new("AdCountdownStr", 0, "{0}초 후 보상", "Reward in {0}s"),
         new("ShareCopiedStr", 0, "공유 문구를 복사했습니다.", "Share text copied to the clipboard."),
         new("LeaderBestStr", 0, "최고 ", "Best "),
+        new("LeaderOfflineStr", 0, "오프라인", "offline"),
+        new("LeaderRankStr", 0, "내 순위 ", "Your rank "),
+        new("LeaderYouStr", 0, "나", "You"),
+        new("LeaderPlayerStr", 0, "플레이어 ", "Player "),
         new("LeaderSignInFailedStr", 0, "로그인하지 못했습니다.", "Could not sign in."),
     ];
 

@@ -13,6 +13,7 @@ public sealed partial class Language_Ctrl
     public Label?[] LeaderBoardText = new Label?[4];
     public Label? LeaderHistoryText;
     public Label? LeaderEmptyText;
+    public Label? LeaderSharedText;
     public Label? PushAskTitleText;
     public Label? PushAskText;
     public Label? PushAskYesText;
@@ -24,5 +25,9 @@ public sealed partial class Language_Ctrl
     public string AdCountdownStr = "";
     public string ShareCopiedStr = "";
     public string LeaderBestStr = "";
+    public string LeaderOfflineStr = "";
+    public string LeaderRankStr = "";
+    public string LeaderYouStr = "";
+    public string LeaderPlayerStr = "";
     public string LeaderSignInFailedStr = "";
 }

@@ -164,7 +164,8 @@ public static class PlayScene
     {
         LocalGamesClient client = Add<LocalGamesClient>(controllers, "LocalGamesClient");
         LeaderboardScreenCtrl screen = Add<LeaderboardScreenCtrl>(controllers, "LeaderboardScreenCtrl");
-        (client.screen, screen.client) = (screen, client);
+        OnlineBoardsCtrl online = Add<OnlineBoardsCtrl>(controllers, "OnlineBoardsCtrl");
+        (client.screen, screen.client, client.online, online.client, screen.online) = (screen, client, online, client, online);
         GPGSBtn gpgs = Add<GPGSBtn>(controllers, "GPGSBtn");
         (gpgs.client, gpgs.shareLabel) = (client, language.ExitShareText);
         gm.gPGBtn = gpgs;

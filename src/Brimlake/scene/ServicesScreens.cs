@@ -17,6 +17,8 @@ public static class ServicesScreens
     private const float Left = 50, Top = 170, Width = 620, Height = 900;
     private const float RowLeft = Left + 30, RowWidth = Width - 60, RowHeight = 96;
     private const int HistoryLines = 6;
+    private const int SharedLines = OnlineBoardValues.ScreenTop;
+    private const float SharedLineHeight = 26;
 
     private static readonly (string Id, string Icon)[] Boards =
     [
@@ -51,7 +53,28 @@ public static class ServicesScreens
             Ui.Caption(card, "LeaderboardReport" + i, RowLeft + 10, y + 72 + i * 44, RowWidth - 20, 44, 28, TextAlign.Left))];
         language.LeaderEmptyText = Ui.Caption(card, "LeaderboardEmpty", RowLeft, y + 72, RowWidth, 44, 28);
         screen.emptyNote = language.LeaderEmptyText.GameObject.Parent;
+        screen.historyTitle = language.LeaderHistoryText.GameObject.Parent;
+        SharedBoard(card, screen, language, y);
         screen.panel = panel;
+    }
+
+    /// <summary>The shared top ten, in the recent reports' place, and the rank line beside its caption; hidden until a server is configured.</summary>
+    private static void SharedBoard(GameObject card, LeaderboardScreenCtrl screen, Language_Ctrl language, float y)
+    {
+        language.LeaderSharedText = Ui.Caption(card, "LeaderboardShared", RowLeft, y, RowWidth, 56, 34, TextAlign.Left);
+        screen.sharedTitle = language.LeaderSharedText.GameObject.Parent;
+        screen.sharedTitle!.SetActive(false);
+        screen.rankLine = Ui.Caption(card, "LeaderboardRank", RowLeft + RowWidth / 2, y, RowWidth / 2, 56, 30, TextAlign.Right);
+        screen.rankLine.GameObject.SetActive(false);
+        screen.sharedLines = [.. Enumerable.Range(0, SharedLines).Select(i => new LeaderboardScreenCtrl.SharedLine(
+            Hidden(Ui.Caption(card, "LeaderboardPlace" + i, RowLeft + 10, y + 66 + i * SharedLineHeight, RowWidth - 200, SharedLineHeight, 22, TextAlign.Left)),
+            Hidden(Ui.Caption(card, "LeaderboardValue" + i, RowLeft + RowWidth - 210, y + 66 + i * SharedLineHeight, 200, SharedLineHeight, 22, TextAlign.Right))))];
+    }
+
+    private static Label Hidden(Label label)
+    {
+        label.GameObject.SetActive(false);
+        return label;
     }
 
     /// <summary>One board: its icon, its name and its best score; pressing it lists its reports.</summary>

@@ -7,13 +7,16 @@ namespace Brimlake.Services;
 
 /// <summary>
 /// The desktop's game-services client: sign-in answers as configured, and each leaderboard lives in the save
-/// store as its best score and its last reports, which the in-game leaderboard screen lists.
+/// store as its best score and its last reports, which the in-game leaderboard screen lists; with a server
+/// configured, every report is also queued for the shared boards.
 /// </summary>
 public sealed class LocalGamesClient : Behaviour, IGameServicesClient
 {
     public bool automaticSignInSucceeds = ServiceValues.AutomaticSignInSucceeds;
     public bool interactiveSignInSucceeds = ServiceValues.InteractiveSignInSucceeds;
     public LeaderboardScreenCtrl? screen;
+    /// <summary>The shared boards, which get every report too when a server is configured.</summary>
+    public OnlineBoardsCtrl? online;
 
     private bool _debugLog;
 
@@ -39,6 +42,7 @@ public sealed class LocalGamesClient : Behaviour, IGameServicesClient
             if (score > Best(leaderboardId)) Scene.Store.SetString(BestKey(leaderboardId), score.ToString(CultureInfo.InvariantCulture));
             List<LeaderboardReport> history = History(leaderboardId);
             if (history.Count == 0 || history[^1].Score != score) Keep(leaderboardId, [.. history, new(Scene.WallClock.GetLocalNow().DateTime, score)]);
+            online?.Enqueue(leaderboardId, score);
         });
         if (_debugLog) Scene.Log.LogDebug("Reported {Score} to {Board}", score, leaderboardId);
         done(true);

@@ -1,0 +1,176 @@
+using Brimlake.Adventure;
+using Brimlake.Boss;
+using Brimlake.Collections;
+using Brimlake.Content;
+using Brimlake.Desktop;
+using Brimlake.Platform;
+using Brimlake.Services;
+using Brimlake.Testing;
+using Brimlake.Tests.Server;
+
+namespace Brimlake.Tests.Services;
+
+public sealed class OnlineBoardsTests
+{
+    [Theory]
+    [MemberData(nameof(ServerRig.Stores), MemberType = typeof(ServerRig))]
+    public async Task Two_games_on_one_server_see_each_other_on_the_shared_board(string store)
+    {
+        await using ServerRig server = await ServerRig.Open(store);
+        server.Clock.Set(DateTimeOffset.UtcNow);
+        using var firstBoards = new HttpOnlineBoards(new Uri(server.Url + "/"), TimeProvider.System);
+        using var secondBoards = new HttpOnlineBoards(new Uri(server.Url + "/"), TimeProvider.System);
+        var first = Game(firstBoards);
+        first.PastLoading();
+        Scores(fish: 12, costumes: 3, adventure: 40, boss: 7);
+        first.Click("BottomTab_Rank");
+        await Until(first, () => Online(first).Queue().Count == 0 && Online(first).Installation is not null);
+
+        var second = Game(secondBoards);
+        second.PastLoading();
+        Scores(fish: 20, costumes: 4, adventure: 50, boss: 9);
+        second.Click("BottomTab_Rank");
+        await Until(second, () => Online(second).Queue().Count == 0 && Online(second).shared?.Entries.Length == 2);
+
+        Assert.Equal("1.  You", Text(second, "LeaderboardPlace0Text"));
+        Assert.Equal("83", Text(second, "LeaderboardValue0Text"));
+        Assert.Equal("2.  Player " + Online(first).Installation!.Installation[..6], Text(second, "LeaderboardPlace1Text"));
+        Assert.Equal("62", Text(second, "LeaderboardValue1Text"));
+        Assert.Equal("Your rank 1", Text(second, "LeaderboardRankText"));
+    }
+
+    [Fact]
+    public void Reports_wait_in_the_save_through_an_offline_period_and_a_restart_and_each_is_sent_once()
+    {
+        var server = new FakeBoards { Answers = false };
+        var store = new MemorySaveStore();
+        var rig = Game(server, store);
+        rig.PastLoading();
+        Scores(fish: 12, costumes: 3, adventure: 40, boss: 7);
+        rig.Click("BottomTab_Rank");
+        rig.Step(5);
+        Assert.Equal("offline", Text(rig, "LeaderboardRankText"));
+        Assert.True(Find(rig, "LeaderboardReport0Text").GameObject.ActiveSelf);
+        rig.Clock.Advance(TimeSpan.FromMinutes(10));
+        rig.Step(5);
+
+        // Killed while offline: the next start finds the queue in the save.
+        rig.Driver.Restart();
+        rig.Step(2);
+        Assert.Equal(4, Online(rig).Queue().Count);
+        server.Answers = true;
+        rig.Clock.Advance(TimeSpan.FromSeconds(OnlineBoardValues.RetrySeconds));
+        rig.Step(20);
+
+        Assert.Empty(Online(rig).Queue());
+        Assert.Equal([(ServiceValues.LeaderboardCollect, 15L), (ServiceValues.LeaderboardAdventure, 40L), (ServiceValues.LeaderboardBoss, 7L), (ServiceValues.LeaderboardTotal, 62L)],
+            server.Taken);
+        Assert.Equal(1, server.Registrations);
+        // The same scores again are nothing new for the server.
+        rig.Scene.FindFirst<GPGSBtn>()!.Leaderboard_Show();
+        rig.Step(10);
+        Assert.Equal(4, server.Taken.Count);
+    }
+
+    [Fact]
+    public void A_report_whose_answer_was_lost_is_sent_again_with_its_nonce_and_counted_once()
+    {
+        var server = new FakeBoards { LoseAnswers = true };
+        var rig = Game(server);
+        rig.PastLoading();
+        Scores(fish: 1, costumes: 0, adventure: 0, boss: 0);
+        rig.Click("BottomTab_Rank");
+        rig.Step(10);
+        Assert.NotEmpty(Online(rig).Queue());
+
+        server.LoseAnswers = false;
+        rig.Clock.Advance(TimeSpan.FromSeconds(OnlineBoardValues.RetrySeconds));
+        rig.Step(20);
+
+        Assert.Empty(Online(rig).Queue());
+        Assert.Equal(server.Taken.Distinct().Count(), server.Taken.Count);
+        Assert.True(server.Replays > 0);
+    }
+
+    [Fact]
+    public void Without_a_server_nothing_is_queued_and_the_screen_is_as_ever()
+    {
+        var rig = new PlayHarness(language: "en");
+        rig.PastLoading();
+        Scores(fish: 12, costumes: 3, adventure: 40, boss: 7);
+        rig.Click("BottomTab_Rank");
+        rig.Step(2);
+        Assert.Equal("", rig.Store.GetString(OnlineBoardsCtrl.QueueKey, ""));
+        Assert.False(Find(rig, "LeaderboardRankText").GameObject.ActiveSelf);
+        Assert.False(Find(rig, "LeaderboardPlace0Text").GameObject.ActiveSelf);
+        Assert.EndsWith("62", Text(rig, "LeaderboardReport0Text"));
+    }
+
+    private static void Scores(int fish, int costumes, int adventure, int boss)
+    {
+        FishCollectionCtrl.instance.CurrentFish = fish;
+        CostumeCollectionCtrl.instance.CurrentCostume = costumes;
+        BirdGM.instance.BirdBestScore = adventure;
+        BossHPCtrl.instance.level = boss;
+        BossDataController.instance.SaveBossButton(BossHPCtrl.instance);
+    }
+
+    private static PlayHarness Game(IOnlineBoards boards, MemorySaveStore? store = null) =>
+        new(store, language: "en", services: s => s with { Platform = new PlatformServices { OnlineBoards = boards } });
+
+    private static OnlineBoardsCtrl Online(PlayHarness rig) => rig.Scene.FindFirst<OnlineBoardsCtrl>()!;
+
+    private static Label Find(PlayHarness rig, string name) => rig.Scene.Find(name)!.GetComponent<Label>()!;
+
+    private static string Text(PlayHarness rig, string name) => Find(rig, name).text;
+
+    /// <summary>The answers come on other threads; the frame loop takes them up on a later frame.</summary>
+    private static async Task Until(PlayHarness rig, Func<bool> done)
+    {
+        for (int i = 0; i < 500 && !done(); i++)
+        {
+            await Task.Delay(10);
+            rig.Step();
+        }
+        Assert.True(done());
+    }
+
+    /// <summary>A server that can be offline, or take a report and lose its answer; it counts what it took.</summary>
+    private sealed class FakeBoards : IOnlineBoards
+    {
+        private readonly HashSet<string> _nonces = [];
+
+        public bool Answers { get; set; } = true;
+        public bool LoseAnswers { get; set; }
+        public int Registrations { get; private set; }
+        public int Replays { get; private set; }
+        public List<(string Board, long Value)> Taken { get; } = [];
+        public string Url => "http://boards.test/";
+
+        public Task<Registration> Register(CancellationToken cancel)
+        {
+            if (!Answers) return Task.FromException<Registration>(new HttpRequestException("offline"));
+            Registrations++;
+            return Task.FromResult(new Registration("0123456789abcdef0123456789abcdef", "secret"));
+        }
+
+        public Task<Delivery> Submit(Registration who, ScoreReport report, string nonce, CancellationToken cancel)
+        {
+            if (!Answers) return Task.FromException<Delivery>(new HttpRequestException("offline"));
+            if (!_nonces.Add(nonce))
+            {
+                Replays++;
+                return Task.FromResult(new Delivery(DeliveryKind.Taken));
+            }
+            Taken.Add((report.Board, report.Value));
+            return LoseAnswers
+                ? Task.FromException<Delivery>(new HttpRequestException("the answer was lost"))
+                : Task.FromResult(new Delivery(DeliveryKind.Taken, new ScoreAnswer(report.Board, report.Value, 1)));
+        }
+
+        public Task<BoardPage> Top(string board, int count, CancellationToken cancel) =>
+            Answers ? Task.FromResult(new BoardPage(board, [])) : Task.FromException<BoardPage>(new HttpRequestException("offline"));
+
+        public Task<BoardPage> Around(string board, string installation, CancellationToken cancel) => Top(board, count: 0, cancel);
+    }
+}
