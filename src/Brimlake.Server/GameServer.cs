@@ -28,10 +28,15 @@ public static class GameServer
         // Never the development pages: a stack trace is nobody's business outside the server.
         WebApplicationBuilder builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { EnvironmentName = Environments.Production });
         builder.WebHost.UseUrls(options.Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
-        builder.Logging.ClearProviders().AddSimpleConsole(o => o.SingleLine = true);
+        // One line a request would drown what an operator needs: the framework says only what went wrong.
+        builder.Logging.ClearProviders().AddSimpleConsole(o => o.SingleLine = true).AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.Services.ConfigureHttpJsonOptions(json => json.SerializerOptions.TypeInfoResolverChain.Insert(0, OnlineBoardJson.Default));
         builder.Services.AddProblemDetails();
-        builder.Services.AddOpenApi();
+        builder.Services.AddOpenApi(openApi => openApi.AddDocumentTransformer((document, _, _) =>
+        {
+            document.Info.Title = "Brimlake game services";
+            return Task.CompletedTask;
+        }));
         builder.Services.AddRateLimiter(limits => Limit(limits, options));
 
         InstallationKeys keys = InstallationKeys.FromFile(options.KeyPath);

@@ -31,7 +31,7 @@ public sealed class LeaderboardRoutes(LeaderboardStore store, InstallationKeys k
     {
         string id = InstallationKeys.NewId();
         await store.AddInstallation(id, clock.GetUtcNow().ToUnixTimeSeconds());
-        log.LogInformation("Installation {Installation} registered", id);
+        log.LogDebug("Installation {Installation} registered", id);
         return Results.Json(new Registration(id, keys.SecretOf(id)), OnlineBoardJson.Default.Registration, statusCode: StatusCodes.Status201Created);
     }
 
@@ -46,42 +46,43 @@ public sealed class LeaderboardRoutes(LeaderboardStore store, InstallationKeys k
         if (!InstallationKeys.IsId(installation) || !IsNonce(nonce) || signature.Length == 0
             || !long.TryParse(headers[ScoreSignature.TimeHeader].ToString(), NumberStyles.None, CultureInfo.InvariantCulture, out long sentAt))
             return Refuse(StatusCodes.Status400BadRequest, "A report needs its installation, time, nonce and signature headers.");
-        if (await store.RegisteredAt(installation) is not { } registeredAt)
-            return Refuse(StatusCodes.Status401Unauthorized, "This installation was never registered here.");
         long now = clock.GetUtcNow().ToUnixTimeSeconds();
         long window = (long)OnlineBoardValues.SignatureWindow.TotalSeconds;
         if (Math.Abs(now - sentAt) > window)
             return Refuse(StatusCodes.Status401Unauthorized, "The report's time is too far from the server's.");
         if (!ScoreSignature.Verify(keys.SecretOf(installation), sentAt, nonce, body, signature))
             return Refuse(StatusCodes.Status401Unauthorized, "The signature does not match.");
-        if (!await store.UseNonce(installation, nonce, now, now - 2 * window))
-            return Refuse(StatusCodes.Status409Conflict, "This report was sent before.");
         if (Parse(body) is not { } report)
             return Refuse(StatusCodes.Status400BadRequest, "The body is not a report: {\"board\": id, \"value\": number}.");
         if (OnlineBoardValues.Boards.FirstOrDefault(b => b.Id == report.Board) is not { } board)
             return Refuse(StatusCodes.Status404NotFound, "No such board.");
         if (report.Value < 0 || report.Value > board.Max)
             return Refuse(StatusCodes.Status422UnprocessableEntity, $"A value on this board lies between 0 and {board.Max}.");
-        return await Record(installation, board, report.Value, registeredAt, now);
+        // Only the server can sign for an id it never issued, so whether it did is asked with the report's other questions.
+        return await Record(new Report(installation, nonce, board.Id, report.Value, now, now - 2 * window), board);
     }
 
-    private async Task<IResult> Record(string installation, OnlineBoardValues.Board board, long value, long registeredAt, long now)
+    private async Task<IResult> Record(Report report, OnlineBoardValues.Board board)
     {
-        (long best, long reachedAt) = await store.Best(board.Id, installation) ?? (0, registeredAt);
-        if (value > best)
+        long reachable = 0;
+        Recorded recorded = await store.Record(report, (best, reachedAt) =>
         {
-            long reachable = best + OnlineBoardValues.ClimbSlack + board.PerHour * Math.Max(0, now - reachedAt) / 3600;
-            if (value > reachable)
-            {
+            reachable = best + OnlineBoardValues.ClimbSlack + board.PerHour * Math.Max(0, report.At - reachedAt) / 3600;
+            return report.Value <= reachable;
+        });
+        switch (recorded.Kind)
+        {
+            case RecordedKind.Unknown:
+                return Refuse(StatusCodes.Status401Unauthorized, "This installation was never registered here.");
+            case RecordedKind.Replayed:
+                return Refuse(StatusCodes.Status409Conflict, "This report was sent before.");
+            case RecordedKind.Unbelievable:
                 log.LogWarning("Refused {Value} on {Board} from {Installation}: at most {Reachable} is reachable since its best {Best}",
-                    value, board.Id, installation, reachable, best);
+                    report.Value, board.Id, report.Installation, reachable, recorded.Best);
                 return Refuse(StatusCodes.Status422UnprocessableEntity, "No game reaches this value in the time since its last best.");
-            }
-            await store.Raise(board.Id, installation, value, now);
-            best = value;
         }
-        long rank = await store.Rank(board.Id, installation);
-        return Results.Json(new ScoreAnswer(board.Id, best, rank), OnlineBoardJson.Default.ScoreAnswer);
+        long rank = await store.Rank(board.Id, recorded.Best);
+        return Results.Json(new ScoreAnswer(board.Id, recorded.Best, rank), OnlineBoardJson.Default.ScoreAnswer);
     }
 
     private async Task<IResult> Top(string id, int? n)

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 using Npgsql;
 
@@ -18,16 +19,25 @@ public sealed class LeaderboardStore : IAsyncDisposable
         "CREATE TABLE IF NOT EXISTS nonces (installation TEXT NOT NULL, nonce TEXT NOT NULL, used_at BIGINT NOT NULL, PRIMARY KEY (installation, nonce))",
     ];
 
-    // Ties go to whoever reached the value first.
-    private const string Ranked =
-        "SELECT installation, value, RANK() OVER (ORDER BY value DESC) AS rank, ROW_NUMBER() OVER (ORDER BY value DESC, reached_at, installation) AS place FROM bests WHERE board = @board";
+    // Ties go to whoever reached the value first; the order is the index's.
+    private const string Order = "value DESC, reached_at, installation";
+    private const string Reversed = "value, reached_at DESC, installation DESC";
 
     private readonly DbDataSource _source;
+    /// <summary>SQLite takes one writer at a time: they queue here rather than in its busy retries.</summary>
+    private readonly SemaphoreSlim? _writes;
+    private readonly Channel<PendingReport>? _batches;
+    private readonly Task? _batchWriter;
+    private const int MaxBatch = 256;
 
     private LeaderboardStore(DbDataSource source, string kind)
     {
         _source = source;
         Kind = kind;
+        if (kind != "sqlite") return;
+        _writes = new SemaphoreSlim(1);
+        _batches = Channel.CreateUnbounded<PendingReport>(new UnboundedChannelOptions { SingleReader = true });
+        _batchWriter = Task.Run(() => WriteBatches(_batches.Reader));
     }
 
     /// <summary>"sqlite" or "postgres": for the log and the benchmark's table.</summary>
@@ -38,7 +48,7 @@ public sealed class LeaderboardStore : IAsyncDisposable
     {
         LeaderboardStore store = IsPostgres(db)
             ? new LeaderboardStore(new NpgsqlSlimDataSourceBuilder(PostgresConnectionString(db)).Build(), "postgres")
-            : new LeaderboardStore(SqliteFactory.Instance.CreateDataSource(SqliteConnectionString(db)), "sqlite");
+            : new LeaderboardStore(new SqliteSource(SqliteConnectionString(db)), "sqlite");
         // Readers never wait for the writer, and the file survives a crash: set once, kept by the file.
         if (store.Kind == "sqlite") await store.Execute("PRAGMA journal_mode = WAL");
         foreach (string statement in Schema) await store.Execute(statement);
@@ -76,18 +86,130 @@ public sealed class LeaderboardStore : IAsyncDisposable
     public async Task<long?> RegisteredAt(string id) =>
         await Scalar("SELECT registered_at FROM installations WHERE id = @id", ("id", id)) is long at ? at : null;
 
-    /// <summary>Remembers the nonce; false when this installation used it already. Nonces older than the cutoff are forgotten.</summary>
-    public async Task<bool> UseNonce(string installation, string nonce, long usedAt, long forgetBefore)
+    /// <summary>
+    /// Records a report in one transaction: its nonce, which an installation may use once (nonces from before the
+    /// cutoff are forgotten), of an installation the server issued, and its value as the new best when it is higher and the judge believes the climb
+    /// from the best so far (or from registering, before the first best).
+    /// </summary>
+    public async Task<Recorded> Record(Report report, Func<long, long, bool> believable)
     {
-        await Execute("DELETE FROM nonces WHERE installation = @installation AND used_at < @before", ("installation", installation), ("before", forgetBefore));
-        int added = await Execute(
-            "INSERT INTO nonces (installation, nonce, used_at) VALUES (@installation, @nonce, @at) ON CONFLICT DO NOTHING",
-            ("installation", installation), ("nonce", nonce), ("at", usedAt));
-        return added == 1;
+        if (_batches is not null)
+        {
+            var pending = new PendingReport(report, believable);
+            await _batches.Writer.WriteAsync(pending);
+            return await pending.Done.Task;
+        }
+        await using DbConnection connection = await _source.OpenConnectionAsync();
+        await using DbTransaction transaction = await connection.BeginTransactionAsync();
+        Recorded recorded = await Record(connection, transaction, report, believable);
+        await transaction.CommitAsync();
+        return recorded;
     }
 
-    /// <summary>The installation's best on the board and when it was reached, or null before its first report there.</summary>
-    public Task<(long Value, long ReachedAt)?> Best(string board, string installation) =>
+    /// <summary>
+    /// SQLite's one writer takes the reports waiting at that moment in one transaction: one commit for many, where
+    /// a commit each would queue every report behind the others' commits.
+    /// </summary>
+    private async Task WriteBatches(ChannelReader<PendingReport> reports)
+    {
+        var batch = new List<PendingReport>(MaxBatch);
+        while (await reports.WaitToReadAsync())
+        {
+            batch.Clear();
+            while (batch.Count < MaxBatch && reports.TryRead(out PendingReport? next)) batch.Add(next);
+            try
+            {
+                await _writes!.WaitAsync();
+                var recorded = new Recorded[batch.Count];
+                try
+                {
+                    await using DbConnection connection = await _source.OpenConnectionAsync();
+                    await using DbTransaction transaction = await connection.BeginTransactionAsync();
+                    for (int i = 0; i < batch.Count; i++) recorded[i] = await Record(connection, transaction, batch[i].Report, batch[i].Believable);
+                    await transaction.CommitAsync();
+                }
+                finally
+                {
+                    _writes.Release();
+                }
+                for (int i = 0; i < batch.Count; i++) batch[i].Done.SetResult(recorded[i]);
+            }
+            // The writer outlives any one batch: whatever failed it fails that batch's reports alone.
+            catch (Exception e)
+            {
+                foreach (PendingReport pending in batch) pending.Done.TrySetException(e);
+            }
+        }
+    }
+
+    private sealed record PendingReport(Report Report, Func<long, long, bool> Believable)
+    {
+        public TaskCompletionSource<Recorded> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+
+    private static async Task<Recorded> Record(DbConnection connection, DbTransaction transaction, Report report, Func<long, long, bool> believable)
+    {
+        await using DbCommand registered = Command(connection, transaction, "SELECT registered_at FROM installations WHERE id = @id", [("id", report.Installation)]);
+        if (await registered.ExecuteScalarAsync() is not long registeredAt) return new Recorded(RecordedKind.Unknown, 0);
+        await Execute(connection, transaction, "DELETE FROM nonces WHERE installation = @installation AND used_at < @before",
+            ("installation", report.Installation), ("before", report.ForgetNoncesBefore));
+        int added = await Execute(connection, transaction,
+            "INSERT INTO nonces (installation, nonce, used_at) VALUES (@installation, @nonce, @at) ON CONFLICT DO NOTHING",
+            ("installation", report.Installation), ("nonce", report.Nonce), ("at", report.At));
+        if (added != 1) return new Recorded(RecordedKind.Replayed, 0);
+        (long best, long reachedAt) = await BestIn(connection, transaction, report.Board, report.Installation) ?? (0, registeredAt);
+        if (report.Value <= best) return new Recorded(RecordedKind.Kept, best);
+        if (!believable(best, reachedAt)) return new Recorded(RecordedKind.Unbelievable, best);
+        await Execute(connection, transaction,
+            "INSERT INTO bests (board, installation, value, reached_at) VALUES (@board, @installation, @value, @at) "
+            + "ON CONFLICT (board, installation) DO UPDATE SET value = excluded.value, reached_at = excluded.reached_at WHERE excluded.value > bests.value",
+            ("board", report.Board), ("installation", report.Installation), ("value", report.Value), ("at", report.At));
+        return new Recorded(RecordedKind.Raised, report.Value);
+    }
+
+    private static async Task<(long Value, long ReachedAt)?> BestIn(DbConnection connection, DbTransaction transaction, string board, string installation)
+    {
+        await using DbCommand command = Command(connection, transaction, "SELECT value, reached_at FROM bests WHERE board = @board AND installation = @installation",
+            [("board", board), ("installation", installation)]);
+        await using DbDataReader reader = await command.ExecuteReaderAsync();
+        return await reader.ReadAsync() ? (reader.GetInt64(0), reader.GetInt64(1)) : null;
+    }
+
+    public async Task<List<BoardRow>> Top(string board, int count) =>
+        Ranked(await Rows($"SELECT installation, value FROM bests WHERE board = @board ORDER BY {Order} LIMIT @count", ("board", board), ("count", (long)count)), 1);
+
+    /// <summary>The installation and its neighbours on the board, best first; empty when it has no score there.</summary>
+    public async Task<List<BoardRow>> Around(string board, string installation, int reach)
+    {
+        if (await Best(board, installation) is not { } mine) return [];
+        const string before = "(value > @value OR (value = @value AND (reached_at < @at OR (reached_at = @at AND installation < @installation))))";
+        const string after = "(value < @value OR (value = @value AND (reached_at > @at OR (reached_at = @at AND installation > @installation))))";
+        (string, object)[] parameters = [("board", board), ("installation", installation), ("value", mine.Value), ("at", mine.ReachedAt), ("reach", (long)reach)];
+        List<(string, long)> above = await Rows($"SELECT installation, value FROM bests WHERE board = @board AND {before} ORDER BY {Reversed} LIMIT @reach", parameters);
+        List<(string, long)> below = await Rows($"SELECT installation, value FROM bests WHERE board = @board AND {after} ORDER BY {Order} LIMIT @reach", parameters);
+        above.Reverse();
+        List<(string, long)> rows = [.. above, (installation, mine.Value), .. below];
+        return Ranked(rows, await Rank(board, rows[0].Item2));
+    }
+
+    /// <summary>1 + the number of better values: players on the same value share a rank.</summary>
+    public async Task<long> Rank(string board, long value) =>
+        Convert.ToInt64(await Scalar("SELECT COUNT(*) + 1 FROM bests WHERE board = @board AND value > @value", ("board", board), ("value", value)),
+            System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Ranks rows in board order from the first row's rank: a row on its predecessor's value shares its rank.</summary>
+    private static List<BoardRow> Ranked(List<(string Installation, long Value)> rows, long firstRank)
+    {
+        var ranked = new List<BoardRow>(rows.Count);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            long rank = i == 0 ? firstRank : rows[i].Value == rows[i - 1].Value ? ranked[i - 1].Rank : firstRank + i;
+            ranked.Add(new BoardRow(rows[i].Installation, rows[i].Value, rank));
+        }
+        return ranked;
+    }
+
+    private Task<(long Value, long ReachedAt)?> Best(string board, string installation) =>
         Run("SELECT value, reached_at FROM bests WHERE board = @board AND installation = @installation",
             [("board", board), ("installation", installation)],
             async command =>
@@ -95,29 +217,6 @@ public sealed class LeaderboardStore : IAsyncDisposable
                 await using DbDataReader reader = await command.ExecuteReaderAsync();
                 return await reader.ReadAsync() ? (reader.GetInt64(0), reader.GetInt64(1)) : ((long, long)?)null;
             });
-
-    /// <summary>A best only ever replaces a lower one.</summary>
-    public Task Raise(string board, string installation, long value, long reachedAt) =>
-        Execute(
-            "INSERT INTO bests (board, installation, value, reached_at) VALUES (@board, @installation, @value, @at) "
-            + "ON CONFLICT (board, installation) DO UPDATE SET value = excluded.value, reached_at = excluded.reached_at WHERE excluded.value > bests.value",
-            ("board", board), ("installation", installation), ("value", value), ("at", reachedAt));
-
-    public Task<List<BoardRow>> Top(string board, int count) =>
-        Rows($"SELECT installation, value, rank FROM ({Ranked}) ranked WHERE place <= @count ORDER BY place", ("board", board), ("count", (long)count));
-
-    /// <summary>The installation and its neighbours on the board; empty when it has no score there.</summary>
-    public Task<List<BoardRow>> Around(string board, string installation, int reach) =>
-        Rows(
-            $"WITH ranked AS ({Ranked}) SELECT installation, value, rank FROM ranked "
-            + "WHERE place BETWEEN (SELECT place FROM ranked WHERE installation = @installation) - @reach "
-            + "AND (SELECT place FROM ranked WHERE installation = @installation) + @reach ORDER BY place",
-            ("board", board), ("installation", installation), ("reach", (long)reach));
-
-    public async Task<long> Rank(string board, string installation) =>
-        Convert.ToInt64(await Scalar(
-            "SELECT COUNT(*) + 1 FROM bests WHERE board = @board AND value > (SELECT value FROM bests WHERE board = @board AND installation = @installation)",
-            ("board", board), ("installation", installation)), System.Globalization.CultureInfo.InvariantCulture);
 
     public async Task<bool> Answers()
     {
@@ -131,17 +230,33 @@ public sealed class LeaderboardStore : IAsyncDisposable
         }
     }
 
-    private Task<List<BoardRow>> Rows(string sql, params (string Name, object Value)[] parameters) =>
+    private Task<List<(string, long)>> Rows(string sql, params (string Name, object Value)[] parameters) =>
         Run(sql, parameters, async command =>
         {
             await using DbDataReader reader = await command.ExecuteReaderAsync();
-            var rows = new List<BoardRow>();
-            while (await reader.ReadAsync()) rows.Add(new BoardRow(reader.GetString(0), reader.GetInt64(1), reader.GetInt64(2)));
+            var rows = new List<(string, long)>();
+            while (await reader.ReadAsync()) rows.Add((reader.GetString(0), reader.GetInt64(1)));
             return rows;
         });
 
-    private Task<int> Execute(string sql, params (string Name, object Value)[] parameters) =>
-        Run(sql, parameters, command => command.ExecuteNonQueryAsync());
+    private async Task<int> Execute(string sql, params (string Name, object Value)[] parameters)
+    {
+        if (_writes is not null) await _writes.WaitAsync();
+        try
+        {
+            return await Run(sql, parameters, command => command.ExecuteNonQueryAsync());
+        }
+        finally
+        {
+            _writes?.Release();
+        }
+    }
+
+    private static async Task<int> Execute(DbConnection connection, DbTransaction transaction, string sql, params (string Name, object Value)[] parameters)
+    {
+        await using DbCommand command = Command(connection, transaction, sql, parameters);
+        return await command.ExecuteNonQueryAsync();
+    }
 
     private Task<object?> Scalar(string sql, params (string Name, object Value)[] parameters) =>
         Run(sql, parameters, command => command.ExecuteScalarAsync());
@@ -149,7 +264,14 @@ public sealed class LeaderboardStore : IAsyncDisposable
     private async Task<T> Run<T>(string sql, (string Name, object Value)[] parameters, Func<DbCommand, Task<T>> use)
     {
         await using DbConnection connection = await _source.OpenConnectionAsync();
-        await using DbCommand command = connection.CreateCommand();
+        await using DbCommand command = Command(connection, null, sql, parameters);
+        return await use(command);
+    }
+
+    private static DbCommand Command(DbConnection connection, DbTransaction? transaction, string sql, (string Name, object Value)[] parameters)
+    {
+        DbCommand command = connection.CreateCommand();
+        command.Transaction = transaction;
         command.CommandText = sql;
         foreach ((string name, object value) in parameters)
         {
@@ -158,10 +280,44 @@ public sealed class LeaderboardStore : IAsyncDisposable
             parameter.Value = value;
             command.Parameters.Add(parameter);
         }
-        return await use(command);
+        return command;
     }
 
-    public ValueTask DisposeAsync() => _source.DisposeAsync();
+    public async ValueTask DisposeAsync()
+    {
+        _batches?.Writer.Complete();
+        if (_batchWriter is not null) await _batchWriter;
+        await _source.DisposeAsync();
+    }
 }
 
 public readonly record struct BoardRow(string Installation, long Value, long Rank);
+
+/// <summary>
+/// SQLite connections with the write-ahead log synced at checkpoints rather than at every commit: a power cut
+/// may lose the last moments of reports (which the games send again), never the file.
+/// </summary>
+internal sealed class SqliteSource(string connectionString) : DbDataSource
+{
+    public override string ConnectionString => connectionString;
+
+    protected override DbConnection CreateDbConnection() => new SqliteConnection(connectionString);
+
+    protected override async ValueTask<DbConnection> OpenDbConnectionAsync(CancellationToken cancel = default)
+    {
+        var connection = new SqliteConnection(connectionString);
+        await connection.OpenAsync(cancel);
+        await using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = "PRAGMA synchronous = NORMAL";
+        await command.ExecuteNonQueryAsync(cancel);
+        return connection;
+    }
+}
+
+/// <summary>A signed report that passed every check but the store's own.</summary>
+public sealed record Report(string Installation, string Nonce, string Board, long Value, long At, long ForgetNoncesBefore);
+
+/// <summary>What the store made of a report, and the installation's best on the board after it.</summary>
+public readonly record struct Recorded(RecordedKind Kind, long Best);
+
+public enum RecordedKind { Raised, Kept, Unbelievable, Replayed, Unknown }
