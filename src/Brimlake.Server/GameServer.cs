@@ -78,7 +78,7 @@ public static class GameServer
             Build(options).GetAwaiter().GetResult().Run();
             return 0;
         }
-        catch (Exception e) when (e is IOException or InvalidOperationException or FormatException or UriFormatException
+        catch (Exception e) when (e is IOException or InvalidDataException or InvalidOperationException or FormatException or UriFormatException
                                       or ArgumentException or UnauthorizedAccessException or System.Data.Common.DbException)
         {
             Console.Error.WriteLine($"brimlake server: cannot serve on {options.Urls}: {e.Message}");

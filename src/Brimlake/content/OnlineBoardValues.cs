@@ -38,6 +38,8 @@ public static class OnlineBoardValues
     /// <summary>A queued report whose send failed waits this long before the next try, so an offline game does not spin.</summary>
     public const double RetrySeconds = 30;
     public const double RequestTimeoutSeconds = 5;
+    /// <summary>A report waits at most this long for the next look at the queue: nobody watches the board that closely.</summary>
+    public const double IdleLookSeconds = 1;
 
     public static readonly Board[] Boards =
     [

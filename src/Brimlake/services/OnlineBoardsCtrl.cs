@@ -28,6 +28,7 @@ public sealed class OnlineBoardsCtrl : Behaviour
 
     private readonly CancellationTokenSource _quit = new();
     private DateTimeOffset _retryAt = DateTimeOffset.MinValue;
+    private bool _warned;
 
     private IOnlineBoards? Boards => Scene.Services.Platform.OnlineBoards;
     public bool IsConfigured => Boards is not null;
@@ -82,7 +83,7 @@ public sealed class OnlineBoardsCtrl : Behaviour
     {
         while (true)
         {
-            while (Scene.WallClock.GetUtcNow() < _retryAt || !HasWork()) yield return Wait.NextFrame;
+            while (!Due()) yield return Wait.NextFrame;
             if (Installation is not { } who)
             {
                 Task<Registration> register = Boards!.Register(_quit.Token);
@@ -102,6 +103,16 @@ public sealed class OnlineBoardsCtrl : Behaviour
             if (Failed(send, "report")) continue;
             Settle(report, send.Result);
         }
+    }
+
+    /// <summary>Looks for work once a second, or after the retry wait, so a quiet game reads nothing of the save each frame.</summary>
+    private bool Due()
+    {
+        DateTimeOffset now = Scene.WallClock.GetUtcNow();
+        if (now < _retryAt) return false;
+        if (HasWork()) return true;
+        _retryAt = now.AddSeconds(OnlineBoardValues.IdleLookSeconds);
+        return false;
     }
 
     /// <summary>Registering waits for a sign-in or a queued report; a queue left from an earlier run is sent without a sign-in.</summary>
@@ -154,8 +165,8 @@ public sealed class OnlineBoardsCtrl : Behaviour
 
     private void Offline(string what, string reason)
     {
-        if (Online || _retryAt == DateTimeOffset.MinValue) Scene.Log.LogWarning("The leaderboard server did not answer the {What}: {Reason}", what, reason);
-        Online = false;
+        if (Online || !_warned) Scene.Log.LogWarning("The leaderboard server did not answer the {What}: {Reason}", what, reason);
+        (Online, _warned) = (false, true);
         _retryAt = Scene.WallClock.GetUtcNow().AddSeconds(OnlineBoardValues.RetrySeconds);
     }
 
