@@ -57,4 +57,17 @@ public sealed class TimeServerTests
         Assert.Equal(url, GameConfiguration.TimeServer(configuration, out string? said)?.ToString());
         Assert.Equal(error, said);
     }
+
+    /// <summary>The leaderboards' routes are taken below the address, so it must end with a slash to keep its path.</summary>
+    [Theory]
+    [InlineData("http://boards.example:8787", "http://boards.example:8787/", null)]
+    [InlineData("https://example.org/brimlake", "https://example.org/brimlake/", null)]
+    [InlineData("https://example.org/brimlake/", "https://example.org/brimlake/", null)]
+    [InlineData("file:///tmp/boards", null, "Server:Url \"file:///tmp/boards\" is not an http or https address")]
+    public void The_leaderboard_server_address_keeps_its_path(string configured, string? url, string? error)
+    {
+        IConfiguration configuration = GameConfiguration.Load(null, configured);
+        Assert.Equal(url, GameConfiguration.Server(configuration, out string? said)?.ToString());
+        Assert.Equal(error, said);
+    }
 }
