@@ -48,7 +48,7 @@ public sealed class LeaderboardStore : IAsyncDisposable
     {
         LeaderboardStore store = IsPostgres(db)
             ? new LeaderboardStore(new NpgsqlSlimDataSourceBuilder(PostgresConnectionString(db)).Build(), "postgres")
-            : new LeaderboardStore(new SqliteSource(SqliteConnectionString(db)), "sqlite");
+            : new LeaderboardStore(SqliteFactory.Instance.CreateDataSource(SqliteConnectionString(db)), "sqlite");
         // Readers never wait for the writer, and the file survives a crash: set once, kept by the file.
         if (store.Kind == "sqlite") await store.Execute("PRAGMA journal_mode = WAL");
         foreach (string statement in Schema) await store.Execute(statement);
@@ -124,6 +124,7 @@ public sealed class LeaderboardStore : IAsyncDisposable
                 try
                 {
                     await using DbConnection connection = await _source.OpenConnectionAsync();
+                    await SyncAtCheckpoints(connection);
                     await using DbTransaction transaction = await connection.BeginTransactionAsync();
                     for (int i = 0; i < batch.Count; i++) recorded[i] = await Record(connection, transaction, batch[i].Report, batch[i].Believable);
                     await transaction.CommitAsync();
@@ -140,6 +141,16 @@ public sealed class LeaderboardStore : IAsyncDisposable
                 foreach (PendingReport pending in batch) pending.Done.TrySetException(e);
             }
         }
+    }
+
+    /// <summary>
+    /// The write-ahead log synced at checkpoints rather than at every commit: a power cut may lose the last moments
+    /// of reports (which the games send again), never the file.
+    /// </summary>
+    private static async Task SyncAtCheckpoints(DbConnection connection)
+    {
+        await using DbCommand command = Command(connection, null, "PRAGMA synchronous = NORMAL", []);
+        await command.ExecuteNonQueryAsync();
     }
 
     private sealed record PendingReport(Report Report, Func<long, long, bool> Believable)
@@ -292,27 +303,6 @@ public sealed class LeaderboardStore : IAsyncDisposable
 }
 
 public readonly record struct BoardRow(string Installation, long Value, long Rank);
-
-/// <summary>
-/// SQLite connections with the write-ahead log synced at checkpoints rather than at every commit: a power cut
-/// may lose the last moments of reports (which the games send again), never the file.
-/// </summary>
-internal sealed class SqliteSource(string connectionString) : DbDataSource
-{
-    public override string ConnectionString => connectionString;
-
-    protected override DbConnection CreateDbConnection() => new SqliteConnection(connectionString);
-
-    protected override async ValueTask<DbConnection> OpenDbConnectionAsync(CancellationToken cancel = default)
-    {
-        var connection = new SqliteConnection(connectionString);
-        await connection.OpenAsync(cancel);
-        await using SqliteCommand command = connection.CreateCommand();
-        command.CommandText = "PRAGMA synchronous = NORMAL";
-        await command.ExecuteNonQueryAsync(cancel);
-        return connection;
-    }
-}
 
 /// <summary>A signed report that passed every check but the store's own.</summary>
 public sealed record Report(string Installation, string Nonce, string Board, long Value, long At, long ForgetNoncesBefore);
