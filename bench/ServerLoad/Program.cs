@@ -37,6 +37,7 @@ static async Task<(double PerSecond, int Refused, double P50, double P99)> Run(s
         KeyFile = Path.Combine(folder, "server.key"),
         InstallationPerMinute = int.MaxValue,
         AddressPerMinute = int.MaxValue,
+        RegistrationPerMinute = int.MaxValue,
     });
     await app.StartAsync();
     using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Writers + Readers }) { BaseAddress = new Uri(app.Urls.Single()) };

@@ -22,6 +22,8 @@ public static class GameServer
     public const string TimePage = "/Load_Time.php";
     public const string HealthPage = "/health";
     public const string OpenApiPage = "/openapi/v1.json";
+    /// <summary>The rate limit of registering, which makes a row for good each time.</summary>
+    public const string RegistrationPolicy = "registration";
 
     public static async Task<WebApplication> Build(ServerOptions options)
     {
@@ -86,7 +88,7 @@ public static class GameServer
         }
     }
 
-    /// <summary>Every request counts against its address; a score report also against its installation.</summary>
+    /// <summary>Every request counts against its address, a score report also against its installation, and registering against a tighter limit of its own.</summary>
     private static void Limit(RateLimiterOptions limits, ServerOptions options)
     {
         limits.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
@@ -97,6 +99,8 @@ public static class GameServer
                 context.Request.Headers[ScoreSignature.InstallationHeader].ToString() is { Length: > 0 } installation
                     ? PerMinute("installation:" + installation, options.InstallationPerMinute)
                     : RateLimitPartition.GetNoLimiter("anonymous")));
+        limits.AddPolicy(RegistrationPolicy, context =>
+            PerMinute("register:" + (context.Connection.RemoteIpAddress ?? IPAddress.None), options.RegistrationPerMinute));
         limits.OnRejected = async (rejected, cancel) =>
         {
             rejected.HttpContext.Response.Headers.RetryAfter = "60";

@@ -20,7 +20,7 @@ public sealed class LeaderboardRoutes(LeaderboardStore store, InstallationKeys k
 
     public void Map(IEndpointRouteBuilder api)
     {
-        api.MapPost("/installations", Register);
+        api.MapPost("/installations", Register).RequireRateLimiting(GameServer.RegistrationPolicy);
         api.MapPost("/scores", (Delegate)Submit);
         api.MapGet("/boards", () => Results.Json(new BoardList([.. OnlineBoardValues.Boards.Select(b => b.Id)]), OnlineBoardJson.Default.BoardList));
         api.MapGet("/boards/{id}/top", Top);

@@ -14,6 +14,7 @@ public sealed record ServerOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int InstallationPerMinute { get; init; } = Content.OnlineBoardValues.InstallationPerMinute;
     public int AddressPerMinute { get; init; } = Content.OnlineBoardValues.AddressPerMinute;
+    public int RegistrationPerMinute { get; init; } = Content.OnlineBoardValues.RegistrationPerMinute;
 
     public string KeyPath =>
         KeyFile ?? (LeaderboardStore.IsPostgres(Database) ? "brimlake-server.key" : Database + ".key");

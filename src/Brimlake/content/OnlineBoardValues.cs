@@ -34,6 +34,8 @@ public static class OnlineBoardValues
     public const int InstallationPerMinute = 120;
     /// <summary>A household or a school behind one address shares this.</summary>
     public const int AddressPerMinute = 1_200;
+    /// <summary>A game registers once; a classroom starting together behind one address still fits.</summary>
+    public const int RegistrationPerMinute = 60;
 
     /// <summary>A queued report whose send failed waits this long before the next try, so an offline game does not spin.</summary>
     public const double RetrySeconds = 30;

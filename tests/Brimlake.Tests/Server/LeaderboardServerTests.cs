@@ -110,6 +110,19 @@ public sealed class LeaderboardServerTests
 
     [Theory]
     [MemberData(nameof(Stores))]
+    public async Task Registering_has_a_tighter_limit_than_reading(string store)
+    {
+        await using ServerRig server = await ServerRig.Open(store, registrationPerMinute: 2);
+        await server.Register();
+        await server.Register();
+        HttpResponseMessage third = await server.Http.PostAsync("/api/v1/installations", null);
+        Assert.Equal(HttpStatusCode.TooManyRequests, third.StatusCode);
+        Assert.Equal("60", third.Headers.RetryAfter?.ToString());
+        Assert.Equal(HttpStatusCode.OK, (await server.Http.GetAsync("/api/v1/boards")).StatusCode);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
     public async Task A_climb_is_believed_once_enough_time_has_passed(string store)
     {
         await using ServerRig server = await ServerRig.Open(store);

@@ -43,7 +43,7 @@ public sealed class ServerRig : IAsyncDisposable
         return stores;
     }
 
-    public static async Task<ServerRig> Open(string store, int installationPerMinute = 1000, int addressPerMinute = 100_000)
+    public static async Task<ServerRig> Open(string store, int installationPerMinute = 1000, int addressPerMinute = 100_000, int registrationPerMinute = 1000)
     {
         string folder = Directory.CreateTempSubdirectory("brimlake-server-").FullName;
         string? database = null;
@@ -63,6 +63,7 @@ public sealed class ServerRig : IAsyncDisposable
             Clock = clock,
             InstallationPerMinute = installationPerMinute,
             AddressPerMinute = addressPerMinute,
+            RegistrationPerMinute = registrationPerMinute,
         });
         await app.StartAsync();
         return new ServerRig(app, folder, database, clock);
