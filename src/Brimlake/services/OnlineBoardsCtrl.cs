@@ -131,7 +131,8 @@ public sealed class OnlineBoardsCtrl : Behaviour
         Scene.Store.Transaction(() =>
         {
             Keep([.. Queue().Where(r => r.Nonce != report.Nonce)]);
-            if (report.Value > Sent(report.Board)) Scene.Store.SetString(SentPrefix + report.Board, report.Value.ToString(CultureInfo.InvariantCulture));
+            // A refused value is queued again by the next report: once enough time has passed, the server believes it.
+            if (delivery.Kind == DeliveryKind.Taken && report.Value > Sent(report.Board)) Scene.Store.SetString(SentPrefix + report.Board, report.Value.ToString(CultureInfo.InvariantCulture));
         });
         // The board on the screen has moved with this report: it is read again.
         if (shared?.Board == report.Board) StartCoroutine(FetchBoard(report.Board));

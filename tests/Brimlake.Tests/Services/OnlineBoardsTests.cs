@@ -93,6 +93,26 @@ public sealed class OnlineBoardsTests
     }
 
     [Fact]
+    public void A_value_the_server_refused_is_sent_again_by_the_next_report()
+    {
+        var server = new FakeBoards { Refuses = true };
+        var rig = Game(server);
+        rig.PastLoading();
+        Scores(fish: 0, costumes: 0, adventure: 0, boss: 0);
+        BirdGM.instance.BirdBestScore = 40;
+        rig.Click("BottomTab_Rank");
+        rig.Step(10);
+        Assert.Empty(Online(rig).Queue());
+        Assert.Empty(server.Taken);
+
+        server.Refuses = false;
+        rig.Scene.FindFirst<GPGSBtn>()!.Leaderboard_Save();
+        rig.Clock.Advance(TimeSpan.FromSeconds(OnlineBoardValues.IdleLookSeconds));
+        rig.Step(10);
+        Assert.Contains((ServiceValues.LeaderboardAdventure, 40L), server.Taken);
+    }
+
+    [Fact]
     public void Without_a_server_nothing_is_queued_and_the_screen_is_as_ever()
     {
         var rig = new PlayHarness(language: "en");
@@ -142,6 +162,7 @@ public sealed class OnlineBoardsTests
 
         public bool Answers { get; set; } = true;
         public bool LoseAnswers { get; set; }
+        public bool Refuses { get; set; }
         public int Registrations { get; private set; }
         public int Replays { get; private set; }
         public List<(string Board, long Value)> Taken { get; } = [];
@@ -157,6 +178,7 @@ public sealed class OnlineBoardsTests
         public Task<Delivery> Submit(Registration who, ScoreReport report, string nonce, CancellationToken cancel)
         {
             if (!Answers) return Task.FromException<Delivery>(new HttpRequestException("offline"));
+            if (Refuses) return Task.FromResult(new Delivery(DeliveryKind.Refused, Reason: "422 Unprocessable Entity"));
             if (!_nonces.Add(nonce))
             {
                 Replays++;
