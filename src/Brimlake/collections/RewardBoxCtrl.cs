@@ -50,6 +50,7 @@ public sealed class RewardBoxCtrl : Behaviour
             case Weapon: WPCollectionCtrl.instance.BoxRandomResult("box", box); break;
             default: FishCollectionCtrl.instance.BoxFishRandomResult(box, 0); break;
         }
+        DataController.Instance.BoxesOpened += 1;
         box.SetActive(false);
     }
 

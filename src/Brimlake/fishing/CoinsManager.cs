@@ -113,7 +113,7 @@ public sealed class CoinsManager : Behaviour
     private static void Credit(string type, string value)
     {
         if (type.Contains("coin", StringComparison.Ordinal))
-            DataController.Instance.gold += BigInteger.Parse(value, CultureInfo.InvariantCulture);
+            DataController.Instance.EarnGold(BigInteger.Parse(value, CultureInfo.InvariantCulture));
         if (type.Contains("dia", StringComparison.Ordinal))
             DataController.Instance.Dia += int.Parse(value, CultureInfo.InvariantCulture);
     }

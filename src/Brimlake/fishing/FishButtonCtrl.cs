@@ -72,6 +72,7 @@ public sealed class FishButtonCtrl : Behaviour
         {
             RewardBoxCtrl.instance.boxListCtrl!.OnClickCreateBox();
             MainCatAniCtrl.instance.AniPlay();
+            DataController.Instance.CastCount += 1;
             return;
         }
         if (type == TapCast) FishListTap_On(FishLevel);
@@ -101,6 +102,7 @@ public sealed class FishButtonCtrl : Behaviour
         GetGoldCount(value);
         MainCatAniCtrl.instance.AniPlay();
         GuideQuest_Ctrl.instance.CountCast();
+        DataController.Instance.CastCount += 1;
     }
 
     public void OnClickFish_On(int value) => GetGoldCount(value);
