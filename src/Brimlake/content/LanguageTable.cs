@@ -274,6 +274,17 @@ public static class LanguageTable
         new(Word.Off, 0, "꺼짐", "Off"),
         // The boss fight's end card when the player stopped it before the time ran out
         new(Word.GaveUp, 0, "도전을 멈췄어요", "Fight stopped"),
+        // The statistics screen; PlayTime's {0} is hours and {1} minutes
+        new(Word.Statistics, 0, "통계", "Statistics"),
+        new(Word.TimePlayed, 0, "플레이 시간", "Time played"),
+        new(Word.PlayTime, 0, "{0}시간 {1}분", "{0} h {1} min"),
+        new(Word.Casts, 0, "낚시 횟수", "Casts"),
+        new(Word.GoldEarned, 0, "모은 골드", "Gold earned"),
+        new(Word.BoxesOpened, 0, "연 상자", "Boxes opened"),
+        new(Word.SpeciesOwned, 0, "모은 물고기", "Species owned"),
+        new(Word.BossRecord, 0, "물리친 보스", "Bosses beaten"),
+        new(Word.AdventureBest, 0, "모험 최고기록", "Adventure best"),
+        new(Word.DaysPlayed, 0, "플레이한 날", "Days played"),
     ];
 
     /// <summary>
@@ -312,6 +323,16 @@ public static class LanguageTable
         public const string On = "On";
         public const string Off = "Off";
         public const string GaveUp = "GaveUp";
+        public const string Statistics = "Statistics";
+        public const string TimePlayed = "TimePlayed";
+        public const string PlayTime = "PlayTime";
+        public const string Casts = "Casts";
+        public const string GoldEarned = "GoldEarned";
+        public const string BoxesOpened = "BoxesOpened";
+        public const string SpeciesOwned = "SpeciesOwned";
+        public const string BossRecord = "BossRecord";
+        public const string AdventureBest = "AdventureBest";
+        public const string DaysPlayed = "DaysPlayed";
     }
 
     public static string WordIn(string word, bool korean) =>

@@ -75,6 +75,7 @@ public static class PlayScene
         Counters counters = AddCounters(controllers, bird, bossMode, ship);
         TimedRewardScreens.Context timed = AddTimedRewards(controllers, counters, ship, language);
         SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
+        StatisticsCtrl statistics = Add<StatisticsCtrl>(controllers, "StatisticsCtrl");
 
         PlayField.Parts play = PlayField.Build(scene, fishing, boxes);
         play.Cat.GameObject.AddComponent<MainCatAniCtrl>().anim = play.Cat;
@@ -98,7 +99,7 @@ public static class PlayScene
         BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.FishingParts(features, listPanel, fishingControls), new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
         CameraControls.FixedInBossMode(zoom, bossMode);
         ReminderScheduler reminders = AddReminders(controllers);
-        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode, reminders));
+        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode, reminders, statistics));
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
             new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, features));
         QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject, bird.FlappyBtn!.GameObject);

@@ -15,14 +15,15 @@ public static class ShellScreens
     public const int ExitOrder = 35;
     public const int LoadingOrder = 50;
 
-    public sealed record Controllers(GM Gm, DataController Data, Language_Ctrl Language, BGSoundCtrl Sound, TimerDiaCtrl TimerDia, DarkModeCtrl DarkMode, ReminderScheduler Reminders);
+    public sealed record Controllers(GM Gm, DataController Data, Language_Ctrl Language, BGSoundCtrl Sound, TimerDiaCtrl TimerDia, DarkModeCtrl DarkMode, ReminderScheduler Reminders, StatisticsCtrl Statistics);
 
     public static void Build(Scene scene, GameObject topBar, Controllers c)
     {
         OptionButton(topBar, c.Gm);
         FadeWarnings(c.Language);
         GameObject windows = Ui.Canvas(scene, "WindowCanvas", WindowOrder).GameObject;
-        OptionWindow.Build(windows, c.Gm, c.Data, c.Language, new(c.Sound, c.DarkMode, c.Reminders));
+        OptionWindow.Build(windows, c.Gm, c.Data, c.Language, new(c.Sound, c.DarkMode, c.Reminders), c.Statistics);
+        StatisticsWindow.Build(windows, c.Statistics, c.Language);
         ReviewPanel.Build(windows, c.Gm, c.Language);
         ShopPanel.Build(windows, c.Gm, c.Language);
         FastCompletePanel.Build(windows, c.TimerDia, c.Language);

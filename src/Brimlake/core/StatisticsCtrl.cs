@@ -1,0 +1,111 @@
+using System.Globalization;
+using Brimlake.Adventure;
+using Brimlake.Boss;
+using Brimlake.Collections;
+using Brimlake.Content;
+using Brimlake.Platform;
+using Brimlake.Presentation;
+using Brimlake.Timers;
+
+namespace Brimlake.Core;
+
+/// <summary>
+/// Keeps time played and days played, and shows every count on the statistics screen. Time is the frames'
+/// own unscaled time, so neither a moved clock nor a long suspend adds any; days are those of the counter
+/// clock, which never runs backward, so a clock set back and forward again counts no day twice.
+/// </summary>
+public sealed class StatisticsCtrl : Behaviour
+{
+    /// <summary>Play time is saved this often; a kill loses at most these seconds of the statistic.</summary>
+    public const float SaveEverySeconds = 10f;
+
+    public GameObject? StatisticsPanel;
+    /// <summary>The value labels in the screen's order: time, casts, gold, boxes, species, bosses, adventure, days.</summary>
+    public Label?[] values = [];
+
+    private float _unsaved;
+
+    public static StatisticsCtrl instance
+    {
+        get => Scene.Active.GetShared<StatisticsCtrl>();
+        set => Scene.Active.SetShared(value);
+    }
+
+    protected internal override void Awake() => instance = this;
+
+    protected internal override void Start() => CountToday();
+
+    protected internal override void Update()
+    {
+        _unsaved += Time.UnscaledDeltaTime;
+        if (_unsaved < SaveEverySeconds) return;
+        SavePlayTime();
+        CountToday();
+    }
+
+    protected internal override void OnApplicationPause(bool paused)
+    {
+        if (paused) SavePlayTime();
+    }
+
+    protected internal override void OnApplicationQuit() => SavePlayTime();
+
+    /// <summary>Opened from the option window, in its place, so the back key never closes a window hidden under it.</summary>
+    public void StatisticsPanel_Open()
+    {
+        SavePlayTime();
+        ShowValues();
+        GM.Instance.OptionWindow_Close();
+        StatisticsPanel?.SetActive(true);
+    }
+
+    public void StatisticsPanel_Close()
+    {
+        StatisticsPanel?.SetActive(false);
+        GM.Instance.OptionWindow_Open();
+    }
+
+    private void SavePlayTime()
+    {
+        int whole = (int)_unsaved;
+        if (whole <= 0) return;
+        _unsaved -= whole;
+        DataController.Instance.SecondsPlayed += whole;
+    }
+
+    private static void CountToday()
+    {
+        DataController data = DataController.Instance;
+        string today = CounterClock.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        if (string.CompareOrdinal(today, data.LastPlayDay) <= 0) return;
+        Scene.Active.Store.Transaction(() =>
+        {
+            data.DaysPlayed += 1;
+            data.LastPlayDay = today;
+        });
+    }
+
+    private void ShowValues()
+    {
+        DataController data = DataController.Instance;
+        bool korean = Language_Ctrl.instance.IsKorean;
+        string[] shown =
+        [
+            PlayTime(data.SecondsPlayed, korean),
+            Number(data.CastCount),
+            BigIntegerCtrl_global.bigInteger!.ChangeMoney(data.GoldEarned.ToString(CultureInfo.InvariantCulture)),
+            Number(data.BoxesOpened),
+            FishCollectionCtrl.instance.CountText(),
+            Number(BossHPCtrl.instance.level - 1),
+            Number(BirdGM.instance.BirdBestScore),
+            Number(data.DaysPlayed),
+        ];
+        for (int i = 0; i < shown.Length && i < values.Length; i++)
+            if (values[i] is { } label) label.text = shown[i];
+    }
+
+    private static string PlayTime(int seconds, bool korean) =>
+        string.Format(CultureInfo.InvariantCulture, LanguageTable.WordIn(LanguageTable.Word.PlayTime, korean), seconds / 3600, (seconds / 60 % 60).ToString("00", CultureInfo.InvariantCulture));
+
+    private static string Number(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+}
