@@ -39,6 +39,10 @@ public sealed class PayAndRecordKillTests
         ["daily claim"] = (true, _ => { }, _ => DailyRewardCtrl.instance.RewardPanelBtn_OK()),
         ["last daily claim ending the week"] = (true, h => h.Store.SetInt("GetDaily" + SaveKeys.Main, DailyRewardCtrl.LastDay), _ => DailyRewardCtrl.instance.RewardPanelBtn_OK()),
         ["daily day advance"] = (true, DayDue, h => h.Scene.FindFirst<PHPTimeLoad>()!.LoadStart()),
+        // The statistics' counts ride in the units of the actions they count.
+        ["cast with its counts"] = (false, _ => { }, _ => FishButtonCtrl.instance.OnClickBtnCreateFish(FishButtonCtrl.TapCast)),
+        ["box opening with its counts"] = (false, _ => RewardBoxCtrl.instance.boxListCtrl!.OnClickCreateBox(), _ => RewardBoxCtrl.instance.OnClickButton_BoxReward(FloatingBox())),
+        ["boss beaten by a cast"] = (false, BossAtOneHitPoint, _ => FishButtonCtrl.instance.OnClickBtnCreateFish(FishButtonCtrl.TapCast)),
     };
 
     [Theory]
@@ -88,6 +92,17 @@ public sealed class PayAndRecordKillTests
         h.Click("BossTab_Pick");
         DataController.Instance.Dia = cans;
     };
+
+    private static GameObject FloatingBox() => RewardBoxCtrl.instance.boxListCtrl!.objectList.First(box => box.ActiveSelf);
+
+    private static void BossAtOneHitPoint(PlayHarness h)
+    {
+        DataController.Instance.fishButton!.level = BossBtnCtrl.UnlockLevel;
+        BossBtnCtrl.instance.BossBtnLockCheck();
+        h.Click("BossModeBtn");
+        h.Click("BossStartBtn");
+        (BossHPCtrl.instance.current, BossDataController.instance.attack) = (1, 1);
+    }
 
     private static void Gold(PlayHarness h) => DataController.Instance.gold = System.Numerics.BigInteger.Pow(10, 30);
 
