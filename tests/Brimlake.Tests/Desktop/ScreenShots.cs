@@ -27,6 +27,7 @@ public sealed partial class ScreenShots
         new("play", [], []),
         new("shop", ["click BottomTab_Shop"], ["call GM.ShopPanel_Close()"], "ShopPanelCard"),
         new("option", ["click BottomTab_Option"], ["call GM.OptionWindow_Close()"], "OptionPanelCard"),
+        new("statistics", ["click BottomTab_Option", "click StatisticsBtn"], ["click StatisticsCloseBtn", "call GM.OptionWindow_Close()"], "StatisticsPanelCard"),
         new("daily", ["set DailyRewardCtrl.GetDailyReward 3", "call DailyRewardCtrl.MainPanelOn()"],
             ["call DailyRewardCtrl.CloseBtn_Close()", "set DailyRewardCtrl.GetDailyReward 8"], "DailyMainPanelCard"),
         new("roulette", ["call RouleTimer_Ctrl.RouleWindowOn()"], ["call RouleTimer_Ctrl.RouleWindowOff()"], "RouleWindowCard"),
