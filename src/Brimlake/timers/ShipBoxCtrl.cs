@@ -180,6 +180,7 @@ public sealed class ShipBoxCtrl : Behaviour
         {
             Pay(type, box);
             Reveal(box, null, opened: true);
+            DataController.Instance.BoxesOpened += 1;
             if (opened == 0) shipTimer!.KeyUse();
             opened |= bit;
             count = BitOperations.PopCount((uint)opened);

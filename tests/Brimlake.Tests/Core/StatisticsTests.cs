@@ -3,6 +3,7 @@ using Brimlake.Collections;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Timers;
 
 namespace Brimlake.Tests.Core;
 
@@ -17,6 +18,8 @@ public sealed class StatisticsTests
         ["cast refused for want of energy"] = (() => EnergybarCtrl.instance.currentenergy = 0, Cast, 0, 0),
         ["box opened"] = (() => Boxes.OnClickCreateBox(), () => RewardBoxCtrl.instance.OnClickButton_BoxReward(Boxes.objectList.First(b => b.ActiveSelf)), 0, 1),
         ["tap on an already opened box"] = (() => { }, () => RewardBoxCtrl.instance.OnClickButton_BoxReward(Boxes.objectList[0]), 0, 0),
+        ["ship box opened"] = (ShipIn, () => ShipBoxCtrl.instance.OnClickButton_BoxReward(ShipBoxCtrl.instance.BoxList[0]), 0, 1),
+        ["the whole ship load opened at once"] = (ShipIn, () => ShipBoxCtrl.instance.OnClickAllOpen(), 0, 6),
     };
 
     [Theory]
@@ -107,6 +110,14 @@ public sealed class StatisticsTests
         h.Click("StatisticsCloseBtn");
         Assert.False(panel.ActiveSelf);
         Assert.True(GM.Instance.OptionPanel!.ActiveSelf);
+    }
+
+    private static void ShipIn()
+    {
+        DataController data = DataController.Instance;
+        data.fishButton!.level = ShipBoxCtrl.UnlockLevel;
+        data.SaveFishButton(data.fishButton);
+        ShipBoxCtrl.instance.ShipBoxBtnLockCheck();
     }
 
     private static BoxListCtrl Boxes => RewardBoxCtrl.instance.boxListCtrl!;
