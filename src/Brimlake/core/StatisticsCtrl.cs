@@ -24,6 +24,7 @@ public sealed class StatisticsCtrl : Behaviour
     public Label?[] values = [];
 
     private float _unsaved;
+    private DateTime _lookedAt;
 
     public static StatisticsCtrl instance
     {
@@ -73,10 +74,14 @@ public sealed class StatisticsCtrl : Behaviour
         DataController.Instance.SecondsPlayed += whole;
     }
 
-    private static void CountToday()
+    /// <summary>A day already looked at is not formatted again, so the check builds no text while the day lasts.</summary>
+    private void CountToday()
     {
+        DateTime day = CounterClock.Now.Date;
+        if (day == _lookedAt) return;
+        _lookedAt = day;
         DataController data = DataController.Instance;
-        string today = CounterClock.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        string today = day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         if (string.CompareOrdinal(today, data.LastPlayDay) <= 0) return;
         Scene.Active.Store.Transaction(() =>
         {
