@@ -29,7 +29,7 @@ public static class CommandLine
         var root = new Command("brimlake", "Brimlake: an idle fishing game with a cat.")
         {
             new System.CommandLine.Help.HelpOption(), new VersionOption(),
-            save, lang, seed, headless, script, screenshot, frames, sheet, sounds, timeServer, server, ServerCommand(),
+            save, lang, seed, headless, script, screenshot, frames, sheet, sounds, timeServer, server, ServerCommand(), ExportCommand(), ImportCommand(),
         };
         root.Validators.Add(result =>
         {
@@ -79,6 +79,21 @@ public static class CommandLine
             Database = parse.GetValue(db)!,
             KeyFile = parse.GetValue(key),
         }));
+        return command;
+    }
+
+    private static Command ExportCommand() => TransferCommand("export", "Write the whole save into a text file, to import on another machine",
+        "Text file to write the save into", "Save file to export (default: the game's own)", SaveTransfer.Export);
+
+    private static Command ImportCommand() => TransferCommand("import", "Replace the save with an exported one, keeping a backup of it (close the game first)",
+        "Save text written by brimlake export", "Save file to replace (default: the game's own)", SaveTransfer.Import);
+
+    private static Command TransferCommand(string name, string description, string fileDescription, string saveDescription, Func<string, string?, int> run)
+    {
+        var file = new Argument<string>("FILE") { Description = fileDescription };
+        var save = new Option<string?>("--save") { HelpName = "PATH", Description = saveDescription };
+        var command = new Command(name, description) { file, save };
+        command.SetAction(parse => run(parse.GetValue(file)!, parse.GetValue(save)));
         return command;
     }
 

@@ -85,6 +85,14 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
 
     protected void Load(string key, SaveValue value) => _values[key] = value;
 
+    /// <summary>Rows the disk now holds in place of every value.</summary>
+    protected void LoadAll(IReadOnlyList<KeyValuePair<string, SaveValue>> rows)
+    {
+        _values.Clear();
+        _reported.Clear();
+        foreach ((string key, SaveValue value) in rows) _values[key] = value;
+    }
+
     /// <summary>Every value held, as the disk should have it.</summary>
     protected IReadOnlyDictionary<string, SaveValue> Values => _values;
 

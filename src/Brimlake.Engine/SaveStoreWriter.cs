@@ -81,6 +81,28 @@ internal sealed class SaveStoreWriter : IDisposable
         }
     }
 
+    /// <summary>Every row of the table gives way to these, in one SQLite transaction.</summary>
+    public void ReplaceAll(IEnumerable<KeyValuePair<string, SaveValue>> rows)
+    {
+        using SqliteTransaction transaction = _connection.BeginTransaction();
+        _upsert.Transaction = transaction;
+        try
+        {
+            using (SqliteCommand clear = _connection.CreateCommand())
+            {
+                clear.Transaction = transaction;
+                clear.CommandText = "DELETE FROM prefs;";
+                clear.ExecuteNonQuery();
+            }
+            foreach ((string key, SaveValue value) in rows) Upsert(key, value);
+            transaction.Commit();
+        }
+        finally
+        {
+            _upsert.Transaction = null;
+        }
+    }
+
     public void Dispose()
     {
         _upsert.Dispose();

@@ -92,6 +92,18 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
     {
         try
         {
+            CopyOrThrow(final, partial);
+        }
+        catch (Exception e) when (IsWriteFailure(e))
+        {
+            _log.LogWarning(e, "No backup of the save this time");
+        }
+    }
+
+    private void CopyOrThrow(string final, string partial)
+    {
+        try
+        {
             File.Delete(partial);
             using SqliteConnection reader = Connect(Path, SqliteOpenMode.ReadOnly);
             using (SqliteCommand vacuum = reader.CreateCommand())
@@ -107,8 +119,35 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
         {
             // A copy cut short by a full disk would go on holding the room the save needs.
             DeleteQuietly(partial);
-            _log.LogWarning(e, "No backup of the save this time");
+            throw;
         }
+    }
+
+    /// <summary>Every readable value of the save, in no particular order.</summary>
+    public IReadOnlyList<KeyValuePair<string, SaveValue>> Rows() =>
+        Values.Where(row => row.Value.Kind != SaveKind.Damaged).ToList();
+
+    /// <summary>
+    /// Puts these rows in place of every value, in one transaction, after a backup of what they replace has been
+    /// written whole; returns that backup's path (null for a save with nothing in it). Throws what the disk
+    /// refuses, the save unchanged: nothing is kept in memory to be written later, as a refused write would be.
+    /// </summary>
+    public string? ReplaceAll(IReadOnlyList<KeyValuePair<string, SaveValue>> rows)
+    {
+        _backup.Wait();
+        if (!Flush()) throw new IOException("The save cannot take the changes it already holds; the disk refuses them");
+        _writer ??= SaveStoreWriter.OpenSave(Path);
+        string? backup = null;
+        if (Values.Count > 0)
+        {
+            (string final, string partial) = _files.NextBackup();
+            if (!File.Exists(final)) CopyOrThrow(final, partial);
+            backup = final;
+        }
+        _writer.ReplaceAll(rows);
+        _checkpointer.Ask();
+        LoadAll(rows);
+        return backup;
     }
 
     protected override bool IsWriteFailure(Exception e) => e is SqliteException || base.IsWriteFailure(e);
