@@ -30,6 +30,8 @@ public static class CommandLine
         {
             new System.CommandLine.Help.HelpOption(), new VersionOption(),
             save, lang, seed, headless, script, screenshot, frames, sheet, sounds, timeServer, server, ServerCommand(), ExportCommand(), ImportCommand(),
+            Subcommand("install", "Install the game for this user: program, launcher, application menu entry and icon", DesktopInstall.RunInstall),
+            Subcommand("uninstall", "Remove what install put in place (the save stays)", DesktopInstall.RunUninstall),
         };
         root.Validators.Add(result =>
         {
@@ -87,6 +89,13 @@ public static class CommandLine
 
     private static Command ImportCommand() => TransferCommand("import", "Replace the save with an exported one, keeping a backup of it (close the game first)",
         "Save text written by brimlake export", "Save file to replace (default: the game's own)", SaveTransfer.Import);
+
+    private static Command Subcommand(string name, string description, Func<int> run)
+    {
+        var command = new Command(name, description);
+        command.SetAction(_ => run());
+        return command;
+    }
 
     private static Command TransferCommand(string name, string description, string fileDescription, string saveDescription, Func<string, string?, int> run)
     {
