@@ -21,7 +21,16 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Brimlake");
         Raylib.SetExitKey(KeyboardKey.Null);
+        SetIcon();
         return new GameWindow();
+    }
+
+    /// <summary>The title bar and the task switcher show the game's icon; the desktop copies the pixels.</summary>
+    private static unsafe void SetIcon()
+    {
+        Platform.RgbaImage icon = DesktopIcon.Paint(DesktopIcon.WindowSize);
+        fixed (byte* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
     public RaylibRenderer StartRenderer(ILogger log, PicturePainter painter, Task<FontSet.Prepared?> font) =>
