@@ -29,7 +29,8 @@ public static class InteractiveLoop
         (Game game, ILogger log, FramePacing pacing) = (started.Game, started.Log, started.Pacing);
         RaylibRenderer renderer = window.StartRenderer(log, painter, font);
         using var input = new RaylibInput();
-        double last = pacing.Now, steadyStart = 0, previous = 0, longest = 0;
+        double last = pacing.Now;
+        var steady = new FrameStatistics();
         long frames = 0, allocatedBefore = 0;
         bool loaded = false, shownSinceBackground = false;
         Core.SaveKeeper? asking = null;
@@ -54,9 +55,12 @@ public static class InteractiveLoop
             }
             double drawn = pacing.Now;
             if (frames == PlayScreenDrawn) NativeHeap.GiveBackLoadingMemory();
-            if (frames == SteadyFrom) (steadyStart, allocatedBefore) = (drawn, GC.GetTotalAllocatedBytes());
-            else if (frames > SteadyFrom) longest = Math.Max(longest, drawn - previous);
-            previous = drawn;
+            if (frames == SteadyFrom)
+            {
+                steady.Start(drawn);
+                allocatedBefore = GC.GetTotalAllocatedBytes();
+            }
+            else if (frames > SteadyFrom) steady.Add(drawn);
             if (options.Screenshot is not null && frames >= options.Frames) break;
             // A stop from outside (logging out) cannot wait for an answer: what the disk refuses goes to a backup.
             if (stop.Requested || asking is { QuitChosen: true }) break;
@@ -75,10 +79,10 @@ public static class InteractiveLoop
             started.Audio.Update();
             started.Awake.Tick(now);
         }
-        if (frames > SteadyFrom)
-            log.LogInformation("After the start screen: {Frames} frames in {Seconds:F2} s, {Rate:F2} frames a second, longest frame {Longest:F1} ms, {Allocated} B allocated a frame",
-                frames - SteadyFrom, previous - steadyStart, (frames - SteadyFrom) / (previous - steadyStart), longest * 1000,
-                (GC.GetTotalAllocatedBytes() - allocatedBefore) / (frames - SteadyFrom));
+        if (steady.Frames > 0)
+            log.LogInformation("After the start screen: {Frames} frames in {Seconds:F2} s, {Rate:F2} frames a second, longest frame {Longest:F1} ms, {Stutters} frames over 25 ms, {Worst} frames in the slowest second, {Allocated} B allocated a frame",
+                steady.Frames, steady.Seconds, steady.Rate, steady.Longest * 1000, steady.Stutters, steady.WorstSecond == int.MaxValue ? steady.Frames : steady.WorstSecond,
+                (GC.GetTotalAllocatedBytes() - allocatedBefore) / steady.Frames);
         // Written after the figures above, which are the frames' own, not the picture file's.
         if (options.Screenshot is not null && frames >= options.Frames) renderer.SaveScreenshot(options.Screenshot);
         game.Quit();
