@@ -7,23 +7,29 @@ namespace Brimlake.Platform;
 /// order; inside each, parents before children and children in list order. What an opaque element
 /// covers is not drawn: nothing under a full-screen one, the world only in the band between the
 /// full-width bars, and no earlier sibling that a later one hides entirely (the pages of a tab list).
+/// Inside a list only what reaches into its view is drawn: the album's cells scrolled away cost nothing.
 /// </summary>
 public static class SceneRenderer
 {
     private static readonly Color PressedTint = new(215, 215, 215);
     private static readonly Color DisabledTint = new(190, 190, 190);
     private const float BandMargin = 4f;
+    /// <summary>Room around an element for what its draws may spill: filtered edges, outlines, tall glyphs.</summary>
+    private const float SpillMargin = 8f;
 
     /// <summary>The last full-screen opaque element in draw order; everything before it is hidden.</summary>
     [ThreadStatic] private static GameObject? _coverAll;
     [ThreadStatic] private static RectangleF _worldBand;
     [ThreadStatic] private static ViewTheme? _theme;
+    /// <summary>The view of the innermost list being drawn; null outside every list.</summary>
+    [ThreadStatic] private static RectangleF? _listView;
 
     public static void Draw(Scene scene, IDrawSink sink)
     {
         OrthoCamera? camera = scene.MainCamera;
         _theme = scene.Theme;
         sink.Clear(camera?.backgroundColor ?? Color.Black);
+        _listView = null;
         List<Canvas> canvases = Canvases(scene, scene.CanvasScratch);
         FindCovers(canvases, sink);
         IReadOnlyList<GameObject> roots = scene.Roots;
@@ -127,8 +133,18 @@ public static class SceneRenderer
             _coverAll = null;
         }
         RectangleF rect = UiEvents.ScreenRect(obj);
-        DrawComponents(obj, rect, pointer, sink);
+        if (_listView is not { } view || Reaches(obj, rect, view)) DrawComponents(obj, rect, pointer, sink);
         DrawChildren(obj, pointer, sink, rect, skipCovered: true);
+    }
+
+    /// <summary>Whether what the element itself draws may show in the view: its box, turned or not, with a glyph's height to spare.</summary>
+    private static bool Reaches(GameObject obj, RectangleF rect, RectangleF view)
+    {
+        float spare = SpillMargin;
+        if (obj.Rotation != 0f) spare += rect.Size.Length() / 2f;
+        if (obj.GetComponent<Label>() is { } label) spare += label.fontSize * Math.Abs(obj.LossyScale.Y);
+        return rect.Min.X - spare < view.Max.X && rect.Max.X + spare > view.Min.X &&
+               rect.Min.Y - spare < view.Max.Y && rect.Max.Y + spare > view.Min.Y;
     }
 
     private static void DrawComponents(GameObject obj, RectangleF rect, UiPointer pointer, IDrawSink sink)
@@ -153,14 +169,23 @@ public static class SceneRenderer
     private static void DrawChildren(GameObject obj, UiPointer pointer, IDrawSink sink, RectangleF rect, bool skipCovered)
     {
         bool clips = obj.GetComponent<ScrollView>() is not null;
-        if (clips) sink.PushClip(rect);
+        RectangleF? outerView = _listView;
+        if (clips)
+        {
+            sink.PushClip(rect);
+            _listView = outerView is { } outer ? outer.Intersect(rect) : rect;
+        }
         IReadOnlyList<GameObject> children = obj.Children;
         int lastCover = skipCovered ? LastOpaqueChild(children, sink) : children.Count;
         RectangleF coverRect = lastCover < children.Count ? UiEvents.ScreenRect(children[lastCover]) : default;
         for (int i = 0; i < children.Count; i++)
             if (i >= lastCover || !Inside(children[i], coverRect))
                 DrawUi(children[i], pointer, sink);
-        if (clips) sink.PopClip();
+        if (clips)
+        {
+            sink.PopClip();
+            _listView = outerView;
+        }
     }
 
     private static int LastOpaqueChild(IReadOnlyList<GameObject> children, IDrawSink sink)
