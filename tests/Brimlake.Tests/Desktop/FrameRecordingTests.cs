@@ -14,8 +14,12 @@ public sealed class FrameRecordingTests
         { "nothing changed", s => Screen(s, iconX: 100, text: "00:10"), (0, 0, 0, 0) },
         { "the countdown ticked", s => Screen(s, iconX: 100, text: "00:09"), (300, 490, 100, 20) },
         { "the icon moved", s => Screen(s, iconX: 160, text: "00:10"), (90, 90, 80, 20) },
-        { "one draw more", s => { Screen(s, iconX: 100, text: "00:10"); s.DrawPicture(Icon(5)); }, null },
+        { "one draw more", s => { Screen(s, iconX: 100, text: "00:10"); s.DrawPicture(Icon(5)); }, (-5, 90, 20, 20) },
+        { "a cell scrolled into the list, cut at its edge", s => Screen(s, iconX: 100, text: "00:10", cellY: 395), (90, 385, 20, 15) },
+        { "the icon moved half out of its list", s => Screen(s, iconX: 100, text: "00:10", iconY: 395), (90, 90, 20, 310) },
+        { "a cell scrolled away entirely", s => Screen(s, iconX: 100, text: "00:10", cellY: 460), (0, 0, 0, 0) },
         { "the list scrolled its clip", s => Screen(s, iconX: 100, text: "00:10", clipY: 20), null },
+        { "another background", s => { s.Clear(new Color(0, 0, 0)); Screen(s, iconX: 100, text: "00:10"); }, null },
     };
 
     [Theory]
@@ -32,12 +36,13 @@ public sealed class FrameRecordingTests
         Assert.Equal(expected is { } e ? new RectangleF(new Vector2(e.X, e.Y), new Vector2(e.W, e.H)) : null, area);
     }
 
-    private static void Screen(IDrawSink sink, float iconX, string text, float clipY = 0)
+    private static void Screen(IDrawSink sink, float iconX, string text, float clipY = 0, float iconY = 100, float? cellY = null)
     {
         sink.Clear(White);
         sink.DrawPicture(new PictureDraw("UI/panel", new Vector2(270, 480), new Vector2(540, 960), 0f, White));
         sink.PushClip(new RectangleF(new Vector2(0, clipY), new Vector2(540, 400)));
-        sink.DrawPicture(Icon(iconX));
+        sink.DrawPicture(Icon(iconX) with { Centre = new Vector2(iconX, iconY) });
+        if (cellY is { } y) sink.DrawPicture(Icon(100) with { Centre = new Vector2(100, y) });
         sink.PopClip();
         sink.DrawText(new TextDraw(text, new Vector2(350, 500), new Vector2(100, 20), 20f, White, TextAlign.Center, null));
     }
