@@ -37,16 +37,14 @@ public static class InteractiveLoop
         pacing.Restart();
         while (true)
         {
-            // Painting happens before the wait and only showing it after, so a frame that painted more
-            // is not shown later than one that painted nothing.
-            bool changed = renderer.Prepare(game.Scene);
-            if (frames > 0) pacing.WaitForNextFrame();
-            if (changed || !shownSinceBackground || frames % ShownAtLeastEvery == 0)
+            // Painted right after the step and shown at once, and the wait comes before reading input: a
+            // tap shows in the frame right after it, as in a plain raylib loop.
+            if (renderer.Prepare(game.Scene) || !shownSinceBackground || frames % ShownAtLeastEvery == 0)
             {
                 renderer.Present();
+                input.Collect(); // showing polled the events that came while painting
                 shownSinceBackground = true;
             }
-            else Raylib.PollInputEvents();
             if (++frames == 1) PaintTheRest(game.Scene, painter, renderer);
             else if (!loaded && !painter.Painting)
             {
@@ -72,6 +70,8 @@ public static class InteractiveLoop
                 pacing.Restart();
                 last = pacing.Now;
             }
+            pacing.WaitForNextFrame();
+            Raylib.PollInputEvents();
             double now = pacing.Now;
             input.Read(game.Scene.Input, renderer.Viewport);
             game.Frame((float)(now - last));

@@ -27,6 +27,7 @@ public sealed class RaylibInput : IDisposable
     /// <summary>Set once the server has reported a change: from then on its report, never raylib's poll, is the truth.</summary>
     private bool _serverReports;
     private bool _down;
+    private float _wheel;
 
     public void Read(InputState input, Viewport viewport)
     {
@@ -39,15 +40,21 @@ public sealed class RaylibInput : IDisposable
             if (first.Press && _changes.TryPeek(out ButtonChange next) && !next.Press)
                 Apply(input, _changes.Dequeue(), viewport);
         }
-        input.ScrollDelta = Raylib.GetMouseWheelMove();
-        ReadKeys(input);
+        Collect();
+        input.ScrollDelta = _wheel;
+        _wheel = 0f;
+        _keys.Deliver(input, KeyNames, IsDownNow);
     }
 
-    private void ReadKeys(InputState input)
+    /// <summary>
+    /// Keeps the key presses and wheel turns of the last poll of events for the next frame: raylib forgets
+    /// them at its next poll, and showing a frame polls too.
+    /// </summary>
+    public void Collect()
     {
+        _wheel += Raylib.GetMouseWheelMove();
         for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
             if (NameOf((KeyboardKey)code) is { } name) _keys.Pressed(name);
-        _keys.Deliver(input, KeyNames, IsDownNow);
     }
 
     private static string? NameOf(KeyboardKey key)
