@@ -24,17 +24,15 @@ public sealed class RaylibRenderer : IDrawSink
     private readonly Stack<Rectangle> _clips = new();
     private readonly Task<FontSet.Prepared?> _font;
     private FontSet? _fonts;
-    /// <summary>Made once: passing the instance method itself would make a new delegate every frame.</summary>
-    private readonly Func<TextDraw, RectangleF> _textBounds;
+    private readonly DamagedAreas _damage = new();
 
     public RaylibRenderer(ILogger log, PicturePainter painter, Task<FontSet.Prepared?> font)
     {
         _log = log;
         _font = font;
         _textures = new TextureCache(painter);
-        _frame = new FrameRecording(IsOpaque);
-        _shown = new FrameRecording(IsOpaque);
-        _textBounds = TextBounds;
+        _frame = new FrameRecording(IsOpaque, PictureBounds, TextBounds);
+        _shown = new FrameRecording(IsOpaque, PictureBounds, TextBounds);
     }
 
     public Viewport Viewport { get; private set; } = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -55,9 +53,9 @@ public sealed class RaylibRenderer : IDrawSink
         Viewport = Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _frame.Reset();
         SceneRenderer.Draw(scene, _frame);
-        RectangleF? changed = EnsureCanvas() || _skippedPicture ? null : _frame.ChangedArea(_shown, PictureBounds, _textBounds);
-        if (changed is { Size: var size } && size.X <= 0f && size.Y <= 0f) return false;
-        Paint(changed);
+        bool whole = EnsureCanvas() || _skippedPicture || !_frame.ChangedAreas(_shown, _damage);
+        if (!whole && _damage.Count == 0) return false;
+        Paint(whole ? null : _damage);
         (_frame, _shown) = (_shown, _frame);
         return true;
     }
@@ -238,20 +236,28 @@ public sealed class RaylibRenderer : IDrawSink
     }
 
     /// <summary>
-    /// Paints the frame into the off-screen picture, whole or only inside the changed area: a countdown
+    /// Paints the frame into the off-screen picture, whole or only inside the changed areas: a countdown
     /// ticking costs the few pixels of its text, not a repaint of the screen.
     /// </summary>
-    private void Paint(RectangleF? changed)
+    private void Paint(DamagedAreas? damage)
     {
         _skippedPicture = false;
         Raylib.BeginTextureMode(_canvas!.Value);
-        if (changed is { } area) PushWindowClip(ToWindowPixels(area));
+        if (damage is null) PaintWithin(null);
+        else
+            for (int i = 0; i < damage.Count; i++) PaintWithin(ToWindowPixels(damage[i]));
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Only the draws that reach into the window pixels are replayed; the clip keeps them to those pixels.</summary>
+    private void PaintWithin(Rectangle? pixels)
+    {
+        if (pixels is { } clip) PushWindowClip(clip);
         Raylib.BeginMode2D(new Camera2D { Offset = Viewport.Offset, Zoom = Viewport.Scale });
-        _frame.Replay(this);
+        _frame.Replay(this, pixels is { } p ? ToCanvas(p) : null);
         Raylib.EndMode2D();
         DrawBars();
-        if (changed is not null) PopClip();
-        Raylib.EndTextureMode();
+        if (pixels is not null) PopClip();
     }
 
     /// <summary>The window pixels an area of the screen touches, with a pixel to spare for filtering at its edges.</summary>
@@ -260,6 +266,14 @@ public sealed class RaylibRenderer : IDrawSink
         Vector2 min = Viewport.ToWindow(area.Min), max = Viewport.ToWindow(area.Max);
         float x = MathF.Floor(min.X) - 2f, y = MathF.Floor(min.Y) - 2f;
         return new Rectangle(x, y, MathF.Ceiling(max.X) + 2f - x, MathF.Ceiling(max.Y) + 2f - y);
+    }
+
+    /// <summary>Window pixels back on the screen, a pixel wider each side: a draw ending just outside may still filter into them.</summary>
+    private RectangleF ToCanvas(Rectangle pixels)
+    {
+        Vector2 min = Viewport.ToCanvas(new Vector2(pixels.X - 1f, pixels.Y - 1f));
+        Vector2 max = Viewport.ToCanvas(new Vector2(pixels.X + pixels.Width + 1f, pixels.Y + pixels.Height + 1f));
+        return new RectangleF(min, max - min);
     }
 
     private static RectangleF PictureBounds(PictureDraw draw)

@@ -9,32 +9,51 @@ public sealed class FrameRecordingTests
 {
     private static readonly Color White = new(255, 255, 255);
 
-    public static TheoryData<string, Action<IDrawSink>, (float X, float Y, float W, float H)?> Changes => new()
+    /// <summary>Each expected area as X, Y, width, height; null for a whole repaint.</summary>
+    public static TheoryData<string, Action<IDrawSink>, float[][]?> Changes => new()
     {
-        { "nothing changed", s => Screen(s, iconX: 100, text: "00:10"), (0, 0, 0, 0) },
-        { "the countdown ticked", s => Screen(s, iconX: 100, text: "00:09"), (300, 490, 100, 20) },
-        { "the icon moved", s => Screen(s, iconX: 160, text: "00:10"), (90, 90, 80, 20) },
-        { "one draw more", s => { Screen(s, iconX: 100, text: "00:10"); s.DrawPicture(Icon(5)); }, (-5, 90, 20, 20) },
-        { "a cell scrolled into the list, cut at its edge", s => Screen(s, iconX: 100, text: "00:10", cellY: 395), (90, 385, 20, 15) },
-        { "the icon moved half out of its list", s => Screen(s, iconX: 100, text: "00:10", iconY: 395), (90, 90, 20, 310) },
-        { "a cell scrolled away entirely", s => Screen(s, iconX: 100, text: "00:10", cellY: 460), (0, 0, 0, 0) },
+        { "nothing changed", s => Screen(s, iconX: 100, text: "00:10"), [] },
+        { "the countdown ticked", s => Screen(s, iconX: 100, text: "00:09"), [[300, 490, 100, 20]] },
+        { "the icon moved a little: one box round both places", s => Screen(s, iconX: 160, text: "00:10"), [[90, 90, 80, 20]] },
+        { "the icon moved far: a box at each place", s => Screen(s, iconX: 500, text: "00:10"), [[90, 90, 20, 20], [490, 90, 20, 20]] },
+        { "the icon moved and the countdown ticked", s => Screen(s, iconX: 160, text: "00:09"), [[90, 90, 80, 20], [300, 490, 100, 20]] },
+        { "one draw more", s => { Screen(s, iconX: 100, text: "00:10"); s.DrawPicture(Icon(5)); }, [[-5, 90, 20, 20]] },
+        { "a cell scrolled into the list, cut at its edge", s => Screen(s, iconX: 100, text: "00:10", cellY: 395), [[90, 385, 20, 15]] },
+        { "the icon moved half out of its list", s => Screen(s, iconX: 100, text: "00:10", iconY: 395), [[90, 90, 20, 20], [90, 385, 20, 15]] },
+        { "a cell scrolled away entirely", s => Screen(s, iconX: 100, text: "00:10", cellY: 460), [] },
         { "the list scrolled its clip", s => Screen(s, iconX: 100, text: "00:10", clipY: 20), null },
         { "another background", s => { s.Clear(new Color(0, 0, 0)); Screen(s, iconX: 100, text: "00:10"); }, null },
     };
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void The_changed_area_covers_what_differs_before_and_after(string _, Action<IDrawSink> next, (float X, float Y, float W, float H)? expected)
+    public void The_changed_areas_cover_what_differs_before_and_after(string _, Action<IDrawSink> next, float[][]? expected)
     {
-        var shown = new FrameRecording(_ => false);
+        var shown = Recording();
         Screen(shown, iconX: 100, text: "00:10");
-        var frame = new FrameRecording(_ => false);
+        var frame = Recording();
         next(frame);
+        var damage = new DamagedAreas();
 
-        RectangleF? area = frame.ChangedArea(shown, PictureBounds, TextBounds);
+        bool partial = frame.ChangedAreas(shown, damage);
 
-        Assert.Equal(expected is { } e ? new RectangleF(new Vector2(e.X, e.Y), new Vector2(e.W, e.H)) : null, area);
+        List<RectangleF>? areas = partial ? [.. Enumerable.Range(0, damage.Count).Select(i => damage[i]).OrderBy(a => a.Min.Y).ThenBy(a => a.Min.X)] : null;
+        Assert.Equal(expected?.Select(e => new RectangleF(new Vector2(e[0], e[1]), new Vector2(e[2], e[3]))).ToList(), areas);
     }
+
+    [Fact]
+    public void Boxes_beyond_the_most_join_others_and_never_leave_a_place_out()
+    {
+        var damage = new DamagedAreas();
+        var boxes = Enumerable.Range(0, 12).Select(i => new RectangleF(new Vector2(i % 4 * 200, i / 4 * 400 + i % 4 * 100), new Vector2(10, 10))).ToList();
+        foreach (RectangleF box in boxes) damage.Add(box);
+
+        var areas = Enumerable.Range(0, damage.Count).Select(i => damage[i]).ToList();
+        Assert.InRange(areas.Count, 2, DamagedAreas.Most);
+        Assert.All(boxes, box => Assert.Contains(areas, a => a.Intersect(box) == box));
+    }
+
+    private static FrameRecording Recording() => new(_ => false, PictureBounds, TextBounds);
 
     private static void Screen(IDrawSink sink, float iconX, string text, float clipY = 0, float iconY = 100, float? cellY = null)
     {
