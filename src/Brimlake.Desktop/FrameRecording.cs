@@ -99,11 +99,18 @@ public sealed class FrameRecording(Func<string, bool> isOpaque, Func<PictureDraw
         return clips.Count > 0 ? bounds.Intersect(clips[^1]) : bounds;
     }
 
-    /// <summary>Replays the frame; with an area, only the draws that reach into it (the rest would be clipped away whole).</summary>
+    /// <summary>
+    /// Replays the frame; with an area, only the draws that reach into it (the rest would be clipped away
+    /// whole) and nothing before the last opaque draw that covers it all (the list's panel under the
+    /// cells it scrolls: the lake, the play screen and the window's shade beneath need no painting).
+    /// </summary>
     public void Replay(IDrawSink sink, RectangleF? within = null)
     {
-        foreach (Command c in _commands)
+        int from = within is { } area ? LastCover(area) : 0;
+        for (int i = 0; i < _commands.Count; i++)
         {
+            Command c = _commands[i];
+            if (i < from && c.Kind is not (Kind.PushClip or Kind.PopClip)) continue;
             switch (c.Kind)
             {
                 case Kind.Clear: sink.Clear(c.Colour); break;
@@ -114,6 +121,27 @@ public sealed class FrameRecording(Func<string, bool> isOpaque, Func<PictureDraw
             }
         }
     }
+
+    private int LastCover(RectangleF area)
+    {
+        int cover = 0;
+        _clipsNow.Clear();
+        for (int i = 0; i < _commands.Count; i++)
+        {
+            Command c = _commands[i];
+            if (c.Kind != Kind.Picture) Follow(c, _clipsNow);
+            else if (Covers(c.Picture) && Bounds(c, _clipsNow) is var painted &&
+                     painted.Min.X <= area.Min.X && painted.Min.Y <= area.Min.Y && painted.Max.X >= area.Max.X && painted.Max.Y >= area.Max.Y)
+                cover = i;
+        }
+        return cover;
+    }
+
+    /// <summary>Whether the draw paints every pixel of its box opaque.</summary>
+    private bool Covers(in PictureDraw draw) =>
+        draw.Tint.A == 255 && draw.Rotation == 0f && !draw.PreserveAspect &&
+        (draw.Fill == FillMethod.None || (draw.Fill != FillMethod.Radial360 && draw.FillAmount >= 1f)) &&
+        (draw.Picture is null || isOpaque(draw.Picture));
 
     private bool Reaches(Command c, RectangleF? within)
     {

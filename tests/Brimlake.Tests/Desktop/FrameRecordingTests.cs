@@ -53,6 +53,46 @@ public sealed class FrameRecordingTests
         Assert.All(boxes, box => Assert.Contains(areas, a => a.Intersect(box) == box));
     }
 
+    public static TheoryData<string, PictureDraw, bool, string[]> Covers => new()
+    {
+        { "an opaque panel over the area hides what is under it", Panel(), false, ["UI/panel", "UI/icon"] },
+        { "a shaded panel does not", Panel() with { Tint = new Color(255, 255, 255, 200) }, false, ["Background/lake", "UI/panel", "UI/icon"] },
+        { "a picture with clear pixels does not", Panel() with { Picture = "UI/round" }, false, ["Background/lake", "UI/round", "UI/icon"] },
+        { "a turned panel does not", Panel() with { Rotation = 10f }, false, ["Background/lake", "UI/panel", "UI/icon"] },
+        { "a panel clipped short of the area does not", Panel(), true, ["Background/lake", "UI/panel", "UI/icon"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void Repainting_an_area_starts_at_the_last_opaque_draw_covering_it(string _, PictureDraw panel, bool clipped, string[] expected)
+    {
+        var frame = new FrameRecording(name => name != "UI/round", PictureBounds, TextBounds);
+        frame.Clear(White);
+        frame.DrawPicture(new PictureDraw("Background/lake", new Vector2(270, 480), new Vector2(540, 960), 0f, White));
+        if (clipped) frame.PushClip(new RectangleF(new Vector2(0, 0), new Vector2(540, 105)));
+        frame.DrawPicture(panel);
+        if (clipped) frame.PopClip();
+        frame.DrawPicture(Icon(100));
+        frame.DrawPicture(Icon(400)); // outside the area
+
+        var replayed = new List<string>();
+        frame.Replay(new Painted(replayed), new RectangleF(new Vector2(80, 80), new Vector2(40, 40)));
+
+        Assert.Equal(expected, replayed);
+    }
+
+    private static PictureDraw Panel() => new("UI/panel", new Vector2(150, 150), new Vector2(200, 200), 0f, White);
+
+    private sealed class Painted(List<string> pictures) : IDrawSink
+    {
+        public void Clear(Color background) => pictures.Add("clear");
+        public void DrawPicture(in PictureDraw draw) => pictures.Add(draw.Picture!);
+        public void DrawText(in TextDraw draw) => pictures.Add(draw.Text);
+        public void PushClip(RectangleF screenRect) { }
+        public void PopClip() { }
+        public bool IsOpaque(string picture) => false;
+    }
+
     private static FrameRecording Recording() => new(_ => false, PictureBounds, TextBounds);
 
     private static void Screen(IDrawSink sink, float iconX, string text, float clipY = 0, float iconY = 100, float? cellY = null)
