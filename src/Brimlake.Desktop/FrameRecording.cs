@@ -100,13 +100,14 @@ public sealed class FrameRecording(Func<string, bool> isOpaque, Func<PictureDraw
     }
 
     /// <summary>
-    /// Replays the frame; with an area, only the draws that reach into it (the rest would be clipped away
-    /// whole) and nothing before the last opaque draw that covers it all (the list's panel under the
-    /// cells it scrolls: the lake, the play screen and the window's shade beneath need no painting).
+    /// Replays the frame; within an area, only the draws that reach into it (the rest would be clipped away
+    /// whole); and nothing before the last opaque draw that covers all the pixels to be painted (the
+    /// list's panel under the cells it scrolls: the lake, the play screen and the window's shade beneath
+    /// need no painting).
     /// </summary>
-    public void Replay(IDrawSink sink, RectangleF? within = null)
+    public void Replay(IDrawSink sink, RectangleF? within = null, RectangleF? covered = null)
     {
-        int from = within is { } area ? LastCover(area) : 0;
+        int from = covered is { } area ? LastCover(area) : 0;
         for (int i = 0; i < _commands.Count; i++)
         {
             Command c = _commands[i];

@@ -16,6 +16,7 @@ namespace Brimlake.Desktop;
 public sealed class RaylibRenderer : IDrawSink
 {
     private static readonly Vector2[] OutlineDirections = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
+    private const float EdgePixels = 2f;
     private readonly ILogger _log;
     private readonly TextureCache _textures;
     private FrameRecording _frame, _shown;
@@ -249,38 +250,46 @@ public sealed class RaylibRenderer : IDrawSink
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Only the draws that reach into the window pixels are replayed; the clip keeps them to those pixels.</summary>
+    /// <summary>
+    /// Only the draws that reach into the window pixels (a draw ending a pixel outside may still filter
+    /// into them) are replayed; the clip keeps them to those pixels.
+    /// </summary>
     private void PaintWithin(Rectangle? pixels)
     {
         if (pixels is { } clip) PushWindowClip(clip);
         Raylib.BeginMode2D(new Camera2D { Offset = Viewport.Offset, Zoom = Viewport.Scale });
-        _frame.Replay(this, pixels is { } p ? ToCanvas(p) : null);
+        if (pixels is { } p) _frame.Replay(this, ToCanvas(p, spare: 1f), ToCanvas(p, spare: 0f));
+        else _frame.Replay(this);
         Raylib.EndMode2D();
         DrawBars();
         if (pixels is not null) PopClip();
     }
 
-    /// <summary>The window pixels an area of the screen touches, with a pixel to spare for filtering at its edges.</summary>
+    /// <summary>
+    /// The window pixels an area of the screen touches. The draws' bounds already spare pixels for
+    /// filtering before they are cut to their clips, so nothing is added here that a clip cut away.
+    /// </summary>
     private Rectangle ToWindowPixels(RectangleF area)
     {
         Vector2 min = Viewport.ToWindow(area.Min), max = Viewport.ToWindow(area.Max);
-        float x = MathF.Floor(min.X) - 2f, y = MathF.Floor(min.Y) - 2f;
-        return new Rectangle(x, y, MathF.Ceiling(max.X) + 2f - x, MathF.Ceiling(max.Y) + 2f - y);
+        float x = MathF.Floor(min.X), y = MathF.Floor(min.Y);
+        return new Rectangle(x, y, MathF.Ceiling(max.X) - x, MathF.Ceiling(max.Y) - y);
     }
 
-    /// <summary>Window pixels back on the screen, a pixel wider each side: a draw ending just outside may still filter into them.</summary>
-    private RectangleF ToCanvas(Rectangle pixels)
+    /// <summary>Window pixels back on the screen, wider by <paramref name="spare"/> pixels each side.</summary>
+    private RectangleF ToCanvas(Rectangle pixels, float spare)
     {
-        Vector2 min = Viewport.ToCanvas(new Vector2(pixels.X - 1f, pixels.Y - 1f));
-        Vector2 max = Viewport.ToCanvas(new Vector2(pixels.X + pixels.Width + 1f, pixels.Y + pixels.Height + 1f));
+        Vector2 min = Viewport.ToCanvas(new Vector2(pixels.X - spare, pixels.Y - spare));
+        Vector2 max = Viewport.ToCanvas(new Vector2(pixels.X + pixels.Width + spare, pixels.Y + pixels.Height + spare));
         return new RectangleF(min, max - min);
     }
 
-    private static RectangleF PictureBounds(PictureDraw draw)
+    /// <summary>Where the picture lands, with two window pixels to spare for filtering and rounding at its edges.</summary>
+    private RectangleF PictureBounds(PictureDraw draw)
     {
         // Turned, a picture stays inside the circle through its corners.
         Vector2 half = draw.Rotation == 0f ? draw.Size / 2f : new Vector2(draw.Size.Length() / 2f);
-        half = Vector2.Abs(half);
+        half = Vector2.Abs(half) + new Vector2(EdgePixels / Viewport.Scale);
         return new RectangleF(draw.Centre - half, half * 2f);
     }
 

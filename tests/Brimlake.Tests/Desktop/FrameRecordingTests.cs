@@ -76,7 +76,8 @@ public sealed class FrameRecordingTests
         frame.DrawPicture(Icon(400)); // outside the area
 
         var replayed = new List<string>();
-        frame.Replay(new Painted(replayed), new RectangleF(new Vector2(80, 80), new Vector2(40, 40)));
+        var area = new RectangleF(new Vector2(80, 80), new Vector2(40, 40));
+        frame.Replay(new Painted(replayed), area, area);
 
         Assert.Equal(expected, replayed);
     }
