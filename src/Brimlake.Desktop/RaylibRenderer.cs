@@ -83,6 +83,7 @@ public sealed class RaylibRenderer : IDrawSink
 
     public void DrawPicture(in PictureDraw draw)
     {
+        if (draw.Tint.A == 0) return; // the adventure's crash flash at rest: blended over the whole screen, it changed no pixel
         RayColor tint = ToRay(draw.Tint);
         if (draw.Fill == FillMethod.Radial360)
         {
