@@ -123,19 +123,53 @@ public sealed class FrameRecording(Func<string, bool> isOpaque, Func<PictureDraw
         }
     }
 
+    /// <summary>
+    /// The last opaque draw that covers the area, alone or with the opaque draw before it (the sky in two
+    /// halves side by side); 0, the background, when none does.
+    /// </summary>
     private int LastCover(RectangleF area)
     {
-        int cover = 0;
+        int cover = 0, previous = -1;
+        RectangleF previousPainted = default;
         _clipsNow.Clear();
         for (int i = 0; i < _commands.Count; i++)
         {
             Command c = _commands[i];
-            if (c.Kind != Kind.Picture) Follow(c, _clipsNow);
-            else if (Covers(c.Picture) && Bounds(c, _clipsNow) is var painted &&
-                     painted.Min.X <= area.Min.X && painted.Min.Y <= area.Min.Y && painted.Max.X >= area.Max.X && painted.Max.Y >= area.Max.Y)
-                cover = i;
+            if (c.Kind != Kind.Picture)
+            {
+                Follow(c, _clipsNow);
+                continue;
+            }
+            if (!Covers(c.Picture)) continue;
+            RectangleF painted = Painted(c.Picture);
+            if (_clipsNow.Count > 0) painted = painted.Intersect(_clipsNow[^1]);
+            if (Contains(painted, area)) cover = i;
+            else if (previous >= 0 && TogetherContain(previousPainted, painted, area)) cover = previous;
+            (previous, previousPainted) = (i, painted);
         }
         return cover;
+    }
+
+    /// <summary>Exactly the box an unturned picture paints, with no pixels spared: a cover must not claim more than it paints.</summary>
+    private static RectangleF Painted(in PictureDraw draw)
+    {
+        Vector2 size = Vector2.Abs(draw.Size);
+        return new RectangleF(draw.Centre - size / 2f, size);
+    }
+
+    private static bool Contains(RectangleF outer, RectangleF inner) =>
+        outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
+
+    /// <summary>Two boxes side by side (or one above the other) that between them leave no gap across the area.</summary>
+    private static bool TogetherContain(RectangleF a, RectangleF b, RectangleF area)
+    {
+        if (a.Min.X > b.Min.X) (a, b) = (b, a);
+        bool acrossX = a.Min.Y <= area.Min.Y && a.Max.Y >= area.Max.Y && b.Min.Y <= area.Min.Y && b.Max.Y >= area.Max.Y &&
+                       a.Min.X <= area.Min.X && b.Max.X >= area.Max.X && a.Max.X >= b.Min.X;
+        if (a.Min.Y > b.Min.Y) (a, b) = (b, a);
+        bool acrossY = a.Min.X <= area.Min.X && a.Max.X >= area.Max.X && b.Min.X <= area.Min.X && b.Max.X >= area.Max.X &&
+                       a.Min.Y <= area.Min.Y && b.Max.Y >= area.Max.Y && a.Max.Y >= b.Min.Y;
+        return acrossX || acrossY;
     }
 
     /// <summary>Whether the draw paints every pixel of its box opaque.</summary>

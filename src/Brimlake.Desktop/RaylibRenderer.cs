@@ -245,7 +245,7 @@ public sealed class RaylibRenderer : IDrawSink
     {
         _skippedPicture = false;
         Raylib.BeginTextureMode(_canvas!.Value);
-        if (damage is null) PaintWithin(null);
+        if (damage is null) PaintWithin(new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         else
             for (int i = 0; i < damage.Count; i++) PaintWithin(ToWindowPixels(damage[i]));
         Raylib.EndTextureMode();
@@ -255,26 +255,27 @@ public sealed class RaylibRenderer : IDrawSink
     /// Only the draws that reach into the window pixels (a draw ending a pixel outside may still filter
     /// into them) are replayed; the clip keeps them to those pixels.
     /// </summary>
-    private void PaintWithin(Rectangle? pixels)
+    private void PaintWithin(Rectangle pixels)
     {
-        if (pixels is { } clip) PushWindowClip(clip);
+        PushWindowClip(pixels);
         Raylib.BeginMode2D(new Camera2D { Offset = Viewport.Offset, Zoom = Viewport.Scale });
-        if (pixels is { } p) _frame.Replay(this, ToCanvas(p, spare: 1f), ToCanvas(p, spare: 0f));
-        else _frame.Replay(this);
+        _frame.Replay(this, ToCanvas(pixels, spare: 1f), ToCanvas(pixels, spare: 0f));
         Raylib.EndMode2D();
         DrawBars();
-        if (pixels is not null) PopClip();
+        PopClip();
     }
 
     /// <summary>
-    /// The window pixels an area of the screen touches. The draws' bounds already spare pixels for
-    /// filtering before they are cut to their clips, so nothing is added here that a clip cut away.
+    /// The window pixels an area of the screen touches, none beyond the window's edges. The draws' bounds
+    /// already spare pixels for filtering before they are cut to their clips, so nothing is added here
+    /// that a clip cut away.
     /// </summary>
     private Rectangle ToWindowPixels(RectangleF area)
     {
         Vector2 min = Viewport.ToWindow(area.Min), max = Viewport.ToWindow(area.Max);
-        float x = MathF.Floor(min.X), y = MathF.Floor(min.Y);
-        return new Rectangle(x, y, MathF.Ceiling(max.X) - x, MathF.Ceiling(max.Y) - y);
+        float x = Math.Max(0f, MathF.Floor(min.X)), y = Math.Max(0f, MathF.Floor(min.Y));
+        float right = Math.Min(Raylib.GetScreenWidth(), MathF.Ceiling(max.X)), bottom = Math.Min(Raylib.GetScreenHeight(), MathF.Ceiling(max.Y));
+        return new Rectangle(x, y, Math.Max(0f, right - x), Math.Max(0f, bottom - y));
     }
 
     /// <summary>Window pixels back on the screen, wider by <paramref name="spare"/> pixels each side.</summary>

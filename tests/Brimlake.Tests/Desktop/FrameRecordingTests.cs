@@ -82,6 +82,25 @@ public sealed class FrameRecordingTests
         Assert.Equal(expected, replayed);
     }
 
+    [Theory]
+    [InlineData(100f, new[] { "UI/panel", "UI/panel", "UI/icon" })]
+    [InlineData(101f, new[] { "Background/lake", "UI/panel", "UI/panel", "UI/icon" })]
+    public void Two_opaque_halves_side_by_side_cover_an_area_across_their_seam_only_without_a_gap(float secondLeft, string[] expected)
+    {
+        var frame = new FrameRecording(_ => true, PictureBounds, TextBounds);
+        frame.Clear(White);
+        frame.DrawPicture(new PictureDraw("Background/lake", new Vector2(270, 480), new Vector2(540, 960), 0f, White));
+        frame.DrawPicture(new PictureDraw("UI/panel", new Vector2(50, 150), new Vector2(100, 300), 0f, White));
+        frame.DrawPicture(new PictureDraw("UI/panel", new Vector2(secondLeft + 50, 150), new Vector2(100, 300), 0f, White));
+        frame.DrawPicture(Icon(100));
+
+        var replayed = new List<string>();
+        var area = new RectangleF(new Vector2(80, 80), new Vector2(40, 40));
+        frame.Replay(new Painted(replayed), area, area);
+
+        Assert.Equal(expected, replayed);
+    }
+
     private static PictureDraw Panel() => new("UI/panel", new Vector2(150, 150), new Vector2(200, 200), 0f, White);
 
     private sealed class Painted(List<string> pictures) : IDrawSink
