@@ -1,13 +1,14 @@
 using Brimlake.Desktop;
 using Brimlake.Platform;
 using Brimlake.Server;
-using Brimlake.Tests.Server;
 using Brimlake.Tests.Harness;
+using Brimlake.Tests.Server;
 using Brimlake.Timers;
 using Microsoft.Extensions.Configuration;
 
 namespace Brimlake.Tests.Desktop;
 
+[Collection(RunAlone.Name)]
 public sealed class TimeServerTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Brimlake.Timers;
 
 namespace Brimlake.Tests.Fishing;
 
+[Collection(RunAlone.Name)]
 public sealed class SteadyFrameTests
 {
     /// <summary>

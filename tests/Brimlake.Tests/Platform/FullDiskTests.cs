@@ -1,4 +1,5 @@
 using Brimlake.Platform;
+using Brimlake.Tests.Harness;
 using Microsoft.Data.Sqlite;
 
 namespace Brimlake.Tests.Platform;
@@ -7,6 +8,7 @@ namespace Brimlake.Tests.Platform;
 /// A real full disk, on a filesystem of two megabytes: the game plays on, and saves again as soon as there
 /// is room. What the disk refuses is a value far larger than the log's reserve, so it cannot slip in there.
 /// </summary>
+[Collection(RunAlone.Name)]
 public sealed class FullDiskTests : IDisposable
 {
     private readonly SmallDisk _disk = SmallDisk.Mount(2);
