@@ -12,7 +12,7 @@ namespace Brimlake.Scenes;
 /// <summary>The boss screen's list panel: the Gear tab (owned gear, "All Upgrade") and the Pick tab (gear draws and the free cans).</summary>
 public static class BossLists
 {
-    private const float Left = 18f, Width = 684f, ListTop = 954f, ListHeight = 236f;
+    private const float Left = 18f, Width = 684f, ListTop = 954f, ListHeight = 224f;
     private const float ItemWidth = 164f, ItemHeight = 78f, ItemGap = 6f;
     private const int Columns = 3;
     /// <summary>The info's three lines run the list's whole width at a readable size; the button and the gear share the rest.</summary>

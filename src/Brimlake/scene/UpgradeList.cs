@@ -13,7 +13,7 @@ public static class UpgradeList
     private const float Left = 18f;
     private const float Width = 684f;
     private const float ListTop = 1020f;
-    private const float ListHeight = 164f;
+    private const float ListHeight = 158f;
     private const float RowHeight = 50f;
     private const float RowStep = 56f;
 
