@@ -29,7 +29,7 @@ public static class CommandLine
         var root = new Command("brimlake", "Brimlake: an idle fishing game with a cat.")
         {
             new System.CommandLine.Help.HelpOption(), new VersionOption(),
-            save, lang, seed, headless, script, screenshot, frames, sheet, sounds, timeServer, server, ServerCommand(), ExportCommand(), ImportCommand(),
+            save, lang, seed, headless, script, screenshot, frames, sheet, sounds, timeServer, server, ServerCommand(), ExportCommand(), ImportCommand(), SimulateCommand.Build(),
             Subcommand("install", "Install the game for this user: program, launcher, application menu entry and icon", DesktopInstall.RunInstall),
             Subcommand("uninstall", "Remove what install put in place (the save stays)", DesktopInstall.RunUninstall),
         };

@@ -38,13 +38,13 @@ public static class FishingValues
     /// 90 of them, so each level still asks for 70-odd catches of its own; below a base of 80 the reward paid
     /// for the next level outright. The first purchase (150) is affordable from the starting gold.
     /// </summary>
-    public static readonly RowValues FishRow = new("FishButton", StartCost: 150, CostBase: 3, MaxLevel: 150);
+    public static RowValues FishRow { get; set; } = new("FishButton", StartCost: 150, CostBase: 3, MaxLevel: 150);
     /// <summary>Auto speed: cheap early steps; 75 steps of 0.01 s stop the period at 0.25 s.</summary>
-    public static readonly RowValues AutoSpeedRow = new("AutoSpeed", StartCost: 50, CostBase: 2, MaxLevel: 76);
+    public static RowValues AutoSpeedRow { get; set; } = new("AutoSpeed", StartCost: 50, CostBase: 2, MaxLevel: 76);
     /// <summary>Energy recovery: the first points per second are affordable from the starting gold.</summary>
-    public static readonly RowValues RecoveryRow = new("Recovery", StartCost: 40, CostBase: 2, MaxLevel: 300);
+    public static RowValues RecoveryRow { get; set; } = new("Recovery", StartCost: 40, CostBase: 2, MaxLevel: 300);
     /// <summary>Maximum energy: each level adds about 200 points, so long sessions of automatic fishing pay off.</summary>
-    public static readonly RowValues MaxEnergyRow = new("MaxEnergy", StartCost: 80, CostBase: 2, MaxLevel: 300);
+    public static RowValues MaxEnergyRow { get; set; } = new("MaxEnergy", StartCost: 80, CostBase: 2, MaxLevel: 300);
     /// <summary>Index 0 of the stat rows has no effect; it is kept hidden and never bought.</summary>
     public static readonly RowValues UnusedRow = new("UnusedRow", StartCost: 1, CostBase: 2, MaxLevel: 1);
 

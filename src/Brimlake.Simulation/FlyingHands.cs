@@ -1,0 +1,46 @@
+using Brimlake.Adventure;
+using Brimlake.Platform;
+
+namespace Brimlake.Simulation;
+
+/// <summary>
+/// Flies the adventure as a person does: looks at the flyer and the next gap, and flaps a reaction time later,
+/// on what it saw then, with a hand that is sometimes a little early or late.
+/// </summary>
+public sealed class FlyingHands(Hands hands, ulong seed)
+{
+    /// <summary>A quick player's reaction to what they see, in frames at 60 a second (about 0.2 s).</summary>
+    private const int ReactionFrames = 12;
+    private const double LongestRunSeconds = 180;
+    /// <summary>How far below the gap's middle the player lets the flyer sink before flapping.</summary>
+    private const float SinkAllowance = 0.35f;
+
+    private readonly Random _chance = new(unchecked((int)(seed * 2654435761UL)));
+
+    public void FlyUntilCrash()
+    {
+        Bird? bird = Find<Bird>();
+        ColumnPool? columns = Find<ColumnPool>();
+        if (bird is null || columns is null) return;
+        var seen = new Queue<bool>();
+        for (int frame = 0; frame < LongestRunSeconds * 60 && !bird.isDead; frame++)
+        {
+            seen.Enqueue(WantsToFlap(bird, columns));
+            bool flap = seen.Count > ReactionFrames && seen.Dequeue() && _chance.NextDouble() < 0.5;
+            if (flap) hands.Key("Space");
+            else hands.Frames(1);
+        }
+    }
+
+    private static bool WantsToFlap(Bird bird, ColumnPool columns)
+    {
+        float x = bird.GameObject.Position.X;
+        float target = columns.columns.Where(c => c.ActiveInHierarchy && c.Position.X > x - 0.5f)
+            .OrderBy(c => c.Position.X).Select(c => c.Position.Y).DefaultIfEmpty(Bird.StartPosition.Y).First();
+        bool falling = bird.rb2d is null || bird.rb2d.velocity.Y <= 0;
+        return falling && bird.GameObject.Position.Y < target - SinkAllowance;
+    }
+
+    private T? Find<T>() where T : class =>
+        hands.Scene.Roots.SelectMany(r => r.SelfAndDescendants()).Select(o => o.GetComponent<T>()).FirstOrDefault(c => c is not null);
+}

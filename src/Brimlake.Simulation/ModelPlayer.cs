@@ -1,0 +1,196 @@
+using System.Numerics;
+using Brimlake.Core;
+using Brimlake.Fishing;
+
+namespace Brimlake.Simulation;
+
+/// <summary>
+/// A player of one <see cref="PlayStyle"/>: between sessions the game is put away on the wall clock; in a session it
+/// closes what opened, claims what glows, taps boxes, buys, and (for the kinds that fight) takes on the boss and the adventure.
+/// It reads the screen's numbers as a player reads them and changes the game only by pressing what is shown.
+/// </summary>
+public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
+{
+    /// <summary>A look at the screen every so often; between looks the game plays on.</summary>
+    private const double LookSeconds = 1;
+    /// <summary>Panels a player closes or confirms as they open; rewarded videos are never asked for.</summary>
+    private static readonly string[] Confirmations =
+    [
+        "PushAskNoBtn", "DailyRewardBtn", "DailyRewardOkBtn", "DailyCloseBtn", "MoneyAdsBtn_ok", "PopupFishOk", "PickOkBtn",
+        "SaveNoticeOkBtn", "ShopDiaRewardOkBtn", "CostumeOkBtn", "ReviewCloseBtn", "GiftRewardBtn", "GiftBackBtn",
+        "RouleRewardButton", "RouleBackBtn", "OkBtn", "OkButton", "HeartlackCloseBtn", "BossGuideOkBtn", "BossGuideCloseBtn",
+        "ShipBoxCloseBtn", "CostumeBoxClose", "CostumeCloseBtn", "BadgeCloseBtn", "CollectionCloseBtn", "ExchangeCloseBtn", "ShopCloseBtn",
+        "OptionCloseBtn", "LeaderboardCloseBtn", "EnergyFastCloseBtn", "FastdiaNoBtn",
+    ];
+
+    private readonly Random _chance = new(unchecked((int)seed) ^ (int)style.Kind);
+    private readonly FlyingHands _flyer = new(hands, seed);
+
+    public PlayStyle Style => style;
+    /// <summary>Told with the object's name whenever a press bought or claimed something.</summary>
+    public event Action<string>? Progressed;
+
+    /// <summary>Plays <paramref name="days"/> days from now on the style's daily schedule.</summary>
+    public void Play(int days, Action? afterSession = null)
+    {
+        TimeSpan end = TimeSpan.FromDays(days);
+        foreach (TimeSpan start in SessionStarts())
+        {
+            if (start >= end) break;
+            if (start > hands.Played) hands.Away(start - hands.Played);
+            PlaySession(TimeSpan.FromMinutes(style.SessionMinutes));
+            afterSession?.Invoke();
+        }
+        if (end > hands.Played) hands.Away(end - hands.Played);
+    }
+
+    private IEnumerable<TimeSpan> SessionStarts()
+    {
+        for (int day = 0; ; day++)
+            foreach (double hour in style.SessionStarts)
+                yield return TimeSpan.FromDays(day) + TimeSpan.FromHours(hour);
+    }
+
+    public void PlaySession(TimeSpan length)
+    {
+        TimeSpan end = hands.Played + length;
+        bool foughtThisSession = false;
+        while (hands.Played < end)
+        {
+            Confirm();
+            StartAutomaticFishing();
+            TapBoxes();
+            ClaimGlowing();
+            Buy();
+            if (style.Fights && !foughtThisSession) foughtThisSession = FightBoss() | Fly();
+            Tap(LookSeconds);
+        }
+    }
+
+    private void Confirm()
+    {
+        foreach (string name in Confirmations)
+            if (hands.IsShown(name) && hands.TryClick(name) && name is "DailyRewardOkBtn" or "PopupFishOk" or "PickOkBtn" or "GiftRewardBtn" or "RouleRewardButton")
+                Progressed?.Invoke(name);
+        // A window with no button left to close it goes with the back key, as on a phone.
+        if (hands.IsShown("ShipBoxPanel")) hands.Key("Escape");
+    }
+
+    private void StartAutomaticFishing() => hands.TryClick("AutoStartBtn");
+
+    private void TapBoxes()
+    {
+        for (int box = 0; box < 10 && hands.TryClick("Box"); box++) Confirm();
+    }
+
+    private void ClaimGlowing()
+    {
+        for (int n = 0; n < 5; n++)
+            if (hands.IsShown("MissionClearGlow" + n) && hands.TryClick("MissionBar" + n)) Progressed?.Invoke("MissionBar" + n);
+        ClaimInWindow("BadgeBtnGlow", "BadgeBtn", ["BadgeRewardBtn"], "BadgeCloseBtn");
+        ClaimInWindow("CostumeBtnGlow", "CostumeBtn", ["CostumeFreeBtn", "CostumePearlBtn", "CostumeDupBtn"], "CostumeCloseBtn");
+        ClaimInWindow("ShipBtnGlow", "ShipBtn", ["ShipBox_0", "ShipBox_1", "ShipBox_2"], "ShipBoxCloseBtn");
+        ClaimInWindow("RouleBtnGlow", "RouleBtn", ["RouleSpinBtn"], "RouleBackBtn");
+    }
+
+    private void ClaimInWindow(string glow, string open, string[] claims, string close)
+    {
+        if (!hands.IsShown(glow) || !hands.TryClick(open)) return;
+        hands.Wait(0.5);
+        foreach (string claim in claims)
+        {
+            if (!hands.TryClick(claim)) continue;
+            Progressed?.Invoke(claim);
+            hands.Wait(3);
+            Confirm();
+        }
+        hands.TryClick(close);
+    }
+
+    /// <summary>Buys by the style's preference, passing over a row the player cannot press (scrolled out of reach).</summary>
+    private void Buy()
+    {
+        for (int purchase = 0; purchase < 20; purchase++)
+        {
+            string? bought = Choices().FirstOrDefault(hands.TryClick);
+            if (bought is null) return;
+            Progressed?.Invoke(bought);
+            Confirm();
+        }
+    }
+
+    private IEnumerable<string> Choices() =>
+        (style.BestGainPerPrice
+            ? Affordable().OrderByDescending(r => r.Gain / Math.Exp(BigInteger.Log(r.Row.currentCost)))
+            : Affordable().OrderBy(r => r.Row.currentCost)).Select(r => r.Button).ToList();
+
+    private IEnumerable<(string Button, UpgradeRow Row, double Gain)> Rows()
+    {
+        DataController data = hands.Scene.GetShared<DataController>();
+        if (data.fishButton is { } fish) yield return ("FishRowBuy", fish, 2.0);
+        for (int i = 1; i < data.upgradeButtons.Length; i++)
+        {
+            UpgradeRow row = data.upgradeButtons[i];
+            // What one more level adds to the catch rate, as a share of today's.
+            double gain = i == 1 ? 0.01 / Math.Max(0.25, 1 - 0.01 * row.level) : 1.0 / (row.level + 1) / 2;
+            yield return ("UpgradeRowBuy" + i, row, gain);
+        }
+    }
+
+    private IEnumerable<(string Button, UpgradeRow Row, double Gain)> Affordable()
+    {
+        BigInteger gold = hands.Scene.GetShared<DataController>().gold;
+        return Rows().Where(r => r.Row.level < r.Row.maxlevel && r.Row.currentCost <= gold);
+    }
+
+    /// <summary>Taps the fish button at the style's pace, with a human's unevenness, for <paramref name="seconds"/>.</summary>
+    private void Tap(double seconds)
+    {
+        if (style.TapsPerSecond <= 0)
+        {
+            hands.Wait(seconds);
+            return;
+        }
+        double spent = 0;
+        while (spent < seconds)
+        {
+            double gap = 1 / style.TapsPerSecond * (0.6 + 0.8 * _chance.NextDouble());
+            hands.Wait(gap);
+            hands.TryClick("FishButton");
+            spent += gap + 2 * Platform.Driving.GameDriver.FrameSeconds;
+        }
+    }
+
+    /// <summary>Opens boss mode, starts the fight, casts at a human pace until it ends, and leaves.</summary>
+    private bool FightBoss()
+    {
+        if (!hands.TryClick("BossModeBtn")) return false;
+        hands.Wait(1);
+        Confirm();
+        if (hands.TryClick("BossStartBtn"))
+        {
+            Progressed?.Invoke("BossStartBtn");
+            for (int second = 0; second < 120 && !hands.IsShown("BossCloseLeaveBtn"); second++) Tap(1);
+        }
+        hands.TryClick("BossCloseLeaveBtn");
+        hands.TryClick("BossStartLeaveBtn");
+        hands.Wait(1);
+        return true;
+    }
+
+    /// <summary>Flies one adventure run when a heart is there, and goes back to the lake.</summary>
+    private bool Fly()
+    {
+        if (!hands.TryClick("FlappyBtn")) return false;
+        hands.Wait(1);
+        if (hands.TryClick("FlappyPlayBtn"))
+        {
+            Progressed?.Invoke("FlappyPlayBtn");
+            _flyer.FlyUntilCrash();
+        }
+        hands.Wait(2);
+        foreach (string name in new[] { "GoLobbyBtn", "FlappyStartCloseBtn", "HeartlackCloseBtn" }) hands.TryClick(name);
+        hands.Wait(1);
+        return true;
+    }
+}
