@@ -21,7 +21,7 @@ public sealed class FlyingHands(Hands hands, ulong seed)
     {
         Bird? bird = Find<Bird>();
         ColumnPool? columns = Find<ColumnPool>();
-        if (bird is null || columns is null) return;
+        if (bird is null || columns is null || !hands.TryClick("PstartPanel")) return;
         var seen = new Queue<bool>();
         for (int frame = 0; frame < LongestRunSeconds * 60 && !bird.isDead; frame++)
         {

@@ -19,8 +19,9 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
         "PushAskNoBtn", "DailyRewardBtn", "DailyRewardOkBtn", "DailyCloseBtn", "MoneyAdsBtn_ok", "PopupFishOk", "PickOkBtn",
         "SaveNoticeOkBtn", "ShopDiaRewardOkBtn", "CostumeOkBtn", "ReviewCloseBtn", "GiftRewardBtn", "GiftBackBtn",
         "RouleRewardButton", "RouleBackBtn", "OkBtn", "OkButton", "HeartlackCloseBtn", "BossGuideOkBtn", "BossGuideCloseBtn",
-        "ShipBoxCloseBtn", "CostumeBoxClose", "CostumeCloseBtn", "BadgeCloseBtn", "CollectionCloseBtn", "ExchangeCloseBtn", "ShopCloseBtn",
-        "OptionCloseBtn", "LeaderboardCloseBtn", "EnergyFastCloseBtn", "FastdiaNoBtn",
+        "AllOpenbar", "Completebar", "ShipBoxCloseBtn", "CostumeBoxClose", "CostumeCloseBtn", "BadgeCloseBtn", "CollectionCloseBtn", "ExchangeCloseBtn", "ShopCloseBtn",
+        "OptionCloseBtn", "LeaderboardCloseBtn", "EnergyFastCloseBtn", "FastdiaNoBtn", "BossCloseLeaveBtn",
+        "GoLobbyBtn", "FlappyStartCloseBtn",
     ];
 
     private readonly Random _chance = new(unchecked((int)seed) ^ (int)style.Kind);
@@ -54,6 +55,8 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
     public void PlaySession(TimeSpan length)
     {
         TimeSpan end = hands.Played + length;
+        // Coming back shows the start screen first, which takes every press meanwhile.
+        for (int second = 0; second < 5 && hands.IsShown("LoadingPanel"); second++) hands.Wait(LookSeconds);
         bool foughtThisSession = false;
         while (hands.Played < end)
         {
@@ -72,8 +75,6 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
         foreach (string name in Confirmations)
             if (hands.IsShown(name) && hands.TryClick(name) && name is "DailyRewardOkBtn" or "PopupFishOk" or "PickOkBtn" or "GiftRewardBtn" or "RouleRewardButton")
                 Progressed?.Invoke(name);
-        // A window with no button left to close it goes with the back key, as on a phone.
-        if (hands.IsShown("ShipBoxPanel")) hands.Key("Escape");
     }
 
     private void StartAutomaticFishing() => hands.TryClick("AutoStartBtn");
@@ -85,11 +86,13 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
 
     private void ClaimGlowing()
     {
+        string guideEnd = "GuideBar" + (Content.QuestValues.Guide.Length - 1);
+        if (hands.IsShown(guideEnd) && hands.TryClick(guideEnd)) Progressed?.Invoke(guideEnd);
         for (int n = 0; n < 5; n++)
             if (hands.IsShown("MissionClearGlow" + n) && hands.TryClick("MissionBar" + n)) Progressed?.Invoke("MissionBar" + n);
         ClaimInWindow("BadgeBtnGlow", "BadgeBtn", ["BadgeRewardBtn"], "BadgeCloseBtn");
-        ClaimInWindow("CostumeBtnGlow", "CostumeBtn", ["CostumeFreeBtn", "CostumePearlBtn", "CostumeDupBtn"], "CostumeCloseBtn");
-        ClaimInWindow("ShipBtnGlow", "ShipBtn", ["ShipBox_0", "ShipBox_1", "ShipBox_2"], "ShipBoxCloseBtn");
+        ClaimInWindow("CostumeBtnGlow", "CostumeBtn", ["CostumeBoxBtn", "CostumeFreeBtn", "CostumePearlBtn", "CostumeDupBtn"], "CostumeCloseBtn");
+        ClaimInWindow("ShipBtnGlow", "ShipBtn", ["AllOpenbar"], "ShipBoxCloseBtn");
         ClaimInWindow("RouleBtnGlow", "RouleBtn", ["RouleSpinBtn"], "RouleBackBtn");
     }
 
@@ -166,7 +169,7 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
     {
         if (!hands.TryClick("BossModeBtn")) return false;
         hands.Wait(1);
-        Confirm();
+        foreach (string guide in new[] { "BossGuideOkBtn", "BossGuideCloseBtn", "PickOkBtn" }) hands.TryClick(guide);
         if (hands.TryClick("BossStartBtn"))
         {
             Progressed?.Invoke("BossStartBtn");

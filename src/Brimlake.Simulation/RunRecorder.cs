@@ -8,8 +8,11 @@ using Brimlake.Quests;
 
 namespace Brimlake.Simulation;
 
-/// <summary>Watches a run from outside: samples the numbers a player sees, notes each unlock once, and measures stalls.</summary>
-public sealed class RunRecorder(Hands hands, TimeSpan stallThreshold)
+/// <summary>
+/// Watches a run from outside: samples the numbers a player sees after each session, notes each unlock once, and
+/// measures stalls: <paramref name="stallSessions"/> or more sessions in a row in which the player found nothing to buy or claim.
+/// </summary>
+public sealed class RunRecorder(Hands hands, int stallSessions)
 {
     /// <summary>The features and the lock cover that hides each until it opens.</summary>
     private static readonly (string Feature, string Lock)[] Features =
@@ -19,7 +22,9 @@ public sealed class RunRecorder(Hands hands, TimeSpan stallThreshold)
     private readonly List<Unlock> _unlocks = [];
     private readonly List<Stall> _stalls = [];
     private readonly HashSet<string> _seen = [];
-    private double _lastProgressHours;
+    private bool _progressedThisSession;
+    private int _emptySessions;
+    private double _stallFromHours;
 
     public IReadOnlyList<Sample> Timeline => _timeline;
     public IReadOnlyList<Unlock> Unlocks => _unlocks;
@@ -28,10 +33,17 @@ public sealed class RunRecorder(Hands hands, TimeSpan stallThreshold)
     /// <summary>A press that bought or claimed something: it ends a stall that lasted long enough to count.</summary>
     public void Progressed(string pressed)
     {
-        double now = Now;
-        if (TimeSpan.FromHours(now - _lastProgressHours) >= stallThreshold) _stalls.Add(new Stall(_lastProgressHours, now, pressed));
-        _lastProgressHours = now;
+        if (_emptySessions >= stallSessions) _stalls.Add(new Stall(_stallFromHours, Now, pressed));
+        _emptySessions = 0;
+        _progressedThisSession = true;
         NoteUnlocks();
+    }
+
+    public void SessionEnded()
+    {
+        if (!_progressedThisSession && _emptySessions++ == 0) _stallFromHours = _timeline[^1].Hours;
+        _progressedThisSession = false;
+        Take();
     }
 
     public void Take()
@@ -51,7 +63,7 @@ public sealed class RunRecorder(Hands hands, TimeSpan stallThreshold)
     public void Finish()
     {
         Take();
-        if (TimeSpan.FromHours(Now - _lastProgressHours) >= stallThreshold) _stalls.Add(new Stall(_lastProgressHours, Now, null));
+        if (_emptySessions >= stallSessions) _stalls.Add(new Stall(_stallFromHours, Now, null));
     }
 
     private double Now => hands.Played.TotalHours;

@@ -9,8 +9,8 @@ public static class SimulationRun
 {
     /// <summary>A Monday morning, so every run's days begin alike.</summary>
     public static readonly DateTimeOffset Epoch = new(2026, 6, 1, 0, 0, 0, TimeSpan.Zero);
-    /// <summary>Longer than the idle player's four hours away, so its ordinary rhythm is not a stall.</summary>
-    public static readonly TimeSpan StallThreshold = TimeSpan.FromHours(6);
+    /// <summary>One empty session is bad luck; two in a row is the game giving the player nothing to do.</summary>
+    public const int StallSessions = 2;
 
     public static Hands Start(ulong seed, TextWriter? script = null)
     {
@@ -24,11 +24,11 @@ public static class SimulationRun
     {
         Hands hands = Start(seed, script);
         if (refused is not null) hands.Refused += refused;
-        var recorder = new RunRecorder(hands, StallThreshold);
+        var recorder = new RunRecorder(hands, StallSessions);
         var player = new ModelPlayer(hands, PlayStyle.Of(kind), seed);
         player.Progressed += recorder.Progressed;
         recorder.Take();
-        player.Play(days, recorder.Take);
+        player.Play(days, recorder.SessionEnded);
         recorder.Finish();
         hands.Driver.Game.Quit();
         return new RunRecord(design, kind, seed, recorder.Timeline, recorder.Unlocks, recorder.Stalls);
