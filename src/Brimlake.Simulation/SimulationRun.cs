@@ -14,11 +14,14 @@ public static class SimulationRun
 
     public static Hands Start(ulong seed, TextWriter? script = null)
     {
-        var services = new GameServices(new MemorySaveStore(), new ManualClock(Epoch), new GameRandom(seed)) { Assets = new GameAssets() };
-        var hands = new Hands(PlayScene.Driver(services), script);
+        var hands = new Hands(NewGame(seed), script);
         hands.Frames(1);
         return hands;
     }
+
+    /// <summary>The game a run plays, before its first frame.</summary>
+    public static Platform.Driving.GameDriver NewGame(ulong seed) =>
+        PlayScene.Driver(new GameServices(new MemorySaveStore(), new ManualClock(Epoch), new GameRandom(seed)) { Assets = new GameAssets() });
 
     public static RunRecord Play(string design, PlayerKind kind, ulong seed, int days, TextWriter? script = null, Action<string, string>? refused = null)
     {

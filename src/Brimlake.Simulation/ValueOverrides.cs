@@ -65,8 +65,8 @@ public sealed class ValueOverrides
         }
     }
 
-    /// <summary>The names this design changes, as the report lists them.</summary>
-    public IEnumerable<string> Names => _values.Select(v => v.Property.DeclaringType!.Name + "." + v.Property.Name);
+    /// <summary>Each value this design sets, by its class and name.</summary>
+    public IReadOnlyDictionary<string, object> Values => _values.ToDictionary(v => v.Property.DeclaringType!.Name + "." + v.Property.Name, v => v.Value);
 
     /// <summary>Sets the design's values and returns what puts the shipped ones back; runs must not be in flight.</summary>
     public IDisposable Apply()

@@ -1,0 +1,56 @@
+using Brimlake.Platform.Driving;
+using Brimlake.Simulation;
+
+namespace Brimlake.Tests.Simulation;
+
+/// <summary>A model player plays the real game and nothing else: the same seed plays the same, and its presses replay as a script.</summary>
+public sealed class ModelPlayerTests
+{
+    private static readonly TimeSpan Session = TimeSpan.FromMinutes(4);
+
+    /// <summary>Two sessions with time away between: the start screen, purchases, boxes and the offline return all happen.</summary>
+    private static RunRecord Play(PlayerKind kind, ulong seed, TextWriter? script = null)
+    {
+        Hands hands = SimulationRun.Start(seed, script);
+        var recorder = new RunRecorder(hands, SimulationRun.StallSessions);
+        var player = new ModelPlayer(hands, PlayStyle.Of(kind), seed);
+        player.Progressed += recorder.Progressed;
+        recorder.Take();
+        player.PlaySession(Session);
+        recorder.SessionEnded();
+        hands.Away(TimeSpan.FromHours(4));
+        player.PlaySession(Session);
+        recorder.SessionEnded();
+        return new RunRecord("shipped", kind, seed, recorder.Timeline, recorder.Unlocks, recorder.Stalls);
+    }
+
+    [Theory]
+    [InlineData(PlayerKind.Idle)]
+    [InlineData(PlayerKind.Optimal)]
+    public void The_same_seed_plays_the_same_run_and_another_seed_another(PlayerKind kind)
+    {
+        RunRecord first = Play(kind, 3), again = Play(kind, 3), other = Play(kind, 4);
+
+        Assert.Equal(first.Timeline, again.Timeline);
+        Assert.Equal(first.Unlocks, again.Unlocks);
+        Assert.True(first.Timeline[^1].Gold > 1500, "the player bought and caught nothing");
+        Assert.NotEqual(first.Timeline, other.Timeline);
+    }
+
+    [Fact]
+    public void The_presses_of_a_run_played_as_a_script_reach_the_same_game()
+    {
+        var script = new StringWriter();
+        RunRecord simulated = Play(PlayerKind.Casual, 5, script);
+
+        GameDriver replay = SimulationRun.NewGame(5);
+        new ScriptRunner(replay, TextWriter.Null).Run(script.ToString().Split('\n'));
+        var recorder = new RunRecorder(new Hands(replay), SimulationRun.StallSessions);
+        recorder.Take();
+
+        Sample end = simulated.Timeline[^1];
+        Assert.True(end.CatchLevel > 1, "the run bought no catch level, so the comparison shows little");
+        Assert.Equal(end with { Hours = 0 }, recorder.Timeline[0] with { Hours = 0 });
+        Assert.Equal(end.Hours, (replay.Clock.GetUtcNow() - SimulationRun.Epoch).TotalHours, 9);
+    }
+}
