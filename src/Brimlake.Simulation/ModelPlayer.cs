@@ -31,13 +31,14 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
     /// <summary>Told with the object's name whenever a press bought or claimed something.</summary>
     public event Action<string>? Progressed;
 
-    /// <summary>Plays <paramref name="days"/> days from now on the style's daily schedule.</summary>
+    /// <summary>Plays on the style's daily schedule until <paramref name="days"/> days of game time have passed.</summary>
     public void Play(int days, Action? afterSession = null)
     {
         TimeSpan end = TimeSpan.FromDays(days);
         foreach (TimeSpan start in SessionStarts())
         {
             if (start >= end) break;
+            if (start + TimeSpan.FromMinutes(style.SessionMinutes) <= hands.Played) continue;
             if (start > hands.Played) hands.Away(start - hands.Played);
             PlaySession(TimeSpan.FromMinutes(style.SessionMinutes));
             afterSession?.Invoke();

@@ -21,6 +21,7 @@ public sealed class ValueOverrides
     private ValueOverrides() { }
 
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game assembly is kept whole (TrimmerRootAssembly).")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The game assembly is kept whole (TrimmerRootAssembly).")]
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game assembly is kept whole (TrimmerRootAssembly).")]
     public static ValueOverrides Parse(string json)
     {
@@ -86,7 +87,7 @@ public sealed class ValueOverrides
 
     [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The game assembly is kept whole (TrimmerRootAssembly).")]
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game assembly is kept whole (TrimmerRootAssembly).")]
-    private static object Convert(string path, Type type, object? current, JsonNode? value)
+    private static object Convert(string path, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.PublicProperties)] Type type, object? current, JsonNode? value)
     {
         if (value is JsonObject members && current is not null && type.GetConstructors().FirstOrDefault() is { } constructor && constructor.GetParameters().Length > 0)
         {
