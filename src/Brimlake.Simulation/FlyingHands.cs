@@ -15,6 +15,9 @@ public sealed class FlyingHands(Hands hands, ulong seed)
     /// <summary>How far below the gap's middle the player lets the flyer sink before flapping.</summary>
     private const float SinkAllowance = 0.35f;
 
+    /// <summary>A column is behind the flyer once it is past by half its solid width and the flyer's radius.</summary>
+    private const float PassedBy = 0.75f;
+
     private readonly Random _chance = new(unchecked((int)(seed * 2654435761UL)));
 
     public void FlyUntilCrash()
@@ -26,7 +29,7 @@ public sealed class FlyingHands(Hands hands, ulong seed)
         for (int frame = 0; frame < LongestRunSeconds * 60 && !bird.isDead; frame++)
         {
             seen.Enqueue(WantsToFlap(bird, columns));
-            bool flap = seen.Count > ReactionFrames && seen.Dequeue() && _chance.NextDouble() < 0.5;
+            bool flap = seen.Count > ReactionFrames && seen.Dequeue() && _chance.NextDouble() < 0.8;
             if (flap) hands.Key("Space");
             else hands.Frames(1);
         }
@@ -35,10 +38,11 @@ public sealed class FlyingHands(Hands hands, ulong seed)
     private static bool WantsToFlap(Bird bird, ColumnPool columns)
     {
         float x = bird.GameObject.Position.X;
-        float target = columns.columns.Where(c => c.ActiveInHierarchy && c.Position.X > x - 0.5f)
-            .OrderBy(c => c.Position.X).Select(c => c.Position.Y).DefaultIfEmpty(Bird.StartPosition.Y).First();
-        bool falling = bird.rb2d is null || bird.rb2d.velocity.Y <= 0;
-        return falling && bird.GameObject.Position.Y < target - SinkAllowance;
+        float target = columns.columns.Where(c => c.ActiveInHierarchy && c.Position.X > x - PassedBy)
+            .OrderBy(c => c.Position.X).Select(c => c.Position.Y).DefaultIfEmpty(Content.AdventureValues.WorldOrigin.Y + Bird.StartPosition.Y).First();
+        // A player allows for the fall during their own reaction: they judge where the flyer will be when the tap lands.
+        float fall = bird.rb2d?.velocity.Y ?? 0;
+        return fall <= 0 && bird.GameObject.Position.Y + fall * ReactionFrames / 60f < target - SinkAllowance;
     }
 
     private T? Find<T>() where T : class =>
