@@ -89,7 +89,7 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
     {
         string guideEnd = "GuideBar" + (Content.QuestValues.Guide.Length - 1);
         if (hands.IsShown(guideEnd) && hands.TryClick(guideEnd)) Progressed?.Invoke(guideEnd);
-        for (int n = 0; n < 5; n++)
+        for (int n = 0; n < Content.QuestValues.Quests.Length; n++)
             if (hands.IsShown("MissionClearGlow" + n) && hands.TryClick("MissionBar" + n)) Progressed?.Invoke("MissionBar" + n);
         ClaimInWindow("BadgeBtnGlow", "BadgeBtn", ["BadgeRewardBtn"], "BadgeCloseBtn");
         ClaimInWindow("CostumeBtnGlow", "CostumeBtn", ["CostumeBoxBtn", "CostumeFreeBtn", "CostumePearlBtn", "CostumeDupBtn"], "CostumeCloseBtn");
