@@ -56,9 +56,11 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
     public void PlaySession(TimeSpan length)
     {
         TimeSpan end = hands.Played + length;
-        // Coming back shows the start screen first, which takes every press meanwhile.
+        // Coming back after long enough relaunches the scene, whose start screen takes every press meanwhile.
+        hands.Frames(2);
         for (int second = 0; second < 5 && hands.IsShown("LoadingPanel"); second++) hands.Wait(LookSeconds);
         bool foughtThisSession = false;
+        VisitCollections();
         while (hands.Played < end)
         {
             Confirm();
@@ -95,6 +97,37 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
         ClaimInWindow("CostumeBtnGlow", "CostumeBtn", ["CostumeBoxBtn", "CostumeFreeBtn", "CostumePearlBtn", "CostumeDupBtn"], "CostumeCloseBtn");
         ClaimInWindow("ShipBtnGlow", "ShipBtn", ["AllOpenbar"], "ShipBoxCloseBtn");
         ClaimInWindow("RouleBtnGlow", "RouleBtn", ["RouleSpinBtn"], "RouleBackBtn");
+    }
+
+    /// <summary>Once a session: claims the trash sets that are complete and draws the costumes the player can pay for.</summary>
+    private void VisitCollections()
+    {
+        Confirm();
+        if (hands.TryClick("ListTab_Collection") && hands.TryClick("LaunchTrash"))
+        {
+            hands.Wait(0.5);
+            for (int set = 0; hands.IsShown("TrashReward" + set); set++)
+                if (hands.TryClick("TrashReward" + set)) Progressed?.Invoke("TrashReward" + set);
+            hands.TryClick("CollectionCloseBtn");
+        }
+        hands.TryClick("ListTab_Upgrade");
+        if (hands.TryClick("CostumeBtn"))
+        {
+            hands.Wait(0.5);
+            string[] draws = ["CostumeFreeBtn", "CostumePearlBtn", "CostumeDupBtn"];
+            for (int draw = 0; draw < 10 && hands.TryClick("CostumeBoxBtn"); draw++)
+            {
+                hands.Wait(0.5);
+                string? paid = draws.FirstOrDefault(hands.TryClick);
+                hands.Wait(2);
+                hands.TryClick("CostumeOkBtn");
+                hands.TryClick("CostumeBoxClose");
+                if (paid is null) break;
+                Progressed?.Invoke(paid);
+            }
+            hands.TryClick("CostumeCloseBtn");
+        }
+        Confirm();
     }
 
     private void ClaimInWindow(string glow, string open, string[] claims, string close)
