@@ -27,14 +27,26 @@ public sealed class ModelPlayerTests
     [Theory]
     [InlineData(PlayerKind.Idle)]
     [InlineData(PlayerKind.Optimal)]
-    public void The_same_seed_plays_the_same_run_and_another_seed_another(PlayerKind kind)
+    public void The_same_seed_plays_the_same_run(PlayerKind kind)
     {
-        RunRecord first = Play(kind, 3), again = Play(kind, 3), other = Play(kind, 4);
+        StringWriter firstScript = new(), againScript = new();
+        RunRecord first = Play(kind, 3, firstScript), again = Play(kind, 3, againScript);
 
         Assert.Equal(first.Timeline, again.Timeline);
         Assert.Equal(first.Unlocks, again.Unlocks);
-        Assert.True(first.Timeline[^1].Gold > 1500, "the player bought and caught nothing");
-        Assert.NotEqual(first.Timeline, other.Timeline);
+        Assert.Equal(firstScript.ToString(), againScript.ToString());
+        Sample end = first.Timeline[^1];
+        Assert.True(end.CatchLevel + end.AutoSpeedLevel + end.RecoveryLevel > 3, "the player bought nothing");
+    }
+
+    [Fact]
+    public void Another_seed_taps_to_another_rhythm()
+    {
+        StringWriter one = new(), other = new();
+        Play(PlayerKind.Casual, 3, one);
+        Play(PlayerKind.Casual, 4, other);
+
+        Assert.NotEqual(one.ToString(), other.ToString());
     }
 
     [Fact]
