@@ -144,15 +144,22 @@ public sealed class OnlineBoardsTests
 
     private static string Text(PlayHarness rig, string name) => Find(rig, name).text;
 
-    /// <summary>The answers come on other threads; the frame loop takes them up on a later frame.</summary>
+    /// <summary>
+    /// The answers come on other threads; the frame loop takes them up on a later frame. A try that failed on a
+    /// loaded machine is tried again after the game's retry wait, which the game's clock is moved past, as a
+    /// player's clock would move on; the test gives up only after half a minute of real time.
+    /// </summary>
     private static async Task Until(PlayHarness rig, Func<bool> done)
     {
-        for (int i = 0; i < 500 && !done(); i++)
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        for (int frame = 1; !done() && DateTime.UtcNow < deadline; frame++)
         {
             await Task.Delay(10);
             rig.Step();
+            if (frame % 200 == 0) rig.Clock.Advance(TimeSpan.FromSeconds(OnlineBoardValues.RetrySeconds));
         }
-        Assert.True(done());
+        OnlineBoardsCtrl online = Online(rig);
+        Assert.True(done(), $"queue {online.Queue().Count}, installation {online.Installation is not null}, shared {online.shared?.Entries.Length}");
     }
 
     /// <summary>A server that can be offline, or take a report and lose its answer; it counts what it took.</summary>
