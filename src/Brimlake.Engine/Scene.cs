@@ -53,10 +53,15 @@ public sealed partial class Scene
     public ViewTheme? Theme { get; set; }
     /// <summary>The game running this scene, for reloads; null for a scene built on its own.</summary>
     public Game? Host { get; init; }
+    /// <summary>The world's drawing layers, back to front; a world renderer names one of them.</summary>
+    public IReadOnlyList<string> SortingLayers { get; set; } = [DefaultSortingLayer];
+
+    public const string DefaultSortingLayer = "Default";
 
     /// <summary>Reused each frame by the renderer and hit testing, so drawing allocates nothing for it.</summary>
     internal List<Canvas> CanvasScratch { get; } = [];
     internal List<Canvas> HitCanvasScratch { get; } = [];
+    internal List<WorldDraw> WorldScratch { get; } = [];
 
     public static void SetActive(Scene? scene) => t_active = scene;
 

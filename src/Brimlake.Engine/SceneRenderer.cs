@@ -36,8 +36,7 @@ public static class SceneRenderer
         if (camera is not null && _coverAll is null && _worldBand.Size.Y > 0f)
         {
             sink.PushClip(_worldBand);
-            for (int i = 0; i < roots.Count; i++)
-                if (!roots[i].IsOnCanvas) DrawWorld(roots[i], camera, sink);
+            DrawWorld(scene, camera, sink);
             sink.PopClip();
         }
         for (int i = 0; i < canvases.Count; i++)
@@ -99,25 +98,65 @@ public static class SceneRenderer
         return canvases;
     }
 
-    private static void DrawWorld(GameObject obj, OrthoCamera camera, IDrawSink sink)
+    /// <summary>The world's renderers by layer, then order, then tree order: all in the default layer draw as the tree stands.</summary>
+    private static void DrawWorld(Scene scene, OrthoCamera camera, IDrawSink sink)
+    {
+        List<WorldDraw> draws = scene.WorldScratch;
+        draws.Clear();
+        IReadOnlyList<GameObject> roots = scene.Roots;
+        for (int i = 0; i < roots.Count; i++)
+            if (!roots[i].IsOnCanvas) CollectWorld(roots[i], scene.SortingLayers, draws);
+        SortStably(draws);
+        for (int i = 0; i < draws.Count; i++) DrawWorld(draws[i], camera, sink);
+        draws.Clear();
+    }
+
+    private static void CollectWorld(GameObject obj, IReadOnlyList<string> layers, List<WorldDraw> draws)
     {
         if (!obj.ActiveSelf) return;
-        Vector2 centre = camera.WorldToScreen(obj.Position);
-        Vector2 size = obj.Size * Vector2.Abs(obj.LossyScale) * camera.PixelsPerUnit;
         IReadOnlyList<Component> components = obj.Components;
         for (int i = 0; i < components.Count; i++)
-        {
-            Component c = components[i];
-            if (c is SpriteRenderer s)
-            {
-                (string? picture, Color tint) = Surface(s.sprite, s.color);
-                sink.DrawPicture(new PictureDraw(picture, centre, size, obj.Rotation, tint, FlipX: s.flipX));
-            }
-            else if (c is WorldText t)
-                sink.DrawText(new TextDraw(t.text, centre, size, t.fontSize, Ink(t.color), TextAlign.Center, Outline(t.outline)));
-        }
+            if (components[i] is WorldRenderer renderer)
+                draws.Add(new WorldDraw(renderer, LayerIndex(layers, renderer.sortingLayerName), renderer.sortingOrder));
         IReadOnlyList<GameObject> children = obj.Children;
-        for (int i = 0; i < children.Count; i++) DrawWorld(children[i], camera, sink);
+        for (int i = 0; i < children.Count; i++) CollectWorld(children[i], layers, draws);
+    }
+
+    private static int LayerIndex(IReadOnlyList<string> layers, string name)
+    {
+        int fallback = 0;
+        for (int i = 0; i < layers.Count; i++)
+        {
+            if (layers[i] == name) return i;
+            if (layers[i] == Scene.DefaultSortingLayer) fallback = i;
+        }
+        return fallback;
+    }
+
+    /// <summary>An insertion sort: stable, allocation-free, and one pass over a world that is already in order.</summary>
+    private static void SortStably(List<WorldDraw> draws)
+    {
+        for (int i = 1; i < draws.Count; i++)
+        {
+            WorldDraw draw = draws[i];
+            int at = i;
+            while (at > 0 && draws[at - 1].DrawsAfter(draw)) draws[at] = draws[--at];
+            draws[at] = draw;
+        }
+    }
+
+    private static void DrawWorld(in WorldDraw draw, OrthoCamera camera, IDrawSink sink)
+    {
+        GameObject obj = draw.Renderer.GameObject;
+        Vector2 centre = camera.WorldToScreen(obj.Position);
+        Vector2 size = obj.Size * Vector2.Abs(obj.LossyScale) * camera.PixelsPerUnit;
+        if (draw.Renderer is SpriteRenderer s)
+        {
+            (string? picture, Color tint) = Surface(s.sprite, s.color);
+            sink.DrawPicture(new PictureDraw(picture, centre, size, obj.Rotation, tint, FlipX: s.flipX));
+        }
+        else if (draw.Renderer is WorldText t)
+            sink.DrawText(new TextDraw(t.text, centre, size, t.fontSize, Ink(t.color), TextAlign.Center, Outline(t.outline)));
     }
 
     private static void DrawUi(GameObject obj, UiPointer pointer, IDrawSink sink)

@@ -1,7 +1,7 @@
 namespace Brimlake.Platform;
 
 /// <summary>A picture in the world, sized by its object's rectangle in world units.</summary>
-public sealed class SpriteRenderer : Graphic
+public sealed class SpriteRenderer : WorldRenderer
 {
     public string? sprite;
     public bool flipX;
