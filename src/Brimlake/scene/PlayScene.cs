@@ -1,6 +1,7 @@
 using Brimlake.Adventure;
 using Brimlake.Boss;
 using Brimlake.Collections;
+using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
@@ -25,6 +26,7 @@ public static class PlayScene
 
     public static void Build(Scene scene)
     {
+        scene.SortingLayers = WorldLayers.Names;
         GameObject controllers = scene.CreateObject("Controllers");
         Add<BigIntegerCtrl_global>(controllers, "BigIntegerCtrl");
         RevalueTableLoad revalues = Add<RevalueTableLoad>(controllers, "RevalueTableLoad");

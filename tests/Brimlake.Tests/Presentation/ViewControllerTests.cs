@@ -51,4 +51,61 @@ public sealed class ViewControllerTests
         h.Wait(0.3f);
         Assert.Equal(FishingPalette.Row, tile.color);
     }
+
+    /// <summary>A renderer put into a later layer, or later in its own, draws over the whole world; a layer the scene does not name changes nothing.</summary>
+    [Theory]
+    [InlineData("Front", 0, true)]
+    [InlineData("Default", 5, true)]
+    [InlineData("Nowhere", 0, false)]
+    public void A_renderer_sorted_into_a_layer_draws_in_that_layer_s_turn(string layer, int order, bool drawnLast)
+    {
+        var h = new PlayHarness();
+        h.PastLoading();
+        List<string?> before = WorldPictures(h);
+        string moved = before.First(name => name is not null && before.Count(other => other == name) == 1)!;
+        GameObject obj = h.Scene.Roots.SelectMany(Tree).First(o => o.GetComponent<SpriteRenderer>()?.sprite == moved);
+
+        SortingLayerInMeshRenderer sorting = obj.AddComponent<SortingLayerInMeshRenderer>();
+        (sorting.sortingLayerName, sorting.sortingOrder) = (layer, order);
+        h.Step();
+
+        List<string?> after = WorldPictures(h);
+        Assert.Equal(drawnLast ? [.. before.Where(name => name != moved), moved] : before, after);
+    }
+
+    private static IEnumerable<GameObject> Tree(GameObject obj) => obj.Children.SelectMany(Tree).Prepend(obj);
+
+    private static List<string?> WorldPictures(PlayHarness h)
+    {
+        var world = new WorldPictureSink();
+        SceneRenderer.Draw(h.Scene, world);
+        return world.Pictures;
+    }
+
+    /// <summary>The pictures drawn inside the first clip, the world's band.</summary>
+    private sealed class WorldPictureSink : IDrawSink
+    {
+        private int _clips;
+        private bool _worldDone;
+
+        public List<string?> Pictures { get; } = [];
+
+        public void Clear(Color background) { }
+
+        public void DrawPicture(in PictureDraw draw)
+        {
+            if (_clips == 1 && !_worldDone) Pictures.Add(draw.Picture);
+        }
+
+        public void DrawText(in TextDraw draw) { }
+
+        public void PushClip(RectangleF screenRect) => _clips++;
+
+        public void PopClip()
+        {
+            if (--_clips == 0) _worldDone = true;
+        }
+
+        public bool IsOpaque(string picture) => false;
+    }
 }
