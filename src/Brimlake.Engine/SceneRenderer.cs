@@ -103,34 +103,34 @@ public static class SceneRenderer
     {
         List<WorldDraw> draws = scene.WorldScratch;
         draws.Clear();
+        IReadOnlyList<string> layers = scene.SortingLayers;
+        int defaultLayer = Math.Max(0, IndexOf(layers, Scene.DefaultSortingLayer));
         IReadOnlyList<GameObject> roots = scene.Roots;
         for (int i = 0; i < roots.Count; i++)
-            if (!roots[i].IsOnCanvas) CollectWorld(roots[i], scene.SortingLayers, draws);
+            if (!roots[i].IsOnCanvas) CollectWorld(roots[i], layers, defaultLayer, draws);
         SortStably(draws);
         for (int i = 0; i < draws.Count; i++) DrawWorld(draws[i], camera, sink);
-        draws.Clear();
     }
 
-    private static void CollectWorld(GameObject obj, IReadOnlyList<string> layers, List<WorldDraw> draws)
+    private static void CollectWorld(GameObject obj, IReadOnlyList<string> layers, int defaultLayer, List<WorldDraw> draws)
     {
         if (!obj.ActiveSelf) return;
         IReadOnlyList<Component> components = obj.Components;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is WorldRenderer renderer)
-                draws.Add(new WorldDraw(renderer, LayerIndex(layers, renderer.sortingLayerName), renderer.sortingOrder));
+            {
+                int layer = IndexOf(layers, renderer.sortingLayerName);
+                draws.Add(new WorldDraw(renderer, layer < 0 ? defaultLayer : layer, renderer.sortingOrder));
+            }
         IReadOnlyList<GameObject> children = obj.Children;
-        for (int i = 0; i < children.Count; i++) CollectWorld(children[i], layers, draws);
+        for (int i = 0; i < children.Count; i++) CollectWorld(children[i], layers, defaultLayer, draws);
     }
 
-    private static int LayerIndex(IReadOnlyList<string> layers, string name)
+    private static int IndexOf(IReadOnlyList<string> layers, string name)
     {
-        int fallback = 0;
         for (int i = 0; i < layers.Count; i++)
-        {
             if (layers[i] == name) return i;
-            if (layers[i] == Scene.DefaultSortingLayer) fallback = i;
-        }
-        return fallback;
+        return -1;
     }
 
     /// <summary>An insertion sort: stable, allocation-free, and one pass over a world that is already in order.</summary>
