@@ -13,19 +13,13 @@ namespace Brimlake.Adventure;
 /// best score and its rank, starts a run for a heart, counts and keeps the score, ends the run, and
 /// refills hearts for cans or an ad. Screen parts named "L…" are the lobby's, "P…" the play screen's.
 /// </summary>
-public sealed class BirdGM : Behaviour
+public sealed class BirdGM : SharedBehaviour<BirdGM>
 {
     public const int UnlockLevel = 6;
     public const int RankCount = 20;
     public const int ScorePerRank = 3;
     public const int HeartRefillCans = 3;
     public const int ShortCansWarning = 4;
-
-    public static BirdGM instance
-    {
-        get => Scene.Active.GetShared<BirdGM>();
-        set => Scene.Active.SetShared(value);
-    }
 
     public string key = SaveKeys.Main;
     public FlappyType flappyType;
@@ -88,7 +82,7 @@ public sealed class BirdGM : Behaviour
             Scene.Destroy(GameObject);
             return;
         }
-        instance = this;
+        base.Awake();
     }
 
     protected internal override void Start()

@@ -12,16 +12,10 @@ namespace Brimlake.Boss;
 /// Boss mode over the fishing screen: unlocked by catch level 4, it slides the lake aside, swaps the
 /// fishing bars for the boss and its timer, and runs timed fights in which every defeat brings the next boss.
 /// </summary>
-public sealed class BossBtnCtrl : Behaviour
+public sealed class BossBtnCtrl : SharedBehaviour<BossBtnCtrl>
 {
     public const int UnlockLevel = 4;
     private const float Arrived = 0.01f;
-
-    public static BossBtnCtrl instance
-    {
-        get => Scene.Active.GetShared<BossBtnCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
 
     public bool BossModebool;
     public GameObject? CatBgRoot;
@@ -51,8 +45,6 @@ public sealed class BossBtnCtrl : Behaviour
 
     /// <summary>A fight runs while its timer does: from the start button until the time-out or giving up.</summary>
     public bool Fighting => bossTimerSlider?.canSlider == true;
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start() => Invoke(BossBtnLockCheck, 0.5f);
 

@@ -8,7 +8,7 @@ using Microsoft.Extensions.Logging;
 namespace Brimlake.Boss;
 
 /// <summary>Keeps the boss record and every gear entry in the save store, and the total attack that casts deal in boss mode.</summary>
-public sealed class BossDataController : Behaviour
+public sealed class BossDataController : SharedBehaviour<BossDataController>
 {
     private const float RefreshSeconds = 0.1f;
     /// <summary>One wait for every step of the ten-a-second refresh.</summary>
@@ -18,14 +18,6 @@ public sealed class BossDataController : Behaviour
     public BigInteger attack;
     public Label? attackText;
     public Label? PickdiaText;
-
-    public static BossDataController instance
-    {
-        get => Scene.Active.GetShared<BossDataController>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start() => StartCoroutine(AttackRefresh());
 

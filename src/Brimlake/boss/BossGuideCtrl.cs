@@ -8,7 +8,7 @@ namespace Brimlake.Boss;
 /// shown again once finished. Bar 0 asks for a gear draw, bar 1 for a fight, bar 2 for a defeat, bar 3
 /// points at the gear list; the action each bar asks for passes the next step.
 /// </summary>
-public sealed class BossGuideCtrl : Behaviour
+public sealed class BossGuideCtrl : SharedBehaviour<BossGuideCtrl>
 {
     public const int DrawStep = 1;
     public const int FightStep = 2;
@@ -18,12 +18,6 @@ public sealed class BossGuideCtrl : Behaviour
     public string key = SaveKeys.Main;
     public GameObject?[] BossGuidebar = [];
     public GameObject? BossGuideBtnPanel;
-
-    public static BossGuideCtrl instance
-    {
-        get => Scene.Active.GetShared<BossGuideCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
 
     public int BossGuideLevel
     {
@@ -36,8 +30,6 @@ public sealed class BossGuideCtrl : Behaviour
         get => Scene.Store.GetInt("BossGuideComplete_" + key, 0);
         set => Scene.Store.SetInt("BossGuideComplete_" + key, value);
     }
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start()
     {

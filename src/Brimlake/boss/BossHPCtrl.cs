@@ -11,18 +11,12 @@ using Brimlake.Quests;
 namespace Brimlake.Boss;
 
 /// <summary>The boss's hit points, level and picture: every cast in boss mode strikes it, and a defeat brings a stronger one.</summary>
-public sealed class BossHPCtrl : Behaviour
+public sealed class BossHPCtrl : SharedBehaviour<BossHPCtrl>
 {
     public const float BarRange = 100f;
     private const float HitSeconds = 0.1f;
     private const float HitScale = 0.9f;
     private const float CriticalSeconds = 0.6f;
-
-    public static BossHPCtrl instance
-    {
-        get => Scene.Active.GetShared<BossHPCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
 
     public string name = BossValues.BossSaveName;
     /// <summary>The boss number; its record is loaded at start and with the boss screen.</summary>
@@ -41,8 +35,6 @@ public sealed class BossHPCtrl : Behaviour
     public Color[] damageColor = BossValues.DamageColor;
     /// <summary>Shown for a moment over the boss when a strike is critical.</summary>
     public GameObject? CriticalMark;
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start() => BossLoad();
 

@@ -6,7 +6,7 @@ using Brimlake.Presentation;
 namespace Brimlake.Boss;
 
 /// <summary>The boss screen's two tabs, the gear list (A) and the gear draws (B): the chosen list is drawn, and takes presses, above the other.</summary>
-public sealed class BossTapButtonCtrl : Behaviour
+public sealed class BossTapButtonCtrl : SharedBehaviour<BossTapButtonCtrl>
 {
     public GameObject? scrollview_A;
     public GameObject? scrollview_B;
@@ -18,14 +18,6 @@ public sealed class BossTapButtonCtrl : Behaviour
     /// <summary>Index 0 the chosen tab, 1 the other.</summary>
     public Color[] ColorList = [];
     public Color[] TextColor = [];
-
-    public static BossTapButtonCtrl instance
-    {
-        get => Scene.Active.GetShared<BossTapButtonCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     /// <summary>The start's choice of the gear list is the game's, not the player's, so it passes no guide step.</summary>
     protected internal override void Start()

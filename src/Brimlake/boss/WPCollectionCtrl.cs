@@ -10,7 +10,7 @@ using Brimlake.Presentation.Art;
 namespace Brimlake.Boss;
 
 /// <summary>The gear collection: draws paid in cans, gear prizes of boxes, the draw panel's result cards, level-ups and the list order.</summary>
-public sealed class WPCollectionCtrl : Behaviour
+public sealed class WPCollectionCtrl : SharedBehaviour<WPCollectionCtrl>
 {
     public WPCollectInfo[] wpCollectInfo = [];
     public List<WPCollectInfo> wpCollectInfoList = [];
@@ -27,15 +27,9 @@ public sealed class WPCollectionCtrl : Behaviour
     public GameObject? Content_WP;
     public GameObject? Content_Facke;
 
-    public static WPCollectionCtrl instance
-    {
-        get => Scene.Active.GetShared<WPCollectionCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
     protected internal override void Awake()
     {
-        instance = this;
+        base.Awake();
         foreach (WPCollectInfo entry in wpCollectInfo) entry.LoadRecord();
     }
 

@@ -3,20 +3,12 @@ using Brimlake.Platform;
 namespace Brimlake.Collections;
 
 /// <summary>The chance test every rare event uses: a percentage, resolved to 1 in 10,000,000.</summary>
-public sealed class BoxPercentManager : Behaviour
+public sealed class BoxPercentManager : SharedBehaviour<BoxPercentManager>
 {
     public const int Outcomes = 10_000_000;
     private const float SmallestChance = 0.0000001f;
     /// <summary>Outcomes per percent. Dividing by 100 first and then multiplying loses the last bit in 32-bit floats, so 0.00001 % would never pass.</summary>
     private const float OutcomesPerPercent = Outcomes / 100f;
-
-    public static BoxPercentManager instance
-    {
-        get => Scene.Active.GetShared<BoxPercentManager>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     public bool GetThisChanceResult_Percentage(float Percentage_Chance)
     {

@@ -4,7 +4,7 @@ using Brimlake.Platform;
 namespace Brimlake.Collections;
 
 /// <summary>The option window's collection progress: fish album and costumes as counts, bars and percentages.</summary>
-public sealed class CollectInfobarCtrl : Behaviour
+public sealed class CollectInfobarCtrl : SharedBehaviour<CollectInfobarCtrl>
 {
     public Label? InfoFperText;
     public Label? InfoCperText;
@@ -12,14 +12,6 @@ public sealed class CollectInfobarCtrl : Behaviour
     public Label? InfoCcountText;
     public CollectInfoSlider? InfoFishSlider;
     public CollectInfoSlider? InfoClothSlider;
-
-    public static CollectInfobarCtrl instance
-    {
-        get => Scene.Active.GetShared<CollectInfobarCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     public void OnClickCollectInfobar_Load()
     {

@@ -9,7 +9,7 @@ using Brimlake.Quests;
 namespace Brimlake.Collections;
 
 /// <summary>The cat's costumes: the draw, the worn costume of each kind and how the cat shows it.</summary>
-public sealed class CostumeCollectionCtrl : Behaviour
+public sealed class CostumeCollectionCtrl : SharedBehaviour<CostumeCollectionCtrl>
 {
     /// <summary>The first draw, free or paid, always gives this entry of the collectable list.</summary>
     public const int FirstDrawCostume = 6;
@@ -42,12 +42,6 @@ public sealed class CostumeCollectionCtrl : Behaviour
     public GameObject? ClothImageObj;
     public Image? CostumeImage;
 
-    public static CostumeCollectionCtrl instance
-    {
-        get => Scene.Active.GetShared<CostumeCollectionCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
     public int CapNum { get => Get("CapNum_"); set => Set("CapNum_", value); }
     public int GlassNum { get => Get("GlassNum_"); set => Set("GlassNum_", value); }
     public int WatchNum { get => Get("WatchNum_"); set => Set("WatchNum_", value); }
@@ -57,8 +51,6 @@ public sealed class CostumeCollectionCtrl : Behaviour
     public int CurrentCostume { get => Get("CurrentCostume_"); set => Set("CurrentCostume_", value); }
     public int OverlapCostume { get => Get("OverlapCostume_"); set => Set("OverlapCostume_", value); }
     public int CostumeFirstCheck { get => Get("CostumeFirstCheck_"); set => Set("CostumeFirstCheck_", value); }
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start()
     {

@@ -6,7 +6,7 @@ using Brimlake.Presentation;
 namespace Brimlake.Collections;
 
 /// <summary>The costume window: locked until the catch level 5, its four kind tabs and its draw panel.</summary>
-public sealed class CostumeCtrl : Behaviour
+public sealed class CostumeCtrl : SharedBehaviour<CostumeCtrl>
 {
     /// <summary>The catch level that opens the window.</summary>
     public const int UnlockLevel = 5;
@@ -31,14 +31,6 @@ public sealed class CostumeCtrl : Behaviour
     /// <summary>The price of a pearl draw.</summary>
     public int PearlCost = 10;
     public Label? PearlCostText;
-
-    public static CostumeCtrl instance
-    {
-        get => Scene.Active.GetShared<CostumeCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start()
     {

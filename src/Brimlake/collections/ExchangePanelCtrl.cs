@@ -5,7 +5,7 @@ using Brimlake.Platform;
 namespace Brimlake.Collections;
 
 /// <summary>Trades duplicates on a staged copy: fish for trash either way, fish for pearls one way; stored only on confirm.</summary>
-public sealed class ExchangePanelCtrl : Behaviour
+public sealed class ExchangePanelCtrl : SharedBehaviour<ExchangePanelCtrl>
 {
     /// <summary>True: fish to trash; false: trash to fish.</summary>
     public bool Exfishbool = true;
@@ -19,14 +19,6 @@ public sealed class ExchangePanelCtrl : Behaviour
     private int ExTrashInt;
     private int ExPearlInt;
     private (int Fish, int Trash, int Pearl) _opened;
-
-    public static ExchangePanelCtrl instance
-    {
-        get => Scene.Active.GetShared<ExchangePanelCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     public void ExchangePanel_Open()
     {

@@ -6,7 +6,7 @@ using Brimlake.Platform;
 namespace Brimlake.Collections;
 
 /// <summary>Fish badges: badge k is reached at 10 × k species (badge 0 at one); claiming one launches reward boxes.</summary>
-public sealed class FishBadgeController : Behaviour
+public sealed class FishBadgeController : SharedBehaviour<FishBadgeController>
 {
     public string key = SaveKeys.Main;
     public Image? BadgeBtnimage;
@@ -23,12 +23,6 @@ public sealed class FishBadgeController : Behaviour
     public Image? BadgeimageAni;
     public BadgebarInfo? BadgeTarget;
 
-    public static FishBadgeController instance
-    {
-        get => Scene.Active.GetShared<FishBadgeController>();
-        set => Scene.Active.SetShared(value);
-    }
-
     /// <summary>The last claimed badge.</summary>
     public int FishBadgeLevel
     {
@@ -37,8 +31,6 @@ public sealed class FishBadgeController : Behaviour
     }
 
     public static int Threshold(int k) => k == 0 ? 1 : k is > 0 and < 25 ? 10 * k : 0;
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start()
     {

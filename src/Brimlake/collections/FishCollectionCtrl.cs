@@ -10,7 +10,7 @@ using Brimlake.Quests;
 namespace Brimlake.Collections;
 
 /// <summary>The fish album: which species are owned, the chosen fish that every catch shows, and the duplicate box.</summary>
-public sealed class FishCollectionCtrl : Behaviour
+public sealed class FishCollectionCtrl : SharedBehaviour<FishCollectionCtrl>
 {
     /// <summary>A new save's first three boxes give these species, in this order.</summary>
     private static readonly int[] OpeningSpecies = [9, 8, 12];
@@ -27,12 +27,6 @@ public sealed class FishCollectionCtrl : Behaviour
     public GameObject? okBtn;
     public GameObject? NewObj;
     public Image? FishImage;
-
-    public static FishCollectionCtrl instance
-    {
-        get => Scene.Active.GetShared<FishCollectionCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
 
     public int FishNum
     {
@@ -57,7 +51,7 @@ public sealed class FishCollectionCtrl : Behaviour
 
     protected internal override void Awake()
     {
-        instance = this;
+        base.Awake();
         for (int i = 0; i < SpriteList.Length; i++) SpriteList[i] ??= ArtNames.Fish(i);
     }
 

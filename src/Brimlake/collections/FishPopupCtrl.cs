@@ -8,7 +8,7 @@ using Brimlake.Presentation.Art;
 namespace Brimlake.Collections;
 
 /// <summary>The small pictures that rise from an opened box, and the panel that celebrates a new species.</summary>
-public sealed class FishPopupCtrl : Behaviour
+public sealed class FishPopupCtrl : SharedBehaviour<FishPopupCtrl>
 {
     public GameObject? popupTemplate;
     public GameObject? root;
@@ -18,14 +18,6 @@ public sealed class FishPopupCtrl : Behaviour
     public string PearlSprite = ArtNames.Pearl;
     public Label? InfoFcountText;
     public CollectInfoSlider? InfoFishSlider;
-
-    public static FishPopupCtrl instance
-    {
-        get => Scene.Active.GetShared<FishPopupCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start() => ObjectPool.Fill(objectList, popupTemplate!, root, CollectionValues.PopupPoolSize);
 

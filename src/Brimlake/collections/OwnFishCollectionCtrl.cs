@@ -5,7 +5,7 @@ using Brimlake.Platform;
 namespace Brimlake.Collections;
 
 /// <summary>The owned-fish list: only the owned species, lowest number first; a tap chooses the catch fish.</summary>
-public sealed class OwnFishCollectionCtrl : Behaviour
+public sealed class OwnFishCollectionCtrl : SharedBehaviour<OwnFishCollectionCtrl>
 {
     public GameObject? root;
     /// <summary>One entry a species, laid out in list order by the scene.</summary>
@@ -16,14 +16,6 @@ public sealed class OwnFishCollectionCtrl : Behaviour
     public int columns = 1;
     /// <summary>The window's scroll view, which learns the new height while it shows this list.</summary>
     public ScrollView? view;
-
-    public static OwnFishCollectionCtrl instance
-    {
-        get => Scene.Active.GetShared<OwnFishCollectionCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start() => StartCoroutine(StartDelay());
 

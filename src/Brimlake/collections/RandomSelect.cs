@@ -5,7 +5,7 @@ using Brimlake.Timers;
 namespace Brimlake.Collections;
 
 /// <summary>Draws a weighted card for an opened box and routes its result.</summary>
-public sealed class RandomSelect : Behaviour
+public sealed class RandomSelect : SharedBehaviour<RandomSelect>
 {
     /// <summary>Tested in this order; the index is the result code.</summary>
     private static readonly string[] Keywords = ["fish", "gold", "trash", "pearl", "weapon"];
@@ -16,14 +16,6 @@ public sealed class RandomSelect : Behaviour
 
     /// <summary>A draw is being resolved; a draw asked for meanwhile (a routed result opening another box) is ignored.</summary>
     public bool Runbool { get; private set; }
-
-    public static RandomSelect instance
-    {
-        get => Scene.Active.GetShared<RandomSelect>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     public void StartRandomCall(GameObject box, int openNum)
     {

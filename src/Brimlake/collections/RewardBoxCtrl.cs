@@ -9,21 +9,13 @@ using Brimlake.Platform;
 namespace Brimlake.Collections;
 
 /// <summary>Opens the reward boxes a lucky cast brings up.</summary>
-public sealed class RewardBoxCtrl : Behaviour
+public sealed class RewardBoxCtrl : SharedBehaviour<RewardBoxCtrl>
 {
     public const int Fish = 0, Gold = 1, Trash = 2, Pearl = 3, Weapon = 4;
     /// <summary>Until the album holds more than this many species, every box gives a fish.</summary>
     private const int OpeningFish = 3;
 
     public BoxListCtrl? boxListCtrl;
-
-    public static RewardBoxCtrl instance
-    {
-        get => Scene.Active.GetShared<RewardBoxCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     /// <summary>
     /// A box already back in the pool (taken away, or opened by an earlier tap) gives nothing. The draw, its

@@ -8,7 +8,7 @@ using Brimlake.Presentation.Art;
 namespace Brimlake.Collections;
 
 /// <summary>The trash collection, its group rewards and duplicate box, and the collection window's three tabs.</summary>
-public sealed class TrashCollectionCtrl : Behaviour
+public sealed class TrashCollectionCtrl : SharedBehaviour<TrashCollectionCtrl>
 {
     public string key = SaveKeys.Main;
     public string?[] SpriteList = new string?[ArtNames.TrashCount];
@@ -37,19 +37,11 @@ public sealed class TrashCollectionCtrl : Behaviour
     /// <summary>[0] the chosen tab, [1] the others.</summary>
     public Color[] ColorList = [];
 
-    public static TrashCollectionCtrl instance
-    {
-        get => Scene.Active.GetShared<TrashCollectionCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
     public int OverlapTrash
     {
         get => Scene.Store.GetInt("OverlapTrash_" + key, 0);
         set => Scene.Store.SetInt("OverlapTrash_" + key, value);
     }
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start()
     {

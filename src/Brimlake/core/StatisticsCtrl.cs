@@ -14,7 +14,7 @@ namespace Brimlake.Core;
 /// own unscaled time, so neither a moved clock nor a long suspend adds any; days are those of the counter
 /// clock, which never runs backward, so a clock set back and forward again counts no day twice.
 /// </summary>
-public sealed class StatisticsCtrl : Behaviour
+public sealed class StatisticsCtrl : SharedBehaviour<StatisticsCtrl>
 {
     /// <summary>Play time is saved this often; a kill loses at most these seconds of the statistic.</summary>
     public const float SaveEverySeconds = 10f;
@@ -25,14 +25,6 @@ public sealed class StatisticsCtrl : Behaviour
 
     private float _unsaved;
     private DateTime _lookedAt;
-
-    public static StatisticsCtrl instance
-    {
-        get => Scene.Active.GetShared<StatisticsCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start() => CountToday();
 

@@ -6,7 +6,7 @@ using Brimlake.Platform;
 namespace Brimlake.Core;
 
 /// <summary>Shows the currencies every frame.</summary>
-public sealed class UIManager : Behaviour
+public sealed class UIManager : SharedBehaviour<UIManager>
 {
     public Label? goldDisplayer;
     public Label? DiaDisplayer;
@@ -16,14 +16,6 @@ public sealed class UIManager : Behaviour
 
     private string? _goldTextShown;
     private ShownText<int> _dia, _lobbyDia, _pearl;
-
-    public static UIManager instance
-    {
-        get => Scene.Active.GetShared<UIManager>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Update()
     {

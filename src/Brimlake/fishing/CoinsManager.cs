@@ -12,7 +12,7 @@ namespace Brimlake.Fishing;
 /// its counter, and icons fly from where the reward was earned to the counter. Positions passed in are
 /// world positions; screen elements pass themselves. Icons and pop-ups live on the reward layer's canvas.
 /// </summary>
-public sealed class CoinsManager : Behaviour
+public sealed class CoinsManager : SharedBehaviour<CoinsManager>
 {
     public CoinValueList? coinValueList;
     public GameObject? goldTextPos;
@@ -34,15 +34,9 @@ public sealed class CoinsManager : Behaviour
     public Vector2 CointargetPosition;
     public Vector2 DiatargetPosition;
 
-    public static CoinsManager instance
-    {
-        get => Scene.Active.GetShared<CoinsManager>();
-        set => Scene.Active.SetShared(value);
-    }
-
     protected internal override void Awake()
     {
-        instance = this;
+        base.Awake();
         CointargetPosition = cointarget!.Position;
         for (int i = 0; i < maxCoins; i++)
         {

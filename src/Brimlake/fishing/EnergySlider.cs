@@ -7,7 +7,7 @@ using Brimlake.Platform;
 namespace Brimlake.Fishing;
 
 /// <summary>The energy bar: shows the energy and its recovery, and adds the recovery once a second.</summary>
-public sealed class EnergySlider : Behaviour
+public sealed class EnergySlider : SharedBehaviour<EnergySlider>
 {
     public const float BarRange = 100f;
     private static readonly Wait Second = Wait.Seconds(1f);
@@ -24,14 +24,6 @@ public sealed class EnergySlider : Behaviour
     private Action? _recoveryStep;
     private ShownText<(BigInteger Current, BigInteger Max)> _count;
     private ShownText<int> _recovery;
-
-    public static EnergySlider instance
-    {
-        get => Scene.Active.GetShared<EnergySlider>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start()
     {

@@ -8,7 +8,7 @@ using Brimlake.Presentation;
 namespace Brimlake.Fishing;
 
 /// <summary>Holds the energy values, spends them on casts, and runs the fast-fill panel.</summary>
-public sealed class EnergybarCtrl : Behaviour
+public sealed class EnergybarCtrl : SharedBehaviour<EnergybarCtrl>
 {
     public const int ShortEnergyWarning = 0;
     public const int ShortCansWarning = 4;
@@ -29,12 +29,6 @@ public sealed class EnergybarCtrl : Behaviour
     private readonly StoredRange _ranges = new();
     private readonly JoinedKey _currentKey = new("currentenergy"), _maxKey = new("maxenergy"), _upgradeCountKey = new("upgradecount"),
         _recoveryKey = new("Recovery_"), _freeDiaKey = new("FreeDiaCheck_");
-
-    public static EnergybarCtrl instance
-    {
-        get => Scene.Active.GetShared<EnergybarCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
 
     /// <summary>Never read below 0; above the maximum the next display update brings it down, as after any refill.</summary>
     public int currentenergy
@@ -66,8 +60,6 @@ public sealed class EnergybarCtrl : Behaviour
         get => Scene.Store.GetInt(_freeDiaKey.With(key), 0);
         set => Scene.Store.SetInt(_freeDiaKey.With(key), value);
     }
-
-    protected internal override void Awake() => instance = this;
 
     public void EnergyUse_Tap(int value)
     {

@@ -13,7 +13,7 @@ using Brimlake.Presentation;
 namespace Brimlake.Fishing;
 
 /// <summary>Casts the line, by tap or by the automatic loop: a box now and then, else a fish that costs energy and pays gold.</summary>
-public sealed class FishButtonCtrl : Behaviour
+public sealed class FishButtonCtrl : SharedBehaviour<FishButtonCtrl>
 {
     public const int TapCast = 0;
     public const int AutoCast = 1;
@@ -28,12 +28,6 @@ public sealed class FishButtonCtrl : Behaviour
     public bool Autobool;
     private ScheduledTask? updateloop;
 
-    public static FishButtonCtrl instance
-    {
-        get => Scene.Active.GetShared<FishButtonCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
     /// <summary>Written 1 when automatic fishing is switched off, 0 when on; never read, as fishing always starts switched off.</summary>
     public int AutoboolCheck
     {
@@ -42,8 +36,6 @@ public sealed class FishButtonCtrl : Behaviour
     }
 
     private static int FishLevel => DataController.Instance.fishButton!.level;
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start() => ObjectPool.Fill(objectList, fishTemplate!, root, FishingValues.FishPoolSize);
 

@@ -11,7 +11,7 @@ namespace Brimlake.Fishing;
 /// The level-up reward panel opened after each catch-level purchase: thirty catches' worth of gold at the
 /// next level, collected with 15 coins flying to the counter. Page 0 offers the reward for an ad, page 1 collects.
 /// </summary>
-public sealed class MoneyAdsCtrl : Behaviour
+public sealed class MoneyAdsCtrl : SharedBehaviour<MoneyAdsCtrl>
 {
     private const int RewardCatches = 30;
     private const int FlyingCoins = 15;
@@ -25,14 +25,6 @@ public sealed class MoneyAdsCtrl : Behaviour
     public bool canSlider = RewardValues.MoneyAdsCountdownOn;
     public float updateTime;
     public float maxtime = RewardValues.MoneyAdsMaxTime;
-
-    public static MoneyAdsCtrl instance
-    {
-        get => Scene.Active.GetShared<MoneyAdsCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start() => updateTime = maxtime;
 

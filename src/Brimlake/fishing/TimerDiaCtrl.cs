@@ -7,21 +7,13 @@ using Brimlake.Timers;
 namespace Brimlake.Fishing;
 
 /// <summary>The panel that offers to finish a field timer for Dia.</summary>
-public sealed class TimerDiaCtrl : Behaviour
+public sealed class TimerDiaCtrl : SharedBehaviour<TimerDiaCtrl>
 {
     public GameObject? FastdiaPanel;
     public int dia;
     public Label? diaText;
     /// <summary>What the field's one timer bar stands for: paying brings the ship in with its load.</summary>
     public ShipTimer? shipTimer;
-
-    public static TimerDiaCtrl instance
-    {
-        get => Scene.Active.GetShared<TimerDiaCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     /// <summary>Opened by a tap on a "Fastbar" object; which one does not change the offer.</summary>
     public void OnClickFastdiaPanel_Open(string name)

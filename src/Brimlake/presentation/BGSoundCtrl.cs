@@ -5,7 +5,7 @@ using Brimlake.Presentation.Sound;
 namespace Brimlake.Presentation;
 
 /// <summary>The background music, the short effect sounds and the mute switch, which persists across restarts.</summary>
-public sealed class BGSoundCtrl : Behaviour
+public sealed class BGSoundCtrl : SharedBehaviour<BGSoundCtrl>
 {
     public string key = SaveKeys.Main;
     public string clip_A = SoundNames.Music;
@@ -15,12 +15,6 @@ public sealed class BGSoundCtrl : Behaviour
     public GameObject? soundOnBtn;
     public GameObject? soundOffBtn;
 
-    public static BGSoundCtrl instance
-    {
-        get => Scene.Active.GetShared<BGSoundCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
     /// <summary>1 = muted, 0 = sound on.</summary>
     public int soundMuteCheck
     {
@@ -29,8 +23,6 @@ public sealed class BGSoundCtrl : Behaviour
     }
 
     private IAudio Audio => Scene.Services.Audio;
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start()
     {

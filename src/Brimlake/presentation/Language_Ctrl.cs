@@ -10,7 +10,7 @@ namespace Brimlake.Presentation;
 /// Chooses Korean or English once, when the scene is created, and writes every fixed text of the
 /// screens. It also owns the warning bar, whose numbered slots tell the player why an action was refused.
 /// </summary>
-public sealed partial class Language_Ctrl : Behaviour
+public sealed partial class Language_Ctrl : SharedBehaviour<Language_Ctrl>
 {
     public const int Korean = 23;
     public const int English = 200;
@@ -28,17 +28,11 @@ public sealed partial class Language_Ctrl : Behaviour
     private List<(Label Label, string Word)> _words = [];
     private List<Label> _ownWords = [];
 
-    public static Language_Ctrl instance
-    {
-        get => Scene.Active.GetShared<Language_Ctrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
     public bool IsKorean => LanguageCode == Korean;
 
     protected internal override void Awake()
     {
-        instance = this;
+        base.Awake();
         if (LanguageCode == 0) LanguageCode = ChooseLanguage();
         LanguageStart();
     }

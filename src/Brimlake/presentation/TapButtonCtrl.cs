@@ -4,7 +4,7 @@ using Brimlake.Platform;
 namespace Brimlake.Presentation;
 
 /// <summary>The two tabs of the list panel: the chosen list is drawn, and takes presses, above the other.</summary>
-public sealed class TapButtonCtrl : Behaviour
+public sealed class TapButtonCtrl : SharedBehaviour<TapButtonCtrl>
 {
     public GameObject? scrollview_A;
     public GameObject? scrollview_B;
@@ -16,14 +16,6 @@ public sealed class TapButtonCtrl : Behaviour
     /// <summary>Index 0 the chosen tab, 1 the other.</summary>
     public Color[] ColorList = [];
     public Color[] TextColor = [];
-
-    public static TapButtonCtrl instance
-    {
-        get => Scene.Active.GetShared<TapButtonCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
-    protected internal override void Awake() => instance = this;
 
     /// <summary>Once the tutorial is done the game opens on the first list.</summary>
     protected internal override void Start()

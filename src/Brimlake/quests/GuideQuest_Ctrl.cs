@@ -4,15 +4,9 @@ using Brimlake.Platform;
 namespace Brimlake.Quests;
 
 /// <summary>The guide for a new player: seven bars shown one at a time, then the hand-over to the main quests.</summary>
-public sealed class GuideQuest_Ctrl : Behaviour
+public sealed class GuideQuest_Ctrl : SharedBehaviour<GuideQuest_Ctrl>
 {
     public const int GuideEnd = 7;
-
-    public static GuideQuest_Ctrl instance
-    {
-        get => Scene.Active.GetShared<GuideQuest_Ctrl>();
-        set => Scene.Active.SetShared(value);
-    }
 
     public string key = SaveKeys.Main;
     public GameObject[] Guidbar = [];
@@ -24,8 +18,6 @@ public sealed class GuideQuest_Ctrl : Behaviour
         get => Scene.Store.GetInt("GuideTutoLevel_" + key, 0);
         set => Scene.Store.SetInt("GuideTutoLevel_" + key, value);
     }
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start()
     {

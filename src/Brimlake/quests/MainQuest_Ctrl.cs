@@ -10,16 +10,10 @@ using Brimlake.Presentation;
 namespace Brimlake.Quests;
 
 /// <summary>The mission bar: twenty quests in order, progress read live from their sources, three cans per claim.</summary>
-public sealed class MainQuest_Ctrl : Behaviour
+public sealed class MainQuest_Ctrl : SharedBehaviour<MainQuest_Ctrl>
 {
     public const int LastQuest = 19;
     public const int AlbumComplete = 120;
-
-    public static MainQuest_Ctrl instance
-    {
-        get => Scene.Active.GetShared<MainQuest_Ctrl>();
-        set => Scene.Active.SetShared(value);
-    }
 
     public string key = SaveKeys.Main;
     public GameObject? rewardPos;
@@ -39,8 +33,6 @@ public sealed class MainQuest_Ctrl : Behaviour
         get => Scene.Store.GetInt("MainQuestClear_" + key, 0);
         set => Scene.Store.SetInt("MainQuestClear_" + key, value);
     }
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void OnEnable()
     {

@@ -11,7 +11,7 @@ namespace Brimlake.Services;
 /// Plays a rewarded video for a reward code and, once a video has granted its reward, runs the completion of
 /// that code on the next frame. The primary provider plays when it has a video; otherwise the secondary network.
 /// </summary>
-public sealed class AdMobManager : Behaviour
+public sealed class AdMobManager : SharedBehaviour<AdMobManager>
 {
     public const int EnergyFill = 1, LevelUpMoney = 2, Hearts = 3, ShipBox = 4, FreeCans = 5;
     /// <summary>Our own code for the videos no code names (roulette keys, the gift box): the screen hands in what it pays.</summary>
@@ -31,17 +31,11 @@ public sealed class AdMobManager : Behaviour
     private bool _reloadedForReward;
     private Action? _sceneReward;
 
-    public static AdMobManager instance
-    {
-        get => Scene.Active.GetShared<AdMobManager>();
-        set => Scene.Active.SetShared(value);
-    }
-
     private ILogger Log => Scene.Log;
 
     protected internal override void Awake()
     {
-        instance = this;
+        base.Awake();
         LoadRewardedAd();
     }
 

@@ -9,7 +9,7 @@ using Microsoft.Extensions.Logging;
 namespace Brimlake.Timers;
 
 /// <summary>Eight days of cans for a new player, one claim a day; the panel opens by itself while days remain.</summary>
-public sealed class DailyRewardCtrl : Behaviour
+public sealed class DailyRewardCtrl : SharedBehaviour<DailyRewardCtrl>
 {
     public const int LastDay = 7;
     /// <summary>A claim flies at most this many icons, whatever it pays.</summary>
@@ -31,12 +31,6 @@ public sealed class DailyRewardCtrl : Behaviour
     /// <summary>The button that opens the panel again; it goes once the week is over.</summary>
     public GameObject? OpenBtn;
 
-    public static DailyRewardCtrl instance
-    {
-        get => Scene.Active.GetShared<DailyRewardCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
     private readonly StoredRange _ranges = new();
 
     /// <summary>The current day, 0 to 7, and 8 once the reward is over; a damaged day reads as its nearest bound.</summary>
@@ -53,7 +47,7 @@ public sealed class DailyRewardCtrl : Behaviour
 
     protected internal override void Awake()
     {
-        instance = this;
+        base.Awake();
         if (parentbar is null) return;
         for (int i = 0; i < barList.Length && i < parentbar.Children.Count; i++) barList[i] = parentbar.GetChild(i);
     }

@@ -12,7 +12,7 @@ namespace Brimlake.Timers;
 /// The ship box, unlocked by the catch level 3: the ship brings six boxes each time its timer completes,
 /// opened one by one or all at once through the same draw as reward boxes.
 /// </summary>
-public sealed class ShipBoxCtrl : Behaviour
+public sealed class ShipBoxCtrl : SharedBehaviour<ShipBoxCtrl>
 {
     public const int UnlockLevel = 3;
     /// <summary>Gold icons a gold box flies.</summary>
@@ -45,12 +45,6 @@ public sealed class ShipBoxCtrl : Behaviour
     /// <summary>The box a tap is drawing for, and once its first result has opened it, that box.</summary>
     private GameObject? _drawing, _openedByThisDraw;
 
-    public static ShipBoxCtrl instance
-    {
-        get => Scene.Active.GetShared<ShipBoxCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
     /// <summary>1 once the ship box has been unlocked.</summary>
     public int ShipBoxFirstCheck
     {
@@ -71,8 +65,6 @@ public sealed class ShipBoxCtrl : Behaviour
     private bool LoadIn => shipTimer!.IsFull || ShipBoxOpened != 0;
 
     private static int FishLevel => DataController.Instance.fishButton?.level ?? 0;
-
-    protected internal override void Awake() => instance = this;
 
     protected internal override void Start() => Invoke(ShipBoxBtnLockCheck, 0.5f);
 
