@@ -11,7 +11,7 @@ namespace Brimlake.Scenes;
 /// <summary>The adventure's screens: the lobby and rating table on the main canvas, the run on its own canvas, and the parts they share.</summary>
 public static class AdventureScreens
 {
-    public sealed record Context(BirdGM Gm, HeartTimerCtrl Hearts, Language_Ctrl Language);
+    public sealed record Context(BirdGM Gm, HeartTimerCtrl Hearts, AdMobManager Ads, Language_Ctrl Language);
 
     public static readonly Color EmptyHeart = Palette.Ink.WithAlpha(0.22f);
 
@@ -57,7 +57,7 @@ public static class AdventureScreens
         price.GameObject.LocalPosition += new System.Numerics.Vector2(30f, 0f);
         Button ad = Ui.SkinButton(pay, p + "HeartAdBtn", 370, 744, 210, 110, ButtonColor.Green);
         // A watched ad pays through BirdGM.HeartChargeComplete.
-        ad.AddListener(() => AdMobManager.instance.AdMobVideoPlay_C());
+        ad.AddListener(c.Ads.AdMobVideoPlay_C);
         Label adText = Ui.ButtonLabel(ad, p + "HeartAdText", "", 40);
 
         Button ok = Ui.SkinButton(card, p + "OkButton", 210, 744, 300, 110, ButtonColor.Orange);

@@ -4,7 +4,6 @@ using Brimlake.Content;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
-using Brimlake.Services;
 using Brimlake.Timers;
 
 namespace Brimlake.Scenes;
@@ -147,7 +146,7 @@ public static class BossLists
         foreach (GameObject face in new[] { get.GameObject, ads.GameObject, wait.GameObject }) face.SetActive(false);
         if (counter is null) return;
         get.AddListener(counter.OnClickButton_GetBtn);
-        ads.AddListener(() => AdMobManager.instance.AdMobVideoPlay_E());
+        ads.AddListener(c.Ads.AdMobVideoPlay_E);
         (counter.TimerText, counter.GetBtn, counter.AdsBtn, counter.TimerRoot) = (timer, get.GameObject, ads.GameObject, wait.GameObject);
     }
 }

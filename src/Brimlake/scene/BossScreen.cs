@@ -4,6 +4,7 @@ using Brimlake.Content;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
+using Brimlake.Services;
 
 namespace Brimlake.Scenes;
 
@@ -22,7 +23,7 @@ public static class BossScreen
     private const float PixelsPerUnit = 100f;
 
     public sealed record Controllers(BossBtnCtrl Mode, BossHPCtrl Boss, BossDataController Data, BossTimerSliderCtrl Timer,
-        BossTapButtonCtrl Tabs, WPCollectionCtrl Gear, BossGuideCtrl Guide, Language_Ctrl Language);
+        BossTapButtonCtrl Tabs, WPCollectionCtrl Gear, BossGuideCtrl Guide, AdMobManager Ads, Language_Ctrl Language);
 
     /// <summary>What boss mode takes from the fishing screen: the feature buttons' group, the list panel and the fishing controls.</summary>
     public sealed record FishingParts(GameObject Features, GameObject ListPanel, FishingControls.Parts Controls);

@@ -3,7 +3,6 @@ using System.Numerics;
 using Brimlake.Content;
 using Brimlake.Platform;
 using Brimlake.Presentation.Art;
-using Brimlake.Services;
 using Brimlake.Timers;
 
 namespace Brimlake.Scenes;
@@ -45,7 +44,7 @@ public static class GiftBox
         Button ads = Ui.SkinButton(card, "GiftAdsBtn", CardX + 70, y, CardWidth - 140, 100, ButtonColor.Green);
         c.Language.GiftAdsText = Ui.ButtonLabel(ads, "GiftAdsText", "", 40);
         ads.AddListener(gift.giftbox_AdsBtn);
-        ads.AddListener(() => AdMobManager.instance.PlaySceneRewardAd(gift.giftbox_AdsComplete));
+        ads.AddListener(() => c.Ads.PlaySceneRewardAd(gift.giftbox_AdsComplete));
         gift.AdsBtn = ads;
         Button reward = Ui.SkinButton(card, "GiftRewardBtn", CardX + 70, y, CardWidth - 140, 100, ButtonColor.Orange);
         c.Language.GiftRewardText = Ui.ButtonLabel(reward, "GiftRewardText", "", 44);

@@ -75,7 +75,10 @@ public static class PlayScene
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
         TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
         Counters counters = AddCounters(controllers, bird, bossMode, ship);
-        TimedRewardScreens.Context timed = AddTimedRewards(controllers, counters, ship, language);
+        SponsorClip clip = Add<SponsorClip>(controllers, "SponsorClip");
+        AdMobManager ads = AddAds(controllers, clip, bossMode.canRewardTimer!, counters.AdsLimit);
+        gm.adMobManager = ads;
+        TimedRewardScreens.Context timed = AddTimedRewards(controllers, counters, ship, ads, language);
         SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
         StatisticsCtrl statistics = Add<StatisticsCtrl>(controllers, "StatisticsCtrl");
 
@@ -96,9 +99,9 @@ public static class PlayScene
         trains.Load();
         BottomTabs.Build(main.GameObject, gm, language);
         QuestBars.Build(main.GameObject, guide, quests, language, new QuestBars.Targets(fishingControls.FishButton, data));
-        AdventureScreens.Build(scene, features, new AdventureScreens.Context(bird, bird.heartTimerCtrl!, language));
+        AdventureScreens.Build(scene, features, new AdventureScreens.Context(bird, bird.heartTimerCtrl!, ads, language));
         WarningBar.Build(scene, language);
-        BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.FishingParts(features, listPanel, fishingControls), new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, language));
+        BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.FishingParts(features, listPanel, fishingControls), new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, ads, language));
         CameraControls.FixedInBossMode(zoom, bossMode);
         ReminderScheduler reminders = AddReminders(controllers);
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode, reminders, statistics));
@@ -106,11 +109,8 @@ public static class PlayScene
             new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, features));
         QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject, bird.FlappyBtn!.GameObject);
         DarkModeSwitch.Wire(darkMode);
-        SponsorClip clip = Add<SponsorClip>(controllers, "SponsorClip");
         SponsorClipScreen.Build(scene, clip, language);
-        gm.adMobManager = AddAds(controllers, clip);
-        (gm.adMobManager.canRewardTimer, gm.adMobManager.adsLimitTimer) = (bossMode.canRewardTimer, counters.AdsLimit);
-        EnergyAdOffer.Build(energy, gm.adMobManager, counters.AdsLimit, language);
+        EnergyAdOffer.Build(energy, ads, counters.AdsLimit, language);
         ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), counters.ShopDia, language);
         LeaderboardScreenCtrl leaderboard = AddGameServices(controllers, gm, language);
         bossMode.fishingScreenLayers.Add(ServicesScreens.Build(scene, leaderboard, reminders, language));
@@ -137,19 +137,20 @@ public static class PlayScene
     }
 
     /// <summary>The daily reward with its server clock on one object, the gift box beside its counter, and the ads they offer.</summary>
-    private static TimedRewardScreens.Context AddTimedRewards(GameObject controllers, Counters counters, ShipBoxCtrl ship, Language_Ctrl language)
+    private static TimedRewardScreens.Context AddTimedRewards(GameObject controllers, Counters counters, ShipBoxCtrl ship, AdMobManager ads, Language_Ctrl language)
     {
         DailyRewardCtrl daily = Add<DailyRewardCtrl>(controllers, "DailyRewardCtrl");
         PHPTimeLoad time = daily.GameObject.AddComponent<PHPTimeLoad>();
         (daily.phpTimeLoad, time.dailyRewardCtrl) = (time, daily);
         GiftboxLoad_Ctrl gift = counters.Gift.GameObject.AddComponent<GiftboxLoad_Ctrl>();
-        return new TimedRewardScreens.Context(daily, time, counters.Roule, counters.Roule.dailyBonusController!, counters.Gift, gift, ship, language);
+        return new TimedRewardScreens.Context(daily, time, counters.Roule, counters.Roule.dailyBonusController!, counters.Gift, gift, ship, ads, language);
     }
 
     /// <summary>The ads: the primary provider and the secondary network, both playing our sponsor clip.</summary>
-    private static AdMobManager AddAds(GameObject controllers, SponsorClip clip)
+    private static AdMobManager AddAds(GameObject controllers, SponsorClip clip, CanRewardTimer canReward, AdsLimitTimer adsLimit)
     {
         AdMobManager ads = Add<AdMobManager>(controllers, "AdMobManager");
+        (ads.canRewardTimer, ads.adsLimitTimer) = (canReward, adsLimit);
         SponsorClipAds primary = Add<SponsorClipAds>(controllers, "PrimaryAds");
         (ads.provider, primary.player) = (primary, clip);
         GameObject secondary = controllers.Scene.CreateObject("SecondaryAds", controllers);

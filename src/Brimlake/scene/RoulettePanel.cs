@@ -3,7 +3,6 @@ using System.Numerics;
 using Brimlake.Content;
 using Brimlake.Platform;
 using Brimlake.Presentation.Art;
-using Brimlake.Services;
 using Brimlake.Timers;
 
 namespace Brimlake.Scenes;
@@ -90,7 +89,7 @@ public static class RoulettePanel
         (GameObject noKey, keys.bar_0Text) = Page(dim.GameObject, "AdsRoulePage_NoKey");
         c.Language.RouleAdsText = PageButton(noKey, "AdsRouleAdsBtn", ButtonColor.Green, keys.AdsVideoing);
         (GameObject ad, keys.bar_1Text) = Page(dim.GameObject, "AdsRoulePage_Ad");
-        c.Language.RouleWatchText = PageButton(ad, "AdsRouleWatchBtn", ButtonColor.Green, () => AdMobManager.instance.PlaySceneRewardAd(keys.RewardVideo_Key));
+        c.Language.RouleWatchText = PageButton(ad, "AdsRouleWatchBtn", ButtonColor.Green, () => c.Ads.PlaySceneRewardAd(keys.RewardVideo_Key));
         (GameObject limit, keys.bar_2Text) = Page(dim.GameObject, "AdsRoulePage_Limit");
         c.Language.RouleOkText = PageButton(limit, "AdsRouleOkBtn", ButtonColor.Blue, keys.AdsRoulePanel_Off);
         dim.GameObject.SetActive(false);

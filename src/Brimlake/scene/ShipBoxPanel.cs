@@ -2,7 +2,6 @@ using Brimlake.Content;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
-using Brimlake.Services;
 using Brimlake.Timers;
 
 namespace Brimlake.Scenes;
@@ -26,7 +25,7 @@ public static class ShipBoxPanel
         Waiting(card, c);
         Boxes(card, c);
         float y = CardY + CardHeight - 140;
-        ship.AdsButtonbar = Bar(card, "AdsButtonbar", y, ButtonColor.Green, () => AdMobManager.instance.AdMobVideoPlay_D(), out Label ads);
+        ship.AdsButtonbar = Bar(card, "AdsButtonbar", y, ButtonColor.Green, c.Ads.AdMobVideoPlay_D, out Label ads);
         language.ShipBoxText_4 = ads;
         ship.AllOpenbar = Bar(card, "AllOpenbar", y, ButtonColor.Orange, ship.OnClickAllOpen, out Label allOpen);
         language.ShipBoxText_5 = allOpen;

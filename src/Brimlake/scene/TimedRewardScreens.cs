@@ -2,6 +2,7 @@ using Brimlake.Content;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
+using Brimlake.Services;
 using Brimlake.Timers;
 
 namespace Brimlake.Scenes;
@@ -17,7 +18,7 @@ public static class TimedRewardScreens
 
     public sealed record Context(
         DailyRewardCtrl Daily, PHPTimeLoad Time, RouleTimer_Ctrl Roule, DailyBonusController Wheel,
-        GiftboxTimer_Ctrl GiftTimer, GiftboxLoad_Ctrl Gift, ShipBoxCtrl Ship, Language_Ctrl Language);
+        GiftboxTimer_Ctrl GiftTimer, GiftboxLoad_Ctrl Gift, ShipBoxCtrl Ship, AdMobManager Ads, Language_Ctrl Language);
 
     /// <summary>The buttons and the gift box go with the feature buttons, which boss mode hides.</summary>
     public static void Build(Scene scene, GameObject features, Context c)
