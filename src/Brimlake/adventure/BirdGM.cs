@@ -21,6 +21,10 @@ public sealed class BirdGM : SharedBehaviour<BirdGM>
     public const int HeartRefillCans = 3;
     public const int ShortCansWarning = 4;
 
+    public DataController? data;
+    public MainQuest_Ctrl? quests;
+    public Language_Ctrl? language;
+
     public string key = SaveKeys.Main;
     public FlappyType flappyType;
     /// <summary>The adventure run; casts do nothing while it is shown.</summary>
@@ -93,7 +97,7 @@ public sealed class BirdGM : SharedBehaviour<BirdGM>
 
     public void FlappyBtnLockCheck()
     {
-        bool unlocked = DataController.Instance.fishButton is { level: >= UnlockLevel };
+        bool unlocked = data!.fishButton is { level: >= UnlockLevel };
         if (FlappyBtn is not null) FlappyBtn.interactable = unlocked;
         FlappyBtnLock?.SetActive(!unlocked);
         if (!unlocked || FlappyFirstCheck != 0) return;
@@ -178,7 +182,7 @@ public sealed class BirdGM : SharedBehaviour<BirdGM>
         }
         SetText(BestScoreText, Number(BirdBestScore));
         SetText(PlayBestText, "BEST: " + Number(BirdBestScore));
-        MainQuest_Ctrl.instance.RefreshMainQuest();
+        quests!.RefreshMainQuest();
     }
 
     public void GoLobby()
@@ -217,10 +221,9 @@ public sealed class BirdGM : SharedBehaviour<BirdGM>
 
     public void FlappyDiaUse()
     {
-        DataController data = DataController.Instance;
-        if (data.Dia < HeartRefillCans)
+        if (data!.Dia < HeartRefillCans)
         {
-            if (flappyType == FlappyType.Lobby) Language_Ctrl.instance.ShowWarning(ShortCansWarning);
+            if (flappyType == FlappyType.Lobby) language!.ShowWarning(ShortCansWarning);
             return;
         }
         Scene.Store.Transaction(() =>

@@ -17,6 +17,14 @@ public sealed class BossBtnCtrl : SharedBehaviour<BossBtnCtrl>
     public const int UnlockLevel = 4;
     private const float Arrived = 0.01f;
 
+    public DataController? data;
+    public FishButtonCtrl? fishing;
+    public MainQuest_Ctrl? quests;
+    public BossHPCtrl? boss;
+    public WPCollectionCtrl? gear;
+    public BossTapButtonCtrl? bossTabs;
+    public BossGuideCtrl? bossGuide;
+
     public bool BossModebool;
     public GameObject? CatBgRoot;
     public Vector2 EndSpot;
@@ -50,7 +58,7 @@ public sealed class BossBtnCtrl : SharedBehaviour<BossBtnCtrl>
 
     public void BossBtnLockCheck()
     {
-        bool open = DataController.Instance.fishButton!.level >= UnlockLevel;
+        bool open = data!.fishButton!.level >= UnlockLevel;
         if (BossModeBtn is not null) BossModeBtn.interactable = open;
         BossBtnLock?.SetActive(!open);
     }
@@ -58,8 +66,7 @@ public sealed class BossBtnCtrl : SharedBehaviour<BossBtnCtrl>
     public void BossModeOpen()
     {
         BossBtnLockCheck();
-        FishButtonCtrl fishing = FishButtonCtrl.instance;
-        if (fishing.AutoStopBtn is { ActiveSelf: true }) fishing.OnClickBtn_AutoStart();
+        if (fishing!.AutoStopBtn is { ActiveSelf: true }) fishing.OnClickBtn_AutoStart();
         movebool = true;
         BossModebool = true;
         EndSpot = BossValues.SlideAside;
@@ -69,10 +76,10 @@ public sealed class BossBtnCtrl : SharedBehaviour<BossBtnCtrl>
         BossRoot?.SetActive(true);
         BossStartPanel?.SetActive(true);
         BossClosePanel?.SetActive(false);
-        MainQuest_Ctrl.instance.MainRoot?.SetActive(false);
-        BossHPCtrl.instance.BossLoad();
-        WPCollectionCtrl.instance.UpgradeWeaponCheck();
-        if (canRewardTimer?.GlowIcon_B is { ActiveSelf: true }) BossTapButtonCtrl.instance.Tap_B_Btn();
+        quests!.MainRoot?.SetActive(false);
+        boss!.BossLoad();
+        gear!.UpgradeWeaponCheck();
+        if (canRewardTimer?.GlowIcon_B is { ActiveSelf: true }) bossTabs!.Tap_B_Btn();
         if (Canvas_5560_cam is not null) Canvas_5560_cam.sortingOrder = bossLayerOrders[0];
     }
 
@@ -81,12 +88,11 @@ public sealed class BossBtnCtrl : SharedBehaviour<BossBtnCtrl>
         BossTimerSliderCtrl timer = bossTimerSlider!;
         timer.updateTime = timer.coolTime;
         timer.canSlider = true;
-        BossHPCtrl boss = BossHPCtrl.instance;
-        boss.current = boss.max;
+        boss!.current = boss.max;
         boss.UpdateUI();
         BossStartPanel?.SetActive(false);
         BossClosePanel?.SetActive(false);
-        BossGuideCtrl.instance.Advance(BossGuideCtrl.FightStep);
+        bossGuide!.Advance(BossGuideCtrl.FightStep);
     }
 
     public void BossGiveUpBtn()
@@ -100,8 +106,8 @@ public sealed class BossBtnCtrl : SharedBehaviour<BossBtnCtrl>
         BossTimerSliderCtrl timer = bossTimerSlider!;
         timer.updateTime = timer.coolTime;
         timer.canSlider = true;
-        BossHPCtrl.instance.NextBossLoad();
-        BossGuideCtrl.instance.Advance(BossGuideCtrl.DefeatStep);
+        boss!.NextBossLoad();
+        bossGuide!.Advance(BossGuideCtrl.DefeatStep);
     }
 
     public void BossModeClose()
@@ -114,7 +120,7 @@ public sealed class BossBtnCtrl : SharedBehaviour<BossBtnCtrl>
         BossBackGround?.SetActive(false);
         BossRoot?.SetActive(false);
         // The mission bar comes back only where the main quests would show it (not during the guide, not once over).
-        MainQuest_Ctrl.instance.RefreshMainQuest();
+        quests!.RefreshMainQuest();
         BossTimerSliderCtrl timer = bossTimerSlider!;
         timer.updateTime = timer.coolTime;
         timer.ResetSlider();

@@ -14,6 +14,9 @@ public sealed class BossDataController : SharedBehaviour<BossDataController>
     /// <summary>One wait for every step of the ten-a-second refresh.</summary>
     private static readonly Wait Refresh = Wait.Seconds(RefreshSeconds);
 
+    public WPCollectionCtrl? gear;
+    public DataController? data;
+
     public string key = SaveKeys.Main;
     public BigInteger attack;
     public Label? attackText;
@@ -24,7 +27,7 @@ public sealed class BossDataController : SharedBehaviour<BossDataController>
     public BigInteger GetTotalAttack()
     {
         BigInteger total = 0;
-        foreach (WPCollectInfo entry in WPCollectionCtrl.instance.wpCollectInfo)
+        foreach (WPCollectInfo entry in gear!.wpCollectInfo)
             if (entry.isPurchased) total += entry.atk * entry.count;
         return total;
     }
@@ -41,7 +44,7 @@ public sealed class BossDataController : SharedBehaviour<BossDataController>
         while (true)
         {
             TotalAttackValueLoad();
-            if (PickdiaText is not null) PickdiaText.text = DataController.Instance.Dia.ToString(CultureInfo.InvariantCulture);
+            if (PickdiaText is not null) PickdiaText.text = data!.Dia.ToString(CultureInfo.InvariantCulture);
             yield return Refresh;
         }
     }

@@ -18,6 +18,12 @@ public sealed class BossHPCtrl : SharedBehaviour<BossHPCtrl>
     private const float HitScale = 0.9f;
     private const float CriticalSeconds = 0.6f;
 
+    public BossDataController? bossData;
+    public BoxPercentManager? boxChance;
+    public CoinsManager? coins;
+    public BossBtnCtrl? bossMode;
+    public MainQuest_Ctrl? quests;
+
     public string name = BossValues.BossSaveName;
     /// <summary>The boss number; its record is loaded at start and with the boss screen.</summary>
     public int level = 1;
@@ -41,7 +47,7 @@ public sealed class BossHPCtrl : SharedBehaviour<BossHPCtrl>
     /// <summary>Reloads the boss record and its picture; the hit points are full.</summary>
     public void BossLoad()
     {
-        BossDataController.instance.LoadBossButton(this);
+        bossData!.LoadBossButton(this);
         ShowPicture();
         UpdateUI();
     }
@@ -54,21 +60,21 @@ public sealed class BossHPCtrl : SharedBehaviour<BossHPCtrl>
 
     private void Strike(BigInteger damage)
     {
-        bool critical = BoxPercentManager.instance.GetThisChanceResult_Percentage(BossValues.CriticalPercent);
+        bool critical = boxChance!.GetThisChanceResult_Percentage(BossValues.CriticalPercent);
         if (critical) damage *= BossValues.CriticalFactor;
         current -= damage;
         _damageSlot = (_damageSlot + 1) % BossValues.DamageSlots.Length;
         Vector2 at = (DamagePos?.Position ?? GameObject.Position) + BossValues.DamageSlots[_damageSlot];
-        CoinsManager.instance.BossDamage_call(damage.ToString(CultureInfo.InvariantCulture), at);
+        coins!.BossDamage_call(damage.ToString(CultureInfo.InvariantCulture), at);
         HitFeedback(critical);
         if (current > 0) return;
         current = 0;
-        BossBtnCtrl.instance.BossWinComplete();
+        bossMode!.BossWinComplete();
     }
 
     private void HitFeedback(bool critical)
     {
-        BossBtnCtrl boss = BossBtnCtrl.instance;
+        BossBtnCtrl boss = bossMode!;
         if (boss.BossImae is not null) boss.BossImae.color = damageColor[1];
         if (boss.BossRoot is not null) boss.BossRoot.LocalScale = new Vector2(HitScale);
         Invoke(DamageColor, HitSeconds);
@@ -79,7 +85,7 @@ public sealed class BossHPCtrl : SharedBehaviour<BossHPCtrl>
 
     public void DamageColor()
     {
-        BossBtnCtrl boss = BossBtnCtrl.instance;
+        BossBtnCtrl boss = bossMode!;
         if (boss.BossImae is not null) boss.BossImae.color = damageColor[0];
         if (boss.BossRoot is not null) boss.BossRoot.LocalScale = Vector2.One;
     }
@@ -90,11 +96,11 @@ public sealed class BossHPCtrl : SharedBehaviour<BossHPCtrl>
         ImageCount = ImageCount >= ArtNames.BossCount - 1 ? 0 : ImageCount + 1;
         ShowPicture();
         UpdateUpgrade();
-        BossDataController data = BossDataController.instance;
+        BossDataController data = bossData!;
         data.SaveBossButton(this);
         data.LoadBossButton(this);
         UpdateUI();
-        MainQuest_Ctrl.instance.RefreshMainQuest();
+        quests!.RefreshMainQuest();
     }
 
     public void UpdateUpgrade()
@@ -116,6 +122,6 @@ public sealed class BossHPCtrl : SharedBehaviour<BossHPCtrl>
 
     private void ShowPicture()
     {
-        if (BossBtnCtrl.instance.BossImae is { } picture) picture.sprite = ArtNames.Boss(ImageCount);
+        if (bossMode!.BossImae is { } picture) picture.sprite = ArtNames.Boss(ImageCount);
     }
 }

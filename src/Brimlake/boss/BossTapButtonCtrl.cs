@@ -8,6 +8,9 @@ namespace Brimlake.Boss;
 /// <summary>The boss screen's two tabs, the gear list (A) and the gear draws (B): the chosen list is drawn, and takes presses, above the other.</summary>
 public sealed class BossTapButtonCtrl : SharedBehaviour<BossTapButtonCtrl>
 {
+    public GM? gm;
+    public BossGuideCtrl? bossGuide;
+
     public GameObject? scrollview_A;
     public GameObject? scrollview_B;
     public Image? Tap_A;
@@ -22,13 +25,13 @@ public sealed class BossTapButtonCtrl : SharedBehaviour<BossTapButtonCtrl>
     /// <summary>The start's choice of the gear list is the game's, not the player's, so it passes no guide step.</summary>
     protected internal override void Start()
     {
-        if (GM.Instance.TutoCheck != 0) ChooseGearList();
+        if (gm!.TutoCheck != 0) ChooseGearList();
     }
 
     public void Tap_A_Btn()
     {
         ChooseGearList();
-        if (BossGuideCtrl.instance.BossGuideLevel == BossGuideCtrl.DefeatStep) BossGuideCtrl.instance.Advance(BossGuideCtrl.DoneStep);
+        if (bossGuide!.BossGuideLevel == BossGuideCtrl.DefeatStep) bossGuide!.Advance(BossGuideCtrl.DoneStep);
     }
 
     private void ChooseGearList() => Choose(scrollview_A!, Tap_A!, Text_A!);

@@ -6,6 +6,8 @@ namespace Brimlake.Boss;
 /// <summary>The fight's timer bar: it runs down while a fight lasts, and time out ends the fight.</summary>
 public sealed class BossTimerSliderCtrl : Behaviour
 {
+    public BossBtnCtrl? bossMode;
+
     public Slider? itemSlider;
     public bool canSlider;
     public float updateTime = BossValues.CoolTime;
@@ -19,7 +21,7 @@ public sealed class BossTimerSliderCtrl : Behaviour
         updateTime -= Time.DeltaTime;
         ResetSlider();
         if (updateTime > 0f) return;
-        BossBtnCtrl.instance.BossGiveUpBtn();
+        bossMode!.BossGiveUpBtn();
         canSlider = false;
     }
 

@@ -12,6 +12,13 @@ namespace Brimlake.Boss;
 /// <summary>The gear collection: draws paid in cans, gear prizes of boxes, the draw panel's result cards, level-ups and the list order.</summary>
 public sealed class WPCollectionCtrl : SharedBehaviour<WPCollectionCtrl>
 {
+    public DataController? data;
+    public BossGuideCtrl? bossGuide;
+    public Language_Ctrl? language;
+    public GM? gm;
+    public FishPopupCtrl? popups;
+    public BossDataController? bossData;
+
     public WPCollectInfo[] wpCollectInfo = [];
     public List<WPCollectInfo> wpCollectInfoList = [];
     public GameObject? WeaponPickPanel;
@@ -49,9 +56,9 @@ public sealed class WPCollectionCtrl : SharedBehaviour<WPCollectionCtrl>
         OnClickPickOkBtn();
         Scene.Store.Transaction(() =>
         {
-            DataController.Instance.PayDia(BossValues.PickOnePrice);
+            data!.PayDia(BossValues.PickOnePrice);
             BoxRandomResult("pickpanel", null);
-            BossGuideCtrl.instance.Advance(BossGuideCtrl.DrawStep);
+            bossGuide!.Advance(BossGuideCtrl.DrawStep);
         });
         WeaponPick1Btn?.GameObject.SetActive(true);
         WeaponPick15Btn?.GameObject.SetActive(true);
@@ -65,9 +72,9 @@ public sealed class WPCollectionCtrl : SharedBehaviour<WPCollectionCtrl>
         var drawn = new int[BossValues.PickFifteenCount];
         Scene.Store.Transaction(() =>
         {
-            DataController.Instance.PayDia(BossValues.PickFifteenPrice);
+            data!.PayDia(BossValues.PickFifteenPrice);
             for (int i = 0; i < drawn.Length; i++) Collect(drawn[i] = DrawNumber());
-            BossGuideCtrl.instance.Advance(BossGuideCtrl.DrawStep);
+            bossGuide!.Advance(BossGuideCtrl.DrawStep);
         });
         pickLoopbool = true;
         SetPanelButtons(false);
@@ -77,11 +84,11 @@ public sealed class WPCollectionCtrl : SharedBehaviour<WPCollectionCtrl>
         StartCoroutine(PickLoop(drawn));
     }
 
-    private static bool CanPay(int price)
+    private bool CanPay(int price)
     {
-        if (DataController.Instance.Dia >= price) return true;
-        Language_Ctrl.instance.ShowWarning(4);
-        GM.Instance.ShopPanel_Open();
+        if (data!.Dia >= price) return true;
+        language!.ShowWarning(4);
+        gm!.ShopPanel_Open();
         return false;
     }
 
@@ -119,7 +126,7 @@ public sealed class WPCollectionCtrl : SharedBehaviour<WPCollectionCtrl>
     {
         int number = DrawNumber();
         if (type.Contains("pickpanel", StringComparison.Ordinal)) PickPanelResult("pick", "null", number);
-        if (type.Contains("box", StringComparison.Ordinal) && pos is not null) FishPopupCtrl.instance.BoxWeaponPopup(number, pos);
+        if (type.Contains("box", StringComparison.Ordinal) && pos is not null) popups!.BoxWeaponPopup(number, pos);
         if (type.Contains("ship", StringComparison.Ordinal) && pos?.GetComponent<Image>() is { } icon) icon.sprite = wpCollectInfo[number].image?.sprite;
         Collect(number);
     }
@@ -137,7 +144,7 @@ public sealed class WPCollectionCtrl : SharedBehaviour<WPCollectionCtrl>
             entry.GameObject.SetActive(true);
             entry.isPurchased = true;
         }
-        BossDataController.instance.SaveWPCollButton(entry);
+        bossData!.SaveWPCollButton(entry);
     }
 
     public void PickPanelResult(string type, string atkstr, int num)

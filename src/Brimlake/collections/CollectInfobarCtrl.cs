@@ -6,6 +6,9 @@ namespace Brimlake.Collections;
 /// <summary>The option window's collection progress: fish album and costumes as counts, bars and percentages.</summary>
 public sealed class CollectInfobarCtrl : SharedBehaviour<CollectInfobarCtrl>
 {
+    public FishCollectionCtrl? album;
+    public CostumeCollectionCtrl? costumes;
+
     public Label? InfoFperText;
     public Label? InfoCperText;
     public Label? InfoFcountText;
@@ -15,8 +18,8 @@ public sealed class CollectInfobarCtrl : SharedBehaviour<CollectInfobarCtrl>
 
     public void OnClickCollectInfobar_Load()
     {
-        int f = FishCollectionCtrl.instance.CurrentFish, n = FishCollectionCtrl.instance.SpriteList.Length;
-        int c = CostumeCollectionCtrl.instance.CurrentCostume, k = CostumeCollectionCtrl.instance.CostumeList.Count;
+        int f = album!.CurrentFish, n = album!.SpriteList.Length;
+        int c = costumes!.CurrentCostume, k = costumes!.CostumeList.Count;
         Show(InfoFcountText, InfoFishSlider, InfoFperText, f, n);
         Show(InfoCcountText, InfoClothSlider, InfoCperText, c, k);
     }

@@ -14,6 +14,11 @@ public sealed class CostumeCollectionCtrl : SharedBehaviour<CostumeCollectionCtr
     /// <summary>The first draw, free or paid, always gives this entry of the collectable list.</summary>
     public const int FirstDrawCostume = 6;
 
+    public Language_Ctrl? language;
+    public DataController? data;
+    public CostumeCtrl? costumeWindow;
+    public MainQuest_Ctrl? quests;
+
     public string key = SaveKeys.Main;
     public string[] CapSpriteList = Pictures(CostumeKind.Cap);
     public CostumeInfo[] CapCostumeInfo = [];
@@ -111,18 +116,17 @@ public sealed class CostumeCollectionCtrl : SharedBehaviour<CostumeCollectionCtr
         {
             if (OverlapCostume < CollectionValues.DuplicatesPerBox)
             {
-                Language_Ctrl.instance.ShowWarning(1);
+                language!.ShowWarning(1);
                 return false;
             }
             OverlapCostume = Payment.Take(OverlapCostume, CollectionValues.DuplicatesPerBox);
         }
         else if (type == 0)
         {
-            DataController data = DataController.Instance;
-            int price = CostumeCtrl.instance.PearlCost;
-            if (data.Pearl < price)
+            int price = costumeWindow!.PearlCost;
+            if (data!.Pearl < price)
             {
-                Language_Ctrl.instance.ShowWarning(5);
+                language!.ShowWarning(5);
                 return false;
             }
             data.PayPearl(price);
@@ -140,10 +144,10 @@ public sealed class CostumeCollectionCtrl : SharedBehaviour<CostumeCollectionCtr
         if (first)
         {
             CostumeFirstCheck = 1;
-            CostumeCtrl.instance.HideFirstDrawHints();
+            costumeWindow!.HideFirstDrawHints();
         }
         if (CostumeImage is not null) CostumeImage.sprite = drawn.image?.sprite;
-        CostumeCtrl.instance.OnClickTapBtn((int)drawn.costumeType);
+        costumeWindow!.OnClickTapBtn((int)drawn.costumeType);
         if (drawn.isPurchased)
         {
             OverlapCostume += 1;
@@ -155,7 +159,7 @@ public sealed class CostumeCollectionCtrl : SharedBehaviour<CostumeCollectionCtr
         CurrentCostume += 1;
         WriteCount();
         NewObj?.SetActive(true);
-        MainQuest_Ctrl.instance.RefreshMainQuest();
+        quests!.RefreshMainQuest();
     }
 
     /// <summary>The first draw is on the house: the price is added, then the draw takes it back.</summary>
@@ -164,7 +168,7 @@ public sealed class CostumeCollectionCtrl : SharedBehaviour<CostumeCollectionCtr
         if (CostumeFirstCheck != 0) return;
         Scene.Store.Transaction(() =>
         {
-            DataController.Instance.Pearl += CostumeCtrl.instance.PearlCost;
+            data!.Pearl += costumeWindow!.PearlCost;
             BoxCostumeRandomResult(0);
         });
     }
@@ -185,7 +189,7 @@ public sealed class CostumeCollectionCtrl : SharedBehaviour<CostumeCollectionCtr
     public void WriteOverlap()
     {
         if (OverlapText is not null)
-            OverlapText.text = Language_Ctrl.instance.DuplicateStr + "\n" + OverlapCostume.ToString(CultureInfo.InvariantCulture) + "/10";
+            OverlapText.text = language!.DuplicateStr + "\n" + OverlapCostume.ToString(CultureInfo.InvariantCulture) + "/10";
     }
 
     /// <summary>The draw panel shows either its draw buttons or the drawn costume with its OK button.</summary>

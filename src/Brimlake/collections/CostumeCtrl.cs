@@ -11,6 +11,9 @@ public sealed class CostumeCtrl : SharedBehaviour<CostumeCtrl>
     /// <summary>The catch level that opens the window.</summary>
     public const int UnlockLevel = 5;
 
+    public DataController? data;
+    public CostumeCollectionCtrl? costumes;
+
     public GameObject? CostumePanel;
     public GameObject? CostumeBoxPanel;
     /// <summary>Shown by the currency display while the pearls buy a draw.</summary>
@@ -41,10 +44,10 @@ public sealed class CostumeCtrl : SharedBehaviour<CostumeCtrl>
 
     public void CostumeBtnLockCheck()
     {
-        bool locked = DataController.Instance.fishButton!.level < UnlockLevel;
+        bool locked = data!.fishButton!.level < UnlockLevel;
         if (CostumeBtn is not null) CostumeBtn.interactable = !locked;
         CostumeBtnLock?.SetActive(locked);
-        if (!locked && CostumeCollectionCtrl.instance.CostumeFirstCheck == 0) ShowFirstDrawHints(true);
+        if (!locked && costumes!.CostumeFirstCheck == 0) ShowFirstDrawHints(true);
     }
 
     public void HideFirstDrawHints() => ShowFirstDrawHints(false);
@@ -69,8 +72,7 @@ public sealed class CostumeCtrl : SharedBehaviour<CostumeCtrl>
     public void CurrentCostumeLoadStart()
     {
         OnClickTapBtn(0);
-        CostumeCollectionCtrl costumes = CostumeCollectionCtrl.instance;
-        costumes.WriteCount();
+        costumes!.WriteCount();
         costumes.WriteOverlap();
         Invoke(() => costumes.CapCostumeInfo[WornCap(costumes)].OnClickButton(), 0.1f);
     }
@@ -86,7 +88,7 @@ public sealed class CostumeCtrl : SharedBehaviour<CostumeCtrl>
 
     private void ShowFirstDrawHints(bool shown)
     {
-        foreach (GameObject? hint in (GameObject?[])[CostumeFinger_0, CostumeFinger_1, CostumeFinger_2, CostumeCollectionCtrl.instance.FreeButton])
+        foreach (GameObject? hint in (GameObject?[])[CostumeFinger_0, CostumeFinger_1, CostumeFinger_2, costumes!.FreeButton])
             hint?.SetActive(shown);
     }
 

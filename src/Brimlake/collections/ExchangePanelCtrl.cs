@@ -7,6 +7,10 @@ namespace Brimlake.Collections;
 /// <summary>Trades duplicates on a staged copy: fish for trash either way, fish for pearls one way; stored only on confirm.</summary>
 public sealed class ExchangePanelCtrl : SharedBehaviour<ExchangePanelCtrl>
 {
+    public FishCollectionCtrl? album;
+    public TrashCollectionCtrl? trash;
+    public DataController? data;
+
     /// <summary>True: fish to trash; false: trash to fish.</summary>
     public bool Exfishbool = true;
     public GameObject? ExchangePanel;
@@ -23,9 +27,9 @@ public sealed class ExchangePanelCtrl : SharedBehaviour<ExchangePanelCtrl>
     public void ExchangePanel_Open()
     {
         ExchangePanel?.SetActive(true);
-        ExFishInt = FishCollectionCtrl.instance.OverlapFish;
-        ExTrashInt = TrashCollectionCtrl.instance.OverlapTrash;
-        ExPearlInt = DataController.Instance.Pearl;
+        ExFishInt = album!.OverlapFish;
+        ExTrashInt = trash!.OverlapTrash;
+        ExPearlInt = data!.Pearl;
         _opened = (ExFishInt, ExTrashInt, ExPearlInt);
         WriteTexts();
     }
@@ -49,12 +53,12 @@ public sealed class ExchangePanelCtrl : SharedBehaviour<ExchangePanelCtrl>
     {
         Scene.Store.Transaction(() =>
         {
-            FishCollectionCtrl.instance.OverlapFish += ExFishInt - _opened.Fish;
-            TrashCollectionCtrl.instance.OverlapTrash += ExTrashInt - _opened.Trash;
-            DataController.Instance.Pearl += ExPearlInt - _opened.Pearl;
+            album!.OverlapFish += ExFishInt - _opened.Fish;
+            trash!.OverlapTrash += ExTrashInt - _opened.Trash;
+            data!.Pearl += ExPearlInt - _opened.Pearl;
         });
-        FishCollectionCtrl.instance.OverlapCountTextInput();
-        TrashCollectionCtrl.instance.OverlapCountTextInput();
+        album!.OverlapCountTextInput();
+        trash!.OverlapCountTextInput();
         ExchangePanel_Close();
     }
 

@@ -8,6 +8,8 @@ namespace Brimlake.Collections;
 /// <summary>Fish badges: badge k is reached at 10 × k species (badge 0 at one); claiming one launches reward boxes.</summary>
 public sealed class FishBadgeController : SharedBehaviour<FishBadgeController>
 {
+    public RewardBoxCtrl? rewardBoxes;
+
     public string key = SaveKeys.Main;
     public Image? BadgeBtnimage;
     public string[] spriteList = [];
@@ -86,7 +88,7 @@ public sealed class FishBadgeController : SharedBehaviour<FishBadgeController>
     /// <summary>Launches that many reward boxes, as far as the pool has boxes left.</summary>
     public void BoxReward_Call(int count)
     {
-        for (int i = 0; i < count; i++) RewardBoxCtrl.instance.boxListCtrl!.OnClickCreateBox();
+        for (int i = 0; i < count; i++) rewardBoxes!.boxListCtrl!.OnClickCreateBox();
     }
 
     public void BadgePanel_Open()

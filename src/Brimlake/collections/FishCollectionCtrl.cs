@@ -15,6 +15,12 @@ public sealed class FishCollectionCtrl : SharedBehaviour<FishCollectionCtrl>
     /// <summary>A new save's first three boxes give these species, in this order.</summary>
     private static readonly int[] OpeningSpecies = [9, 8, 12];
 
+    public FishPopupCtrl? popups;
+    public MainQuest_Ctrl? quests;
+    public FishBadgeController? badges;
+    public Language_Ctrl? language;
+    public OwnFishCollectionCtrl? ownFish;
+
     public string key = SaveKeys.Main;
     /// <summary>One picture a species.</summary>
     public string?[] SpriteList = new string?[ArtNames.FishCount];
@@ -74,7 +80,7 @@ public sealed class FishCollectionCtrl : SharedBehaviour<FishCollectionCtrl>
         int s = Scene.Random.Range(0, N);
         int opening = CurrentFish - 1;
         if (opening >= 0 && opening < OpeningSpecies.Length) s = OpeningSpecies[opening];
-        if (openNum == 0) FishPopupCtrl.instance.BoxFishPopup(s, box);
+        if (openNum == 0) popups!.BoxFishPopup(s, box);
         else if (box.GetComponent<Image>() is { } picture) picture.sprite = SpriteList[s];
         if (fishCollinfo[s].isPurchased)
         {
@@ -83,9 +89,9 @@ public sealed class FishCollectionCtrl : SharedBehaviour<FishCollectionCtrl>
             return;
         }
         AddSpecies(s);
-        FishPopupCtrl.instance.PopupPenel_open(s);
-        MainQuest_Ctrl.instance.RefreshMainQuest();
-        FishBadgeController.instance.BadgebarInfo_isPurchased_Check();
+        popups!.PopupPenel_open(s);
+        quests!.RefreshMainQuest();
+        badges!.BadgebarInfo_isPurchased_Check();
     }
 
     public void OverlapFishBoxPanel_open() => DuplicateBoxView.Open(OverlapFishBoxPanel, openBtn, okBtn, NewObj);
@@ -96,7 +102,7 @@ public sealed class FishCollectionCtrl : SharedBehaviour<FishCollectionCtrl>
     {
         if (OverlapFish < CollectionValues.DuplicatesPerBox)
         {
-            Language_Ctrl.instance.ShowWarning(1);
+            language!.ShowWarning(1);
             OverlapCountTextInput();
             return;
         }
@@ -119,8 +125,8 @@ public sealed class FishCollectionCtrl : SharedBehaviour<FishCollectionCtrl>
         }
         AddSpecies(a);
         NewObj?.SetActive(true);
-        MainQuest_Ctrl.instance.RefreshMainQuest();
-        FishBadgeController.instance.BadgebarInfo_isPurchased_Check();
+        quests!.RefreshMainQuest();
+        badges!.BadgebarInfo_isPurchased_Check();
     }
 
     public void DelayOkButton() => okBtn?.SetActive(true);
@@ -129,7 +135,7 @@ public sealed class FishCollectionCtrl : SharedBehaviour<FishCollectionCtrl>
 
     public void OverlapCountTextInput()
     {
-        string text = Language_Ctrl.instance.DuplicateStr + OverlapFish.ToString(CultureInfo.InvariantCulture);
+        string text = language!.DuplicateStr + OverlapFish.ToString(CultureInfo.InvariantCulture);
         if (OverlapFishText is not null) OverlapFishText.text = text;
         if (OverlapPanelText is not null) OverlapPanelText.text = text;
     }
@@ -148,7 +154,7 @@ public sealed class FishCollectionCtrl : SharedBehaviour<FishCollectionCtrl>
         CurrentFish += 1;
         WriteCount();
         fishCollinfo[s].isPurchased = true;
-        OwnFishCollectionCtrl.instance.OwnFishListFind();
+        ownFish!.OwnFishListFind();
         fishCollinfo[s].OnClickButton();
     }
 

@@ -10,6 +10,10 @@ namespace Brimlake.Collections;
 /// <summary>The small pictures that rise from an opened box, and the panel that celebrates a new species.</summary>
 public sealed class FishPopupCtrl : SharedBehaviour<FishPopupCtrl>
 {
+    public FishCollectionCtrl? album;
+    public TrashCollectionCtrl? trash;
+    public GM? gm;
+
     public GameObject? popupTemplate;
     public GameObject? root;
     public List<GameObject> objectList = [];
@@ -21,9 +25,9 @@ public sealed class FishPopupCtrl : SharedBehaviour<FishPopupCtrl>
 
     protected internal override void Start() => ObjectPool.Fill(objectList, popupTemplate!, root, CollectionValues.PopupPoolSize);
 
-    public void BoxFishPopup(int num, GameObject box) => Popup(FishCollectionCtrl.instance.SpriteList[num], box);
+    public void BoxFishPopup(int num, GameObject box) => Popup(album!.SpriteList[num], box);
 
-    public void BoxTrashPopup(int num, GameObject box) => Popup(TrashCollectionCtrl.instance.SpriteList[num], box);
+    public void BoxTrashPopup(int num, GameObject box) => Popup(trash!.SpriteList[num], box);
 
     public void BoxPearlPopup(GameObject box) => Popup(PearlSprite, box);
 
@@ -41,21 +45,19 @@ public sealed class FishPopupCtrl : SharedBehaviour<FishPopupCtrl>
 
     public void PopupPenel_open(int num)
     {
-        FishCollectionCtrl album = FishCollectionCtrl.instance;
         PopupFishPanel?.SetActive(true);
-        if (PanelFishImage is not null) PanelFishImage.sprite = album.SpriteList[num];
-        if (InfoFcountText is not null) InfoFcountText.text = album.CountText();
-        InfoFishSlider?.SliderUpdate(album.CurrentFish, album.SpriteList.Length);
+        FishCollectionCtrl fish = album!;
+        if (PanelFishImage is not null) PanelFishImage.sprite = fish.SpriteList[num];
+        if (InfoFcountText is not null) InfoFcountText.text = fish.CountText();
+        InfoFishSlider?.SliderUpdate(fish.CurrentFish, fish.SpriteList.Length);
     }
 
     /// <summary>The tenth species asks for a review, showing the ten owned fish, lowest number first.</summary>
     public void PopupPenel_close()
     {
-        FishCollectionCtrl album = FishCollectionCtrl.instance;
-        if (album.CurrentFish == 10)
+        if (album!.CurrentFish == 10)
         {
-            GM gm = GM.Instance;
-            gm.ReviewWindow_Open();
+            gm!.ReviewWindow_Open();
             int k = 0;
             foreach (FishCollinfo entry in album.fishCollinfo)
             {

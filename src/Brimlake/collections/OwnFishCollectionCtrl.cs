@@ -7,6 +7,8 @@ namespace Brimlake.Collections;
 /// <summary>The owned-fish list: only the owned species, lowest number first; a tap chooses the catch fish.</summary>
 public sealed class OwnFishCollectionCtrl : SharedBehaviour<OwnFishCollectionCtrl>
 {
+    public FishCollectionCtrl? album;
+
     public GameObject? root;
     /// <summary>One entry a species, laid out in list order by the scene.</summary>
     public List<GameObject> objectList = [];
@@ -28,9 +30,8 @@ public sealed class OwnFishCollectionCtrl : SharedBehaviour<OwnFishCollectionCtr
     public void OwnFishListFind()
     {
         foreach (GameObject entry in objectList) entry.SetActive(false);
-        FishCollectionCtrl album = FishCollectionCtrl.instance;
         int shown = 0;
-        foreach (FishCollinfo info in album.fishCollinfo)
+        foreach (FishCollinfo info in album!.fishCollinfo)
         {
             if (!info.isPurchased) continue;
             OnClickCreateOwnFish(info.Number, album.SpriteList[info.Number]);

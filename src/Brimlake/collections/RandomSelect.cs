@@ -10,6 +10,9 @@ public sealed class RandomSelect : SharedBehaviour<RandomSelect>
     /// <summary>Tested in this order; the index is the result code.</summary>
     private static readonly string[] Keywords = ["fish", "gold", "trash", "pearl", "weapon"];
 
+    public RewardBoxCtrl? rewardBoxes;
+    public ShipBoxCtrl? ship;
+
     public List<Card> deck = [.. CollectionValues.Deck.Select(card => new Card(card))];
     public int total;
     public List<Card> result = [];
@@ -37,8 +40,8 @@ public sealed class RandomSelect : SharedBehaviour<RandomSelect>
         for (int code = 0; code < Keywords.Length; code++)
         {
             if (!name.Contains(Keywords[code], StringComparison.Ordinal)) continue;
-            if (openNum == 0) RewardBoxCtrl.instance.BoxRandomResult(code, box);
-            else ShipBoxCtrl.instance.BoxRandomResult(code, box);
+            if (openNum == 0) rewardBoxes!.BoxRandomResult(code, box);
+            else ship!.BoxRandomResult(code, box);
         }
     }
 

@@ -15,6 +15,16 @@ public sealed class RewardBoxCtrl : SharedBehaviour<RewardBoxCtrl>
     /// <summary>Until the album holds more than this many species, every box gives a fish.</summary>
     private const int OpeningFish = 3;
 
+    public RandomSelect? draw;
+    public BossBtnCtrl? bossMode;
+    public FishCollectionCtrl? album;
+    public TrashCollectionCtrl? trash;
+    public FishPopupCtrl? popups;
+    public DataController? data;
+    public WPCollectionCtrl? gear;
+    public FishButtonCtrl? fishing;
+    public CoinsManager? coins;
+
     public BoxListCtrl? boxListCtrl;
 
     /// <summary>
@@ -24,32 +34,32 @@ public sealed class RewardBoxCtrl : SharedBehaviour<RewardBoxCtrl>
     public void OnClickButton_BoxReward(GameObject box)
     {
         if (!box.ActiveInHierarchy) return;
-        Scene.Store.Transaction(() => RandomSelect.instance.StartRandomCall(box, 0));
+        Scene.Store.Transaction(() => draw!.StartRandomCall(box, 0));
     }
 
     public void BoxRandomResult(int type, GameObject box)
     {
-        if (BossBtnCtrl.instance.BossModebool) return;
-        if (FishCollectionCtrl.instance.CurrentFish <= OpeningFish) type = Fish;
+        if (bossMode!.BossModebool) return;
+        if (album!.CurrentFish <= OpeningFish) type = Fish;
         switch (type)
         {
             case Gold: GoldBag(box); break;
-            case Trash: TrashCollectionCtrl.instance.BoxTrashRandomResult(box, 0); break;
+            case Trash: trash!.BoxTrashRandomResult(box, 0); break;
             case Pearl:
-                FishPopupCtrl.instance.BoxPearlPopup(box);
-                DataController.Instance.Pearl += 1;
+                popups!.BoxPearlPopup(box);
+                data!.Pearl += 1;
                 break;
-            case Weapon: WPCollectionCtrl.instance.BoxRandomResult("box", box); break;
-            default: FishCollectionCtrl.instance.BoxFishRandomResult(box, 0); break;
+            case Weapon: gear!.BoxRandomResult("box", box); break;
+            default: album!.BoxFishRandomResult(box, 0); break;
         }
-        DataController.Instance.BoxesOpened += 1;
+        data!.BoxesOpened += 1;
         box.SetActive(false);
     }
 
-    private static void GoldBag(GameObject box)
+    private void GoldBag(GameObject box)
     {
-        int level = DataController.Instance.fishButton!.level;
-        BigInteger amount = BigInteger.One * BigInteger.Pow(FishButtonCtrl.instance.costPow, level) * CollectionValues.GoldBagCatches;
-        CoinsManager.instance.MissionCoinList_call("coin", CollectionValues.GoldBagIcons, amount.ToString(CultureInfo.InvariantCulture), box);
+        int level = data!.fishButton!.level;
+        BigInteger amount = BigInteger.One * BigInteger.Pow(fishing!.costPow, level) * CollectionValues.GoldBagCatches;
+        coins!.MissionCoinList_call("coin", CollectionValues.GoldBagIcons, amount.ToString(CultureInfo.InvariantCulture), box);
     }
 }

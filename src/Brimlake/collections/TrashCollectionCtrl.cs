@@ -10,6 +10,9 @@ namespace Brimlake.Collections;
 /// <summary>The trash collection, its group rewards and duplicate box, and the collection window's three tabs.</summary>
 public sealed class TrashCollectionCtrl : SharedBehaviour<TrashCollectionCtrl>
 {
+    public FishPopupCtrl? popups;
+    public Language_Ctrl? language;
+
     public string key = SaveKeys.Main;
     public string?[] SpriteList = new string?[ArtNames.TrashCount];
     public TrashInfo[] trashinfo = [];
@@ -62,7 +65,7 @@ public sealed class TrashCollectionCtrl : SharedBehaviour<TrashCollectionCtrl>
     public void BoxTrashRandomResult(GameObject box, int openNum)
     {
         int n = Scene.Random.Range(0, trashinfo.Length);
-        if (openNum == 0) FishPopupCtrl.instance.BoxTrashPopup(n, box);
+        if (openNum == 0) popups!.BoxTrashPopup(n, box);
         else if (box.GetComponent<Image>() is { } picture) picture.sprite = SpriteList[n];
         TrashInfo item = trashinfo[n];
         if (item.isPurchased)
@@ -99,7 +102,7 @@ public sealed class TrashCollectionCtrl : SharedBehaviour<TrashCollectionCtrl>
 
     public void OnClickOverlapTrash_open()
     {
-        if (OverlapTrash < CollectionValues.DuplicatesPerBox) Language_Ctrl.instance.ShowWarning(1);
+        if (OverlapTrash < CollectionValues.DuplicatesPerBox) language!.ShowWarning(1);
         else Scene.Store.Transaction(OpenDuplicateBox);
         TrashRewardBtn_Check();
         OverlapCountTextInput();
@@ -126,7 +129,7 @@ public sealed class TrashCollectionCtrl : SharedBehaviour<TrashCollectionCtrl>
 
     public void OverlapCountTextInput()
     {
-        string text = Language_Ctrl.instance.DuplicateStr + OverlapTrash.ToString(CultureInfo.InvariantCulture);
+        string text = language!.DuplicateStr + OverlapTrash.ToString(CultureInfo.InvariantCulture);
         if (OverlapTrashText is not null) OverlapTrashText.text = text;
         if (OverlapPanelText is not null) OverlapPanelText.text = text;
     }

@@ -5,6 +5,10 @@ namespace Brimlake.Core;
 
 public sealed partial class DataController
 {
+    public FishButtonCtrl? fishing;
+    public EnergybarCtrl? energy;
+    public EnergySlider? energyDisplay;
+
     /// <summary>Auto-fishing period, energy recovery and maximum energy; other row numbers have no effect.</summary>
     public void UpgradCtrl(int Number)
     {
@@ -23,26 +27,26 @@ public sealed partial class DataController
         if (row.startcheck) AutoSpeed -= 0.01f;
         row.maxValue = RoundTwoDecimals(AutoSpeed);
         row.nextmaxValue = RoundTwoDecimals(AutoSpeed - 0.01f);
-        FishButtonCtrl.instance.StopAutoLoop();
-        FishButtonCtrl.instance.StartAutoLoop();
+        fishing!.StopAutoLoop();
+        fishing.StartAutoLoop();
     }
 
-    private static void UpgradeRecovery(UpgradeButton row)
+    private void UpgradeRecovery(UpgradeButton row)
     {
-        EnergybarCtrl energy = EnergybarCtrl.instance;
-        if (row.startcheck) energy.Recovery += 1;
-        row.maxValue = energy.Recovery;
-        row.nextmaxValue = energy.Recovery + 1;
-        EnergySlider.instance.EnergyValueUpdate();
+        EnergybarCtrl bar = energy!;
+        if (row.startcheck) bar.Recovery += 1;
+        row.maxValue = bar.Recovery;
+        row.nextmaxValue = bar.Recovery + 1;
+        energyDisplay!.EnergyValueUpdate();
     }
 
-    private static void UpgradeMaxEnergy(UpgradeButton row)
+    private void UpgradeMaxEnergy(UpgradeButton row)
     {
-        EnergybarCtrl energy = EnergybarCtrl.instance;
-        if (row.startcheck) energy.Upgradenergy_count(row);
-        row.maxValue = energy.maxenergy;
-        row.nextmaxValue = energy.upgradecount * (row.level + 1);
-        EnergySlider.instance.EnergyValueUpdate();
+        EnergybarCtrl bar = energy!;
+        if (row.startcheck) bar.Upgradenergy_count(row);
+        row.maxValue = bar.maxenergy;
+        row.nextmaxValue = bar.upgradecount * (row.level + 1);
+        energyDisplay!.EnergyValueUpdate();
     }
 
     /// <summary>Shown values keep two decimals; a fixed culture so the parse back never depends on the machine.</summary>

@@ -16,6 +16,14 @@ public sealed class GM : Behaviour
 {
     public const int FramesPerSecond = 60;
 
+    public FishCollectionCtrl? album;
+    public DataController? data;
+    public CollectInfobarCtrl? collectInfo;
+    public Language_Ctrl? language;
+    public BirdGM? bird;
+    public BossHPCtrl? boss;
+    public CostumeCollectionCtrl? costumes;
+
     public string key = SaveKeys.Main;
     public GameObject? LoadingPanel;
     public Image? LoadingImage;
@@ -65,7 +73,7 @@ public sealed class GM : Behaviour
     protected internal override void Start()
     {
         LoadingPanel?.SetActive(true);
-        int n = Scene.Random.Range(0, FishCollectionCtrl.instance.SpriteList.Length);
+        int n = Scene.Random.Range(0, album!.SpriteList.Length);
         if (LoadingImage is not null) LoadingImage.sprite = "Fish/fish_" + n;
         Scene.Log.LogInformation("Loading fish {Number}", n);
     }
@@ -76,22 +84,21 @@ public sealed class GM : Behaviour
 
     public void OptionWindow_Open()
     {
-        DataController data = DataController.Instance;
-        if (data.boxPerText is not null) data.boxPerText.text = data.BoxGetPercent.ToString("N2", CultureInfo.InvariantCulture) + "%";
+        if (data!.boxPerText is not null) data.boxPerText.text = data.BoxGetPercent.ToString("N2", CultureInfo.InvariantCulture) + "%";
         OptionPanel?.SetActive(true);
-        CollectInfobarCtrl.instance.OnClickCollectInfobar_Load();
+        collectInfo!.OnClickCollectInfobar_Load();
         ShowScores();
     }
 
-    private static void ShowScores()
+    private void ShowScores()
     {
-        Language_Ctrl texts = Language_Ctrl.instance;
-        int best = BirdGM.instance.BirdBestScore;
-        int boss = BossHPCtrl.instance.level;
-        int total = FishCollectionCtrl.instance.CurrentFish + CostumeCollectionCtrl.instance.CurrentCostume + best + boss;
+        Language_Ctrl texts = language!;
+        int best = bird!.BirdBestScore;
+        int bossLevel = boss!.level;
+        int total = album!.CurrentFish + costumes!.CurrentCostume + best + bossLevel;
         if (texts.optionText_7 is not null) texts.optionText_7.text = texts.optionText_7String + best.ToString(CultureInfo.InvariantCulture);
         if (texts.optionText_8 is not null) texts.optionText_8.text = texts.optionText_8String + total.ToString(CultureInfo.InvariantCulture);
-        if (texts.optionText_10 is not null) texts.optionText_10.text = texts.optionText_10String + boss.ToString(CultureInfo.InvariantCulture);
+        if (texts.optionText_10 is not null) texts.optionText_10.text = texts.optionText_10String + bossLevel.ToString(CultureInfo.InvariantCulture);
     }
 
     public void OptionWindow_Close() => OptionPanel?.SetActive(false);

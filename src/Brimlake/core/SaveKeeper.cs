@@ -17,6 +17,8 @@ public sealed class SaveKeeper : Behaviour
     private static readonly Wait BackupWait = Wait.Seconds(SaveValues.BackupSeconds);
     private static readonly Wait RetryWait = Wait.Seconds(SaveValues.RetrySeconds);
 
+    public Language_Ctrl? language;
+
     public GameObject? NoticePanel;
     public Label? NoticeText;
     public GameObject? QuitPanel;
@@ -75,13 +77,13 @@ public sealed class SaveKeeper : Behaviour
     private void ShowNextNotice()
     {
         if (NoticePanel is null || NoticePanel.ActiveSelf || Scene.Store.TakeNotice() is not { } notice) return;
-        if (NoticeText is not null) NoticeText.text = NoticeLine(notice, Language_Ctrl.instance.IsKorean, Scene.WallClock.LocalTimeZone);
+        if (NoticeText is not null) NoticeText.text = NoticeLine(notice, language!.IsKorean, Scene.WallClock.LocalTimeZone);
         NoticePanel.SetActive(true);
     }
 
     private void ShowQuitQuestion()
     {
-        if (QuitText is not null) QuitText.text = QuitLine(Scene.WallClock.GetUtcNow() - _unsavedSince!.Value, Language_Ctrl.instance.IsKorean);
+        if (QuitText is not null) QuitText.text = QuitLine(Scene.WallClock.GetUtcNow() - _unsavedSince!.Value, language!.IsKorean);
         QuitPanel?.SetActive(true);
     }
 

@@ -19,6 +19,13 @@ public sealed class StatisticsCtrl : SharedBehaviour<StatisticsCtrl>
     /// <summary>Play time is saved this often; a kill loses at most these seconds of the statistic.</summary>
     public const float SaveEverySeconds = 10f;
 
+    public GM? gm;
+    public DataController? data;
+    public Language_Ctrl? language;
+    public FishCollectionCtrl? album;
+    public BossHPCtrl? boss;
+    public BirdGM? bird;
+
     public GameObject? StatisticsPanel;
     /// <summary>The value labels in the screen's order: time, casts, gold, boxes, species, bosses, adventure, days.</summary>
     public Label?[] values = [];
@@ -48,14 +55,14 @@ public sealed class StatisticsCtrl : SharedBehaviour<StatisticsCtrl>
     {
         SavePlayTime();
         ShowValues();
-        GM.Instance.OptionWindow_Close();
+        gm!.OptionWindow_Close();
         StatisticsPanel?.SetActive(true);
     }
 
     public void StatisticsPanel_Close()
     {
         StatisticsPanel?.SetActive(false);
-        GM.Instance.OptionWindow_Open();
+        gm!.OptionWindow_Open();
     }
 
     private void SavePlayTime()
@@ -63,7 +70,7 @@ public sealed class StatisticsCtrl : SharedBehaviour<StatisticsCtrl>
         int whole = (int)_unsaved;
         if (whole <= 0) return;
         _unsaved -= whole;
-        DataController.Instance.SecondsPlayed += whole;
+        data!.SecondsPlayed += whole;
     }
 
     /// <summary>A day already looked at is not formatted again, so the check builds no text while the day lasts.</summary>
@@ -72,9 +79,8 @@ public sealed class StatisticsCtrl : SharedBehaviour<StatisticsCtrl>
         DateTime day = CounterClock.Now.Date;
         if (day == _lookedAt) return;
         _lookedAt = day;
-        DataController data = DataController.Instance;
         string today = day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-        if (string.CompareOrdinal(today, data.LastPlayDay) <= 0) return;
+        if (string.CompareOrdinal(today, data!.LastPlayDay) <= 0) return;
         Scene.Active.Store.Transaction(() =>
         {
             data.DaysPlayed += 1;
@@ -84,17 +90,16 @@ public sealed class StatisticsCtrl : SharedBehaviour<StatisticsCtrl>
 
     private void ShowValues()
     {
-        DataController data = DataController.Instance;
-        bool korean = Language_Ctrl.instance.IsKorean;
+        bool korean = language!.IsKorean;
         string[] shown =
         [
-            PlayTime(data.SecondsPlayed, korean),
+            PlayTime(data!.SecondsPlayed, korean),
             Number(data.CastCount),
             BigIntegerCtrl_global.bigInteger!.ChangeMoney(data.GoldEarned.ToString(CultureInfo.InvariantCulture)),
             Number(data.BoxesOpened),
-            FishCollectionCtrl.instance.CountText(),
-            Number(BossHPCtrl.instance.level - 1),
-            Number(BirdGM.instance.BirdBestScore),
+            album!.CountText(),
+            Number(boss!.level - 1),
+            Number(bird!.BirdBestScore),
             Number(data.DaysPlayed),
         ];
         for (int i = 0; i < shown.Length && i < values.Length; i++)

@@ -8,6 +8,10 @@ namespace Brimlake.Core;
 /// <summary>Shows the currencies every frame.</summary>
 public sealed class UIManager : SharedBehaviour<UIManager>
 {
+    public DataController? data;
+    public BirdGM? bird;
+    public CostumeCtrl? costumeWindow;
+
     public Label? goldDisplayer;
     public Label? DiaDisplayer;
     public Label? PearlDisplayer;
@@ -19,14 +23,14 @@ public sealed class UIManager : SharedBehaviour<UIManager>
 
     protected internal override void Update()
     {
-        DataController data = DataController.Instance;
-        ShowGold(data);
-        int dia = data.Dia;
+        DataController ledger = data!;
+        ShowGold(ledger);
+        int dia = ledger.Dia;
         _dia.Show(DiaDisplayer, dia, Number);
-        _lobbyDia.Show(BirdGM.instance.PlaydiaText, dia, Number);
-        int pearl = data.Pearl;
+        _lobbyDia.Show(bird!.PlaydiaText, dia, Number);
+        int pearl = ledger.Pearl;
         _pearl.Show(PearlDisplayer, pearl, Number);
-        CostumeCtrl costumes = CostumeCtrl.instance;
+        CostumeCtrl costumes = costumeWindow!;
         costumes.CostumeBtnGlow?.SetActive(pearl >= costumes.PearlCost);
     }
 

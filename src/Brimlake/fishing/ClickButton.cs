@@ -6,5 +6,7 @@ namespace Brimlake.Fishing;
 /// <summary>A plain gold button: each press pays the gold per click. No screen places one; scripts reach it.</summary>
 public sealed class ClickButton : Behaviour
 {
-    public void OnClick() => DataController.Instance.EarnGold(DataController.Instance.goldPerClick);
+    public DataController? data;
+
+    public void OnClick() => data!.EarnGold(data!.goldPerClick);
 }

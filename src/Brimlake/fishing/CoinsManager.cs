@@ -14,6 +14,9 @@ namespace Brimlake.Fishing;
 /// </summary>
 public sealed class CoinsManager : SharedBehaviour<CoinsManager>
 {
+    public DataController? data;
+    public BGSoundCtrl? sound;
+
     public CoinValueList? coinValueList;
     public GameObject? goldTextPos;
     public GameObject? diaTextPos;
@@ -104,12 +107,12 @@ public sealed class CoinsManager : SharedBehaviour<CoinsManager>
         }
     }
 
-    private static void Credit(string type, string value)
+    private void Credit(string type, string value)
     {
         if (type.Contains("coin", StringComparison.Ordinal))
-            DataController.Instance.EarnGold(BigInteger.Parse(value, CultureInfo.InvariantCulture));
+            data!.EarnGold(BigInteger.Parse(value, CultureInfo.InvariantCulture));
         if (type.Contains("dia", StringComparison.Ordinal))
-            DataController.Instance.Dia += int.Parse(value, CultureInfo.InvariantCulture);
+            data!.Dia += int.Parse(value, CultureInfo.InvariantCulture);
     }
 
     /// <summary>Shows a damage number at a world position; credits nothing, and is skipped when all pop-ups are busy.</summary>
@@ -150,11 +153,11 @@ public sealed class CoinsManager : SharedBehaviour<CoinsManager>
         }
     }
 
-    private static void Land(GameObject icon, Queue<GameObject> queue)
+    private void Land(GameObject icon, Queue<GameObject> queue)
     {
         icon.SetActive(false);
         queue.Enqueue(icon);
-        BGSoundCtrl.instance.CoinSound_On();
+        sound!.CoinSound_On();
     }
 
     /// <summary>A call that names neither kind would hold a pop-up that nothing ever hides again.</summary>

@@ -12,6 +12,9 @@ public sealed class EnergySlider : SharedBehaviour<EnergySlider>
     public const float BarRange = 100f;
     private static readonly Wait Second = Wait.Seconds(1f);
 
+    public EnergybarCtrl? energy;
+    public DataController? data;
+
     public Slider? slider;
     public Label? countText;
     public Label? recoveryText;
@@ -33,8 +36,7 @@ public sealed class EnergySlider : SharedBehaviour<EnergySlider>
 
     public void EnergyValueUpdate()
     {
-        EnergybarCtrl energy = EnergybarCtrl.instance;
-        if (energy.currentenergy >= energy.maxenergy)
+        if (energy!.currentenergy >= energy.maxenergy)
         {
             energy.EnergyFastBtn?.SetActive(false);
             energy.currentenergy = energy.maxenergy;
@@ -43,7 +45,7 @@ public sealed class EnergySlider : SharedBehaviour<EnergySlider>
         max = energy.maxenergy;
         _count.Show(countText, (current, max), static v => Invariant($"{v.Current}/{v.Max}"));
         _recovery.Show(recoveryText, energy.Recovery, static r => Invariant($"+{r}/sec"));
-        if (energy.currentenergy >= DataController.Instance.fishButton!.level)
+        if (energy.currentenergy >= data!.fishButton!.level)
         {
             energy.EnergyboolTap = false;
             energy.EnergyboolAuto = false;
@@ -74,13 +76,12 @@ public sealed class EnergySlider : SharedBehaviour<EnergySlider>
     /// credits only the time since.</summary>
     private void RecoveryStep()
     {
-        EnergybarCtrl energy = EnergybarCtrl.instance;
         if (current < max)
         {
-            energy.currentenergy += energy.Recovery;
+            energy!.currentenergy += energy.Recovery;
             EnergyValueUpdate();
         }
-        energy.energyTimer?.DayCheck();
+        energy!.energyTimer?.DayCheck();
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

@@ -14,6 +14,12 @@ public sealed class EnergybarCtrl : SharedBehaviour<EnergybarCtrl>
     public const int ShortCansWarning = 4;
     public const int PointsPerCan = 1000;
 
+    public Language_Ctrl? language;
+    public FishButtonCtrl? fishing;
+    public EnergySlider? energyDisplay;
+    public DataController? data;
+    public GM? gm;
+
     public string key = SaveKeys.Main;
     public bool EnergyboolTap;
     public bool EnergyboolAuto;
@@ -65,7 +71,7 @@ public sealed class EnergybarCtrl : SharedBehaviour<EnergybarCtrl>
     {
         if (currentenergy < value)
         {
-            Language_Ctrl.instance.ShowWarning(ShortEnergyWarning);
+            language!.ShowWarning(ShortEnergyWarning);
             EnergyboolTap = true;
             ShowShortEnergy();
             return;
@@ -78,9 +84,9 @@ public sealed class EnergybarCtrl : SharedBehaviour<EnergybarCtrl>
     {
         if (currentenergy < value)
         {
-            Language_Ctrl.instance.ShowWarning(ShortEnergyWarning);
+            language!.ShowWarning(ShortEnergyWarning);
             EnergyboolAuto = true;
-            FishButtonCtrl.instance.OnClickBtn_AutoStart();
+            fishing!.OnClickBtn_AutoStart();
             ShowShortEnergy();
             return;
         }
@@ -91,7 +97,7 @@ public sealed class EnergybarCtrl : SharedBehaviour<EnergybarCtrl>
     private void Spend(int value)
     {
         currentenergy -= value;
-        EnergySlider.instance.EnergyValueUpdate();
+        energyDisplay!.EnergyValueUpdate();
     }
 
     /// <summary>Hiding the glow first restarts its blinking.</summary>
@@ -122,11 +128,10 @@ public sealed class EnergybarCtrl : SharedBehaviour<EnergybarCtrl>
     /// </summary>
     public void OnClickBtn_EnergyFastDia()
     {
-        DataController data = DataController.Instance;
-        if (data.Dia < Fastdia)
+        if (data!.Dia < Fastdia)
         {
-            Language_Ctrl.instance.ShowWarning(ShortCansWarning);
-            GM.Instance.ShopPanel_Open();
+            language!.ShowWarning(ShortCansWarning);
+            gm!.ShopPanel_Open();
             return;
         }
         Scene.Store.Transaction(() =>
@@ -153,7 +158,7 @@ public sealed class EnergybarCtrl : SharedBehaviour<EnergybarCtrl>
     {
         EnergyFastPanel_Close();
         currentenergy = maxenergy;
-        EnergySlider.instance.EnergyValueUpdate();
+        energyDisplay!.EnergyValueUpdate();
     }
 
     public void Upgradenergy_count(UpgradeButton row)

@@ -28,6 +28,20 @@ public sealed class FishButtonCtrl : SharedBehaviour<FishButtonCtrl>
     public bool Autobool;
     private ScheduledTask? updateloop;
 
+    public DataController? data;
+    public EnergybarCtrl? energy;
+    public BirdGM? bird;
+    public BossBtnCtrl? bossMode;
+    public BossHPCtrl? boss;
+    public BossDataController? bossData;
+    public MainCatAniCtrl? cat;
+    public BoxPercentManager? boxChance;
+    public BoxListCtrl? boxes;
+    public FishCollectionCtrl? album;
+    public GuideQuest_Ctrl? guide;
+    public CoinsManager? coins;
+    public Language_Ctrl? language;
+
     /// <summary>Written 1 when automatic fishing is switched off, 0 when on; never read, as fishing always starts switched off.</summary>
     public int AutoboolCheck
     {
@@ -35,7 +49,7 @@ public sealed class FishButtonCtrl : SharedBehaviour<FishButtonCtrl>
         set => Scene.Store.SetInt("AutoboolCheck" + key, value);
     }
 
-    private static int FishLevel => DataController.Instance.fishButton!.level;
+    private int FishLevel => data!.fishButton!.level;
 
     protected internal override void Start() => ObjectPool.Fill(objectList, fishTemplate!, root, FishingValues.FishPoolSize);
 
@@ -44,27 +58,26 @@ public sealed class FishButtonCtrl : SharedBehaviour<FishButtonCtrl>
 
     private void Cast(int type)
     {
-        if (BirdGM.instance.FlappySet is { ActiveInHierarchy: true }) return;
-        if (BossBtnCtrl.instance.BossModebool)
+        if (bird!.FlappySet is { ActiveInHierarchy: true }) return;
+        if (bossMode!.BossModebool)
         {
             // Outside a fight (before the start, after the time-out) a cast has nothing to strike.
-            if (!BossBtnCtrl.instance.Fighting) return;
-            BossHPCtrl.instance.BossDamage(BossDataController.instance.attack.ToString(CultureInfo.InvariantCulture));
-            MainCatAniCtrl.instance.AniPlay();
+            if (!bossMode.Fighting) return;
+            boss!.BossDamage(bossData!.attack.ToString(CultureInfo.InvariantCulture));
+            cat!.AniPlay();
             return;
         }
-        EnergybarCtrl energy = EnergybarCtrl.instance;
-        if (energy.EnergyboolTap || energy.EnergyboolAuto)
+        if (energy!.EnergyboolTap || energy.EnergyboolAuto)
         {
-            Language_Ctrl.instance.ShowWarning(EnergybarCtrl.ShortEnergyWarning);
+            language!.ShowWarning(EnergybarCtrl.ShortEnergyWarning);
             if (energy.EnergyboolAuto) OnClickBtn_AutoStart();
             return;
         }
-        if (BoxPercentManager.instance.GetThisChanceResult_Percentage(DataController.Instance.BoxGetPercent))
+        if (boxChance!.GetThisChanceResult_Percentage(data!.BoxGetPercent))
         {
-            RewardBoxCtrl.instance.boxListCtrl!.OnClickCreateBox();
-            MainCatAniCtrl.instance.AniPlay();
-            DataController.Instance.CastCount += 1;
+            boxes!.OnClickCreateBox();
+            cat!.AniPlay();
+            data.CastCount += 1;
             return;
         }
         if (type == TapCast) FishListTap_On(FishLevel);
@@ -73,14 +86,14 @@ public sealed class FishButtonCtrl : SharedBehaviour<FishButtonCtrl>
 
     public void FishListTap_On(int value)
     {
-        EnergybarCtrl.instance.EnergyUse_Tap(FishLevel);
-        if (!EnergybarCtrl.instance.EnergyboolTap) LandFish(value);
+        energy!.EnergyUse_Tap(FishLevel);
+        if (!energy.EnergyboolTap) LandFish(value);
     }
 
     public void FishListAuto_On(int value)
     {
-        EnergybarCtrl.instance.EnergyUse_Auto(FishLevel);
-        if (!EnergybarCtrl.instance.EnergyboolAuto) LandFish(value);
+        energy!.EnergyUse_Auto(FishLevel);
+        if (!energy.EnergyboolAuto) LandFish(value);
     }
 
     /// <summary>With every fish still in the air the energy stays spent and nothing is paid.</summary>
@@ -88,13 +101,12 @@ public sealed class FishButtonCtrl : SharedBehaviour<FishButtonCtrl>
     {
         GameObject? fish = GetPoolObj_A();
         if (fish is null) return;
-        FishCollectionCtrl album = FishCollectionCtrl.instance;
-        fish.GetComponent<SpriteRenderer>()!.sprite = album.SpriteList.ElementAtOrDefault(album.FishNum);
+        fish.GetComponent<SpriteRenderer>()!.sprite = album!.SpriteList.ElementAtOrDefault(album.FishNum);
         fish.SetActive(true);
         GetGoldCount(value);
-        MainCatAniCtrl.instance.AniPlay();
-        GuideQuest_Ctrl.instance.CountCast();
-        DataController.Instance.CastCount += 1;
+        cat!.AniPlay();
+        guide!.CountCast();
+        data!.CastCount += 1;
     }
 
     public void OnClickFish_On(int value) => GetGoldCount(value);
@@ -102,7 +114,7 @@ public sealed class FishButtonCtrl : SharedBehaviour<FishButtonCtrl>
     private void GetGoldCount(int value)
     {
         BigInteger amount = BigInteger.Pow(costPow, value);
-        CoinsManager.instance.MissionCoinList_call("coin", 0, amount.ToString(CultureInfo.InvariantCulture), GameObject.Position);
+        coins!.MissionCoinList_call("coin", 0, amount.ToString(CultureInfo.InvariantCulture), GameObject.Position);
     }
 
     public GameObject? GetPoolObj_A() => ObjectPool.FirstFree(objectList);
@@ -135,7 +147,7 @@ public sealed class FishButtonCtrl : SharedBehaviour<FishButtonCtrl>
     /// <summary>The period is read once; a new one takes effect when the loop is restarted.</summary>
     private IEnumerator AutoLoop()
     {
-        Wait period = Wait.Seconds(DataController.Instance.AutoSpeed);
+        Wait period = Wait.Seconds(data!.AutoSpeed);
         if (!Autobool) yield break;
         while (true)
         {

@@ -16,6 +16,11 @@ public sealed class MoneyAdsCtrl : SharedBehaviour<MoneyAdsCtrl>
     private const int RewardCatches = 30;
     private const int FlyingCoins = 15;
 
+    public CoinsManager? coins;
+    public GM? gm;
+    public DataController? data;
+    public FishButtonCtrl? fishing;
+
     public GameObject? MoneyAdsPanel;
     public GameObject? MoneyAdsBtn;
     public Button? MoneyAdsBtn_ok;
@@ -47,7 +52,7 @@ public sealed class MoneyAdsCtrl : SharedBehaviour<MoneyAdsCtrl>
     public void OnClickButton_ok()
     {
         string amount = moneyAdsBig.ToString(CultureInfo.InvariantCulture);
-        Scene.Store.Transaction(() => CoinsManager.instance.MissionCoinList_call("coin", FlyingCoins, amount, MoneyAdsBtn_ok!.GameObject));
+        Scene.Store.Transaction(() => coins!.MissionCoinList_call("coin", FlyingCoins, amount, MoneyAdsBtn_ok!.GameObject));
         MoneyAdsPanel!.SetActive(false);
     }
 
@@ -65,7 +70,7 @@ public sealed class MoneyAdsCtrl : SharedBehaviour<MoneyAdsCtrl>
 
     public void OnClickButton_yes()
     {
-        AdMobManager ads = GM.Instance.adMobManager!;
+        AdMobManager ads = gm!.adMobManager!;
         ads.ShowRewardAd();
         ads.ItemType = AdMobManager.LevelUpMoney;
     }
@@ -75,8 +80,8 @@ public sealed class MoneyAdsCtrl : SharedBehaviour<MoneyAdsCtrl>
 
     private void IncomeAllMoney()
     {
-        int level = DataController.Instance.fishButton!.level;
-        moneyAdsBig = BigInteger.Pow(FishButtonCtrl.instance.costPow, level + 1) * RewardCatches;
+        int level = data!.fishButton!.level;
+        moneyAdsBig = BigInteger.Pow(fishing!.costPow, level + 1) * RewardCatches;
         moneyAdsText_1!.text = BigIntegerCtrl_global.bigInteger!.ChangeMoney(moneyAdsBig.ToString(CultureInfo.InvariantCulture));
         moneyAdsText_2!.text = moneyAdsText_1.text;
     }

@@ -9,6 +9,9 @@ namespace Brimlake.Fishing;
 /// <summary>The panel that offers to finish a field timer for Dia.</summary>
 public sealed class TimerDiaCtrl : SharedBehaviour<TimerDiaCtrl>
 {
+    public DataController? data;
+    public Language_Ctrl? language;
+
     public GameObject? FastdiaPanel;
     public int dia;
     public Label? diaText;
@@ -24,10 +27,9 @@ public sealed class TimerDiaCtrl : SharedBehaviour<TimerDiaCtrl>
 
     public void OnClickTimerDiaUse()
     {
-        DataController data = DataController.Instance;
-        if (data.Dia < dia)
+        if (data!.Dia < dia)
         {
-            Language_Ctrl.instance.ShowWarning(4);
+            language!.ShowWarning(4);
             return;
         }
         if (data.Dia == 0) return;

@@ -14,6 +14,19 @@ public sealed class BackButtonCtrl : Behaviour
 {
     public const string BackKey = "Escape";
 
+    public SponsorClip? clip;
+    public GM? gm;
+    public BossBtnCtrl? bossMode;
+    public BirdGM? bird;
+    public ExchangePanelCtrl? exchange;
+    public FishPopupCtrl? popups;
+    public FishCollectionCtrl? album;
+    public TrashCollectionCtrl? trash;
+    public ShipBoxCtrl? ship;
+    public CostumeCtrl? costumeWindow;
+    public EnergybarCtrl? energy;
+    public MoneyAdsCtrl? moneyAds;
+
     protected internal override void Update()
     {
         if (Scene.Input.GetKeyDown(BackKey)) OnBack();
@@ -22,34 +35,32 @@ public sealed class BackButtonCtrl : Behaviour
     private void OnBack()
     {
         // A rewarded video is the ad provider's own full screen, which keeps the key to itself.
-        if (Scene.FindFirst<SponsorClip>() is { IsPlaying: true }) return;
-        GM gm = GM.Instance;
-        if (BossBtnCtrl.instance.BossModebool)
+        if (clip!.IsPlaying) return;
+        if (bossMode!.BossModebool)
         {
-            if (IsShown(gm.ShopPanel)) gm.ShopPanel_Close();
+            if (IsShown(gm!.ShopPanel)) gm.ShopPanel_Close();
             return;
         }
-        if (IsShown(gm.ShopPanel)) gm.ShopPanel_Close();
+        if (IsShown(gm!.ShopPanel)) gm.ShopPanel_Close();
         else if (IsShown(gm.OptionPanel)) gm.OptionWindow_Close();
         else if (IsShown(gm.ReviewPanel)) gm.ReviewWindow_Close();
         else if (IsShown(gm.ExitPanel)) gm.ExitPanel_No();
-        else if (IsShown(ExchangePanelCtrl.instance.ExchangePanel)) ExchangePanelCtrl.instance.ExchangePanel_Close();
-        else if (IsShown(FishPopupCtrl.instance.PopupFishPanel)) FishPopupCtrl.instance.PopupPenel_close();
-        else if (!AnyClosedOnlyByItsOwnButtons()) LobbyOrExit(gm);
+        else if (IsShown(exchange!.ExchangePanel)) exchange.ExchangePanel_Close();
+        else if (IsShown(popups!.PopupFishPanel)) popups.PopupPenel_close();
+        else if (!AnyClosedOnlyByItsOwnButtons()) LobbyOrExit();
     }
 
     /// <summary>The adventure lobby closes; off the run, the exit offer shows over whatever else is open.</summary>
-    private static void LobbyOrExit(GM gm)
+    private void LobbyOrExit()
     {
-        BirdGM bird = BirdGM.instance;
-        if (IsShown(bird.FlappyStartPanel)) bird.FlappyStartPanel_Close();
-        else if (!IsShown(bird.FlappySet)) gm.ExitPanel?.SetActive(true);
+        if (IsShown(bird!.FlappyStartPanel)) bird.FlappyStartPanel_Close();
+        else if (!IsShown(bird.FlappySet)) gm!.ExitPanel?.SetActive(true);
     }
 
-    private static bool AnyClosedOnlyByItsOwnButtons() =>
-        IsShown(FishCollectionCtrl.instance.OverlapFishBoxPanel) || IsShown(TrashCollectionCtrl.instance.OverlapTrashBoxPanel)
-        || IsShown(ShipBoxCtrl.instance.ShipBoxPanel) || IsShown(CostumeCtrl.instance.CostumePanel)
-        || IsShown(EnergybarCtrl.instance.EnergyFastPanel) || IsShown(MoneyAdsCtrl.instance.MoneyAdsPanel);
+    private bool AnyClosedOnlyByItsOwnButtons() =>
+        IsShown(album!.OverlapFishBoxPanel) || IsShown(trash!.OverlapTrashBoxPanel)
+        || IsShown(ship!.ShipBoxPanel) || IsShown(costumeWindow!.CostumePanel)
+        || IsShown(energy!.EnergyFastPanel) || IsShown(moneyAds!.MoneyAdsPanel);
 
     private static bool IsShown(GameObject? panel) => panel is { ActiveSelf: true };
 }

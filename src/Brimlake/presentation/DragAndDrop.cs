@@ -13,6 +13,9 @@ public sealed class DragAndDrop : Behaviour
     public const string FastbarTag = "Fastbar";
     public const int EditMarkerChild = 3;
 
+    public DataController? data;
+    public TimerDiaCtrl? timerDia;
+
     public GameObject? target;
     public GameObject? oldtarget;
     public GameObject? EditObj;
@@ -40,7 +43,7 @@ public sealed class DragAndDrop : Behaviour
             oldtarget = null;
             target = GetClickedObject();
         }
-        if (input.PointerReleased && !DataController.Instance.AutoRutinebool) (oldtarget, target) = (target, null);
+        if (input.PointerReleased && !data!.AutoRutinebool) (oldtarget, target) = (target, null);
     }
 
     public void MouseUpCheck() => target = null;
@@ -63,7 +66,7 @@ public sealed class DragAndDrop : Behaviour
                 }
                 return obj;
             case FastbarTag:
-                TimerDiaCtrl.instance.OnClickFastdiaPanel_Open(obj.Name);
+                timerDia!.OnClickFastdiaPanel_Open(obj.Name);
                 return null;
             default:
                 return null;

@@ -6,6 +6,8 @@ namespace Brimlake.Presentation;
 /// <summary>The two tabs of the list panel: the chosen list is drawn, and takes presses, above the other.</summary>
 public sealed class TapButtonCtrl : SharedBehaviour<TapButtonCtrl>
 {
+    public GM? gm;
+
     public GameObject? scrollview_A;
     public GameObject? scrollview_B;
     public Image? Tap_A;
@@ -20,7 +22,7 @@ public sealed class TapButtonCtrl : SharedBehaviour<TapButtonCtrl>
     /// <summary>Once the tutorial is done the game opens on the first list.</summary>
     protected internal override void Start()
     {
-        if (GM.Instance.TutoCheck != 0) Tap_A_Btn();
+        if (gm!.TutoCheck != 0) Tap_A_Btn();
     }
 
     public void Tap_A_Btn() => Choose(scrollview_A!, Tap_A!, Text_A!);

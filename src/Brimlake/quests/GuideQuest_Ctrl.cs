@@ -8,6 +8,9 @@ public sealed class GuideQuest_Ctrl : SharedBehaviour<GuideQuest_Ctrl>
 {
     public const int GuideEnd = 7;
 
+    public GM? gm;
+    public MainQuest_Ctrl? quests;
+
     public string key = SaveKeys.Main;
     public GameObject[] Guidbar = [];
     /// <summary>The counter of the step that asks for casts; a cast that lands a fish counts while its bar shows.</summary>
@@ -21,7 +24,7 @@ public sealed class GuideQuest_Ctrl : SharedBehaviour<GuideQuest_Ctrl>
 
     protected internal override void Start()
     {
-        if (GM.Instance.TutoCheck != 0) return;
+        if (gm!.TutoCheck != 0) return;
         GuidbarReset();
         GQcurrentPlus(GuideTutoLevel);
     }
@@ -39,8 +42,8 @@ public sealed class GuideQuest_Ctrl : SharedBehaviour<GuideQuest_Ctrl>
                 break;
             case GuideEnd:
                 GuidbarReset();
-                GM.Instance.TutoCheck++;
-                MainQuest_Ctrl.instance.RefreshMainQuest();
+                gm!.TutoCheck++;
+                quests!.RefreshMainQuest();
                 break;
         }
     }

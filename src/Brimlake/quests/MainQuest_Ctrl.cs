@@ -15,6 +15,15 @@ public sealed class MainQuest_Ctrl : SharedBehaviour<MainQuest_Ctrl>
     public const int LastQuest = 19;
     public const int AlbumComplete = 120;
 
+    public GM? gm;
+    public BossBtnCtrl? bossMode;
+    public Language_Ctrl? language;
+    public CoinsManager? coins;
+    public FishCollectionCtrl? album;
+    public DataController? data;
+    public BossHPCtrl? boss;
+    public BirdGM? bird;
+
     public string key = SaveKeys.Main;
     public GameObject? rewardPos;
     public GameObject? MainRoot;
@@ -44,12 +53,12 @@ public sealed class MainQuest_Ctrl : SharedBehaviour<MainQuest_Ctrl>
     public void RefreshMainQuest()
     {
         if (FishOwned() >= AlbumComplete) MainQuestClear = 1;
-        if (MainQuestClear >= 1 || GM.Instance.TutoCheck == 0)
+        if (MainQuestClear >= 1 || gm!.TutoCheck == 0)
         {
             MainRoot?.SetActive(false);
             return;
         }
-        MainRoot?.SetActive(!BossBtnCtrl.instance.BossModebool);
+        MainRoot?.SetActive(!bossMode!.BossModebool);
         MQcurrentPlus(MainQuestLevel);
     }
 
@@ -86,7 +95,7 @@ public sealed class MainQuest_Ctrl : SharedBehaviour<MainQuest_Ctrl>
     {
         ArgumentOutOfRangeException.ThrowIfNegative(num);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(num, Math.Min(MQbarList.Length, QuestValues.Quests.Length));
-        bool korean = Language_Ctrl.instance.IsKorean;
+        bool korean = language!.IsKorean;
         if (MissionbarText is not null) MissionbarText.text = QuestValues.MissionHeading.In(korean);
         if (MQbarList[num].TitleText is { } title) title.text = QuestValues.Quests[num].Title.In(korean);
     }
@@ -97,7 +106,7 @@ public sealed class MainQuest_Ctrl : SharedBehaviour<MainQuest_Ctrl>
         if (num < 0 || num > LastQuest) return;
         Scene.Store.Transaction(() =>
         {
-            CoinsManager.instance.MissionCoinList_call("dia", QuestValues.ClaimCans, QuestValues.ClaimCans.ToString(System.Globalization.CultureInfo.InvariantCulture), rewardPos ?? GameObject);
+            coins!.MissionCoinList_call("dia", QuestValues.ClaimCans, QuestValues.ClaimCans.ToString(System.Globalization.CultureInfo.InvariantCulture), rewardPos ?? GameObject);
             if (num < LastQuest) MQcurrentPlus(num + 1);
             else MainQuestClear = 1;
         });
@@ -107,13 +116,13 @@ public sealed class MainQuest_Ctrl : SharedBehaviour<MainQuest_Ctrl>
         MarkGlowListReset();
     }
 
-    private static int FishOwned() => FishCollectionCtrl.instance.CurrentFish;
+    private int FishOwned() => album!.CurrentFish;
 
-    private static int Progress(QuestSource source) => source switch
+    private int Progress(QuestSource source) => source switch
     {
         QuestSource.FishOwned => FishOwned(),
-        QuestSource.CatchLevel => DataController.Instance.fishButton?.level ?? 1,
-        QuestSource.BossLevel => BossHPCtrl.instance.level,
-        _ => BirdGM.instance.BirdBestScore,
+        QuestSource.CatchLevel => data!.fishButton?.level ?? 1,
+        QuestSource.BossLevel => boss!.level,
+        _ => bird!.BirdBestScore,
     };
 }

@@ -32,17 +32,18 @@ public static class PlayScene
         RevalueTableLoad revalues = Add<RevalueTableLoad>(controllers, "RevalueTableLoad");
         StoreTableLoad stores = Add<StoreTableLoad>(controllers, "StoreTableLoad");
         TrainTableLoad trains = Add<TrainTableLoad>(controllers, "TrainTableLoad");
-        Add<ClickButton>(controllers, "ClickButton");
+        ClickButton clicks = Add<ClickButton>(controllers, "ClickButton");
         DataController data = Add<DataController>(controllers, "DataController");
         UIManager ui = Add<UIManager>(controllers, "UIManager");
         EnergybarCtrl energy = Add<EnergybarCtrl>(controllers, "EnergybarCtrl");
         energy.energyTimer = Add<EnergyTimer>(controllers, "EnergyTimer");
         EnergySlider energyDisplay = Add<EnergySlider>(controllers, "EnergySlider");
         FishButtonCtrl fishing = Add<FishButtonCtrl>(controllers, "FishButtonCtrl");
-        Add<BoxPercentManager>(controllers, "BoxPercentManager");
+        BoxPercentManager boxChance = Add<BoxPercentManager>(controllers, "BoxPercentManager");
         BoxListCtrl boxes = Add<BoxListCtrl>(controllers, "BoxListCtrl");
-        Add<RewardBoxCtrl>(controllers, "RewardBoxCtrl").boxListCtrl = boxes;
-        Add<RandomSelect>(controllers, "RandomSelect");
+        RewardBoxCtrl rewardBoxes = Add<RewardBoxCtrl>(controllers, "RewardBoxCtrl");
+        rewardBoxes.boxListCtrl = boxes;
+        RandomSelect draw = Add<RandomSelect>(controllers, "RandomSelect");
         FishCollectionCtrl album = Add<FishCollectionCtrl>(controllers, "FishCollectionCtrl");
         OwnFishCollectionCtrl ownFish = Add<OwnFishCollectionCtrl>(controllers, "OwnFishCollectionCtrl");
         FishPopupCtrl popups = Add<FishPopupCtrl>(controllers, "FishPopupCtrl");
@@ -68,22 +69,59 @@ public static class PlayScene
         MoneyAdsCtrl moneyAds = Add<MoneyAdsCtrl>(controllers, "MoneyAdsCtrl");
         BGSoundCtrl sound = Add<BGSoundCtrl>(controllers, "SoundCtrl");
         DarkModeCtrl darkMode = Add<DarkModeCtrl>(controllers, "DarkModeCtrl");
-        Add<DragAndDrop>(controllers, "DragAndDrop");
+        DragAndDrop drag = Add<DragAndDrop>(controllers, "DragAndDrop");
         GM gm = Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
-        Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
+        BackButtonCtrl back = Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
         TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
         Counters counters = AddCounters(controllers, bird, bossMode, ship);
         SponsorClip clip = Add<SponsorClip>(controllers, "SponsorClip");
         AdMobManager ads = AddAds(controllers, clip, bossMode.canRewardTimer!, counters.AdsLimit);
         gm.adMobManager = ads;
+        (back.clip, back.gm, back.bossMode, back.bird, back.exchange, back.popups) = (clip, gm, bossMode, bird, exchange, popups);
+        (back.album, back.trash, back.ship, back.costumeWindow, back.energy, back.moneyAds) = (album, trash, ship, costumeWindow, energy, moneyAds);
         TimedRewardScreens.Context timed = AddTimedRewards(controllers, counters, ship, ads, language);
         SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
         StatisticsCtrl statistics = Add<StatisticsCtrl>(controllers, "StatisticsCtrl");
 
+        // Who calls whom.
+        (data.fishing, data.energy, data.energyDisplay) = (fishing, energy, energyDisplay);
+        (clicks.data, ui.data, ui.bird, ui.costumeWindow, drag.data, drag.timerDia) = (data, data, bird, costumeWindow, data, timerDia);
+        (energy.language, energy.fishing, energy.energyDisplay, energy.data, energy.gm) = (language, fishing, energyDisplay, data, gm);
+        (energy.energyTimer!.energy, energy.energyTimer.energyDisplay, energyDisplay.energy, energyDisplay.data) = (energy, energyDisplay, energy, data);
+        (fishing.data, fishing.energy, fishing.coins, fishing.language) = (data, energy, coins, language);
+        (fishing.bird, fishing.bossMode, fishing.boss, fishing.bossData) = (bird, bossMode, boss, bossData);
+        (fishing.boxChance, fishing.boxes, fishing.album, fishing.guide) = (boxChance, boxes, album, guide);
+        (rewardBoxes.draw, rewardBoxes.bossMode, rewardBoxes.data, rewardBoxes.fishing, rewardBoxes.coins) = (draw, bossMode, data, fishing, coins);
+        (rewardBoxes.album, rewardBoxes.trash, rewardBoxes.popups, rewardBoxes.gear) = (album, trash, popups, gear);
+        (draw.rewardBoxes, draw.ship, badges.rewardBoxes) = (rewardBoxes, ship, rewardBoxes);
+        (album.popups, album.quests, album.badges, album.language, album.ownFish, ownFish.album) = (popups, quests, badges, language, ownFish, album);
+        (popups.album, popups.trash, popups.gm, trash.popups, trash.language) = (album, trash, gm, popups, language);
+        (costumes.language, costumes.data, costumes.costumeWindow, costumes.quests) = (language, data, costumeWindow, quests);
+        (costumeWindow.data, costumeWindow.costumes, collectInfo.album, collectInfo.costumes) = (data, costumes, album, costumes);
+        (exchange.album, exchange.trash, exchange.data) = (album, trash, data);
+        (ship.data, ship.draw, ship.fishing, ship.coins, ship.shipTimer!.ship) = (data, draw, fishing, coins, ship);
+        (ship.popups, ship.trash, ship.gear, ship.album) = (popups, trash, gear, album);
+        (bossMode.data, bossMode.fishing, bossMode.quests, bossMode.boss) = (data, fishing, quests, boss);
+        (bossMode.gear, bossMode.bossTabs, bossMode.bossGuide, bossTimer.bossMode) = (gear, bossTabs, bossGuide, bossMode);
+        (boss.bossData, boss.boxChance, boss.coins, boss.bossMode, boss.quests) = (bossData, boxChance, coins, bossMode, quests);
+        (bossData.gear, bossData.data, bossTabs.gm, bossTabs.bossGuide) = (gear, data, gm, bossGuide);
+        (gear.data, gear.bossGuide, gear.language, gear.gm, gear.popups, gear.bossData) = (data, bossGuide, language, gm, popups, bossData);
+        (bird.data, bird.quests, bird.language, bird.heartTimerCtrl!.bird, bird.heartTimerCtrl.fishing) = (data, quests, language, bird, fishing);
+        (quests.gm, quests.bossMode, quests.language, quests.coins) = (gm, bossMode, language, coins);
+        (quests.album, quests.data, quests.boss, quests.bird, guide.gm, guide.quests) = (album, data, boss, bird, gm, quests);
+        (coins.data, coins.sound, moneyAds.coins, moneyAds.gm, moneyAds.data, moneyAds.fishing) = (data, sound, coins, gm, data, fishing);
+        (gm.album, gm.data, gm.collectInfo, gm.language, gm.bird, gm.boss, gm.costumes) = (album, data, collectInfo, language, bird, boss, costumes);
+        (gm.goHomeTimerCtrl!.data, gm.goHomeTimerCtrl.energy, listTabs.gm, timerDia.data, timerDia.language) = (data, energy, gm, data, language);
+        (statistics.gm, statistics.data, statistics.language, statistics.album, statistics.boss, statistics.bird) = (gm, data, language, album, boss, bird);
+        (ads.energy, ads.moneyAds, ads.bird, ads.ship, saveKeeper.language) = (energy, moneyAds, bird, ship, language);
+        (counters.Roule.language, counters.Roule.gm, counters.Roule.dailyBonusController!.coins, counters.Roule.dailyBonusController.data) = (language, gm, coins, data);
+        (timed.Daily.language, timed.Daily.coins, timed.Time.language, timed.Gift.data, bossMode.canRewardTimer!.coins) = (language, coins, language, data, coins);
+
         PlayField.Parts play = PlayField.Build(scene, fishing, boxes);
-        play.Cat.GameObject.AddComponent<MainCatAniCtrl>().anim = play.Cat;
+        MainCatAniCtrl cat = play.Cat.GameObject.AddComponent<MainCatAniCtrl>();
+        (cat.anim, fishing.cat) = (play.Cat, cat);
         bossMode.fishingScreenLayers.Add(play.Scenery);
         Canvas main = Ui.Canvas(scene, "Canvas", sortingOrder: 0);
         TopBar.Parts topBar = TopBar.Build(main.GameObject, ui);
@@ -103,7 +141,7 @@ public static class PlayScene
         WarningBar.Build(scene, language);
         BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.FishingParts(features, listPanel, fishingControls), new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, ads, language));
         CameraControls.FixedInBossMode(zoom, bossMode);
-        ReminderScheduler reminders = AddReminders(controllers);
+        ReminderScheduler reminders = AddReminders(controllers, data);
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode, reminders, statistics));
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
             new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, features));
@@ -111,8 +149,11 @@ public static class PlayScene
         DarkModeSwitch.Wire(darkMode);
         SponsorClipScreen.Build(scene, clip, language);
         EnergyAdOffer.Build(energy, ads, counters.AdsLimit, language);
-        ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl"), counters.ShopDia, language);
+        ShopDiaRewardCtrl shopCans = Add<ShopDiaRewardCtrl>(controllers, "ShopDiaRewardCtrl");
+        (shopCans.coins, shopCans.data) = (coins, data);
+        ShopFreeCans.Build(gm.ShopPanel!.GetChild(0), shopCans, counters.ShopDia, language);
         LeaderboardScreenCtrl leaderboard = AddGameServices(controllers, gm, language);
+        leaderboard.language = language;
         bossMode.fishingScreenLayers.Add(ServicesScreens.Build(scene, leaderboard, reminders, language));
         LevelUpPanel.Build(scene, features, moneyAds, language);
         TimedRewardScreens.Build(scene, features, timed);
@@ -171,16 +212,17 @@ public static class PlayScene
         OnlineBoardsCtrl online = Add<OnlineBoardsCtrl>(controllers, "OnlineBoardsCtrl");
         (client.screen, screen.client, client.online, online.client, screen.online) = (screen, client, online, client, online);
         GPGSBtn gpgs = Add<GPGSBtn>(controllers, "GPGSBtn");
-        (gpgs.client, gpgs.shareLabel) = (client, language.ExitShareText);
+        (gpgs.client, gpgs.shareLabel, gpgs.language) = (client, language.ExitShareText, language);
         gm.gPGBtn = gpgs;
         return screen;
     }
 
     /// <summary>The reminders, made before the option window, which carries their switch.</summary>
-    private static ReminderScheduler AddReminders(GameObject controllers)
+    private static ReminderScheduler AddReminders(GameObject controllers, DataController data)
     {
         ReminderScheduler reminders = Add<ReminderScheduler>(controllers, "ReminderScheduler");
-        Add<PushNotificationManager>(controllers, "PushNotificationManager").scheduler = reminders;
+        PushNotificationManager notifications = Add<PushNotificationManager>(controllers, "PushNotificationManager");
+        (notifications.scheduler, notifications.data) = (reminders, data);
         return reminders;
     }
 

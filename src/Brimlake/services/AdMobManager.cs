@@ -17,6 +17,11 @@ public sealed class AdMobManager : SharedBehaviour<AdMobManager>
     /// <summary>Our own code for the videos no code names (roulette keys, the gift box): the screen hands in what it pays.</summary>
     public const int SceneReward = 6;
 
+    public EnergybarCtrl? energy;
+    public MoneyAdsCtrl? moneyAds;
+    public BirdGM? bird;
+    public ShipBoxCtrl? ship;
+
     public string android_video_id = AdValues.PrimaryAdUnitId;
     public IRewardedAd? rewardedAd;
     public int ItemType;
@@ -115,13 +120,13 @@ public sealed class AdMobManager : SharedBehaviour<AdMobManager>
                 // Filled with the ad it used, like a fill paid in cans: a game closed on the OK page keeps it.
                 Scene.Store.Transaction(() =>
                 {
-                    EnergybarCtrl.instance.currentenergy = EnergybarCtrl.instance.maxenergy;
+                    energy!.currentenergy = energy!.maxenergy;
                     adsLimitTimer?.KeyUse();
                 });
                 return true;
-            case LevelUpMoney: MoneyAdsCtrl.instance.MoneyAdsPanel_complete(); break;
-            case Hearts: BirdGM.instance.HeartChargeComplete(); break;
-            case ShipBox: ShipBoxCtrl.instance.shipTimer?.AdsBtnDirectComplete(); break;
+            case LevelUpMoney: moneyAds!.MoneyAdsPanel_complete(); break;
+            case Hearts: bird!.HeartChargeComplete(); break;
+            case ShipBox: ship!.shipTimer?.AdsBtnDirectComplete(); break;
             case FreeCans: canRewardTimer?.AdsBtnDirectComplete(); break;
             case SceneReward: _sceneReward?.Invoke(); break;
             default: return false;
@@ -130,9 +135,9 @@ public sealed class AdMobManager : SharedBehaviour<AdMobManager>
         return true;
     }
 
-    private static void ShowEnergyCharged()
+    private void ShowEnergyCharged()
     {
-        GameObject? panel = EnergybarCtrl.instance.EnergyFastPanel;
+        GameObject? panel = energy!.EnergyFastPanel;
         if (panel is null) return;
         panel.GetChild(0).SetActive(false);
         panel.GetChild(1).SetActive(true);

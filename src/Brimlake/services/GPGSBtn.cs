@@ -17,6 +17,8 @@ namespace Brimlake.Services;
 /// </summary>
 public sealed class GPGSBtn : Behaviour
 {
+    public Language_Ctrl? language;
+
     public string key = SaveKeys.Main;
     public bool Loginbool;
     public string subject = "Brimlake";
@@ -145,7 +147,7 @@ public sealed class GPGSBtn : Behaviour
         yield return Wait.EndOfFrame;
         if (!Scene.Services.Platform.Share.Share(subject, body, "Share Via") || shareLabel is null) yield break;
         string text = shareLabel.text;
-        shareLabel.text = Language_Ctrl.instance.ShareCopiedStr;
+        shareLabel.text = language!.ShareCopiedStr;
         yield return Wait.Seconds(ServiceValues.ShareConfirmSeconds);
         shareLabel.text = text;
     }

@@ -12,6 +12,8 @@ namespace Brimlake.Services;
 /// </summary>
 public sealed class LeaderboardScreenCtrl : Behaviour
 {
+    public Language_Ctrl? language;
+
     public GameObject? panel;
     public LocalGamesClient? client;
     public OnlineBoardsCtrl? online;
@@ -56,7 +58,7 @@ public sealed class LeaderboardScreenCtrl : Behaviour
     private void Refresh()
     {
         if (client is null) return;
-        string best = Language_Ctrl.instance.LeaderBestStr;
+        string best = language!.LeaderBestStr;
         foreach (Row row in rows)
         {
             row.Best.text = best + client.Best(row.LeaderboardId).ToString("N0", CultureInfo.InvariantCulture);
@@ -104,14 +106,14 @@ public sealed class LeaderboardScreenCtrl : Behaviour
 
     private string RankText(BoardPage? page)
     {
-        Language_Ctrl texts = Language_Ctrl.instance;
+        Language_Ctrl texts = language!;
         if (page is null) return texts.LeaderOfflineStr;
         return online!.ownRank is { } rank ? texts.LeaderRankStr + rank.ToString("N0", CultureInfo.InvariantCulture) : "";
     }
 
     /// <summary>Players go by the start of their installation's id: the boards know nothing else of them.</summary>
-    private static string PlayerName(BoardEntry entry, string? me) =>
-        entry.Installation == me ? Language_Ctrl.instance.LeaderYouStr : Language_Ctrl.instance.LeaderPlayerStr + entry.Installation[..Math.Min(6, entry.Installation.Length)];
+    private string PlayerName(BoardEntry entry, string? me) =>
+        entry.Installation == me ? language!.LeaderYouStr : language!.LeaderPlayerStr + entry.Installation[..Math.Min(6, entry.Installation.Length)];
 
     private static string Line(LeaderboardReport report) =>
         report.At.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture) + "    " + report.Score.ToString("N0", CultureInfo.InvariantCulture);

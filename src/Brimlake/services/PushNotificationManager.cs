@@ -17,6 +17,8 @@ public sealed class PushNotificationManager : Behaviour
 
     public static readonly NotificationChannel Channel = new(ChannelId, "Channel", "Description", Importance: 3);
 
+    public DataController? data;
+
     public string key = SaveKeys.Main;
     public INotificationScheduler? scheduler;
 
@@ -57,7 +59,7 @@ public sealed class PushNotificationManager : Behaviour
     {
         if (!Scheduler.HasPermission(Permission)) return;
         Scheduler.RegisterChannel(Channel);
-        Scheduler.Schedule(Reminder(DataController.Instance.fishButton?.level ?? 1, Scene.WallClock.GetLocalNow()), ChannelId);
+        Scheduler.Schedule(Reminder(data!.fishButton?.level ?? 1, Scene.WallClock.GetLocalNow()), ChannelId);
     }
 
     /// <summary>The texts that fit the gold-per-tap level, to fire a day after <paramref name="now"/>.</summary>

@@ -10,6 +10,9 @@ namespace Brimlake.Services;
 /// <summary>The shop's free cans: a key of the free-diamond counter buys a draw of 5 to 10 cans, credited as shown.</summary>
 public sealed class ShopDiaRewardCtrl : Behaviour
 {
+    public CoinsManager? coins;
+    public DataController? data;
+
     public GameObject? ShopDiaRewardPanel;
     public Label? RewardText;
     public ShopDiaAdsTimer_Ctrl? shopDiaAdsTimer_Ctrl;
@@ -23,7 +26,7 @@ public sealed class ShopDiaRewardCtrl : Behaviour
         set => Scene.Store.SetInt(RewardDiaKey, value);
     }
 
-    protected internal override void Start() => CoinsManager.instance.LeftoverDia_call(RewardDiaKey, GameObject);
+    protected internal override void Start() => coins!.LeftoverDia_call(RewardDiaKey, GameObject);
 
     /// <summary>A key buys the draw; both are written together. Nothing is spent while drawn cans wait for OK.</summary>
     public void AdsLoadBtn()
@@ -48,7 +51,7 @@ public sealed class ShopDiaRewardCtrl : Behaviour
         if (ShopDiaRewardPanel is not { ActiveSelf: true }) return;
         Scene.Store.Transaction(() =>
         {
-            DataController.Instance.Dia += RewardDia;
+            data!.Dia += RewardDia;
             RewardDia = 0;
         });
         ShopDiaRewardPanel.SetActive(false);

@@ -7,6 +7,8 @@ namespace Brimlake.Timers;
 /// <summary>The free-can claim of the boss screen, with one ad skip per interval.</summary>
 public sealed class CanRewardTimer : AdSkipCounter
 {
+    public CoinsManager? coins;
+
     public GameObject? TimerRoot;
     public GameObject? GetBtn;
     public GameObject? AdsBtn;
@@ -25,7 +27,7 @@ public sealed class CanRewardTimer : AdSkipCounter
         if (Keycount <= 0) return;
         Scene.Store.Transaction(() =>
         {
-            CoinsManager.instance.MissionCoinList_call("dia", 10, "10", GetBtn ?? GameObject);
+            coins!.MissionCoinList_call("dia", 10, "10", GetBtn ?? GameObject);
             TimerReset();
             KeyUse();
         });

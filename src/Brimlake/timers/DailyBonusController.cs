@@ -15,6 +15,9 @@ namespace Brimlake.Timers;
 /// </summary>
 public sealed class DailyBonusController : Behaviour
 {
+    public CoinsManager? coins;
+    public DataController? data;
+
     public BonusItem[] BonusItems = TimedRewardValues.RouletteSlots();
     public GameObject? Arrow;
     public string SpineSound = SoundNames.RouletteTick;
@@ -37,7 +40,7 @@ public sealed class DailyBonusController : Behaviour
         set => Scene.Store.SetInt(RouletteDiaKey, value);
     }
 
-    protected internal override void Start() => CoinsManager.instance.LeftoverDia_call(RouletteDiaKey, RouleRewardButton?.GameObject ?? GameObject);
+    protected internal override void Start() => coins!.LeftoverDia_call(RouletteDiaKey, RouleRewardButton?.GameObject ?? GameObject);
 
     /// <summary>
     /// Picks the slot before anything is spent, then writes <paramref name="useKey"/> and the win together and
@@ -89,7 +92,7 @@ public sealed class DailyBonusController : Behaviour
         DiaIcon?.SetActive(false);
         Scene.Store.Transaction(() =>
         {
-            DataController.Instance.Dia += RouletteDia;
+            data!.Dia += RouletteDia;
             RouletteDia = 0;
         });
     }

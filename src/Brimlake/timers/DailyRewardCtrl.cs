@@ -15,6 +15,9 @@ public sealed class DailyRewardCtrl : SharedBehaviour<DailyRewardCtrl>
     /// <summary>A claim flies at most this many icons, whatever it pays.</summary>
     public const int MaxIcons = 30;
 
+    public Language_Ctrl? language;
+    public CoinsManager? coins;
+
     public string key = SaveKeys.Main;
     public GameObject? parentbar;
     public GameObject?[] barList = new GameObject?[LastDay + 1];
@@ -90,7 +93,7 @@ public sealed class DailyRewardCtrl : SharedBehaviour<DailyRewardCtrl>
         bool claimable = Bar(day) is { rewardType: RewardType.Idle } && PeriodKnown;
         CloseBtn?.GameObject.SetActive(!claimable);
         RewardBtn?.GameObject.SetActive(claimable);
-        if (GetrewardText is not null) GetrewardText.text = Language_Ctrl.instance.DailyGetStr;
+        if (GetrewardText is not null) GetrewardText.text = language!.DailyGetStr;
     }
 
     public void RewardBtn_On()
@@ -135,7 +138,7 @@ public sealed class DailyRewardCtrl : SharedBehaviour<DailyRewardCtrl>
     private void Pay(int day)
     {
         int n = (Adsbool ? TimedRewardValues.DailyAdsDia : TimedRewardValues.DailyDia)[day];
-        CoinsManager.instance.MissionCoinList_call("dia", Math.Min(n, MaxIcons), n.ToString(CultureInfo.InvariantCulture), GameObject);
+        coins!.MissionCoinList_call("dia", Math.Min(n, MaxIcons), n.ToString(CultureInfo.InvariantCulture), GameObject);
     }
 
     private DailybarInfo? Bar(int day) => barList[day]?.GetComponent<DailybarInfo>();

@@ -8,6 +8,9 @@ namespace Brimlake.Timers;
 /// <summary>Offline energy: credits what recovery adds for the time since the last recovery step, also across restarts.</summary>
 public sealed class EnergyTimer : Behaviour
 {
+    public EnergybarCtrl? energy;
+    public EnergySlider? energyDisplay;
+
     public string key = SaveKeys.Main;
     public DateTime startTime;
     public string startTimestr = "";
@@ -50,9 +53,8 @@ public sealed class EnergyTimer : Behaviour
     public void OfflineKeyCount()
     {
         long seconds = Math.Max(0L, (long)Math.Round(ts.TotalSeconds));
-        EnergybarCtrl energy = EnergybarCtrl.instance;
-        long credited = energy.currentenergy + seconds * energy.Recovery;
+        long credited = energy!.currentenergy + seconds * energy.Recovery;
         energy.currentenergy = (int)Math.Min(credited, energy.maxenergy);
-        EnergySlider.instance.EnergyValueUpdate();
+        energyDisplay!.EnergyValueUpdate();
     }
 }

@@ -7,6 +7,8 @@ namespace Brimlake.Timers;
 /// <summary>Once a run, after half a minute to a minute of play, a gift box may float in; tapping it offers one of five rewards.</summary>
 public sealed class GiftboxLoad_Ctrl : Behaviour
 {
+    public DataController? data;
+
     public float giftTimer;
     public bool giftbool = TimedRewardValues.Giftbool;
     public GameObject? GiftPopupPanel;
@@ -56,7 +58,7 @@ public sealed class GiftboxLoad_Ctrl : Behaviour
     public void giftbox_RewardBtn()
     {
         if (RewardBtn is { GameObject.ActiveSelf: false }) return;
-        DataController.Instance.Dia += dia[rewardNum];
+        data!.Dia += dia[rewardNum];
         if (BackBtn is not null) BackBtn.interactable = true;
         AdsBtn?.GameObject.SetActive(true);
         RewardBtn?.GameObject.SetActive(false);

@@ -9,6 +9,9 @@ namespace Brimlake.Timers;
 /// <summary>The away timer: started when the app leaves the screen; on return a long absence reloads the scene, a short one credits energy.</summary>
 public sealed class GoHomeTimerCtrl : Behaviour
 {
+    public DataController? data;
+    public EnergybarCtrl? energy;
+
     public string key = SaveKeys.Main;
     public float MaxTime = ShellValues.AwayReloadSeconds;
     public DateTime startTime;
@@ -33,11 +36,11 @@ public sealed class GoHomeTimerCtrl : Behaviour
         {
             DayCheck();
             Scene.Log.LogInformation("Timer + {Seconds}", seconds);
-            DataController.Instance.ResetScene();
+            data!.ResetScene();
             return;
         }
         Scene.Log.LogInformation("GoHomeTimer + {Seconds}", seconds);
-        EnergybarCtrl.instance.energyTimer?.StartCheck();
+        energy!.energyTimer?.StartCheck();
     }
 
     public void Time_Load() => (startTime, startTimestr) = CounterClock.Load(StartKey);

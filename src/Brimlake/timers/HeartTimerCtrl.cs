@@ -8,6 +8,9 @@ namespace Brimlake.Timers;
 /// <summary>Adventure hearts: one run costs one, they refill one an interval.</summary>
 public sealed class HeartTimerCtrl : RefillCounter
 {
+    public BirdGM? bird;
+    public FishButtonCtrl? fishing;
+
     public Label? PlayTimerText;
     public Label? LobbyTimerText;
     public List<GameObject> PlayHeartList = [];
@@ -29,10 +32,9 @@ public sealed class HeartTimerCtrl : RefillCounter
     /// <summary>The run-start buttons: a heart starts a run, none opens the heart-lack panel of the current screen.</summary>
     public override void KeyUse()
     {
-        BirdGM bird = BirdGM.instance;
         if (Keycount <= 0)
         {
-            if (bird.flappyType == FlappyType.Lobby) bird.LHeartlackPanel?.SetActive(true);
+            if (bird!.flappyType == FlappyType.Lobby) bird.LHeartlackPanel?.SetActive(true);
             else
             {
                 bird.PHeartlackPanel?.SetActive(true);
@@ -41,9 +43,9 @@ public sealed class HeartTimerCtrl : RefillCounter
             return;
         }
         UseOne();
-        bird.flappyType = FlappyType.Play;
+        bird!.flappyType = FlappyType.Play;
         bird.Regame();
-        FishButtonCtrl.instance.OnClickBtn_AutoStart();
+        fishing!.OnClickBtn_AutoStart();
     }
 
     /// <summary>Always three hearts, whatever the count was.</summary>

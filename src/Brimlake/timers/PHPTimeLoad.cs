@@ -19,6 +19,8 @@ public sealed class PHPTimeLoad : Behaviour
     /// <summary>The countdown shows whole minutes and the last minute is not shown as a day.</summary>
     public static readonly TimeSpan ShownDay = new(23, 59, 0);
 
+    public Language_Ctrl? language;
+
     public string url = "";
     public DateTime startTime;
     public string startTimestr = "";
@@ -116,7 +118,7 @@ public sealed class PHPTimeLoad : Behaviour
             });
             dailyRewardCtrl!.StartStep();
             Scene.Log.LogInformation("{Seconds} A", ts.TotalSeconds);
-            SetText(Language_Ctrl.instance.DailyGetRewardStr);
+            SetText(language!.DailyGetRewardStr);
             return;
         }
         dailyRewardCtrl!.StartStep();
@@ -181,7 +183,7 @@ public sealed class PHPTimeLoad : Behaviour
     }
 
     private void ShowRemaining(TimeSpan remaining) =>
-        SetText(string.Format(CultureInfo.InvariantCulture, Language_Ctrl.instance.DailyRemainStr, remaining.Hours, remaining.Minutes));
+        SetText(string.Format(CultureInfo.InvariantCulture, language!.DailyRemainStr, remaining.Hours, remaining.Minutes));
 
     /// <summary>Runs off the frame loop; only its finished task is read here.</summary>
     private Task<string> Load() => Page is { } page ? page.Load(_quit.Token) : Task.FromResult(LocalNow());

@@ -11,6 +11,9 @@ public sealed class RouleTimer_Ctrl : DailyAdsCounter
 {
     public const string FullText = "Full";
 
+    public Language_Ctrl? language;
+    public GM? gm;
+
     public GameObject? Timerbar;
     public GameObject? ButtonGlow;
     public GameObject? RouleWindow;
@@ -21,10 +24,10 @@ public sealed class RouleTimer_Ctrl : DailyAdsCounter
     public Label? bar_1Text;
     public Label? bar_2Text;
     /// <summary>Text pieces of the language controller, in the scene's language.</summary>
-    public static string bar_0countStr => Language_Ctrl.instance.bar_0countStr;
-    public static string bar_0Str => Language_Ctrl.instance.bar_0Str;
-    public static string bar_1Str => Language_Ctrl.instance.bar_1Str;
-    public static string bar_2Str => Language_Ctrl.instance.bar_2Str;
+    public string bar_0countStr => language!.bar_0countStr;
+    public string bar_0Str => language!.bar_0Str;
+    public string bar_1Str => language!.bar_1Str;
+    public string bar_2Str => language!.bar_2Str;
     public DailyBonusController? dailyBonusController;
 
     public RouleTimer_Ctrl() =>
@@ -94,7 +97,7 @@ public sealed class RouleTimer_Ctrl : DailyAdsCounter
     {
         ShowTimer(FullText);
         Timerbar?.SetActive(false);
-        ButtonGlow?.SetActive(GM.Instance.TutoCheck == 1);
+        ButtonGlow?.SetActive(gm!.TutoCheck == 1);
     }
 
     protected override void OnCounting()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Brimlake.Boss;
 using Brimlake.Collections;
 using Brimlake.Core;
 using Brimlake.Fishing;
@@ -17,6 +18,15 @@ public sealed class ShipBoxCtrl : SharedBehaviour<ShipBoxCtrl>
     public const int UnlockLevel = 3;
     /// <summary>Gold icons a gold box flies.</summary>
     public const int GoldIcons = 15;
+
+    public DataController? data;
+    public RandomSelect? draw;
+    public FishButtonCtrl? fishing;
+    public CoinsManager? coins;
+    public FishPopupCtrl? popups;
+    public TrashCollectionCtrl? trash;
+    public WPCollectionCtrl? gear;
+    public FishCollectionCtrl? album;
 
     public string key = SaveKeys.Main;
     public GameObject? ShipBoxPanel;
@@ -64,7 +74,7 @@ public sealed class ShipBoxCtrl : SharedBehaviour<ShipBoxCtrl>
     /// <summary>A load is in while the ship is full or while a load it brought still has closed boxes.</summary>
     private bool LoadIn => shipTimer!.IsFull || ShipBoxOpened != 0;
 
-    private static int FishLevel => DataController.Instance.fishButton?.level ?? 0;
+    private int FishLevel => data!.fishButton?.level ?? 0;
 
     protected internal override void Start() => Invoke(ShipBoxBtnLockCheck, 0.5f);
 
@@ -125,7 +135,7 @@ public sealed class ShipBoxCtrl : SharedBehaviour<ShipBoxCtrl>
         _drawing = box;
         try
         {
-            Scene.Store.Transaction(() => RandomSelect.instance.StartRandomCall(box, 1));
+            Scene.Store.Transaction(() => draw!.StartRandomCall(box, 1));
         }
         finally
         {
@@ -172,7 +182,7 @@ public sealed class ShipBoxCtrl : SharedBehaviour<ShipBoxCtrl>
         {
             Pay(type, box);
             Reveal(box, null, opened: true);
-            DataController.Instance.BoxesOpened += 1;
+            data!.BoxesOpened += 1;
             if (opened == 0) shipTimer!.KeyUse();
             opened |= bit;
             count = BitOperations.PopCount((uint)opened);
@@ -189,18 +199,18 @@ public sealed class ShipBoxCtrl : SharedBehaviour<ShipBoxCtrl>
         switch (type)
         {
             case 1:
-                BigInteger amount = BigInteger.Pow(FishButtonCtrl.instance.costPow, FishLevel) * 6;
-                CoinsManager.instance.MissionCoinList_call("coin", GoldIcons, amount.ToString(CultureInfo.InvariantCulture), box);
+                BigInteger amount = BigInteger.Pow(fishing!.costPow, FishLevel) * 6;
+                coins!.MissionCoinList_call("coin", GoldIcons, amount.ToString(CultureInfo.InvariantCulture), box);
                 Reveal(box, goldsprite, opened: true);
                 break;
             case 3:
-                FishPopupCtrl.instance.BoxPearlPopup(box);
-                DataController.Instance.Pearl += 1;
+                popups!.BoxPearlPopup(box);
+                data!.Pearl += 1;
                 Reveal(box, pearlsprite, opened: true);
                 break;
-            case 2: TrashCollectionCtrl.instance.BoxTrashRandomResult(box, 1); break;
-            case 4: Boss.WPCollectionCtrl.instance.BoxRandomResult("ship", box); break;
-            default: FishCollectionCtrl.instance.BoxFishRandomResult(box, 1); break;
+            case 2: trash!.BoxTrashRandomResult(box, 1); break;
+            case 4: gear!.BoxRandomResult("ship", box); break;
+            default: album!.BoxFishRandomResult(box, 1); break;
         }
     }
 

@@ -5,6 +5,8 @@ namespace Brimlake.Timers;
 /// <summary>The ship's readiness: one load of boxes per interval; an ad brings it in at once.</summary>
 public sealed class ShipTimer : AdSkipCounter
 {
+    public ShipBoxCtrl? ship;
+
     public ShipCooltimer? ShipCooltimer;
 
     public ShipTimer() => (name, MaxTime, Maxcount) = (CounterValues.ShipName, CounterValues.ShipMaxTime, CounterValues.ShipMaxcount);
@@ -34,7 +36,7 @@ public sealed class ShipTimer : AdSkipCounter
     protected override void ShowFull()
     {
         ShowTimer(CompleteText);
-        ShipBoxCtrl.instance.TimeCompleteCheck();
+        ship!.TimeCompleteCheck();
         CoolTimer_Sync(0f);
     }
 

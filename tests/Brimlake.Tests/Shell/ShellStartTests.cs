@@ -42,8 +42,10 @@ public sealed class ShellStartTests
     {
         var scene = new Scene("Test", new GameServices(new MemorySaveStore(), new ManualClock(DateTimeOffset.UnixEpoch), new GameRandom(seed)));
         Scene.SetActive(scene);
-        scene.CreateObject("Album").AddComponent<FishCollectionCtrl>().SpriteList = new string[2];
+        FishCollectionCtrl album = scene.CreateObject("Album").AddComponent<FishCollectionCtrl>();
+        album.SpriteList = new string[2];
         GM gm = scene.CreateObject("GM").AddComponent<GM>();
+        gm.album = album;
         gm.LoadingImage = scene.CreateObject("LoadingImage").AddComponent<Image>();
         scene.FinishLoading();
         scene.Tick(1f / 60f);
