@@ -11,6 +11,8 @@ public sealed class Bird : Behaviour
     public const string DieTrigger = "Die";
     public static readonly Vector2 StartPosition = new(-1.8f, 0.55f);
 
+    public BirdGM? birdGM;
+
     public float upForce;
     public bool isDead;
     /// <summary>On the flyer's picture, a child of the body, which tips on its own.</summary>
@@ -66,7 +68,7 @@ public sealed class Bird : Behaviour
         if (anim is not null) anim.idleFrames = deadFrames;
         anim?.SetTrigger(DieTrigger);
         Sound(SoundNames.Hit);
-        BirdGM.instance.BirdDied();
+        birdGM!.BirdDied();
     }
 
     private void Sound(string name)

@@ -9,12 +9,14 @@ public sealed class Column : Behaviour
     public const int EarlyScore = 2;
     public const int EarlyVariants = 4;
 
+    public BirdGM? birdGM;
+
     public GameObject[] TypeList = [];
 
     public void TypeChoice()
     {
         foreach (GameObject variant in TypeList) variant.SetActive(false);
-        int pick = BirdGM.instance.CurrentScore <= EarlyScore
+        int pick = birdGM!.CurrentScore <= EarlyScore
             ? Scene.Random.Range(0, EarlyVariants)
             : Scene.Random.Range(1, TypeList.Length);
         TypeList[pick].SetActive(true);
@@ -22,6 +24,6 @@ public sealed class Column : Behaviour
 
     protected internal override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.GameObject.GetComponent<Bird>() is not null) BirdGM.instance.BirdScored();
+        if (other.GameObject.GetComponent<Bird>() is not null) birdGM!.BirdScored();
     }
 }

@@ -9,6 +9,8 @@ public sealed class ColumnPool : Behaviour
     public static readonly Vector2 objectPoolPosition = new(-15f, -25f);
     public const float spawnXPosition = 5f;
 
+    public BirdGM? birdGM;
+
     public GameObject? columnTemplate;
     public GameObject? columnRoot;
     public int columnPoolSize = 5;
@@ -42,7 +44,7 @@ public sealed class ColumnPool : Behaviour
             startbool = true;
         }
         timeSinceLastSpawned += Time.DeltaTime;
-        if (BirdGM.instance.gameOver || timeSinceLastSpawned < spawnRate) return;
+        if (birdGM!.gameOver || timeSinceLastSpawned < spawnRate) return;
         timeSinceLastSpawned = 0f;
         float height = Scene.Random.Range(columnMin, columnMax);
         GameObject column = columns[currentColumn];

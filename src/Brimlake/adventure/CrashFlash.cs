@@ -8,13 +8,15 @@ public sealed class CrashFlash : Behaviour
     public const float Seconds = 0.35f;
     public const float Strength = 0.8f;
 
+    public BirdGM? birdGM;
+
     public Image? flash;
     private bool _wasOver = true;
     private float _left;
 
     protected internal override void LateUpdate()
     {
-        bool over = BirdGM.instance.gameOver;
+        bool over = birdGM!.gameOver;
         if (over && !_wasOver) _left = Seconds;
         _wasOver = over;
         _left = Math.Max(0f, _left - Time.DeltaTime);

@@ -5,9 +5,11 @@ namespace Brimlake.Adventure;
 /// <summary>On the desktop the flap keys also press the tap-to-start panel, so a run can be played on the keyboard alone.</summary>
 public sealed class StartPanelKeys : Behaviour
 {
+    public BirdGM? birdGM;
+
     protected internal override void Update()
     {
         InputState input = Scene.Input;
-        if (input.GetKeyDown("J") || input.GetKeyDown("Space")) BirdGM.instance.OnClick_StartBtn();
+        if (input.GetKeyDown("J") || input.GetKeyDown("Space")) birdGM!.OnClick_StartBtn();
     }
 }

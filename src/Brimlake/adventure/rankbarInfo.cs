@@ -6,6 +6,8 @@ namespace Brimlake.Adventure;
 /// <summary>One row of the rating table: its rank icon, lit once the best score reaches the row's threshold.</summary>
 public sealed class rankbarInfo : Behaviour
 {
+    public BirdGM? birdGM;
+
     public int Number;
     public Label? ScoreText;
     public Image? rankicon;
@@ -18,7 +20,7 @@ public sealed class rankbarInfo : Behaviour
     protected internal override void OnEnable()
     {
         if (rankicon is not null)
-            rankicon.color = BirdGM.instance.BirdBestScore < Threshold ? BtnColorList[1] : BtnColorList[0];
+            rankicon.color = birdGM!.BirdBestScore < Threshold ? BtnColorList[1] : BtnColorList[0];
         if (ScoreText is not null) ScoreText.text = Threshold.ToString(CultureInfo.InvariantCulture);
     }
 }

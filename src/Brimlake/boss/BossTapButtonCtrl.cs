@@ -31,7 +31,7 @@ public sealed class BossTapButtonCtrl : SharedBehaviour<BossTapButtonCtrl>
     public void Tap_A_Btn()
     {
         ChooseGearList();
-        if (bossGuide!.BossGuideLevel == BossGuideCtrl.DefeatStep) bossGuide!.Advance(BossGuideCtrl.DoneStep);
+        if (bossGuide!.BossGuideLevel == BossGuideCtrl.DefeatStep) bossGuide.Advance(BossGuideCtrl.DoneStep);
     }
 
     private void ChooseGearList() => Choose(scrollview_A!, Tap_A!, Text_A!);

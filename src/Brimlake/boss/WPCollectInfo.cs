@@ -9,6 +9,9 @@ namespace Brimlake.Boss;
 /// <summary>One gear entry, an item of the gear list: owned or not, its level, the copies collected and the attack of one copy.</summary>
 public sealed class WPCollectInfo : Behaviour
 {
+    public BossDataController? bossData;
+    public WPCollectionCtrl? gear;
+
     public bool isPurchased;
     public Image? image;
     public string SaveName = "";
@@ -28,7 +31,7 @@ public sealed class WPCollectInfo : Behaviour
     public void LoadRecord()
     {
         atk = startatk;
-        BossDataController.instance.LoadWPCollButton(this);
+        bossData!.LoadWPCollButton(this);
         sliderInput();
         GameObject.SetActive(isPurchased);
     }
@@ -38,9 +41,9 @@ public sealed class WPCollectInfo : Behaviour
         level += 1;
         count -= BossValues.CopiesPerLevel - 1;
         atk *= BossValues.LevelAttackFactor;
-        WPCollectionCtrl.instance.PickPanelResult("upgrade", atk.ToString(CultureInfo.InvariantCulture), num);
+        gear!.PickPanelResult("upgrade", atk.ToString(CultureInfo.InvariantCulture), num);
         sliderInput();
-        BossDataController.instance.SaveWPCollButton(this);
+        bossData!.SaveWPCollButton(this);
     }
 
     public void sliderInput()

@@ -6,6 +6,9 @@ namespace Brimlake.Collections;
 /// <summary>One badge row: unreached, reached (its claim offered) or claimed.</summary>
 public sealed class BadgebarInfo : Behaviour
 {
+    public FishBadgeController? badges;
+    public FishCollectionCtrl? album;
+
     public int Number;
     public Label? CountText;
     public Image? badgeicon;
@@ -20,20 +23,19 @@ public sealed class BadgebarInfo : Behaviour
         set => Scene.Store.SetInt(Key, value ? 1 : 0);
     }
 
-    private string Key => GameObject.Name + FishBadgeController.instance.key + "_isPurchased";
+    private string Key => GameObject.Name + badges!.key + "_isPurchased";
 
     protected internal override void Start() => NumberCountCheck(Number);
 
     public void NumberCountCheck(int k)
     {
-        FishBadgeController badges = FishBadgeController.instance;
         int threshold = FishBadgeController.Threshold(k);
-        bool reached = FishCollectionCtrl.instance.CurrentFish >= threshold;
+        bool reached = album!.CurrentFish >= threshold;
         if (badgeicon is not null) badgeicon.color = BtnColorList[reached ? 0 : 1];
         if (reached)
         {
             bool claimed = isPurchased;
-            badges.BadgeBtnGlow?.SetActive(!claimed);
+            badges!.BadgeBtnGlow?.SetActive(!claimed);
             badges.RewardBtn?.SetActive(!claimed);
             if (!claimed)
             {

@@ -11,6 +11,8 @@ namespace Brimlake.Collections;
 /// </summary>
 public sealed class BoxLeave : Behaviour
 {
+    public BossBtnCtrl? bossMode;
+
     private SpriteRenderer? _sprite;
     private Color _color;
     private float _shown;
@@ -31,7 +33,7 @@ public sealed class BoxLeave : Behaviour
 
     protected internal override void Update()
     {
-        if (BossBtnCtrl.instance.BossModebool) return;
+        if (bossMode!.BossModebool) return;
         _shown += Time.DeltaTime;
         float fading = _shown - FishingValues.BoxStaySeconds;
         if (fading < 0f) return;

@@ -6,6 +6,8 @@ namespace Brimlake.Collections;
 /// <summary>Makes a box in the world tappable: a press on it, away from any button or panel, opens it.</summary>
 public sealed class BoxTapTarget : Behaviour
 {
+    public RewardBoxCtrl? rewardBoxes;
+
     protected internal override void Update()
     {
         InputState input = Scene.Input;
@@ -14,6 +16,6 @@ public sealed class BoxTapTarget : Behaviour
         Vector2 world = camera.ScreenToWorld(input.PointerPosition);
         // Only the box the physics reports first is opened, so overlapping boxes open one per tap.
         if (Scene.Physics.OverlapPoint(world, 1 << GameObject.Layer)?.GameObject == GameObject)
-            RewardBoxCtrl.instance.OnClickButton_BoxReward(GameObject);
+            rewardBoxes!.OnClickButton_BoxReward(GameObject);
     }
 }

@@ -18,8 +18,8 @@ public sealed class CollectInfobarCtrl : SharedBehaviour<CollectInfobarCtrl>
 
     public void OnClickCollectInfobar_Load()
     {
-        int f = album!.CurrentFish, n = album!.SpriteList.Length;
-        int c = costumes!.CurrentCostume, k = costumes!.CostumeList.Count;
+        int f = album!.CurrentFish, n = album.SpriteList.Length;
+        int c = costumes!.CurrentCostume, k = costumes.CostumeList.Count;
         Show(InfoFcountText, InfoFishSlider, InfoFperText, f, n);
         Show(InfoCcountText, InfoClothSlider, InfoCperText, c, k);
     }

@@ -5,6 +5,8 @@ namespace Brimlake.Collections;
 /// <summary>One entry of the owned-fish list.</summary>
 public sealed class OwnFishCollect : Behaviour
 {
+    public FishCollectionCtrl? album;
+
     public int Number;
     public Image? image;
     public GameObject? choice;
@@ -12,6 +14,6 @@ public sealed class OwnFishCollect : Behaviour
     public void OnClickButton()
     {
         choice?.SetActive(true);
-        FishCollectionCtrl.instance.ChoiceFishSelect(Number);
+        album!.ChoiceFishSelect(Number);
     }
 }

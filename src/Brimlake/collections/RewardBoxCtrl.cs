@@ -50,7 +50,7 @@ public sealed class RewardBoxCtrl : SharedBehaviour<RewardBoxCtrl>
                 data!.Pearl += 1;
                 break;
             case Weapon: gear!.BoxRandomResult("box", box); break;
-            default: album!.BoxFishRandomResult(box, 0); break;
+            default: album.BoxFishRandomResult(box, 0); break;
         }
         data!.BoxesOpened += 1;
         box.SetActive(false);

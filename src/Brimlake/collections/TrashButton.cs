@@ -10,6 +10,11 @@ namespace Brimlake.Collections;
 /// <summary>A trash group's one-time reward: cans, and a permanently higher chance that a catch is a box.</summary>
 public sealed class TrashButton : Behaviour
 {
+    public Language_Ctrl? language;
+    public CoinsManager? coins;
+    public DataController? data;
+    public TrashCollectionCtrl? trash;
+
     public string SaveName = "";
     public string RewardCount = "0";
     public Label? diaText;
@@ -40,7 +45,7 @@ public sealed class TrashButton : Behaviour
         else TrashButtonClear?.SetActive(false);
         if (diaText is not null) diaText.text = RewardCount;
         if (BoxPercentText is not null)
-            BoxPercentText.text = Language_Ctrl.instance.BoxGetPerStr + "\n+" + BoxPercent.ToString(CultureInfo.InvariantCulture) + "%";
+            BoxPercentText.text = language!.BoxGetPerStr + "\n+" + BoxPercent.ToString(CultureInfo.InvariantCulture) + "%";
     }
 
     public void OnClickRewardButton()
@@ -48,11 +53,11 @@ public sealed class TrashButton : Behaviour
         if (isPurchased) return;
         Scene.Store.Transaction(() =>
         {
-            CoinsManager.instance.MissionCoinList_call("dia", CollectionValues.TrashRewardIcons, RewardCount, GameObject);
+            coins!.MissionCoinList_call("dia", CollectionValues.TrashRewardIcons, RewardCount, GameObject);
             isPurchased = true;
-            DataController.Instance.BoxGetPercent += BoxPercent;
+            data!.BoxGetPercent += BoxPercent;
         });
         StartLoad();
-        TrashCollectionCtrl.instance.TrashRewardBtn_Check();
+        trash!.TrashRewardBtn_Check();
     }
 }

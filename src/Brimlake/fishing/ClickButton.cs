@@ -8,5 +8,5 @@ public sealed class ClickButton : Behaviour
 {
     public DataController? data;
 
-    public void OnClick() => data!.EarnGold(data!.goldPerClick);
+    public void OnClick() => data!.EarnGold(data.goldPerClick);
 }

@@ -12,6 +12,14 @@ namespace Brimlake.Fishing;
 /// <summary>The gold-per-catch row: each level triples the gold of a catch, costs one more energy a cast, and unlocks features at 3 to 6.</summary>
 public sealed class FishButton : UpgradeRow
 {
+    public MoneyAdsCtrl? moneyAds;
+    public MainQuest_Ctrl? quests;
+    public FishButtonCtrl? fishing;
+    public ShipBoxCtrl? ship;
+    public BossBtnCtrl? bossMode;
+    public CostumeCtrl? costumeWindow;
+    public BirdGM? bird;
+
     public Label? LevelText;
     public Label? BefText;
     public Label? AftText;
@@ -40,8 +48,8 @@ public sealed class FishButton : UpgradeRow
         UpdateUpgrade();
         UpdateUI();
         Data.SaveFishButton(this);
-        MoneyAdsCtrl.instance.OnClickButton_On();
-        MainQuest_Ctrl.instance.RefreshMainQuest();
+        moneyAds!.OnClickButton_On();
+        quests!.RefreshMainQuest();
         TellPurchased();
     }
 
@@ -51,7 +59,7 @@ public sealed class FishButton : UpgradeRow
     public override void UpdateUI()
     {
         int catchLevel = Data.fishButton!.level;
-        BigInteger perCatch = FishButtonCtrl.instance.costPow;
+        BigInteger perCatch = fishing!.costPow;
         ShowCost();
         _before.Show(BefText, (perCatch, catchLevel), CatchGold);
         _after.Show(AftText, (perCatch, catchLevel + 1), CatchGold);
@@ -67,14 +75,14 @@ public sealed class FishButton : UpgradeRow
     private static string CatchGold((BigInteger PerCatch, int Level) at) => Short(BigInteger.Pow(at.PerCatch, at.Level));
 
     /// <summary>Each feature checks the level itself; this only tells the one whose level was just reached.</summary>
-    private static void UnlockCheck(int newLevel)
+    private void UnlockCheck(int newLevel)
     {
         switch (newLevel)
         {
-            case 3: ShipBoxCtrl.instance.ShipBoxBtnLockCheck(); break;
-            case 4: BossBtnCtrl.instance.BossBtnLockCheck(); break;
-            case 5: CostumeCtrl.instance.CostumeBtnLockCheck(); break;
-            case 6: BirdGM.instance.FlappyBtnLockCheck(); break;
+            case 3: ship!.ShipBoxBtnLockCheck(); break;
+            case 4: bossMode!.BossBtnLockCheck(); break;
+            case 5: costumeWindow!.CostumeBtnLockCheck(); break;
+            case 6: bird!.FlappyBtnLockCheck(); break;
         }
     }
 }

@@ -8,6 +8,8 @@ public sealed class ItemBtnSlider : Behaviour
 {
     public const int LastCompartment = 7;
 
+    public DataController? data;
+
     public string key = "Velthorn";
     public Slider? slider;
     public int max = 25;
@@ -29,7 +31,7 @@ public sealed class ItemBtnSlider : Behaviour
             Scene.Store.Transaction(() =>
             {
                 itemButton.compartlevel++;
-                DataController.Instance.SaveItemButton(itemButton);
+                data!.SaveItemButton(itemButton);
                 current = 1;
             });
         }

@@ -16,6 +16,9 @@ public sealed class ItemButton : Behaviour
     public const float RefreshSeconds = 1f;
     private static readonly Wait Refresh = Wait.Seconds(RefreshSeconds);
 
+    public DataController? data;
+    public Language_Ctrl? language;
+
     public Label? NameText;
     public Label? LevelText;
     public Label? TCostTitleText;
@@ -42,9 +45,9 @@ public sealed class ItemButton : Behaviour
 
     private ShownText<BigInteger> _costText, _ticketText;
 
-    private static DataController Data => DataController.Instance;
+    private DataController Data => data!;
 
-    private static bool Korean => Language_Ctrl.instance?.IsKorean == true;
+    private bool Korean => language?.IsKorean == true;
 
     /// <summary>The item's record is loaded before its first frame, so the player never sees a start value.</summary>
     protected internal override void Start()
@@ -71,7 +74,7 @@ public sealed class ItemButton : Behaviour
         if (level > LastLevel) return;
         if (Data.gold < currentCost)
         {
-            Language_Ctrl.instance.ShowWarning(ShortGoldWarning);
+            language!.ShowWarning(ShortGoldWarning);
             return;
         }
         Scene.Store.Transaction(() =>

@@ -14,6 +14,9 @@ public abstract class UpgradeRow : Behaviour
     public const float RefreshSeconds = 0.5f;
     private static readonly Wait Refresh = Wait.Seconds(RefreshSeconds);
 
+    public DataController? data;
+    public Language_Ctrl? language;
+
     public string titleString = "";
     public int upgradeNumber;
     public string upgradeName = "";
@@ -45,7 +48,7 @@ public abstract class UpgradeRow : Behaviour
 
     public abstract void UpdateUI();
 
-    protected static DataController Data => DataController.Instance;
+    protected DataController Data => data!;
 
     protected static string Short(BigInteger amount) =>
         BigIntegerCtrl_global.bigInteger!.ChangeMoney(amount.ToString(CultureInfo.InvariantCulture));
@@ -64,7 +67,7 @@ public abstract class UpgradeRow : Behaviour
     {
         if (Data.gold < currentCost)
         {
-            Language_Ctrl.instance.ShowWarning(ShortGoldWarning);
+            language!.ShowWarning(ShortGoldWarning);
             return false;
         }
         if (level < maxlevel) return true;

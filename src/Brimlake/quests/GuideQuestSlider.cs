@@ -6,6 +6,8 @@ namespace Brimlake.Quests;
 /// <summary>The counter on a guide bar: the actions its step asks for; a full count moves the guide on.</summary>
 public sealed class GuideQuestSlider : Behaviour
 {
+    public GuideQuest_Ctrl? guide;
+
     public int Guidenum;
     public Image? slider;
     public Label? sliderText;
@@ -32,7 +34,7 @@ public sealed class GuideQuestSlider : Behaviour
 
     private void GuideNumber_Check()
     {
-        if (Guidenum is >= 1 and <= 5) GuideQuest_Ctrl.instance.GQcurrentPlus(Guidenum + 1);
+        if (Guidenum is >= 1 and <= 5) guide!.GQcurrentPlus(Guidenum + 1);
     }
 
     private void ShowCount()

@@ -6,6 +6,8 @@ namespace Brimlake.Quests;
 /// <summary>One bar of the mission bar: a quest's title, progress and clear glow; tapping a met quest claims it.</summary>
 public sealed class MainQuestSlider : Behaviour
 {
+    public MainQuest_Ctrl? quests;
+
     public SliderType sliderType;
     public GameObject? ClearGlow;
     public Label? TitleText;
@@ -17,12 +19,12 @@ public sealed class MainQuestSlider : Behaviour
     public void OnClickClearButton(int num)
     {
         if (current < max) return;
-        MainQuest_Ctrl.instance.Claim(num);
+        quests!.Claim(num);
     }
 
     public void MarkList_Active()
     {
-        GameObject?[] glows = MainQuest_Ctrl.instance.MarkGlowList;
+        GameObject?[] glows = quests!.MarkGlowList;
         if ((int)sliderType < glows.Length) glows[(int)sliderType]?.SetActive(true);
     }
 

@@ -112,18 +112,18 @@ public static class AdventureLobby
         (gm.LRatingTablePanel, GameObject card) = Ui.Window(windows, "LRatingTablePanel", 40, 100, 640, 1080);
         c.Language.ScoreIconText_1 = Ui.Caption(card, "LRatingTableTitle", 40, 124, 640, 64, 46, TextAlign.Center);
         c.Language.ScoreIconText_2 = Ui.Caption(card, "LRatingTableSubtitle", 40, 188, 640, 40, 26, TextAlign.Center);
-        gm.rankbarInfoList = Enumerable.Range(0, BirdGM.RankCount).Select(n => RankRow(card, n)).ToArray();
+        gm.rankbarInfoList = Enumerable.Range(0, BirdGM.RankCount).Select(n => RankRow(card, n, gm)).ToArray();
         Ui.CloseButton(card, "LRatingTableCloseBtn", gm.LRatingTablePanel_Close);
     }
 
-    private static rankbarInfo RankRow(GameObject card, int number)
+    private static rankbarInfo RankRow(GameObject card, int number, BirdGM gm)
     {
         float x = 70 + number / 10 * 296, y = 250 + number % 10 * 90;
         // Under twice the slice tall, so the renderer shrinks the corners instead of stretching a seam.
         Image row = Ui.Panel(card, "rankbar_" + number, x, y, 284, 78, Palette.Cream, ArtNames.Panel);
         row.slice = Skin.PanelSlice;
         rankbarInfo info = row.GameObject.AddComponent<rankbarInfo>();
-        info.Number = number;
+        (info.Number, info.birdGM) = (number, gm);
         info.rankicon = Ui.Icon(row.GameObject, "rankicon_" + number, x + 12, y + 5, 68, 68, ArtNames.Rank(number));
         info.BtnColorList = [Color.White, UnreachedRank];
         info.ScoreText = Ui.Caption(row.GameObject, "rankScore_" + number, x + 100, y, 166, 78, 38, TextAlign.Left);

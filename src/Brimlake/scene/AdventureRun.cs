@@ -30,7 +30,8 @@ public static class AdventureRun
         view.drawLast = [world.Find("GroundA")!, world.Find("GroundB")!, gm.bird!.GameObject];
         Image flash = Ui.Panel(set, "CrashFlash", 0, 0, Screen.Width, Screen.Height, Color.White.WithAlpha(0f));
         flash.raycastTarget = false;
-        flash.GameObject.AddComponent<CrashFlash>().flash = flash;
+        CrashFlash crash = flash.GameObject.AddComponent<CrashFlash>();
+        (crash.flash, crash.birdGM) = (flash, gm);
         ScoreBar(set, c);
         StartPanel(set, c);
         GameOverPanel(set, c);
@@ -42,17 +43,17 @@ public static class AdventureRun
     {
         GameObject world = set.Scene.CreateObject("FlappyWorld", set);
         world.LocalPosition = V.WorldOrigin;
-        gm.scrollingObjectA = Background(world, "A", 0f, ArtNames.SkyLeft);
-        gm.scrollingObjectB = Background(world, "B", SkyWidth, ArtNames.SkyRight);
+        gm.scrollingObjectA = Background(world, "A", 0f, ArtNames.SkyLeft, gm);
+        gm.scrollingObjectB = Background(world, "B", SkyWidth, ArtNames.SkyRight, gm);
         Solid(world, "Ceiling", new Vector2(0f, V.CeilingBottom + 0.5f), new Vector2(40f, 1f));
         Solid(world, "Ground", new Vector2(0f, V.GroundTop - 1f), new Vector2(40f, 2f));
-        gm.columnPool = Columns(world);
-        gm.bird = Flyer(world);
+        gm.columnPool = Columns(world, gm);
+        gm.bird = Flyer(world, gm);
         return world;
     }
 
     /// <summary>A sky piece with its stretch of ground; the pair loops, so the run never runs out of scenery.</summary>
-    private static ScrollingObject Background(GameObject world, string suffix, float x, string sky)
+    private static ScrollingObject Background(GameObject world, string suffix, float x, string sky, BirdGM gm)
     {
         // A hair wider than the step between them, so no seam of background colour shows where they meet.
         SpriteRenderer piece = Picture(world, "Sky" + suffix, new Vector2(x, 0f), new Vector2(SkyWidth + Overlap, SkyHeight), sky);
@@ -60,7 +61,9 @@ public static class AdventureRun
         obj.AddComponent<Rigidbody2D>().isKinematic = true;
         obj.AddComponent<BackgroundLoop>().width = SkyWidth;
         Picture(obj, "Ground" + suffix, new Vector2(0f, V.GroundTop - GroundHeight / 2f), new Vector2(SkyWidth + Overlap, GroundHeight), ArtNames.Ground);
-        return obj.AddComponent<ScrollingObject>();
+        ScrollingObject scrolling = obj.AddComponent<ScrollingObject>();
+        scrolling.birdGM = gm;
+        return scrolling;
     }
 
     private static void Solid(GameObject world, string name, Vector2 at, Vector2 size)
@@ -70,25 +73,26 @@ public static class AdventureRun
         obj.AddComponent<BoxCollider2D>().size = size;
     }
 
-    private static ColumnPool Columns(GameObject world)
+    private static ColumnPool Columns(GameObject world, BirdGM gm)
     {
         GameObject root = world.Scene.CreateObject("ColumnRoot", world);
         root.LocalPosition = new Vector2(0f, V.ColumnRootY);
         ColumnPool pool = world.Scene.CreateObject("ColumnPool", world).AddComponent<ColumnPool>();
-        (pool.columnTemplate, pool.columnRoot) = (ColumnTemplate(world), root);
+        (pool.columnTemplate, pool.columnRoot, pool.birdGM) = (ColumnTemplate(world, gm), root, gm);
         (pool.columnPoolSize, pool.spawnRate, pool.columnMin, pool.columnMax) = (V.ColumnPoolSize, V.SpawnRate, V.ColumnMin, V.ColumnMax);
         return pool;
     }
 
     /// <summary>A kinematic column with the scoring zone in its gap and one child per look, each with its two solid halves.</summary>
-    private static GameObject ColumnTemplate(GameObject world)
+    private static GameObject ColumnTemplate(GameObject world, BirdGM gm)
     {
         GameObject column = world.Scene.CreateObject("Column", world);
         column.AddComponent<Rigidbody2D>().isKinematic = true;
         BoxCollider2D zone = column.AddComponent<BoxCollider2D>();
         (zone.size, zone.isTrigger) = (new Vector2(0.2f, V.Variants.Max(v => v.Gap)), true);
-        column.AddComponent<ScrollingObject>();
+        column.AddComponent<ScrollingObject>().birdGM = gm;
         Column ctrl = column.AddComponent<Column>();
+        ctrl.birdGM = gm;
         ctrl.TypeList = V.Variants.Select((v, i) => Variant(column, i, v)).ToArray();
         column.SetActive(false);
         return column;
@@ -111,7 +115,7 @@ public static class AdventureRun
         half.GameObject.AddComponent<BoxCollider2D>().size = new Vector2(V.ColumnSolidWidth, V.ColumnLength);
     }
 
-    private static Bird Flyer(GameObject world)
+    private static Bird Flyer(GameObject world, BirdGM gm)
     {
         GameObject obj = world.Scene.CreateObject("Bird", world);
         obj.LocalPosition = Bird.StartPosition;
@@ -119,7 +123,7 @@ public static class AdventureRun
         (body.mass, body.gravityScale, body.freezeRotation) = (V.BirdMass, V.BirdGravityScale, true);
         obj.AddComponent<CircleCollider2D>().radius = V.BirdRadius;
         Bird bird = obj.AddComponent<Bird>();
-        (bird.upForce, bird.flyFrames, bird.deadFrames) = (V.UpForce, [ArtNames.CatFly], [ArtNames.CatDie]);
+        (bird.upForce, bird.flyFrames, bird.deadFrames, bird.birdGM) = (V.UpForce, [ArtNames.CatFly], [ArtNames.CatDie], gm);
 
         GameObject picture = Picture(obj, "BirdPicture", Vector2.Zero, V.BirdPictureSize, ArtNames.CatFly).GameObject;
         Animator anim = picture.AddComponent<Animator>();
@@ -149,7 +153,7 @@ public static class AdventureRun
     {
         Button start = Ui.Button(set, "PstartPanel", 0, 150, Screen.Width, Screen.Height - 150, Palette.Ink.WithAlpha(0.18f));
         start.AddListener(c.Gm.OnClick_StartBtn);
-        start.GameObject.AddComponent<StartPanelKeys>();
+        start.GameObject.AddComponent<StartPanelKeys>().birdGM = c.Gm;
         c.Gm.PstartPanel = start.GameObject;
         Image card = Ui.SkinPanel(start.GameObject, "PstartCard", 150, 760, 420, 150);
         card.raycastTarget = false;

@@ -62,16 +62,18 @@ public static class BadgePanel
             float y = RowY + tier * RowStep;
             Ui.SkinPanel(bar, "BadgeTier" + tier, Left + 20, y, Width - 40, RowStep - 10, tier % 2 == 0 ? Palette.Cream : Palette.Can).raycastTarget = false;
             c.Language.BadgeText[tier] = Ui.Caption(bar, "BadgeTierName" + tier, Left + 24, y, 124, RowStep - 10, 22);
-            for (int i = 0; i < PerTier; i++) Row(bar, badges, tier * PerTier + i, Left + 148 + i * BadgeStep, y + 4);
+            for (int i = 0; i < PerTier; i++) Row(bar, c, tier * PerTier + i, Left + 148 + i * BadgeStep, y + 4);
         }
     }
 
     /// <summary>The row's object name is part of its saved key and never changes.</summary>
-    private static void Row(GameObject bar, FishBadgeController badges, int k, float x, float y)
+    private static void Row(GameObject bar, CollectionScreens.Controllers c, int k, float x, float y)
     {
+        FishBadgeController badges = c.Badges;
         GameObject row = Ui.Rect(bar, CollectionValues.BadgeRowName(k), x, y, BadgeStep, RowStep - 10);
         BadgebarInfo info = row.AddComponent<BadgebarInfo>();
         (info.Number, info.rewardcount, info.BtnColorList) = (k, CollectionValues.BadgeRewardCount(k), CollectionValues.BadgeTints);
+        (info.badges, info.album) = (badges, c.Fish);
         info.badgeicon = Ui.Icon(row, "BadgeIcon" + k, x + 6, y + 4, Badge, Badge, null);
         info.CountText = Ui.Caption(row, "BadgeCount" + k, x, y + 88, BadgeStep, 28, 24);
         Ui.Icon(row, "BadgeBox" + k, x + 16, y + 118, 28, 28, ArtNames.BoxClosed);

@@ -69,18 +69,19 @@ public static class BossLists
         Ui.Panel(hint, "BossGearEmptyIcon", GridLeft + 20, GridTop + 30, 80, 80, Color.White.WithAlpha(0.5f), ArtNames.Weapon(0)).raycastTarget = false;
         c.Language.BossText[15] = Ui.Text(Ui.Rect(hint, "BossGearEmptyBox", GridLeft + 110, GridTop, 390, 140), "BossGearEmptyText", "", 26, FishingPalette.TextOther);
         grid.emptyHint = hint;
-        gear.wpCollectInfo = [.. BossValues.Gear.Select((entry, n) => GearItem(content, entry, n))];
+        gear.wpCollectInfo = [.. BossValues.Gear.Select((entry, n) => GearItem(content, entry, n, c))];
         return list;
     }
 
     /// <summary>Built at the first cell; the grid moves it to its place in the list order.</summary>
-    private static WPCollectInfo GearItem(GameObject content, GearEntry entry, int n)
+    private static WPCollectInfo GearItem(GameObject content, GearEntry entry, int n, BossScreen.Controllers c)
     {
         const float x = GridLeft, y = GridTop;
         Image back = Ui.Panel(content, "WPCollectInfo_" + n, x, y, ItemWidth, ItemHeight, FishingPalette.Row, ArtNames.Panel);
         back.slice = Skin.PanelSlice;
         WPCollectInfo info = back.GameObject.AddComponent<WPCollectInfo>();
         (info.SaveName, info.num, info.startatk) = (entry.SaveName, n, entry.StartAtk);
+        (info.bossData, info.gear) = (c.Data, c.Gear);
         info.image = Ui.Panel(back.GameObject, "WPImage_" + n, x + 4, y + 4, 58, 58, Color.White, ArtNames.Weapon(n));
         info.image.raycastTarget = false;
         info.levelText = Ui.Text(Ui.Rect(back.GameObject, "WPLevel_" + n, x + 64, y + 2, 96, 28), "WPLevelText_" + n, "", 22, Palette.Ink, TextAlign.Left);

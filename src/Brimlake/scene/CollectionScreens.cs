@@ -1,5 +1,7 @@
 using Brimlake.Collections;
 using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
@@ -14,7 +16,7 @@ public static class CollectionScreens
     public sealed record Controllers(
         FishCollectionCtrl Fish, OwnFishCollectionCtrl OwnFish, TrashCollectionCtrl Trash, FishPopupCtrl Popups,
         CostumeCollectionCtrl Costumes, CostumeCtrl CostumeWindow, ExchangePanelCtrl Exchange,
-        FishBadgeController Badges, CollectInfobarCtrl Info, Language_Ctrl Language);
+        FishBadgeController Badges, CollectInfobarCtrl Info, CoinsManager Coins, DataController Data, Language_Ctrl Language);
 
     /// <summary>What the collections build on: the cat on the pier, the boxes' parent, the top bar, the list panel's tabs, the option window.</summary>
     public sealed record Places(GameObject Cat, GameObject BoxRoot, TapButtonCtrl ListTabs, GameObject OptionPanel, GameObject Features);

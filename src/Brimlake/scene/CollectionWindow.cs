@@ -45,9 +45,9 @@ public static class CollectionWindow
         tabs.ScrollList_Trash = List(tabs.ScrollList_Root, "ScrollList_Trash");
         tabs.ScrollList_OwnFish = List(tabs.ScrollList_Root, "ScrollList_OwnFish");
         tabs.ScrollList_Fish = List(tabs.ScrollList_Root, "ScrollList_Fish");
-        tabs.Content_Fish = Album(tabs.ScrollList_Fish, c.Fish);
-        tabs.Content_OwnFish = Owned(tabs.ScrollList_OwnFish, c.OwnFish);
-        tabs.Content_Trash = Trash(tabs.ScrollList_Trash, c.Trash, c.Language);
+        tabs.Content_Fish = Album(tabs.ScrollList_Fish, c.Fish, c.OwnFish);
+        tabs.Content_OwnFish = Owned(tabs.ScrollList_OwnFish, c.OwnFish, c.Fish);
+        tabs.Content_Trash = Trash(tabs.ScrollList_Trash, c);
         c.OwnFish.view = tabs.ScrollView_B;
         tabs.OnClickTapBtn_Fish();
     }
@@ -61,7 +61,7 @@ public static class CollectionWindow
 
     private static float GridHeight(int count) => (count + Columns - 1) / (int)Columns * CellStep + Margin;
 
-    private static GameObject Album(GameObject list, FishCollectionCtrl album)
+    private static GameObject Album(GameObject list, FishCollectionCtrl album, OwnFishCollectionCtrl owned)
     {
         GameObject content = CollectionScreens.Content(list, "Content_Fish", GridHeight(CollectionValues.FishSpecies));
         album.fishCollinfo = new FishCollinfo[CollectionValues.FishSpecies];
@@ -70,6 +70,7 @@ public static class CollectionWindow
             (Button cell, Image picture, GameObject choice) = FishCell(content, "FishColl" + i, CellX(i), CellY(i));
             FishCollinfo entry = cell.GameObject.AddComponent<FishCollinfo>();
             (entry.SaveName, entry.Number, entry.image, entry.choice) = (CollectionValues.FishSaveName(i), i, picture, choice);
+            (entry.album, entry.ownFish) = (album, owned);
             entry.ColorList = CollectionValues.EntryTints;
             cell.AddListener(entry.OnClickButton);
             album.fishCollinfo[i] = entry;
@@ -78,7 +79,7 @@ public static class CollectionWindow
     }
 
     /// <summary>One entry a species, in grid order; the rebuild shows the first ones for the owned fish.</summary>
-    private static GameObject Owned(GameObject list, OwnFishCollectionCtrl owned)
+    private static GameObject Owned(GameObject list, OwnFishCollectionCtrl owned, FishCollectionCtrl album)
     {
         GameObject content = CollectionScreens.Content(list, "Content_OwnFish", GridHeight(1));
         owned.root = content;
@@ -88,7 +89,7 @@ public static class CollectionWindow
         {
             (Button cell, Image picture, GameObject choice) = FishCell(content, "OwnFish" + i, CellX(i), CellY(i));
             OwnFishCollect entry = cell.GameObject.AddComponent<OwnFishCollect>();
-            (entry.image, entry.choice) = (picture, choice);
+            (entry.image, entry.choice, entry.album) = (picture, choice, album);
             cell.AddListener(entry.OnClickButton);
             cell.GameObject.SetActive(false);
             owned.objectList.Add(cell.GameObject);
@@ -108,8 +109,9 @@ public static class CollectionWindow
         return (cell, picture, choice.GameObject);
     }
 
-    private static GameObject Trash(GameObject list, TrashCollectionCtrl trash, Language_Ctrl language)
+    private static GameObject Trash(GameObject list, CollectionScreens.Controllers c)
     {
+        TrashCollectionCtrl trash = c.Trash;
         GameObject content = CollectionScreens.Content(list, "Content_Trash", CollectionValues.TrashGroups * TrashStep + Margin);
         trash.trashinfo = new TrashInfo[CollectionValues.TrashItems];
         trash.ButtonList = new GameObject[CollectionValues.TrashGroups];
@@ -118,7 +120,7 @@ public static class CollectionWindow
             float y = ViewY + Margin + g * TrashStep;
             GameObject row = Ui.SkinPanel(content, "TrashGroup" + g, ViewX + 4, y, ViewWidth - 8, TrashRow, Color.White).GameObject;
             for (int k = 0; k < ArtNames.TrashGroupSize; k++) TrashItem(row, trash, g * ArtNames.TrashGroupSize + k, ViewX + 18 + k * 138, y);
-            trash.ButtonList[g] = GroupReward(row, g, y, language).GameObject;
+            trash.ButtonList[g] = GroupReward(row, g, y, c).GameObject;
         }
         return content;
     }
@@ -134,13 +136,14 @@ public static class CollectionWindow
     }
 
     /// <summary>Locked (greyed) until its three items are collected; claimed, it keeps a "done" cover and a gold bar.</summary>
-    private static TrashButton GroupReward(GameObject row, int g, float y, Language_Ctrl language)
+    private static TrashButton GroupReward(GameObject row, int g, float y, CollectionScreens.Controllers c)
     {
         const float x = ViewX + 436, width = 190;
         Button button = Ui.SkinButton(row, "TrashReward" + g, x, y + 14, width, TrashRow - 28, ButtonColor.Orange);
         button.interactable = false;
         TrashButton reward = button.GameObject.AddComponent<TrashButton>();
         button.AddListener(reward.OnClickRewardButton);
+        (reward.trash, reward.coins, reward.data, reward.language) = (c.Trash, c.Coins, c.Data, c.Language);
         (reward.SaveName, reward.RewardCount, reward.BoxPercent) =
             (CollectionValues.TrashRewardSaveName(g), CollectionValues.TrashRewardCount(g).ToString(System.Globalization.CultureInfo.InvariantCulture), CollectionValues.TrashBoxPercent(g));
         Ui.Icon(button.GameObject, "TrashRewardCan" + g, x + 22, y + 26, 48, 48, ArtNames.Can);
@@ -152,7 +155,7 @@ public static class CollectionWindow
         reward.Percentbar.raycastTarget = false;
         reward.ColorList = [CollectionValues.ClaimedBar];
         Image clear = Ui.SkinPanel(button.GameObject, "TrashButtonClear" + g, x, y + 14, width, TrashRow - 28, Palette.Ink.WithAlpha(0.6f));
-        language.TrashClearText[g] = Ui.Text(clear.GameObject, "TrashClearText" + g, "", 36, Color.White);
+        c.Language.TrashClearText[g] = Ui.Text(clear.GameObject, "TrashClearText" + g, "", 36, Color.White);
         clear.GameObject.SetActive(false);
         reward.TrashButtonClear = clear.GameObject;
         return reward;

@@ -84,6 +84,7 @@ public static class CostumeWindow
             entries[k] = [.. Enumerable.Range(0, CollectionValues.CostumesPerKind).Select(n => Entry(content, (CostumeType)k, Kinds[k], n))];
         }
         (costumes.CapCostumeInfo, costumes.GlassCostumeInfo, costumes.WatchCostumeInfo, costumes.ShoesCostumeInfo) = (entries[0], entries[1], entries[2], entries[3]);
+        foreach (CostumeInfo entry in entries.SelectMany(kind => kind)) entry.costumes = costumes;
     }
 
     /// <summary>How much a costume's picture is enlarged in its cell, so a watch or a shoe fills it as a cap does.</summary>

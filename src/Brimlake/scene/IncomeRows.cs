@@ -3,6 +3,7 @@ using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
@@ -16,17 +17,18 @@ public static class IncomeRows
     private const float BuyWidth = 160f;
 
     /// <summary>Builds the rows from <paramref name="top"/> down, hands them to their tables, and returns the height used.</summary>
-    public static float Build(GameObject content, float top, float step, StoreTableLoad stores, TrainTableLoad trains)
+    public static float Build(GameObject content, float top, float step, StoreTableLoad stores, TrainTableLoad trains, DataController data, Language_Ctrl language)
     {
         stores.stores = [.. Enumerable.Range(0, IncomeValues.StoreCount).Select(i =>
             Item(content, i + 1, IncomeValues.StoreSaveName(i), IncomeValues.StorePicture, top + i * step))];
         float trainTop = top + IncomeValues.StoreCount * step;
         trains.trains = [.. Enumerable.Range(0, IncomeValues.TrainCount).Select(i =>
-            Train(content, IncomeValues.StoreCount + i + 1, IncomeValues.TrainSaveName(i), trainTop + i * step))];
+            Train(content, IncomeValues.StoreCount + i + 1, IncomeValues.TrainSaveName(i), trainTop + i * step, data))];
+        foreach (ItemButton item in stores.stores.Concat(trains.trains)) (item.data, item.language) = (data, language);
         return (IncomeValues.StoreCount + IncomeValues.TrainCount) * step;
     }
 
-    private static ItemButton Train(GameObject content, int number, string saveName, float y)
+    private static ItemButton Train(GameObject content, int number, string saveName, float y, DataController data)
     {
         ItemButton train = Item(content, number, saveName, IncomeValues.TrainPicture, y);
         const float x = Left + Width - BuyWidth - 142f;
@@ -40,7 +42,7 @@ public static class IncomeRows
         bar.fill = fill;
         ItemBtnSlider compartments = press.GameObject.AddComponent<ItemBtnSlider>();
         compartments.slider = bar;
-        compartments.itemButton = train;
+        (compartments.itemButton, compartments.data) = (train, data);
         press.AddListener(compartments.ItemSliderButton);
         return train;
     }

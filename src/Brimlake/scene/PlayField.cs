@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brimlake.Boss;
 using Brimlake.Collections;
 using Brimlake.Content;
 using Brimlake.Fishing;
@@ -34,7 +35,7 @@ public static class PlayField
     /// </summary>
     public sealed record Parts(GameObject Field, Animator Cat, SpriteRenderer Lake, GameObject Scenery);
 
-    public static Parts Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes)
+    public static Parts Build(Scene scene, FishButtonCtrl fishing, BoxListCtrl boxes, RewardBoxCtrl rewardBoxes, BossBtnCtrl bossMode)
     {
         GameObject camera = scene.CreateObject("Main Camera");
         OrthoCamera view = camera.AddComponent<OrthoCamera>();
@@ -55,7 +56,7 @@ public static class PlayField
         fishing.fishTemplate = FishTemplate(field, launch, table);
         fishing.GameObject.Position = table.Position + new Vector2(0f, 0.3f);
         boxes.root = boxRoot;
-        boxes.boxTemplate = BoxTemplate(field, launch, table);
+        boxes.boxTemplate = BoxTemplate(field, launch, table, rewardBoxes, bossMode);
         return new Parts(field, cat, lake, scenery);
     }
 
@@ -104,7 +105,7 @@ public static class PlayField
         return fish;
     }
 
-    private static GameObject BoxTemplate(GameObject field, GameObject launch, GameObject table)
+    private static GameObject BoxTemplate(GameObject field, GameObject launch, GameObject table, RewardBoxCtrl rewardBoxes, BossBtnCtrl bossMode)
     {
         GameObject box = Picture(field, "Box", LaunchPoint, new Vector2(0.5f, 0.5f), ArtNames.BoxClosed).GameObject;
         box.Layer = BoxLayer;
@@ -114,8 +115,8 @@ public static class PlayField
         BoxBulletCtrl bullet = box.AddComponent<BoxBulletCtrl>();
         bullet.startPos = launch;
         bullet.Catcher = table;
-        box.AddComponent<BoxTapTarget>();
-        box.AddComponent<BoxLeave>();
+        box.AddComponent<BoxTapTarget>().rewardBoxes = rewardBoxes;
+        box.AddComponent<BoxLeave>().bossMode = bossMode;
         box.SetActive(false);
         return box;
     }

@@ -77,6 +77,7 @@ public static class PlayScene
         TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
         Counters counters = AddCounters(controllers, bird, bossMode, ship);
         SponsorClip clip = Add<SponsorClip>(controllers, "SponsorClip");
+        clip.language = language;
         AdMobManager ads = AddAds(controllers, clip, bossMode.canRewardTimer!, counters.AdsLimit);
         gm.adMobManager = ads;
         (back.clip, back.gm, back.bossMode, back.bird, back.exchange, back.popups) = (clip, gm, bossMode, bird, exchange, popups);
@@ -119,7 +120,7 @@ public static class PlayScene
         (counters.Roule.language, counters.Roule.gm, counters.Roule.dailyBonusController!.coins, counters.Roule.dailyBonusController.data) = (language, gm, coins, data);
         (timed.Daily.language, timed.Daily.coins, timed.Time.language, timed.Gift.data, bossMode.canRewardTimer!.coins) = (language, coins, language, data, coins);
 
-        PlayField.Parts play = PlayField.Build(scene, fishing, boxes);
+        PlayField.Parts play = PlayField.Build(scene, fishing, boxes, rewardBoxes, bossMode);
         MainCatAniCtrl cat = play.Cat.GameObject.AddComponent<MainCatAniCtrl>();
         (cat.anim, fishing.cat) = (play.Cat, cat);
         bossMode.fishingScreenLayers.Add(play.Scenery);
@@ -132,6 +133,9 @@ public static class PlayScene
         (timerDia.shipTimer, timerDia.dia) = (ship.shipTimer, Content.ShellValues.FastCompleteDia);
         FishingControls.Parts fishingControls = FishingControls.Build(main.GameObject, new FishingControls.Controllers(fishing, energy, energyDisplay, language));
         GameObject listPanel = UpgradeList.Build(main.GameObject, data, listTabs, language, stores, trains);
+        FishButton catchRow = data.fishButton!;
+        (catchRow.fishing, catchRow.moneyAds, catchRow.quests) = (fishing, moneyAds, quests);
+        (catchRow.ship, catchRow.bossMode, catchRow.costumeWindow, catchRow.bird) = (ship, bossMode, costumeWindow, bird);
         revalues.Load();
         stores.Load();
         trains.Load();
@@ -143,7 +147,7 @@ public static class PlayScene
         CameraControls.FixedInBossMode(zoom, bossMode);
         ReminderScheduler reminders = AddReminders(controllers, data);
         ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode, reminders, statistics));
-        CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, language),
+        CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, coins, data, language),
             new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, features));
         QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject, bird.FlappyBtn!.GameObject);
         DarkModeSwitch.Wire(darkMode);

@@ -48,8 +48,8 @@ public static class QuestBars
             guide.Guidbar[step] = bar.GameObject;
             int max = QuestValues.Guide[step].Max;
             if (max == 0) Hint(bar.GameObject, step);
-            else if (actions[step] is { } action) CountWhileShown(action, Counter(bar.GameObject, step, max));
-            else guide.castCounter = Counter(bar.GameObject, step, max);
+            else if (actions[step] is { } action) CountWhileShown(action, Counter(bar.GameObject, guide, step, max));
+            else guide.castCounter = Counter(bar.GameObject, guide, step, max);
             if (step >= FirstRowStep && actions[step] is { } row) ShowRow(bar.GameObject, row.GameObject);
             // Hidden until the guide shows its step: once the guide is over nothing shows them again.
             bar.GameObject.SetActive(false);
@@ -74,10 +74,10 @@ public static class QuestBars
     private static void CountWhileShown(UpgradeRow row, GuideQuestSlider counter) =>
         row.Purchased += () => { if (counter.GameObject.ActiveInHierarchy) counter.SliderButton(); };
 
-    private static GuideQuestSlider Counter(GameObject bar, int step, int max)
+    private static GuideQuestSlider Counter(GameObject bar, GuideQuest_Ctrl guide, int step, int max)
     {
         GuideQuestSlider counter = bar.AddComponent<GuideQuestSlider>();
-        counter.Guidenum = step;
+        (counter.Guidenum, counter.guide) = (step, guide);
         counter.max = max;
         (counter.slider, counter.sliderText) = ProgressBar(bar, "GuideBar" + step, Y + 74);
         counter.slider.GameObject.SetActive(false);
@@ -108,6 +108,7 @@ public static class QuestBars
             card.slice = Skin.PanelSlice;
             card.raycastTarget = false;
             MainQuestSlider quest = quests.MQbarList[num] = bar.GameObject.AddComponent<MainQuestSlider>();
+            quest.quests = quests;
             (quest.sliderType, quest.max) = (QuestValues.Quests[num].Kind, QuestValues.Quests[num].Max);
             quest.ClearGlow = glow.GameObject;
             quest.TitleText = Ui.Text(Ui.Rect(bar.GameObject, "MissionTitle" + n, X + Pad, Y + 32, Width - 2 * Pad - 60, 38), "MissionTitleText" + n, "", 28, Palette.Ink, TextAlign.Left);

@@ -40,7 +40,8 @@ public static class UpgradeList
             StatRow(content, 2, FishingValues.RecoveryRow, ListTop + 2 * RowStep, language),
             StatRow(content, 3, FishingValues.MaxEnergyRow, ListTop + 3 * RowStep, language),
         ];
-        float incomeHeight = IncomeRows.Build(content, ListTop + 4 * RowStep, RowStep, stores, trains);
+        foreach (UpgradeRow row in data.upgradeButtons.Prepend<UpgradeRow>(data.fishButton)) (row.data, row.language) = (data, language);
+        float incomeHeight = IncomeRows.Build(content, ListTop + 4 * RowStep, RowStep, stores, trains, data, language);
         upgrades.contentHeight = 4 * RowStep + incomeHeight - (RowStep - RowHeight);
         for (int i = 0; i < data.upgradeButtons.Length; i++) language.UpgradeBtn[i] = data.upgradeButtons[i];
         return panel.GameObject;

@@ -120,7 +120,7 @@ public sealed class AdMobManager : SharedBehaviour<AdMobManager>
                 // Filled with the ad it used, like a fill paid in cans: a game closed on the OK page keeps it.
                 Scene.Store.Transaction(() =>
                 {
-                    energy!.currentenergy = energy!.maxenergy;
+                    energy!.currentenergy = energy.maxenergy;
                     adsLimitTimer?.KeyUse();
                 });
                 return true;

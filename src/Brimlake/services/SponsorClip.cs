@@ -12,6 +12,8 @@ namespace Brimlake.Services;
 /// </summary>
 public sealed class SponsorClip : Behaviour
 {
+    public Language_Ctrl? language;
+
     public GameObject? panel;
     public Label? countdownText;
     public Slider? progress;
@@ -79,7 +81,7 @@ public sealed class SponsorClip : Behaviour
     {
         int seconds = (int)MathF.Ceiling(_remaining);
         if (countdownText is not null)
-            countdownText.text = string.Format(CultureInfo.InvariantCulture, Language_Ctrl.instance.AdCountdownStr, seconds);
+            countdownText.text = string.Format(CultureInfo.InvariantCulture, language!.AdCountdownStr, seconds);
         if (progress is not null) progress.value = clipSeconds <= 0f ? 1f : 1f - _remaining / clipSeconds;
     }
 

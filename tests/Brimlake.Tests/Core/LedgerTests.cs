@@ -2,6 +2,7 @@ using System.Numerics;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 using Brimlake.Tests.Harness;
 
 namespace Brimlake.Tests.Core;
@@ -140,6 +141,7 @@ public sealed class LedgerTests
         T row = Scene.Active.CreateObject(name).AddComponent<T>();
         row.upgradeName = name;
         row.startCurrentCost = cost;
+        (row.data, row.language) = (DataController.Instance, Language_Ctrl.instance);
         return row;
     }
 

@@ -139,7 +139,7 @@ public sealed class UpgradeRowTests
         Assert.Equal((gold, 1, 0), (Data.gold, StatRow(2).level, Energy.Recovery));
     }
 
-    /// <summary>Removing one feature's controller makes the purchase that must reach it fail loudly, and only that one.</summary>
+    /// <summary>Taking one feature's controller from the catch row makes the purchase that must reach it fail loudly, and only that one.</summary>
     [Theory]
     [InlineData(3, typeof(ShipBoxCtrl))]
     [InlineData(4, typeof(BossBtnCtrl))]
@@ -149,12 +149,11 @@ public sealed class UpgradeRowTests
     [InlineData(7, typeof(MainQuest_Ctrl))]
     public void A_catch_level_purchase_reaches_the_unlock_check_of_its_level_and_the_level_up_hooks(int newLevel, Type reached)
     {
-        var h = Start();
+        Start();
         Data.gold = BigInteger.Pow(10, 12);
         for (int level = 2; level < newLevel; level++) FishRow.PurchaseUpgrade();
-        Forget(h.Scene, reached);
-        var fault = Assert.Throws<InvalidOperationException>(FishRow.PurchaseUpgrade);
-        Assert.Contains(reached.Name, fault.Message);
+        Detach(FishRow, reached);
+        Assert.Throws<NullReferenceException>(FishRow.PurchaseUpgrade);
         Assert.Equal(newLevel, FishRow.level);
     }
 
@@ -173,6 +172,6 @@ public sealed class UpgradeRowTests
         Assert.Equal("Lv. 4", FishRow.LevelText!.text);
     }
 
-    private static void Forget(Scene scene, Type controller) =>
-        typeof(Scene).GetMethod(nameof(Scene.SetShared))!.MakeGenericMethod(controller).Invoke(scene, [null]);
+    private static void Detach(FishButton row, Type controller) =>
+        typeof(FishButton).GetFields().Single(f => f.FieldType == controller).SetValue(row, null);
 }
