@@ -12,18 +12,18 @@ public sealed partial class Scene
         UiEvents.Dispatch(this);
         RunPendingStarts();
         RunFixedSteps();
-        ForEachActive(static b => b.Update());
+        ForEachActive(static b => b.CallUpdate());
         Scheduler.RunDue();
         Tweens.Update();
-        ForEachActive(static b => b.LateUpdate());
+        ForEachActive(static b => b.CallLateUpdate());
         Scheduler.RunEndOfFrame();
         Input.EndFrame();
         FlushDestroyed();
     }
 
-    public void NotifyPause(bool paused) => ForEachActive(b => b.OnApplicationPause(paused));
+    public void NotifyPause(bool paused) => ForEachActive(b => b.CallOnApplicationPause(paused));
 
-    public void NotifyQuit() => ForEachActive(static b => b.OnApplicationQuit());
+    public void NotifyQuit() => ForEachActive(static b => b.CallOnApplicationQuit());
 
     private void RunPendingStarts()
     {
@@ -35,7 +35,7 @@ public sealed partial class Scene
             {
                 if (b.Started || b.GameObject.IsDestroyed || !b.GameObject.ActiveInHierarchy) continue;
                 b.Started = true;
-                Run(b, b.Start);
+                Run(b, b.CallStart);
             }
         }
     }
@@ -46,7 +46,7 @@ public sealed partial class Scene
         while (_fixedAccumulator >= GameTime.FixedDeltaTime)
         {
             _fixedAccumulator -= GameTime.FixedDeltaTime;
-            ForEachActive(static b => b.FixedUpdate());
+            ForEachActive(static b => b.CallFixedUpdate());
             Physics.Step(GameTime.FixedDeltaTime);
         }
     }

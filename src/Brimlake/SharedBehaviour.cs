@@ -15,5 +15,5 @@ public abstract class SharedBehaviour<T> : Behaviour where T : SharedBehaviour<T
         set => Scene.Active.SetShared(value);
     }
 
-    protected internal override void Awake() => instance = (T)this;
+    protected override void Awake() => instance = (T)this;
 }

@@ -57,9 +57,9 @@ internal sealed class ContactReporter
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not Behaviour b || !obj.ActiveInHierarchy) continue;
-            if (!notice.Trigger) scene.Run(b, collision ??= new Collision2D(other.GameObject, other), static (b, c) => b.OnCollisionEnter2D(c));
-            else if (notice.Begin) scene.Run(b, other, static (b, o) => b.OnTriggerEnter2D(o));
-            else scene.Run(b, other, static (b, o) => b.OnTriggerExit2D(o));
+            if (!notice.Trigger) scene.Run(b, collision ??= new Collision2D(other.GameObject, other), static (b, c) => b.CallOnCollisionEnter2D(c));
+            else if (notice.Begin) scene.Run(b, other, static (b, o) => b.CallOnTriggerEnter2D(o));
+            else scene.Run(b, other, static (b, o) => b.CallOnTriggerExit2D(o));
         }
     }
 }

@@ -23,7 +23,7 @@ public sealed class Animator : Behaviour
         Show(_clips[trigger][0]);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         _elapsed += Time.DeltaTime;
         string[] frames = State == "Idle" ? idleFrames : _clips[State];

@@ -8,13 +8,13 @@ public sealed class Backdrop : Behaviour
 {
     public Color color;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Shown(Scene).Add(this);
         Restack(Scene);
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         Shown(Scene).Remove(this);
         Restack(Scene);

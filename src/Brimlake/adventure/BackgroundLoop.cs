@@ -8,7 +8,7 @@ public sealed class BackgroundLoop : Behaviour
 {
     public float width;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (width > 0f && GameObject.LocalPosition.X <= -width)
             GameObject.LocalPosition += new Vector2(2f * width, 0f);

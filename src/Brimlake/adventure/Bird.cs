@@ -23,7 +23,7 @@ public sealed class Bird : Behaviour
     public string[] deadFrames = [];
 
     /// <summary>Also run by <see cref="BirdGM.Regame"/> for every new run.</summary>
-    protected internal override void Start()
+    protected override void Start()
     {
         isDead = false;
         anim = GameObject.GetComponentInChildren<Animator>();
@@ -43,7 +43,7 @@ public sealed class Bird : Behaviour
 
     public void ResetBird() => Start();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (isDead) return;
         InputState input = Scene.Input;
@@ -60,7 +60,7 @@ public sealed class Bird : Behaviour
     }
 
     /// <summary>The first solid contact ends the run; the fall onto the ground after it is not a second death.</summary>
-    protected internal override void OnCollisionEnter2D(Collision2D collision)
+    protected override void OnCollisionEnter2D(Collision2D collision)
     {
         if (isDead) return;
         if (rb2d is not null) rb2d.velocity = Vector2.Zero;

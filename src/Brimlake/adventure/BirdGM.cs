@@ -79,7 +79,7 @@ public sealed class BirdGM : SharedBehaviour<BirdGM>
     /// <summary>The rank of a best score: one more every three points, the last from 57.</summary>
     public static int RankOf(int bestScore) => Math.Min(Math.Max(bestScore, 0) / ScorePerRank, RankCount - 1);
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (Scene.TryGetShared<BirdGM>() is { } first && first != this)
         {
@@ -89,7 +89,7 @@ public sealed class BirdGM : SharedBehaviour<BirdGM>
         base.Awake();
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         Invoke(FlappyBtnLockCheck, 0.5f);
         FindFlappyScoreIcon();

@@ -12,9 +12,9 @@ public sealed class Bob : Behaviour
     private Vector2 _home;
     private float _elapsed;
 
-    protected internal override void Start() => _home = GameObject.LocalPosition;
+    protected override void Start() => _home = GameObject.LocalPosition;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         _elapsed += Time.UnscaledDeltaTime;
         GameObject.LocalPosition = _home + offset * MathF.Sin(_elapsed * MathF.Tau / period);

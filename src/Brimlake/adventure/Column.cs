@@ -22,7 +22,7 @@ public sealed class Column : Behaviour
         TypeList[pick].SetActive(true);
     }
 
-    protected internal override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (other.GameObject.GetComponent<Bird>() is not null) birdGM!.BirdScored();
     }

@@ -22,7 +22,7 @@ public sealed class ColumnPool : Behaviour
     public float timeSinceLastSpawned;
     public bool startbool;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         timeSinceLastSpawned = 0f;
         columns = new GameObject[columnPoolSize];
@@ -36,7 +36,7 @@ public sealed class ColumnPool : Behaviour
         }
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!startbool)
         {

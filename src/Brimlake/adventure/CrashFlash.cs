@@ -14,7 +14,7 @@ public sealed class CrashFlash : Behaviour
     private bool _wasOver = true;
     private float _left;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         bool over = birdGM!.gameOver;
         if (over && !_wasOver) _left = Seconds;

@@ -13,7 +13,7 @@ public sealed class FlyerTilt : Behaviour
 
     public Bird? bird;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (bird?.rb2d is not { } body || bird.isDead) return;
         float target = body.freezeRotation ? 0f : Math.Clamp(body.velocity.Y * DegreesPerSpeed, MaxDown, MaxUp);

@@ -20,7 +20,7 @@ public sealed class RunView : Behaviour
     private readonly List<Image> _twins = [];
     private readonly List<SpriteRenderer> _scratch = [];
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (world is null) return;
         _scratch.Clear();

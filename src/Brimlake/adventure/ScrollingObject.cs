@@ -11,7 +11,7 @@ public sealed class ScrollingObject : Behaviour
     public Rigidbody2D? rb2d;
 
     /// <summary>Also run again for every new run and every parked column.</summary>
-    protected internal override void Start()
+    protected override void Start()
     {
         rb2d = GameObject.GetComponent<Rigidbody2D>();
         if (rb2d is not null) rb2d.velocity = new Vector2(birdGM!.scrollSpeed, 0f);
@@ -19,7 +19,7 @@ public sealed class ScrollingObject : Behaviour
 
     public void StartScrolling() => Start();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (birdGM!.gameOver && rb2d is not null) rb2d.velocity = Vector2.Zero;
     }

@@ -7,7 +7,7 @@ public sealed class StartPanelKeys : Behaviour
 {
     public BirdGM? birdGM;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         InputState input = Scene.Input;
         if (input.GetKeyDown("J") || input.GetKeyDown("Space")) birdGM!.OnClick_StartBtn();

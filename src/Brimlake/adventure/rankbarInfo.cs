@@ -17,7 +17,7 @@ public sealed class rankbarInfo : Behaviour
     /// <summary>Rank 0 is reached from the start; any number outside 1 to 19 counts as it.</summary>
     public int Threshold => Number is >= 1 and < BirdGM.RankCount ? BirdGM.ScorePerRank * Number : 0;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (rankicon is not null)
             rankicon.color = birdGM!.BirdBestScore < Threshold ? BtnColorList[1] : BtnColorList[0];

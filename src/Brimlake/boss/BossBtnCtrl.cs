@@ -54,7 +54,7 @@ public sealed class BossBtnCtrl : SharedBehaviour<BossBtnCtrl>
     /// <summary>A fight runs while its timer does: from the start button until the time-out or giving up.</summary>
     public bool Fighting => bossTimerSlider?.canSlider == true;
 
-    protected internal override void Start() => Invoke(BossBtnLockCheck, 0.5f);
+    protected override void Start() => Invoke(BossBtnLockCheck, 0.5f);
 
     public void BossBtnLockCheck()
     {
@@ -127,7 +127,7 @@ public sealed class BossBtnCtrl : SharedBehaviour<BossBtnCtrl>
         if (Canvas_5560_cam is not null) Canvas_5560_cam.sortingOrder = bossLayerOrders[1];
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (CatBgRoot is null) return;
         if (movebool)

@@ -22,7 +22,7 @@ public sealed class BossDataController : SharedBehaviour<BossDataController>
     public Label? attackText;
     public Label? PickdiaText;
 
-    protected internal override void Start() => StartCoroutine(AttackRefresh());
+    protected override void Start() => StartCoroutine(AttackRefresh());
 
     public BigInteger GetTotalAttack()
     {

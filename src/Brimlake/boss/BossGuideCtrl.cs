@@ -31,7 +31,7 @@ public sealed class BossGuideCtrl : SharedBehaviour<BossGuideCtrl>
         set => Scene.Store.SetInt("BossGuideComplete_" + key, value);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         HideBars();
         if (BossGuideComplete == 0) GQcurrentPlus(BossGuideLevel);

@@ -42,7 +42,7 @@ public sealed class BossHPCtrl : SharedBehaviour<BossHPCtrl>
     /// <summary>Shown for a moment over the boss when a strike is critical.</summary>
     public GameObject? CriticalMark;
 
-    protected internal override void Start() => BossLoad();
+    protected override void Start() => BossLoad();
 
     /// <summary>Reloads the boss record and its picture; the hit points are full.</summary>
     public void BossLoad()

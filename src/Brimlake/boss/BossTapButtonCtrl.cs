@@ -23,7 +23,7 @@ public sealed class BossTapButtonCtrl : SharedBehaviour<BossTapButtonCtrl>
     public Color[] TextColor = [];
 
     /// <summary>The start's choice of the gear list is the game's, not the player's, so it passes no guide step.</summary>
-    protected internal override void Start()
+    protected override void Start()
     {
         if (gm!.TutoCheck != 0) ChooseGearList();
     }

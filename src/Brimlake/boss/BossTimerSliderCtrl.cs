@@ -15,7 +15,7 @@ public sealed class BossTimerSliderCtrl : Behaviour
     /// <summary>Whole seconds left, beside the bar.</summary>
     public Label? timeText;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!canSlider) return;
         updateTime -= Time.DeltaTime;

@@ -34,13 +34,13 @@ public sealed class WPCollectionCtrl : SharedBehaviour<WPCollectionCtrl>
     public GameObject? Content_WP;
     public GameObject? Content_Facke;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         base.Awake();
         foreach (WPCollectInfo entry in wpCollectInfo) entry.LoadRecord();
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         for (int i = 0; i < wpCollectInfo.Length; i++)
             if (wpCollectInfo[i].image is { } picture) picture.sprite = ArtNames.Weapon(i);

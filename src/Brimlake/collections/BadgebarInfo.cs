@@ -25,7 +25,7 @@ public sealed class BadgebarInfo : Behaviour
 
     private string Key => GameObject.Name + badges!.key + "_isPurchased";
 
-    protected internal override void Start() => NumberCountCheck(Number);
+    protected override void Start() => NumberCountCheck(Number);
 
     public void NumberCountCheck(int k)
     {

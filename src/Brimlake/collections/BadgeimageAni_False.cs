@@ -8,9 +8,9 @@ public sealed class BadgeimageAni_False : Behaviour
     private const float Seconds = 1.6f;
     private float _elapsed;
 
-    protected internal override void OnEnable() => _elapsed = 0f;
+    protected override void OnEnable() => _elapsed = 0f;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         _elapsed += Time.DeltaTime;
         GameObject.LocalScale = System.Numerics.Vector2.One * MathF.Min(1f, 0.3f + _elapsed * 3f);

@@ -16,17 +16,17 @@ public sealed class BoxBulletCtrl : Behaviour
     private Rigidbody2D Body => GameObject.GetComponent<Rigidbody2D>()!;
     private BoxPile? Pile => Catcher?.GetComponent<BoxPile>();
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         GameObject.LocalRotation = 0f;
         Body.isKinematic = false;
         Leap.Launch(GameObject, startPos!, speed);
     }
 
-    protected internal override void OnDisable() => Pile?.Leave(GameObject);
+    protected override void OnDisable() => Pile?.Leave(GameObject);
 
     /// <summary>On the way down the box is steered onto its place, and stopped there; lying, it follows its place down the pile.</summary>
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         if (Pile is not { } pile) return;
         if (Body.isKinematic)

@@ -17,21 +17,21 @@ public sealed class BoxLeave : Behaviour
     private Color _color;
     private float _shown;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _sprite = GameObject.GetComponent<SpriteRenderer>();
         _color = _sprite?.color ?? Color.White;
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _shown = 0f;
         SetOpacity(1f);
     }
 
-    protected internal override void OnDisable() => SetOpacity(1f);
+    protected override void OnDisable() => SetOpacity(1f);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (bossMode!.BossModebool) return;
         _shown += Time.DeltaTime;

@@ -11,7 +11,7 @@ public sealed class BoxListCtrl : Behaviour
     public GameObject? boxTemplate;
     public List<GameObject> objectList = [];
 
-    protected internal override void Start() => ObjectPool.Fill(objectList, boxTemplate!, root, FishingValues.BoxPoolSize);
+    protected override void Start() => ObjectPool.Fill(objectList, boxTemplate!, root, FishingValues.BoxPoolSize);
 
     /// <summary>With every box out, the catch that asked for one yields nothing.</summary>
     public void OnClickCreateBox() => GetPoolObj_A()?.SetActive(true);

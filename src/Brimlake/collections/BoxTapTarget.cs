@@ -8,7 +8,7 @@ public sealed class BoxTapTarget : Behaviour
 {
     public RewardBoxCtrl? rewardBoxes;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         InputState input = Scene.Input;
         if (!input.PointerPressed || Scene.MainCamera is not { } camera) return;

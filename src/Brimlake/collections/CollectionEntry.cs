@@ -18,7 +18,7 @@ public abstract class CollectionEntry : Behaviour
         set { if (Number != 0) Scene.Store.SetInt(SaveName + "_isPurchased", value ? 1 : 0); }
     }
 
-    protected internal override void Start() => Tint();
+    protected override void Start() => Tint();
 
     public void Tint()
     {

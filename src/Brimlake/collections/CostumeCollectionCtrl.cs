@@ -57,7 +57,7 @@ public sealed class CostumeCollectionCtrl : SharedBehaviour<CostumeCollectionCtr
     public int OverlapCostume { get => Get("OverlapCostume_"); set => Set("OverlapCostume_", value); }
     public int CostumeFirstCheck { get => Get("CostumeFirstCheck_"); set => Set("CostumeFirstCheck_", value); }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         CostumeList = [.. CapCostumeInfo.Skip(1), .. GlassCostumeInfo.Skip(1), .. WatchCostumeInfo.Skip(1), .. ShoesCostumeInfo.Skip(1)];
         StartCostumeLoad();

@@ -35,7 +35,7 @@ public sealed class CostumeCtrl : SharedBehaviour<CostumeCtrl>
     public int PearlCost = 10;
     public Label? PearlCostText;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         PearlCost = 10;
         if (PearlCostText is not null) PearlCostText.text = PearlCost.ToString(CultureInfo.InvariantCulture);

@@ -34,7 +34,7 @@ public sealed class FishBadgeController : SharedBehaviour<FishBadgeController>
 
     public static int Threshold(int k) => k == 0 ? 1 : k is > 0 and < 25 ? 10 * k : 0;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         for (int k = 0; k < badgebarInfo.Length && k < spriteList.Length; k++)
             if (badgebarInfo[k].badgeicon is { } icon) icon.sprite = spriteList[k];

@@ -55,13 +55,13 @@ public sealed class FishCollectionCtrl : SharedBehaviour<FishCollectionCtrl>
 
     private int N => SpriteList.Length;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         base.Awake();
         for (int i = 0; i < SpriteList.Length; i++) SpriteList[i] ??= ArtNames.Fish(i);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         for (int i = 0; i < fishCollinfo.Length; i++) fishCollinfo[i].image!.sprite = SpriteList[i];
         StartCoroutine(StartDelay());

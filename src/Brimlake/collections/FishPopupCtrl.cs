@@ -23,7 +23,7 @@ public sealed class FishPopupCtrl : SharedBehaviour<FishPopupCtrl>
     public Label? InfoFcountText;
     public CollectInfoSlider? InfoFishSlider;
 
-    protected internal override void Start() => ObjectPool.Fill(objectList, popupTemplate!, root, CollectionValues.PopupPoolSize);
+    protected override void Start() => ObjectPool.Fill(objectList, popupTemplate!, root, CollectionValues.PopupPoolSize);
 
     public void BoxFishPopup(int num, GameObject box) => Popup(album!.SpriteList[num], box);
 

@@ -19,7 +19,7 @@ public sealed class OwnFishCollectionCtrl : SharedBehaviour<OwnFishCollectionCtr
     /// <summary>The window's scroll view, which learns the new height while it shows this list.</summary>
     public ScrollView? view;
 
-    protected internal override void Start() => StartCoroutine(StartDelay());
+    protected override void Start() => StartCoroutine(StartDelay());
 
     private IEnumerator StartDelay()
     {

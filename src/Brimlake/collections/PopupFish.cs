@@ -12,14 +12,14 @@ public sealed class PopupFish : Behaviour
     private Vector2? _start;
 
     /// <summary>The caller places the pop-up after showing it, so its starting point is taken on its first frame.</summary>
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _elapsed = 0f;
         _start = null;
         GameObject.LocalScale = Vector2.One * 0.4f;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         _start ??= GameObject.LocalPosition;
         _elapsed += Time.DeltaTime;

@@ -32,7 +32,7 @@ public sealed class TrashButton : Behaviour
 
     public Button Button => GameObject.GetComponent<Button>()!;
 
-    protected internal override void Start() => StartLoad();
+    protected override void Start() => StartLoad();
 
     public void StartLoad()
     {

@@ -46,7 +46,7 @@ public sealed class TrashCollectionCtrl : SharedBehaviour<TrashCollectionCtrl>
         set => Scene.Store.SetInt("OverlapTrash_" + key, value);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         for (int i = 0; i < SpriteList.Length; i++)
         {

@@ -25,7 +25,7 @@ public sealed class TrashInfo : Behaviour
         set => Scene.Store.SetInt(SaveName + "_current", value);
     }
 
-    protected internal override void Start() => WriteCount();
+    protected override void Start() => WriteCount();
 
     /// <summary>One more find of an item still being collected; the last needed find collects it.</summary>
     public void AddFind()

@@ -20,7 +20,7 @@ public sealed class BigIntegerCtrl_global : Behaviour
 
     public static string Unit(int unitIndex) => Units[unitIndex];
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (bigInteger is not null && bigInteger != this) Scene.Destroy(GameObject);
         else bigInteger = this;

@@ -94,9 +94,9 @@ public sealed partial class DataController : Behaviour
     public string GoldText => Store.GetString(_goldKey.With(key), "1500");
 
     /// <summary>The scene's first ledger to wake registers itself: the one a first use would find.</summary>
-    protected internal override void Awake() => instance ??= this;
+    protected override void Awake() => instance ??= this;
 
-    protected internal override void Start() => Invoke(StartDelay, 1f);
+    protected override void Start() => Invoke(StartDelay, 1f);
 
     /// <summary>The first pass only computes what the stat rows show; the flags it sets let later purchases apply.</summary>
     public void StartDelay()

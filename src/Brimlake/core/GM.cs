@@ -63,14 +63,14 @@ public sealed class GM : Behaviour
         set => Scene.Store.SetInt("ReviewYesCheck2_" + key, value);
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         Scene.SetShared(this);
         Scene.Services.Platform.RequestFrameRate(FramesPerSecond);
         Scene.Services.Platform.KeepScreenOn();
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         LoadingPanel?.SetActive(true);
         int n = Scene.Random.Range(0, album!.SpriteList.Length);
@@ -132,7 +132,7 @@ public sealed class GM : Behaviour
 
     public void GPGLeaderboardSave() => gPGBtn?.Leaderboard_Show();
 
-    protected internal override void OnApplicationPause(bool paused)
+    protected override void OnApplicationPause(bool paused)
     {
         if (paused) GoToBackground();
         else if (isPaused) ReturnToForeground();

@@ -29,7 +29,7 @@ public sealed class SaveKeeper : Behaviour
     /// <summary>The player chose, on the quit question, to quit; the host ends the game.</summary>
     public bool QuitChosen { get; private set; }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         StartCoroutine(BackupLoop());
         StartCoroutine(RetryLoop());

@@ -33,9 +33,9 @@ public sealed class StatisticsCtrl : SharedBehaviour<StatisticsCtrl>
     private float _unsaved;
     private DateTime _lookedAt;
 
-    protected internal override void Start() => CountToday();
+    protected override void Start() => CountToday();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         _unsaved += Time.UnscaledDeltaTime;
         if (_unsaved < SaveEverySeconds) return;
@@ -43,12 +43,12 @@ public sealed class StatisticsCtrl : SharedBehaviour<StatisticsCtrl>
         CountToday();
     }
 
-    protected internal override void OnApplicationPause(bool paused)
+    protected override void OnApplicationPause(bool paused)
     {
         if (paused) SavePlayTime();
     }
 
-    protected internal override void OnApplicationQuit() => SavePlayTime();
+    protected override void OnApplicationQuit() => SavePlayTime();
 
     /// <summary>Opened from the option window, in its place, so the back key never closes a window hidden under it.</summary>
     public void StatisticsPanel_Open()

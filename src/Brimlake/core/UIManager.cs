@@ -21,7 +21,7 @@ public sealed class UIManager : SharedBehaviour<UIManager>
     private string? _goldTextShown;
     private ShownText<int> _dia, _lobbyDia, _pearl;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         DataController ledger = data!;
         ShowGold(ledger);

@@ -12,9 +12,9 @@ public sealed class BusCooltimer : Behaviour
     public float updateTime;
     public float maxtime = 60f;
 
-    protected internal override void Start() => updateTime = maxtime = 60f;
+    protected override void Start() => updateTime = maxtime = 60f;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!canSlider) return;
         updateTime -= Time.DeltaTime;

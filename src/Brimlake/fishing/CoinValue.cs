@@ -26,9 +26,9 @@ public sealed class CoinValue : Behaviour
 
     private Label Text => GameObject.GetChild(0).GetComponent<Label>()!;
 
-    protected internal override void OnEnable() => value = "0";
+    protected override void OnEnable() => value = "0";
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (double.IsNaN(_fadeFrom)) return;
         float alpha = (float)Math.Clamp((_fadeTo - Scene.Time.Time) / (_fadeTo - _fadeFrom), 0.0, 1.0);

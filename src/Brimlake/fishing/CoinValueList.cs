@@ -11,7 +11,7 @@ public sealed class CoinValueList : Behaviour
     public GameObject? root;
     public List<CoinValue> objectList = [];
 
-    protected internal override void Start()
+    protected override void Start()
     {
         for (int i = 0; i < Size; i++)
         {

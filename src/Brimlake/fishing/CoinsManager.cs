@@ -37,7 +37,7 @@ public sealed class CoinsManager : SharedBehaviour<CoinsManager>
     public Vector2 CointargetPosition;
     public Vector2 DiatargetPosition;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         base.Awake();
         CointargetPosition = cointarget!.Position;

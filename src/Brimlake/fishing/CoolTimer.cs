@@ -10,7 +10,7 @@ public sealed class CoolTimer : Behaviour
     public float updateTime;
     public float coolTime = 1f;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!canSlider) return;
         updateTime += Time.DeltaTime;

@@ -9,7 +9,7 @@ public sealed class EnergyGlow : Behaviour
 {
     public Action? animationEnded;
 
-    protected internal override void OnEnable() => StartCoroutine(Blink());
+    protected override void OnEnable() => StartCoroutine(Blink());
 
     private IEnumerator Blink()
     {

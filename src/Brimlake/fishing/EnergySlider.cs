@@ -28,7 +28,7 @@ public sealed class EnergySlider : SharedBehaviour<EnergySlider>
     private ShownText<(BigInteger Current, BigInteger Max)> _count;
     private ShownText<int> _recovery;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         EnergyValueUpdate();
         StartCoroutine(RecoveryLoop());

@@ -20,7 +20,7 @@ public sealed class FishBullet : Behaviour
 
     private Rigidbody2D Body => GameObject.GetComponent<Rigidbody2D>()!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _flying = 0f;
         Leap.Launch(GameObject, startPos!, speed);
@@ -29,18 +29,18 @@ public sealed class FishBullet : Behaviour
         GameObject.LocalRotation = -tilt;
     }
 
-    protected internal override void OnCollisionEnter2D(Collision2D collision)
+    protected override void OnCollisionEnter2D(Collision2D collision)
     {
         if (collision.Tag == CatcherTag || Body.velocity.Y <= 0f) GameObject.SetActive(false);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         _flying += Time.DeltaTime;
         if (_flying >= FishingValues.MaxFlightSeconds) GameObject.SetActive(false);
     }
 
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         if (Body.velocity.Y < 0f && Catcher is not null && GameObject.Position.Y <= Leap.RestHeight(GameObject, Catcher))
             GameObject.SetActive(false);

@@ -27,7 +27,7 @@ public sealed class FishButton : UpgradeRow
     private ShownText<(BigInteger PerCatch, int Level)> _before, _after;
     private ShownText<int> _levelText;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         Data.LoadFishButton(this);
         UpdateUI();

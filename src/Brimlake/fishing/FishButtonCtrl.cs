@@ -51,7 +51,7 @@ public sealed class FishButtonCtrl : SharedBehaviour<FishButtonCtrl>
 
     private int FishLevel => data!.fishButton!.level;
 
-    protected internal override void Start() => ObjectPool.Fill(objectList, fishTemplate!, root, FishingValues.FishPoolSize);
+    protected override void Start() => ObjectPool.Fill(objectList, fishTemplate!, root, FishingValues.FishPoolSize);
 
     /// <summary>The energy a cast spends and the gold it pays are saved together.</summary>
     public void OnClickBtnCreateFish(int type) => Scene.Store.Transaction((this, type), static cast => cast.Item1.Cast(cast.type));

@@ -21,7 +21,7 @@ public sealed class ItemBtnSlider : Behaviour
         set => Scene.Store.SetInt("slidercurrent_" + key + GameObject.Name, value);
     }
 
-    protected internal override void Start() => ShowBar();
+    protected override void Start() => ShowBar();
 
     public void ItemSliderButton()
     {

@@ -50,7 +50,7 @@ public sealed class ItemButton : Behaviour
     private bool Korean => language?.IsKorean == true;
 
     /// <summary>The item's record is loaded before its first frame, so the player never sees a start value.</summary>
-    protected internal override void Start()
+    protected override void Start()
     {
         CSV_Start();
         if (NameText is not null) NameText.text = itemNum.ToString(CultureInfo.InvariantCulture);

@@ -12,7 +12,7 @@ public sealed class LoadingCooltimer : Behaviour
     public float coolTime = ShellValues.LoadingSeconds;
     public GameObject? LoadingPanel;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!canSlider) return;
         updateTime += Time.DeltaTime;

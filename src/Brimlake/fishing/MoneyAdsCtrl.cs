@@ -31,9 +31,9 @@ public sealed class MoneyAdsCtrl : SharedBehaviour<MoneyAdsCtrl>
     public float updateTime;
     public float maxtime = RewardValues.MoneyAdsMaxTime;
 
-    protected internal override void Start() => updateTime = maxtime;
+    protected override void Start() => updateTime = maxtime;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!canSlider) return;
         updateTime -= Time.DeltaTime;

@@ -11,7 +11,7 @@ public sealed class UpgradeButton : UpgradeRow
 
     private ShownText<(string Title, float Now, float Next)> _change;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         Data.LoadUpgradeButton(this);
         UpdateUI();

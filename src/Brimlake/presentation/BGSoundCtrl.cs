@@ -24,7 +24,7 @@ public sealed class BGSoundCtrl : SharedBehaviour<BGSoundCtrl>
 
     private IAudio Audio => Scene.Services.Audio;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         bool muted = soundMuteCheck != 0;
         Audio.Muted = muted;

@@ -27,7 +27,7 @@ public sealed class BackButtonCtrl : Behaviour
     public EnergybarCtrl? energy;
     public MoneyAdsCtrl? moneyAds;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Scene.Input.GetKeyDown(BackKey)) OnBack();
     }

@@ -15,7 +15,7 @@ public sealed class ButtonPressColor : Behaviour
     public void PressBtn() => StartCoroutine(Flashing());
 
     /// <summary>Hiding stops the flash, so the tile is put back to normal rather than left pressed.</summary>
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         if (TileColorList is [Color normal, ..]) Tile.color = normal;
     }

@@ -15,7 +15,7 @@ public sealed class CircleDragScript : Behaviour
 
     private bool _dragged;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         InputState input = Scene.Input;
         if (input.PointerPressed) _dragged = IsUnder(UiEvents.HitTest(Scene, input.PointerPosition));
@@ -23,9 +23,9 @@ public sealed class CircleDragScript : Behaviour
         if (_dragged) GameObject.Position = Screen.ToCanvas(input.PointerPosition);
     }
 
-    protected internal override void OnTriggerEnter2D(Collider2D other) => Touched(other.GameObject.Tag);
+    protected override void OnTriggerEnter2D(Collider2D other) => Touched(other.GameObject.Tag);
 
-    protected internal override void OnCollisionEnter2D(Collision2D collision) => Touched(collision.Tag);
+    protected override void OnCollisionEnter2D(Collision2D collision) => Touched(collision.Tag);
 
     private bool IsUnder(GameObject? hit)
     {

@@ -22,7 +22,7 @@ public sealed class DarkModeCtrl : Behaviour
         set => Scene.Store.SetInt("DarkModeCheck" + key, value);
     }
 
-    protected internal override void Start() => Refresh();
+    protected override void Start() => Refresh();
 
     public void DarkModeBtn()
     {

@@ -33,9 +33,9 @@ public sealed class DragAndDrop : Behaviour
         }
     }
 
-    protected internal override void Awake() => Scene.SetShared(this);
+    protected override void Awake() => Scene.SetShared(this);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         InputState input = Scene.Input;
         if (input.PointerPressed && target is null && !UiEvents.IsPointerOverUi(Scene, input.PointerPosition))

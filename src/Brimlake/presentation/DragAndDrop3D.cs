@@ -18,7 +18,7 @@ public sealed class DragAndDrop3D : Behaviour
     public Vector3 CrrentVec;
     public float vec_z;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         InputState input = Scene.Input;
         if (input.GetKeyDown(BackButtonCtrl.BackKey)) Scene.Services.Platform.Quit();

@@ -30,7 +30,7 @@ public sealed partial class Language_Ctrl : SharedBehaviour<Language_Ctrl>
 
     public bool IsKorean => LanguageCode == Korean;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         base.Awake();
         if (LanguageCode == 0) LanguageCode = ChooseLanguage();

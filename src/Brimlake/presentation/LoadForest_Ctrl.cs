@@ -9,7 +9,7 @@ public sealed class LoadForest_Ctrl : Behaviour
 
     public GameObject[] TFList = [];
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         int drawn = Scene.Random.Range(0, VariantCount);
         foreach (GameObject variant in TFList) variant.SetActive(false);

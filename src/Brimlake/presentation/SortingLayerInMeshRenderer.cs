@@ -8,7 +8,7 @@ public sealed class SortingLayerInMeshRenderer : Behaviour
     public string sortingLayerName = Scene.DefaultSortingLayer;
     public int sortingOrder;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (GameObject.GetComponent<WorldRenderer>() is not { } renderer) return;
         (renderer.sortingLayerName, renderer.sortingOrder) = (sortingLayerName, sortingOrder);

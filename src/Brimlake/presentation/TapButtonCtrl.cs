@@ -20,7 +20,7 @@ public sealed class TapButtonCtrl : SharedBehaviour<TapButtonCtrl>
     public Color[] TextColor = [];
 
     /// <summary>Once the tutorial is done the game opens on the first list.</summary>
-    protected internal override void Start()
+    protected override void Start()
     {
         if (gm!.TutoCheck != 0) Tap_A_Btn();
     }

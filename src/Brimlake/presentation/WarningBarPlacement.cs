@@ -13,9 +13,9 @@ public sealed class WarningBarPlacement : Behaviour
     private const float Gap = 16f;
     private Vector2 _home;
 
-    protected internal override void Awake() => _home = GameObject.Position;
+    protected override void Awake() => _home = GameObject.Position;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         RectangleF bar = UiEvents.ScreenRect(GameObject);
         float? top = Backdrop.Top(Scene) is { } window ? TopBeside(CardOf(window.GameObject), bar.Size.Y) : null;

@@ -14,7 +14,7 @@ public sealed class WarningSlotFade : Behaviour
     private Color _barColor;
     private Color _textColor;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _bar = GameObject.Parent?.GetComponent<Image>();
         _text = GameObject.GetComponent<Label>();
@@ -22,10 +22,10 @@ public sealed class WarningSlotFade : Behaviour
         _textColor = _text?.color ?? Color.Clear;
     }
 
-    protected internal override void OnEnable() => StartCoroutine(HoldAndFade());
+    protected override void OnEnable() => StartCoroutine(HoldAndFade());
 
     /// <summary>Hidden mid-fade or at its end, the bar gets its colours back for the next slot.</summary>
-    protected internal override void OnDisable() => SetOpacity(1f);
+    protected override void OnDisable() => SetOpacity(1f);
 
     private System.Collections.IEnumerator HoldAndFade()
     {

@@ -11,13 +11,13 @@ public sealed class ExitSpecialSlider : Behaviour
     public int current;
     public int max;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (countText is not null) countText.text = current.ToString(CultureInfo.InvariantCulture) + "/" + max.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>An empty display when no maximum was given, rather than a fill of 0 / 0.</summary>
-    protected internal override void Update()
+    protected override void Update()
     {
         if (slider is not null) slider.fillAmount = max > 0 ? (float)current / max : 0f;
     }

@@ -14,7 +14,7 @@ public sealed class GuideQuestSlider : Behaviour
     public int current;
     public int max = 1;
 
-    protected internal override void Start() => ShowCount();
+    protected override void Start() => ShowCount();
 
     public void SliderButton()
     {

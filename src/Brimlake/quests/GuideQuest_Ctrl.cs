@@ -22,7 +22,7 @@ public sealed class GuideQuest_Ctrl : SharedBehaviour<GuideQuest_Ctrl>
         set => Scene.Store.SetInt("GuideTutoLevel_" + key, value);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (gm!.TutoCheck != 0) return;
         GuidbarReset();

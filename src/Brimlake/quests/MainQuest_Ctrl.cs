@@ -43,12 +43,12 @@ public sealed class MainQuest_Ctrl : SharedBehaviour<MainQuest_Ctrl>
         set => Scene.Store.SetInt("MainQuestClear_" + key, value);
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (MainQuestClear > 0) MainRoot?.SetActive(false);
     }
 
-    protected internal override void Start() => RefreshMainQuest();
+    protected override void Start() => RefreshMainQuest();
 
     public void RefreshMainQuest()
     {

@@ -8,5 +8,5 @@ public sealed class CaptionOfText : Behaviour
     public Label? text;
     public GameObject? caption;
 
-    protected internal override void LateUpdate() => caption?.SetActive(text is { text.Length: > 0 });
+    protected override void LateUpdate() => caption?.SetActive(text is { text.Length: > 0 });
 }

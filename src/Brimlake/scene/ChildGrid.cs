@@ -22,7 +22,7 @@ public sealed class ChildGrid : Behaviour
     private int? _laidOut;
 
     /// <summary>Lays out again only when the shown children change; in between the cells stay where they are.</summary>
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         int shownSet = ShownSet();
         if (shownSet == _laidOut) return;

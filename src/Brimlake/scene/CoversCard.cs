@@ -7,7 +7,7 @@ public sealed class CoversCard : Behaviour
 {
     public GameObject? card;
 
-    protected internal override void OnEnable() => card?.SetActive(false);
+    protected override void OnEnable() => card?.SetActive(false);
 
-    protected internal override void OnDisable() => card?.SetActive(true);
+    protected override void OnDisable() => card?.SetActive(true);
 }

@@ -10,7 +10,7 @@ public sealed class FightEndTitle : Behaviour
     public GameObject? timeUp;
     public GameObject? stopped;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         bool ranOut = timer is null || timer.updateTime <= 0f;
         timeUp?.SetActive(ranOut);

@@ -9,9 +9,9 @@ public sealed class PopIn : Behaviour
     private const float Seconds = 0.18f;
     private float _elapsed;
 
-    protected internal override void OnEnable() => _elapsed = 0f;
+    protected override void OnEnable() => _elapsed = 0f;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (_elapsed >= Seconds) return;
         _elapsed = Math.Min(_elapsed + Time.DeltaTime, Seconds);

@@ -13,7 +13,7 @@ public sealed class PopOnChange : Behaviour
 
     public Label? label;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         string? text = label?.text;
         if (_seen is not null && text != _seen) _left = Seconds;

@@ -8,7 +8,7 @@ public sealed class ScrollIntoView : Behaviour
     public ScrollView? list;
     public GameObject? row;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (list is null || row is null) return;
         // Canvas y grows upward, and the list's content slides up as its scroll grows.

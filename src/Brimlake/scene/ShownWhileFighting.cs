@@ -9,5 +9,5 @@ public sealed class ShownWhileFighting : Behaviour
     public BossTimerSliderCtrl? timer;
     public GameObject? target;
 
-    protected internal override void LateUpdate() => target?.SetActive(timer?.canSlider == true);
+    protected override void LateUpdate() => target?.SetActive(timer?.canSlider == true);
 }

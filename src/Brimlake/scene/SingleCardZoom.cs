@@ -10,7 +10,7 @@ public sealed class SingleCardZoom : Behaviour
     /// <summary>The middle of the room, in the content's own space, which stays where it is.</summary>
     public Vector2 middle;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         int shown = 0;
         foreach (GameObject card in GameObject.Children)

@@ -17,7 +17,7 @@ public sealed class ADS_Ctrl : Behaviour, IAdNetworkLoadListener, IAdNetworkShow
     private ILogger Log => Scene.Log;
 
     /// <summary>The desktop counts as the Android side of the deployment.</summary>
-    protected internal override void Awake() => _adUnitId = OperatingSystem.IsIOS() ? _iOsAdUnitId : _androidAdUnitId;
+    protected override void Awake() => _adUnitId = OperatingSystem.IsIOS() ? _iOsAdUnitId : _androidAdUnitId;
 
     public void LoadAd()
     {

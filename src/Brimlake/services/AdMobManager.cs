@@ -38,13 +38,13 @@ public sealed class AdMobManager : SharedBehaviour<AdMobManager>
 
     private ILogger Log => Scene.Log;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         base.Awake();
         LoadRewardedAd();
     }
 
-    protected internal override void Start() => Rewardint = 0;
+    protected override void Start() => Rewardint = 0;
 
     public void AdMobVideoPlay_A() => Request(EnergyFill);
 
@@ -98,7 +98,7 @@ public sealed class AdMobManager : SharedBehaviour<AdMobManager>
         RewardPanel.SetActive(false);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Rewardint < 1) return;
         if (!_reloadedForReward)

@@ -13,7 +13,7 @@ public sealed class AdsInitializer : Behaviour, IAdNetworkInitListener
     public string _gameId = "";
     public IAdNetwork? network;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _gameId = OperatingSystem.IsIOS() ? _iOsGameId : _androidGameId;
         network?.Initialize(_gameId, _testMode, this);

@@ -36,9 +36,9 @@ public sealed class GPGSBtn : Behaviour
     private ILogger Log => Scene.Log;
     private IGameServicesClient Client => client ?? throw new InvalidOperationException("No game-services client in this scene.");
 
-    protected internal override void Awake() => client?.Activate(debugLog: true);
+    protected override void Awake() => client?.Activate(debugLog: true);
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (GpgsLoginCheck == 1) LoginCheck();
     }

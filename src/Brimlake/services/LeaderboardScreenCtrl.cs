@@ -35,7 +35,7 @@ public sealed class LeaderboardScreenCtrl : Behaviour
 
     public bool IsShown => panel is { ActiveSelf: true };
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (online is not null) online.Answered += Refresh;
     }

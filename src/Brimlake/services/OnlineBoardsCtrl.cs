@@ -42,12 +42,12 @@ public sealed class OnlineBoardsCtrl : Behaviour
         }
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (IsConfigured) StartCoroutine(Deliver());
     }
 
-    protected internal override void OnDestroy() => _quit.Cancel();
+    protected override void OnDestroy() => _quit.Cancel();
 
     /// <summary>
     /// Queues a report, in the transaction of the local one. Only a board's best is worth sending, so a higher

@@ -32,7 +32,7 @@ public sealed class PushNotificationManager : Behaviour
 
     private INotificationScheduler Scheduler => scheduler ?? throw new InvalidOperationException("No notification scheduler in this scene.");
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (hasPermissionChecked == 0)
         {
@@ -42,7 +42,7 @@ public sealed class PushNotificationManager : Behaviour
         CancelAll();
     }
 
-    protected internal override void OnApplicationPause(bool paused)
+    protected override void OnApplicationPause(bool paused)
     {
         _away = paused;
         if (paused) Leave();
@@ -50,7 +50,7 @@ public sealed class PushNotificationManager : Behaviour
     }
 
     /// <summary>Closing from the background keeps the reminder scheduled when the player left.</summary>
-    protected internal override void OnApplicationQuit()
+    protected override void OnApplicationQuit()
     {
         if (!_away) Leave();
     }

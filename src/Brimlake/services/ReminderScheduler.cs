@@ -26,7 +26,7 @@ public sealed class ReminderScheduler : Behaviour, INotificationScheduler
 
     private IReminderDelivery Delivery => Scene.Services.Platform.Reminders;
 
-    protected internal override void Start() => ShowSwitch();
+    protected override void Start() => ShowSwitch();
 
     public bool HasPermission(string permission) => NotificationPermission == 1;
 

@@ -26,7 +26,7 @@ public sealed class ShopDiaRewardCtrl : Behaviour
         set => Scene.Store.SetInt(RewardDiaKey, value);
     }
 
-    protected internal override void Start() => coins!.LeftoverDia_call(RewardDiaKey, GameObject);
+    protected override void Start() => coins!.LeftoverDia_call(RewardDiaKey, GameObject);
 
     /// <summary>A key buys the draw; both are written together. Nothing is spent while drawn cans wait for OK.</summary>
     public void AdsLoadBtn()

@@ -61,7 +61,7 @@ public sealed class SponsorClip : Behaviour
     /// <summary>A press on the clip's picture, which a sponsor would count.</summary>
     public void Click() => _clicked?.Invoke();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!IsPlaying) return;
         _played += Time.UnscaledDeltaTime;

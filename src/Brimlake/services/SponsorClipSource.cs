@@ -18,5 +18,5 @@ public abstract class SponsorClipSource : Behaviour
     protected bool Filled() => fillRate >= 1f || _fill.Value < fillRate;
 
     /// <summary>Fills draw from their own chance, so an ad never changes what the game's next draw gives.</summary>
-    protected internal override void Awake() => _fill = new GameRandom((ulong)Scene.WallClock.GetUtcNow().Ticks);
+    protected override void Awake() => _fill = new GameRandom((ulong)Scene.WallClock.GetUtcNow().Ticks);
 }

@@ -31,7 +31,7 @@ public sealed class AdsLimitTimer : RefillCounter
 
     protected override int FirstCount => RefillCount;
 
-    protected internal override void Awake() => instance = this;
+    protected override void Awake() => instance = this;
 
     public override void OfflineKeyCount()
     {

@@ -14,9 +14,9 @@ public sealed class ArrowAniCtrl : Behaviour
     private int _peg;
     private float _flick;
 
-    protected internal override void Start() => _peg = PegAt(Turn);
+    protected override void Start() => _peg = PegAt(Turn);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         int peg = PegAt(Turn);
         if (peg != _peg) ArrowTrigger();

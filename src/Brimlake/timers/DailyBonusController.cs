@@ -40,7 +40,7 @@ public sealed class DailyBonusController : Behaviour
         set => Scene.Store.SetInt(RouletteDiaKey, value);
     }
 
-    protected internal override void Start() => coins!.LeftoverDia_call(RouletteDiaKey, RouleRewardButton?.GameObject ?? GameObject);
+    protected override void Start() => coins!.LeftoverDia_call(RouletteDiaKey, RouleRewardButton?.GameObject ?? GameObject);
 
     /// <summary>
     /// Picks the slot before anything is spent, then writes <paramref name="useKey"/> and the win together and

@@ -48,14 +48,14 @@ public sealed class DailyRewardCtrl : SharedBehaviour<DailyRewardCtrl>
 
     private DailybarInfo? CurrentBar => GetDailyReward <= LastDay ? Bar(GetDailyReward) : null;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         base.Awake();
         if (parentbar is null) return;
         for (int i = 0; i < barList.Length && i < parentbar.Children.Count; i++) barList[i] = parentbar.GetChild(i);
     }
 
-    protected internal override void Start() => StartStep();
+    protected override void Start() => StartStep();
 
     /// <summary>Also run again after a day advance.</summary>
     public void StartStep()

@@ -20,7 +20,7 @@ public sealed class DailybarInfo : Behaviour
 
     private string TypeKey => daystr + "Typeint" + key;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (dayText is not null) dayText.text = daystr;
         if (rewardcountText is not null) rewardcountText.text = "x " + rewardcount.ToString(CultureInfo.InvariantCulture);

@@ -20,7 +20,7 @@ public sealed class EnergyTimer : Behaviour
 
     private string StartKey => _startKey.With(key);
 
-    protected internal override void Start() => StartCheck();
+    protected override void Start() => StartCheck();
 
     /// <summary>The start step; the away timer runs it again on a short return.</summary>
     public void StartCheck()

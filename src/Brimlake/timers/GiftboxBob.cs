@@ -10,9 +10,9 @@ public sealed class GiftboxBob : Behaviour
     private Vector2 _rest;
     private float _time;
 
-    protected internal override void Awake() => _rest = GameObject.LocalPosition;
+    protected override void Awake() => _rest = GameObject.LocalPosition;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         _time += Time.DeltaTime;
         GameObject.LocalPosition = _rest + new Vector2(0f, MathF.Sin(_time * 2.4f) * Lift);

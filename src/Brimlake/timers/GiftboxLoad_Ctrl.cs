@@ -21,14 +21,14 @@ public sealed class GiftboxLoad_Ctrl : Behaviour
     public Button? AdsBtn;
     public Button? RewardBtn;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         giftTimer = Scene.Random.Range(TimedRewardValues.GiftMinDelay, TimedRewardValues.GiftMaxDelay);
         rewardNum = Scene.Random.Range(0, giftbar.Length);
         giftbar[rewardNum]?.SetActive(true);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!giftbool) return;
         if (giftTimer > 0f)

@@ -19,7 +19,7 @@ public sealed class GoHomeTimerCtrl : Behaviour
 
     private string StartKey => "GoHomeTimerStr" + key;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (!Scene.Store.HasKey(StartKey)) DayCheck();
     }

@@ -36,18 +36,18 @@ public sealed class PHPTimeLoad : Behaviour
 
     private ITimePage? Page => Scene.Services.Platform.TimePage;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         url = Page?.Url ?? "";
         if (Page is null) Scene.Log.LogInformation("No time server configured; the daily reward reads the local clock");
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (dailyRewardCtrl!.GetDailyReward <= DailyRewardCtrl.LastDay) StartCoroutine(CurrentTimeLoad());
     }
 
-    protected internal override void OnDestroy() => _quit.Cancel();
+    protected override void OnDestroy() => _quit.Cancel();
 
     /// <summary>True once this run has believed an answer and judged the period by it; a claim waits for it.</summary>
     public bool ServerTimeKnown { get; private set; }

@@ -63,7 +63,7 @@ public abstract class RefillCounter : Behaviour
 
     public bool IsFull => Keycount >= Maxcount;
 
-    protected internal override void Start() => StartCheck();
+    protected override void Start() => StartCheck();
 
     /// <summary>Creates or loads the count, then credits what passed while the game was closed.</summary>
     public void StartCheck()

@@ -76,7 +76,7 @@ public sealed class ShipBoxCtrl : SharedBehaviour<ShipBoxCtrl>
 
     private int FishLevel => data!.fishButton?.level ?? 0;
 
-    protected internal override void Start() => Invoke(ShipBoxBtnLockCheck, 0.5f);
+    protected override void Start() => Invoke(ShipBoxBtnLockCheck, 0.5f);
 
     public void ShipBoxBtnLockCheck()
     {

@@ -13,7 +13,7 @@ public sealed class ShipCooltimer : Behaviour
     public GameObject? ShipBtnGlow;
     private int _shownStep = -1;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!canSlider || itemSlider is null) return;
         float t = maxTime > 0f ? Math.Clamp(updateTime / maxTime, 0f, 1f) : 0f;

@@ -17,9 +17,9 @@ public sealed class ShipFastbar : Behaviour
     private Vector2 _fillFrom;
     private float _fillWidth;
 
-    protected internal override void Awake() => (_fillFrom, _fillWidth) = (fill?.LocalPosition ?? Vector2.Zero, fill?.Size.X ?? 0f);
+    protected override void Awake() => (_fillFrom, _fillWidth) = (fill?.LocalPosition ?? Vector2.Zero, fill?.Size.X ?? 0f);
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         ShipTimer? timer = ship?.shipTimer;
         bool away = timer is not null && ship!.ShipBtnLock is { ActiveSelf: false } && !timer.IsFull;

@@ -20,7 +20,7 @@ public sealed class ShopDiaAdsTimer_Ctrl : DailyAdsCounter
 
     protected override string KeyPiece => KeyName;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         base.Start();
         Scene.Log.LogInformation("__________ShopDiaAds:{Keys} {Ads}", Keycount, Adscount);

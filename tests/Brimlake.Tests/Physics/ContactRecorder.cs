@@ -10,21 +10,21 @@ internal sealed class ContactRecorder : Behaviour
     /// <summary>Game code run on each notice, after it is written down.</summary>
     public Action? Then { get; set; }
 
-    protected internal override void OnCollisionEnter2D(Collision2D collision)
+    protected override void OnCollisionEnter2D(Collision2D collision)
     {
         Notices.Add($"collision:{collision.Tag}");
         Others.Add(collision.collider);
         Then?.Invoke();
     }
 
-    protected internal override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTriggerEnter2D(Collider2D other)
     {
         Notices.Add($"enter:{other.Name}");
         Others.Add(other);
         Then?.Invoke();
     }
 
-    protected internal override void OnTriggerExit2D(Collider2D other)
+    protected override void OnTriggerExit2D(Collider2D other)
     {
         Notices.Add($"exit:{other.Name}");
         Others.Add(other);

@@ -8,5 +8,5 @@ internal sealed class Scroller : Behaviour
 {
     public Vector2 Speed { get; set; }
 
-    protected internal override void Update() => GameObject.Position += Speed * Time.DeltaTime;
+    protected override void Update() => GameObject.Position += Speed * Time.DeltaTime;
 }

@@ -121,18 +121,18 @@ public sealed class LifecycleEdgeTests
     private sealed class SelfHiding : Behaviour
     {
         public List<string> Calls { get; } = [];
-        protected internal override void Awake()
+        protected override void Awake()
         {
             Calls.Add("Awake");
             GameObject.SetActive(false);
         }
-        protected internal override void OnEnable() => Calls.Add("OnEnable");
-        protected internal override void OnDisable() => Calls.Add("OnDisable");
+        protected override void OnEnable() => Calls.Add("OnEnable");
+        protected override void OnDisable() => Calls.Add("OnDisable");
     }
 
     private sealed class SiblingMaker : Behaviour
     {
-        protected internal override void OnEnable()
+        protected override void OnEnable()
         {
             Scene.CreateObject("sibling", GameObject.Parent);
             Scene.CreateObject("another", GameObject.Parent);

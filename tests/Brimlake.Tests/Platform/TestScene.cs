@@ -26,11 +26,11 @@ public sealed class Probe : Behaviour
 {
     public List<string> Calls { get; } = [];
 
-    protected internal override void Awake() => Calls.Add("Awake");
-    protected internal override void OnEnable() => Calls.Add("OnEnable");
-    protected internal override void Start() => Calls.Add("Start");
-    protected internal override void Update() => Calls.Add("Update");
-    protected internal override void OnDisable() => Calls.Add("OnDisable");
-    protected internal override void OnDestroy() => Calls.Add("OnDestroy");
-    protected internal override void OnApplicationPause(bool paused) => Calls.Add(paused ? "Pause" : "Resume");
+    protected override void Awake() => Calls.Add("Awake");
+    protected override void OnEnable() => Calls.Add("OnEnable");
+    protected override void Start() => Calls.Add("Start");
+    protected override void Update() => Calls.Add("Update");
+    protected override void OnDisable() => Calls.Add("OnDisable");
+    protected override void OnDestroy() => Calls.Add("OnDestroy");
+    protected override void OnApplicationPause(bool paused) => Calls.Add(paused ? "Pause" : "Resume");
 }

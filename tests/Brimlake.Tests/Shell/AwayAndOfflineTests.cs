@@ -71,7 +71,7 @@ public sealed class AwayAndOfflineTests
         string started = rig.Store.GetString("GoHomeTimerStrBrimlake");
         Energy(current: 100, recovery: 2);
         rig.Clock.Advance(TimeSpan.FromHours(2));
-        rig.Gm.OnApplicationPause(false);
+        rig.Gm.CallOnApplicationPause(false);
         rig.Driver.Step();
         Assert.Equal(started, rig.Store.GetString("GoHomeTimerStrBrimlake"));
         Assert.Equal((1, 100), (rig.Driver.Game.LoadCount, EnergybarCtrl.instance.currentenergy));

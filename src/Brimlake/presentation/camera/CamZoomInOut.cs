@@ -48,7 +48,7 @@ public sealed class CamZoomInOut : Behaviour
         set => View.orthographicSize = value * worldPerZoom;
     }
 
-    protected internal override void Start() => CamZoomInOutStart();
+    protected override void Start() => CamZoomInOutStart();
 
     /// <summary>A damaged stored value (not a number, or a zoom outside the controls' range) reads as the default or the nearest bound.</summary>
     public void CamZoomInOutStart()
@@ -92,7 +92,7 @@ public sealed class CamZoomInOut : Behaviour
         Slider_PointerUp();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (sliderbool) SyncSlider();
         if (sliderPointerbool && slider is not null) Size = slider.value;

@@ -21,11 +21,11 @@ public sealed class PanZoom : Behaviour
     /// <summary>Whether the press now held began over the user interface; taken when shown, as it may be shown by that press.</summary>
     private bool _pressOverUi;
 
-    protected internal override void OnEnable() => _pressOverUi = UiEvents.IsPointerOverUi(Scene, Scene.Input.PointerPosition);
+    protected override void OnEnable() => _pressOverUi = UiEvents.IsPointerOverUi(Scene, Scene.Input.PointerPosition);
 
-    protected internal override void Start() => pointerId = 0;
+    protected override void Start() => pointerId = 0;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         InputState input = Scene.Input;
         if (input.PointerPressed) _pressOverUi = UiEvents.IsPointerOverUi(Scene, input.PointerPosition);

@@ -10,7 +10,7 @@ public sealed class PanZoomWake : Behaviour
 {
     public PanZoom? panZoom;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         InputState input = Scene.Input;
         if (panZoom is null) return;

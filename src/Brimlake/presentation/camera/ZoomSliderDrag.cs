@@ -8,7 +8,7 @@ public sealed class ZoomSliderDrag : Behaviour
     public CamZoomInOut? camZoomInOut;
     private bool _dragging;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         InputState input = Scene.Input;
         Slider? slider = camZoomInOut?.slider;
