@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Brimlake.Platform;
 
@@ -27,26 +28,48 @@ public static class SaveStoreCheck
         public bool IsGood => Rows is not null;
     }
 
+    /// <summary>How a check reaches the file: every way reads it as it is and writes nothing to it.</summary>
+    private enum Access
+    {
+        /// <summary>SQLite's ordinary read-only connection, which indexes the write-ahead log in its shared-memory file.</summary>
+        Shared,
+        /// <summary>The file alone, for a save closed cleanly, whose log holds nothing: no shared-memory file is needed.</summary>
+        Unchanging,
+        /// <summary>
+        /// The log indexed in the connection's own memory, for the log a killed game left on a disk with no room for a
+        /// shared-memory file: only a writing connection may index it so, and it is kept from copying the log at close.
+        /// </summary>
+        LogIndexInMemory,
+    }
+
     /// <summary>
     /// A game killed mid-write leaves a journal that only a writing connection may apply (a transaction to
     /// roll back, a write-ahead log to index): that is SQLite's own recovery of the last committed state, not
-    /// damage, so it is applied and the file read again.
+    /// damage, so it is applied and the file read again. A full disk has no room for the log's shared-memory
+    /// index; the save is then read without one, its log and the last commits in it included.
     /// </summary>
     public static Result Read(string path)
     {
         try
         {
-            return ReadOnly(path);
+            return ReadRecovered(path);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteIoError or SqliteFull)
+        {
+            return ReadThrough(path, HasLoggedWrites(path) ? Access.LogIndexInMemory : Access.Unchanging);
+        }
+    }
+
+    private static Result ReadRecovered(string path)
+    {
+        try
+        {
+            return ReadThrough(path, Access.Shared);
         }
         catch (SqliteException e) when (e.SqliteExtendedErrorCode is SqliteReadOnlyRollback or SqliteReadOnlyRecovery)
         {
             ApplyJournal(path);
-            return ReadOnly(path);
-        }
-        catch (SqliteException e) when (e.SqliteErrorCode is SqliteIoError or SqliteFull && !HasLoggedWrites(path))
-        {
-            // A full disk has no room for SQLite's shared-memory file; a save closed cleanly needs none to be read.
-            return ReadOnly(path, unchanging: true);
+            return ReadThrough(path, Access.Shared);
         }
     }
 
@@ -60,11 +83,28 @@ public static class SaveStoreCheck
         read.ExecuteScalar();
     }
 
-    private static Result ReadOnly(string path, bool unchanging = false)
+    private static SqliteConnection Connect(string path, Access access)
+    {
+        switch (access)
+        {
+            case Access.Unchanging:
+                return SqliteSaveStore.Connect(new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
+            case Access.LogIndexInMemory:
+                SqliteConnection connection = SqliteSaveStore.Connect(path, SqliteOpenMode.ReadWrite);
+                // The exclusive lock, taken before the file is first read, is what keeps the log's index in memory.
+                Query(connection, "PRAGMA locking_mode=EXCLUSIVE;", Text(0));
+                raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+                return connection;
+            default:
+                return SqliteSaveStore.Connect(path, SqliteOpenMode.ReadOnly);
+        }
+    }
+
+    private static Result ReadThrough(string path, Access access)
     {
         try
         {
-            using SqliteConnection connection = SqliteSaveStore.Connect(unchanging ? new Uri(path).AbsoluteUri + "?immutable=1" : path, SqliteOpenMode.ReadOnly);
+            using SqliteConnection connection = Connect(path, access);
             string integrity = string.Join("; ", Query(connection, "PRAGMA integrity_check;", Text(0)));
             if (integrity != "ok") return Damaged("integrity check: " + integrity);
             if (ShapeDamage(connection) is { } shape) return Damaged(shape);

@@ -1,6 +1,7 @@
 using Brimlake.Platform;
 using Brimlake.Tests.Harness;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Brimlake.Tests.Platform;
 
@@ -75,6 +76,48 @@ public sealed class FullDiskTests : IDisposable
     }
 
     /// <summary>
+    /// A game killed on a full disk before its last commit was copied from the log into the save: the log's
+    /// shared-memory index is gone and its room taken. Each start shows that commit, read-only while the disk
+    /// is full; the first start with room takes the log back into the save.
+    /// </summary>
+    [SmallDiskTheory]
+    [InlineData("start full", "free", "start")]
+    [InlineData("start full", "start full", "free", "start")]
+    [InlineData("free", "start", "start full")]
+    [InlineData("start full, free, buy", "start")]
+    [InlineData("start full, free, buy", "start full", "free", "start")]
+    public void A_game_killed_on_a_full_disk_keeps_its_last_commit_through_any_order_of_starts(params string[] steps)
+    {
+        using (SqliteSaveStore first = Open()) first.SetString("GoldBrimlake", "100");
+        KillAfterCommitInLog("GoldBrimlake", "200");
+        bool full = true;
+        string gold = "200";
+        foreach (string step in steps)
+        {
+            if (step == "free")
+            {
+                _disk.Free();
+                full = false;
+                continue;
+            }
+            if (step.StartsWith("start full", StringComparison.Ordinal) && !full) _disk.Fill();
+            full = step.StartsWith("start full", StringComparison.Ordinal);
+            using (SqliteSaveStore store = Open())
+            {
+                Assert.Equal((full ? new SaveNotice(SaveNoticeKind.ReadOnly) : null, gold), (store.TakeNotice(), store.GetString("GoldBrimlake")));
+                if (step.EndsWith("buy", StringComparison.Ordinal))
+                {
+                    _disk.Free();
+                    full = false;
+                    store.SetString("GoldBrimlake", gold = "300");
+                    Assert.True(store.Flush());
+                }
+            }
+            if (!full) Assert.False(File.Exists(SavePath + "-wal"), $"the log is left after \"{step}\"");
+        }
+    }
+
+    /// <summary>
     /// The save's own files cannot take the progress, but the newest backup's slot can; the next start takes
     /// it once, and never again over progress made after it.
     /// </summary>
@@ -133,6 +176,27 @@ public sealed class FullDiskTests : IDisposable
     {
         store.Settle();
         store.SetInt("Settled", 1);
+        _disk.Fill();
+    }
+
+    /// <summary>
+    /// The save as a kill leaves it after a commit the log took and the save did not yet: written by a connection
+    /// that never copies its log. The log's index goes, its room then taken by another program, and the disk is full.
+    /// </summary>
+    private void KillAfterCommitInLog(string key, string value)
+    {
+        using (SqliteConnection killed = new($"Data Source={SavePath};Pooling=False"))
+        {
+            killed.Open();
+            raw.sqlite3_db_config(killed.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            using SqliteCommand write = killed.CreateCommand();
+            write.CommandText = "PRAGMA wal_autocheckpoint=0; INSERT INTO prefs (key, kind, value) VALUES ($key, 2, $value) ON CONFLICT(key) DO UPDATE SET value = excluded.value;";
+            write.Parameters.AddWithValue("$key", key);
+            write.Parameters.AddWithValue("$value", value);
+            write.ExecuteNonQuery();
+        }
+        Assert.True(new FileInfo(SavePath + "-wal").Length > 0);
+        File.Delete(SavePath + "-shm");
         _disk.Fill();
     }
 

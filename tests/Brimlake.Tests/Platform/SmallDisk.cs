@@ -81,3 +81,12 @@ public sealed class SmallDiskFactAttribute : FactAttribute
         if (!SmallDisk.Available) Skip = "No small filesystem can be mounted here (needs root and tmpfs)";
     }
 }
+
+/// <summary>A table of cases that needs <see cref="SmallDisk"/>, skipped in the same way.</summary>
+public sealed class SmallDiskTheoryAttribute : TheoryAttribute
+{
+    public SmallDiskTheoryAttribute()
+    {
+        if (!SmallDisk.Available) Skip = "No small filesystem can be mounted here (needs root and tmpfs)";
+    }
+}
