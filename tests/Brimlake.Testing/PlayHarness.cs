@@ -34,6 +34,12 @@ public sealed class PlayHarness
         if (start) Driver.Step();
     }
 
+    /// <summary>
+    /// Puts a test's starting state in place as one unit, as a script's set does: a balance may be put lower there
+    /// without a price, which anywhere else outside a unit the game refuses as a payment out of place.
+    /// </summary>
+    public static void Given(Action state) => Scene.Active.Store.Transaction(state);
+
     /// <summary>The daily reward's panel opens over everything at start; tests of other screens begin after its last day.</summary>
     public static void WeekOfDailyRewardsDone(ISaveStore store)
     {

@@ -47,12 +47,18 @@ public sealed class MemberPath(Assembly game)
         string last = steps[^1];
         MemberInfo member = FindMember(type, last);
         if (target is null && !IsStatic(member)) throw new MemberPathException($"no {type.Name} in the scene to set {last} on");
-        switch (member)
+        object? value = member switch
         {
-            case FieldInfo { IsLiteral: false, IsInitOnly: false } f: f.SetValue(target, Convert(valueText, f.FieldType, scene)); break;
-            case PropertyInfo p when p.GetSetMethod() is { } setter && !IsInitOnly(setter): p.SetValue(target, Convert(valueText, p.PropertyType, scene)); break;
-            default: throw new MemberPathException($"{type.Name}.{last} is constant or read-only and cannot be set");
-        }
+            FieldInfo { IsLiteral: false, IsInitOnly: false } f => Convert(valueText, f.FieldType, scene),
+            PropertyInfo p when p.GetSetMethod() is { } setter && !IsInitOnly(setter) => Convert(valueText, p.PropertyType, scene),
+            _ => throw new MemberPathException($"{type.Name}.{last} is constant or read-only and cannot be set"),
+        };
+        // A set is an action of its own, so the game's balances take it as one unit, even when it lowers them.
+        scene.Store.Transaction(() =>
+        {
+            if (member is FieldInfo field) field.SetValue(target, value);
+            else ((PropertyInfo)member).SetValue(target, value);
+        });
     }
 
     [UnconditionalSuppressMessage("Trimming", "IL2080", Justification = GameAssemblyRooted)]

@@ -54,7 +54,15 @@ public sealed class CostumeCollectionCtrl : SharedBehaviour<CostumeCollectionCtr
 
     /// <summary>Collectable costumes owned; the bare looks (entry 0 of each kind) are not counted.</summary>
     public int CurrentCostume { get => Get("CurrentCostume_"); set => Set("CurrentCostume_", value); }
-    public int OverlapCostume { get => Get("OverlapCostume_"); set => Set("OverlapCostume_", value); }
+    public int OverlapCostume
+    {
+        get => Get("OverlapCostume_");
+        set
+        {
+            Payment.CheckWrite(Scene.Store, OverlapCostume, value);
+            Set("OverlapCostume_", value);
+        }
+    }
     public int CostumeFirstCheck { get => Get("CostumeFirstCheck_"); set => Set("CostumeFirstCheck_", value); }
 
     protected override void Start()
@@ -119,7 +127,7 @@ public sealed class CostumeCollectionCtrl : SharedBehaviour<CostumeCollectionCtr
                 language!.ShowWarning(1);
                 return false;
             }
-            OverlapCostume = Payment.Take(OverlapCostume, CollectionValues.DuplicatesPerBox);
+            OverlapCostume -= CollectionValues.DuplicatesPerBox;
         }
         else if (type == 0)
         {

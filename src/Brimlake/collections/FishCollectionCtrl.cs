@@ -50,7 +50,11 @@ public sealed class FishCollectionCtrl : SharedBehaviour<FishCollectionCtrl>
     public int OverlapFish
     {
         get => Scene.Store.GetInt("OverlapFish_" + key, 0);
-        set => Scene.Store.SetInt("OverlapFish_" + key, value);
+        set
+        {
+            Payment.CheckWrite(Scene.Store, OverlapFish, value);
+            Scene.Store.SetInt("OverlapFish_" + key, value);
+        }
     }
 
     private int N => SpriteList.Length;
@@ -112,7 +116,7 @@ public sealed class FishCollectionCtrl : SharedBehaviour<FishCollectionCtrl>
 
     private void OpenDuplicateBox()
     {
-        OverlapFish = Payment.Take(OverlapFish, CollectionValues.DuplicatesPerBox);
+        OverlapFish -= CollectionValues.DuplicatesPerBox;
         openBtn?.SetActive(false);
         Invoke(DelayOkButton, CollectionValues.FishOkDelay);
         int a = Scene.Random.Range(0, N);

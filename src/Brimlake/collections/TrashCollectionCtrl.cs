@@ -43,7 +43,11 @@ public sealed class TrashCollectionCtrl : SharedBehaviour<TrashCollectionCtrl>
     public int OverlapTrash
     {
         get => Scene.Store.GetInt("OverlapTrash_" + key, 0);
-        set => Scene.Store.SetInt("OverlapTrash_" + key, value);
+        set
+        {
+            Payment.CheckWrite(Scene.Store, OverlapTrash, value);
+            Scene.Store.SetInt("OverlapTrash_" + key, value);
+        }
     }
 
     protected override void Start()
@@ -111,7 +115,7 @@ public sealed class TrashCollectionCtrl : SharedBehaviour<TrashCollectionCtrl>
     /// <summary>Unlike the fish box, the OK button shows at once.</summary>
     private void OpenDuplicateBox()
     {
-        OverlapTrash = Payment.Take(OverlapTrash, CollectionValues.DuplicatesPerBox);
+        OverlapTrash -= CollectionValues.DuplicatesPerBox;
         openBtn?.SetActive(false);
         okBtn?.SetActive(true);
         int a = Scene.Random.Range(0, trashinfo.Length);

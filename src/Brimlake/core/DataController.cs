@@ -50,7 +50,11 @@ public sealed partial class DataController : Behaviour
     public BigInteger gold
     {
         get => ReadBig(_goldKey.With(key), DefaultGold);
-        set => Store.SetString(_goldKey.With(key), value.ToString(CultureInfo.InvariantCulture));
+        set
+        {
+            Payment.CheckWrite(Store, gold, value);
+            Store.SetString(_goldKey.With(key), value.ToString(CultureInfo.InvariantCulture));
+        }
     }
 
     public BigInteger goldPerClick
@@ -62,13 +66,21 @@ public sealed partial class DataController : Behaviour
     public int Dia
     {
         get => Store.GetInt(_diaKey.With(key), 3);
-        set => Store.SetInt(_diaKey.With(key), value);
+        set
+        {
+            Payment.CheckWrite(Store, Dia, value);
+            Store.SetInt(_diaKey.With(key), value);
+        }
     }
 
     public int Pearl
     {
         get => Store.GetInt(_pearlKey.With(key), 0);
-        set => Store.SetInt(_pearlKey.With(key), value);
+        set
+        {
+            Payment.CheckWrite(Store, Pearl, value);
+            Store.SetInt(_pearlKey.With(key), value);
+        }
     }
 
     public float AutoSpeed
@@ -83,12 +95,12 @@ public sealed partial class DataController : Behaviour
         set => Store.SetFloat("BoxGetPercent" + key, value);
     }
 
-    /// <summary>Prices go through <see cref="Payment"/>, so each is taken in the save unit of what it buys.</summary>
-    public void PayGold(BigInteger price) => gold = Payment.Take(gold, price);
+    /// <summary>Each in the save unit of what it buys: the balances' setters stop a payment outside one (<see cref="Payment"/>).</summary>
+    public void PayGold(BigInteger price) => gold -= price;
 
-    public void PayDia(int price) => Dia = Payment.Take(Dia, price);
+    public void PayDia(int price) => Dia -= price;
 
-    public void PayPearl(int price) => Pearl = Payment.Take(Pearl, price);
+    public void PayPearl(int price) => Pearl -= price;
 
     /// <summary>The stored text of gold, for displays that only need to know whether it changed.</summary>
     public string GoldText => Store.GetString(_goldKey.With(key), "1500");

@@ -5,28 +5,18 @@ using Brimlake.Platform;
 namespace Brimlake.Core;
 
 /// <summary>
-/// Takes a price the caller has checked the balance for. A price is only ever taken inside the save unit of
-/// the action it buys, so a kill, a full disk or a failing step can never keep the price without the goods;
-/// taking one outside a unit is a slip in the code, and debug builds and the tests stop at it.
+/// A stored balance (gold, cans, pearls, duplicates) goes down only to pay a price, and a price is only ever
+/// taken inside the save unit of the action it buys, so a kill, a full disk or a failing step can never keep
+/// the price without the goods. Each balance's own setter asks here, so a write that lowers one outside a unit
+/// is a slip in the code wherever it is written, and debug builds and the tests stop at it. A script's
+/// <c>set</c> is a unit of its own; loading and import write the store, not the balances.
 /// </summary>
 public static class Payment
 {
-    public static int Take(int balance, int price)
-    {
-        RequireUnit();
-        return balance - price;
-    }
-
-    public static BigInteger Take(BigInteger balance, BigInteger price)
-    {
-        RequireUnit();
-        return balance - price;
-    }
-
     [Conditional("DEBUG")]
-    private static void RequireUnit()
+    public static void CheckWrite<T>(ISaveStore store, T balance, T value) where T : INumber<T>
     {
-        if (!Scene.Active.Store.InTransaction)
-            throw new InvalidOperationException("A price was taken outside the save unit of the action it pays for.");
+        if (value < balance && !store.InTransaction)
+            throw new InvalidOperationException($"A balance was lowered from {balance} to {value} outside the save unit of the action it pays for.");
     }
 }

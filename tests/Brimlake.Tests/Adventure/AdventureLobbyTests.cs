@@ -151,7 +151,7 @@ public sealed class AdventureLobbyTests
         Assert.True(Gm.LHeartlackPanel!.ActiveSelf);
         Assert.False(Gm.FlappySet!.ActiveSelf);
 
-        DataController.Instance.Dia = 2;
+        PlayHarness.Given(() => DataController.Instance.Dia = 2);
         h.Click("LHeartDiaBtn");
         Assert.Equal(4, Brimlake.Tests.Fishing.FishingPlay.ShownWarning(h));
         Assert.Equal(2, DataController.Instance.Dia);
@@ -178,7 +178,7 @@ public sealed class AdventureLobbyTests
         Assert.True(Gm.PHeartlackPanel!.ActiveSelf);
         Assert.False(Gm.PScoreIconbar!.ActiveSelf);
 
-        DataController.Instance.Dia = 2;
+        PlayHarness.Given(() => DataController.Instance.Dia = 2);
         h.Click("PHeartDiaBtn");
         Assert.Equal(-1, Brimlake.Tests.Fishing.FishingPlay.ShownWarning(h));
         Assert.True(Gm.PBtnSetRoot!.ActiveSelf);

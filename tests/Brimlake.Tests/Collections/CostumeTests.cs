@@ -17,7 +17,7 @@ public sealed class CostumeTests
         Assert.True(Window.CostumeBtnLock!.ActiveSelf);
         FishButton row = FishingPlay.FishRow;
         row.level = 4;
-        Data.gold = row.currentCost;
+        PlayHarness.Given(() => Data.gold = row.currentCost);
         h.Click("FishRowBuy");
         Assert.Equal(5, row.level);
         Assert.True(Window.CostumeBtn.interactable);

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Brimlake.Collections;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
+using Brimlake.Platform.Driving;
 using Brimlake.Presentation;
 using Brimlake.Tests.Harness;
 
@@ -23,12 +25,46 @@ public sealed class LedgerTests
     {
         var h = new PlayHarness();
         DataController data = DataController.Instance;
-        data.gold = 0;
+        PlayHarness.Given(() => data.gold = 0);
         data.goldPerClick = BigInteger.Pow(10, 40);
         h.Driver.Restart();
         data = DataController.Instance;
         Assert.Equal(BigInteger.Zero, data.gold);
         Assert.Equal("10000000000000000000000000000000000000000", data.goldPerClick.ToString());
+    }
+
+    private static readonly Dictionary<string, Action> RawPayments = new()
+    {
+        ["DataController.gold"] = () => DataController.Instance.gold -= 5,
+        ["DataController.Dia"] = () => DataController.Instance.Dia -= 5,
+        ["DataController.Pearl"] = () => DataController.Instance.Pearl -= 5,
+        ["FishCollectionCtrl.OverlapFish"] = () => FishCollectionCtrl.instance.OverlapFish -= 5,
+        ["TrashCollectionCtrl.OverlapTrash"] = () => TrashCollectionCtrl.instance.OverlapTrash -= 5,
+        ["CostumeCollectionCtrl.OverlapCostume"] = () => CostumeCollectionCtrl.instance.OverlapCostume -= 5,
+    };
+
+    /// <summary>
+    /// A price taken by writing a balance straight away, outside the unit of what it buys, is stopped and takes
+    /// nothing; inside a unit it is taken. A script's set may put a balance lower, as its own unit.
+    /// </summary>
+    [Theory]
+    [InlineData("DataController.gold")]
+    [InlineData("DataController.Dia")]
+    [InlineData("DataController.Pearl")]
+    [InlineData("FishCollectionCtrl.OverlapFish")]
+    [InlineData("TrashCollectionCtrl.OverlapTrash")]
+    [InlineData("CostumeCollectionCtrl.OverlapCostume")]
+    public void A_balance_goes_down_only_inside_a_save_unit(string balance)
+    {
+        var h = new PlayHarness();
+        h.Driver.Members.Set(h.Scene, balance, "50");
+        h.Driver.Members.Set(h.Scene, balance, "40");
+        string Read() => MemberPath.Format(h.Driver.Members.Get(h.Scene, balance));
+
+        Assert.Throws<InvalidOperationException>(RawPayments[balance]);
+        Assert.Equal("40", Read());
+        h.Store.Transaction(RawPayments[balance]);
+        Assert.Equal("35", Read());
     }
 
     [Theory]

@@ -97,7 +97,7 @@ public sealed class EnergyTests
     public void Short_of_cans_the_fill_is_refused_and_nothing_is_charged()
     {
         var h = Start();
-        (Energy.currentenergy, Data.Dia) = (0, 0);
+        PlayHarness.Given(() => (Energy.currentenergy, Data.Dia) = (0, 0));
         h.Click("FishButton");
         h.Click("EnergyFastBtn");
         ClearWarning(h);

@@ -67,7 +67,7 @@ public sealed class IncomeItemTests
     public void Short_of_gold_warns_and_changes_nothing()
     {
         (PlayHarness h, StoreTableLoad stores, _) = Start();
-        DataController.Instance.gold = 10;
+        PlayHarness.Given(() => DataController.Instance.gold = 10);
         Show(h, 1);
         h.Click("ItemBuy1");
         Assert.Equal((1, (BigInteger)10), (stores.stores[0].level, DataController.Instance.gold));
@@ -130,7 +130,7 @@ public sealed class IncomeItemTests
     {
         (PlayHarness h, _, _) = Start();
         DataController data = DataController.Instance;
-        (data.gold, data.goldPerClick) = (5, 7);
+        PlayHarness.Given(() => (data.gold, data.goldPerClick) = (5, 7));
         h.Scene.Find("ClickButton")!.GetComponent<ClickButton>()!.OnClick();
         Assert.Equal((BigInteger)12, data.gold);
     }

@@ -56,7 +56,7 @@ public sealed class UpgradeRowTests
         FishRow.level = BossBtnCtrl.UnlockLevel;
         FishRow.UpdateUpgrade();
         BossBtnCtrl.instance.BossBtnLockCheck();
-        Data.gold = 0;
+        PlayHarness.Given(() => Data.gold = 0);
         ItemButton item = h.Scene.Find("ItemRow1")!.GetComponent<ItemButton>()!;
         h.Wait(ItemButton.RefreshSeconds);
         Assert.False(FishRow.upgradeBtn!.interactable);
@@ -76,7 +76,7 @@ public sealed class UpgradeRowTests
     public void Buying_with_exactly_the_price_leaves_no_gold_and_raises_the_catch()
     {
         var h = Start();
-        Data.gold = FishRow.currentCost;
+        PlayHarness.Given(() => Data.gold = FishRow.currentCost);
         h.Click("FishRowBuy");
         h.Click("MoneyAdsBtn_no");
         Assert.Equal((2, BigInteger.Zero), (FishRow.level, Data.gold));
@@ -93,7 +93,7 @@ public sealed class UpgradeRowTests
     public void Short_of_gold_a_purchase_warns_and_changes_nothing()
     {
         var h = Start();
-        Data.gold = StatRow(2).currentCost - 1;
+        PlayHarness.Given(() => Data.gold = StatRow(2).currentCost - 1);
         FishRow.PurchaseUpgrade();
         StatRow(2).PurchaseUpgrade();
         Assert.Equal(3, ShownWarning(h));

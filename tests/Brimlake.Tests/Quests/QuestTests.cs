@@ -97,7 +97,7 @@ public sealed class QuestTests
         GuideQuest_Ctrl.instance.GQcurrentPlus(step);
         DataController.Instance.gold = 100_000;
         h.Wait(0.6f);
-        DataController.Instance.gold = 0;
+        PlayHarness.Given(() => DataController.Instance.gold = 0);
         h.Click(buy);
         Assert.Equal(step, ShownGuideBar());
 

@@ -26,7 +26,7 @@ public sealed class ShellWindowTests
     public void The_shop_over_the_fill_panel_dims_once_and_the_fill_panel_dims_again_when_it_closes()
     {
         var rig = ShellRig.Loaded();
-        DataController.Instance.Dia = 0;
+        PlayHarness.Given(() => DataController.Instance.Dia = 0);
         EnergybarCtrl.instance.EnergyFastPanel_Open();
         rig.Driver.Click("EnergyFastDiaBtn");
         byte Dim(string panel) => rig.Driver.Scene.Find(panel)!.GetComponent<Image>()!.color.A;
@@ -121,7 +121,7 @@ public sealed class ShellWindowTests
     public void Paying_to_finish_a_timer_charges_the_price_or_is_refused(int dia, int price, int diaAfter, bool stillOpen, bool warned)
     {
         var rig = ShellRig.Loaded();
-        DataController.Instance.Dia = dia;
+        PlayHarness.Given(() => DataController.Instance.Dia = dia);
         TimerDiaCtrl fast = TimerDiaCtrl.instance;
         fast.dia = price;
         fast.OnClickFastdiaPanel_Open("Fastbar");
