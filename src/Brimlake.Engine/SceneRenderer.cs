@@ -230,9 +230,19 @@ public static class SceneRenderer
     private static int LastOpaqueChild(IReadOnlyList<GameObject> children, IDrawSink sink)
     {
         for (int i = children.Count - 1; i > 0; i--)
-            if (children[i].ActiveSelf && IsOpaque(children[i], sink)) return i;
+            if (children[i].ActiveSelf && (IsOpaque(children[i], sink) || IsPageOver(children[i], children[i - 1]))) return i;
         return children.Count;
     }
+
+    /// <summary>
+    /// Tab pages lie stacked in one box with one picture, the chosen one last. It hides the page under it whole,
+    /// its clear corners too: what shows there is the panel under the pages, never another page.
+    /// </summary>
+    private static bool IsPageOver(GameObject top, GameObject under) =>
+        top.GetComponent<Image>() is { sprite: { } picture } page && page.color.A == 255 && top.Rotation == 0f &&
+        page.fillMethod == FillMethod.None && !page.preserveAspect && under.ActiveSelf &&
+        under.GetComponent<Image>() is { } other && other.sprite == picture && other.slice == page.slice &&
+        UiEvents.ScreenRect(under) == UiEvents.ScreenRect(top);
 
     /// <summary>Whether everything the object and its shown children draw lies within the box.</summary>
     private static bool Inside(GameObject obj, RectangleF box)

@@ -5,6 +5,8 @@ public static class Skin
 {
     /// <summary>The panel's shadow margin (10) plus its corner radius (26), rounded up.</summary>
     public const float PanelSlice = 40f;
+    /// <summary>The list view's lower corner radius (20, inside the panel's 26 less its rim), rounded up.</summary>
+    public const float ListViewSlice = 24f;
     /// <summary>The button's margin (6) plus its corner radius (28), rounded up.</summary>
     public const float ButtonSlice = 36f;
     /// <summary>The tab's margin (4) plus its corner radius (18).</summary>

@@ -48,7 +48,7 @@ public static class BossLists
     private static GameObject GearList(GameObject lists, BossScreen.Controllers c)
     {
         WPCollectionCtrl gear = c.Gear;
-        GameObject list = Ui.Panel(lists, "BossGearList", Left, ListTop, Width, ListHeight, Palette.Cream).GameObject;
+        GameObject list = Ui.ListView(lists, "BossGearList", Left, ListTop, Width, ListHeight).GameObject;
         Button all = Ui.SkinButton(list, "AllUpgradeBtn", Left + 8, GridTop + 8, ButtonWidth, 62, ButtonColor.Orange);
         all.AddListener(gear.OnClickButton_AllUpgrade);
         c.Language.bosstext[2] = Ui.ButtonLabel(all, "AllUpgradeText", "", 26);
@@ -57,7 +57,7 @@ public static class BossLists
         GameObject info = Ui.Rect(list, "BossGearInfo", Left + 10, ListTop + 2, Width - 20, InfoHeight);
         c.Language.bosstext[3] = Ui.Text(info, "BossGearInfoText", "", 22, Palette.Ink, TextAlign.Left);
 
-        ScrollView scroll = Ui.Panel(list, "ScrollView_A", GridLeft, GridTop - 4, Left + Width - GridLeft, ListTop + ListHeight - GridTop + 4, Palette.Cream).GameObject.AddComponent<ScrollView>();
+        ScrollView scroll = Ui.ListView(list, "ScrollView_A", GridLeft, GridTop - 4, Left + Width - GridLeft, ListTop + ListHeight - GridTop + 4).GameObject.AddComponent<ScrollView>();
         GameObject content = list.Scene.CreateObject("Content_WP", scroll.GameObject);
         scroll.content = content;
         gear.ScrollView_A = scroll.GameObject;
@@ -94,7 +94,7 @@ public static class BossLists
 
     private static GameObject PickList(GameObject lists, BossScreen.Controllers c)
     {
-        GameObject list = Ui.Panel(lists, "BossPickList", Left, ListTop, Width, ListHeight, Palette.Cream).GameObject;
+        GameObject list = Ui.ListView(lists, "BossPickList", Left, ListTop, Width, ListHeight).GameObject;
         Image box = Ui.SkinPanel(list, "GearBoxCard", Left + 6, ListTop + 6, 424, 224);
         box.color = Color.Hex("#FFF3DC");
         GameObject card = box.GameObject;

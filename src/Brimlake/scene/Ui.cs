@@ -131,6 +131,17 @@ public static class Ui
         return label;
     }
 
+    /// <summary>
+    /// A list's view along the bottom of a card: square under the tabs, rounded at the bottom, where a square
+    /// corner would cut into the card's own rounded rim.
+    /// </summary>
+    public static Image ListView(GameObject parent, string name, float x, float y, float width, float height)
+    {
+        Image view = Panel(parent, name, x, y, width, height, Palette.Cream, ArtNames.ListView);
+        view.slice = Skin.ListViewSlice;
+        return view;
+    }
+
     /// <summary>A rounded card of the skin, in its own colour or tinted.</summary>
     public static Image SkinPanel(GameObject parent, string name, float x, float y, float width, float height, Color? color = null)
     {

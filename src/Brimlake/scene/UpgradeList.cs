@@ -23,8 +23,8 @@ public static class UpgradeList
         Image panel = Ui.SkinPanel(canvas, "ListPanel", 4, 962, 712, 234);
         GameObject lists = Ui.Rect(panel.GameObject, "ListRoot", Left, ListTop, Width, ListHeight);
         tabs.parentRoot = lists;
-        tabs.scrollview_B = Ui.Panel(lists, "CollectionList", Left, ListTop, Width, ListHeight, Palette.Cream).GameObject;
-        ScrollView upgrades = Ui.Panel(lists, "UpgradeList", Left, ListTop, Width, ListHeight, Palette.Cream).GameObject.AddComponent<ScrollView>();
+        tabs.scrollview_B = Ui.ListView(lists, "CollectionList", Left, ListTop, Width, ListHeight).GameObject;
+        ScrollView upgrades = Ui.ListView(lists, "UpgradeList", Left, ListTop, Width, ListHeight).GameObject.AddComponent<ScrollView>();
         tabs.scrollview_A = upgrades.GameObject;
         Tabs(panel.GameObject, tabs, language);
 

@@ -12,7 +12,7 @@ public sealed class ArtLibraryTests
         ArtNames.CatIdle, ArtNames.CatFly, ArtNames.CatFlap, ArtNames.CatDie, ArtNames.BoxClosed, ArtNames.BoxOpen, ArtNames.GoldBag,
         ArtNames.Coin, ArtNames.Can, ArtNames.Pearl, ArtNames.Heart, ArtNames.Ship, ArtNames.Gift, ArtNames.RouletteWheel,
         ArtNames.RouletteArrow, ArtNames.Store, ArtNames.Train, ArtNames.LakeDay, ArtNames.LakeNight, ArtNames.LakeSurroundDay, ArtNames.LakeSurroundNight, ArtNames.BossArena, ArtNames.SkyLeft, ArtNames.SkyRight,
-        ArtNames.Loading, ArtNames.Panel, ArtNames.PanelDark, ArtNames.Tab, ArtNames.TabSelected, ArtNames.BarBack, ArtNames.BarFill, ArtNames.BarFillHp, ArtNames.BarFillTimer,
+        ArtNames.Loading, ArtNames.Panel, ArtNames.PanelDark, ArtNames.ListView, ArtNames.Tab, ArtNames.TabSelected, ArtNames.BarBack, ArtNames.BarFill, ArtNames.BarFillHp, ArtNames.BarFillTimer,
         ArtNames.RingBack, ArtNames.Lock, ArtNames.Glow, ArtNames.BarGlow, ArtNames.Finger, ArtNames.NewMarker, ArtNames.Close, ArtNames.Check, ArtNames.Arrow, ArtNames.IconOption,
         ArtNames.IconBadge, ArtNames.IconShop, ArtNames.IconExchange, ArtNames.IconRank, ArtNames.IconAuto, ArtNames.IconFish,
         ArtNames.IconEnergy, ArtNames.IconSoundOn, ArtNames.IconSoundOff,

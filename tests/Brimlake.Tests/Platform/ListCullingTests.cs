@@ -35,6 +35,22 @@ public sealed class ListCullingTests
         Assert.All(drawn.InView, box => Assert.True(box.Min.Y < shown.Max.Y + 40f && box.Max.Y > shown.Min.Y - 40f, $"{box} is drawn far outside {shown}"));
     }
 
+    /// <summary>The tab pages lie stacked with rounded lower corners: the chosen one hides the other whole, corners too.</summary>
+    [Theory]
+    [InlineData("ListTab_Upgrade", true)]
+    [InlineData("ListTab_Collection", false)]
+    public void Only_the_chosen_tab_page_of_the_upgrade_panel_is_drawn(string tab, bool upgradeRowsDrawn)
+    {
+        var h = Start();
+        h.Click(tab);
+        h.Step();
+
+        var drawn = new DrawnPictures();
+        SceneRenderer.Draw(h.Scene, drawn);
+
+        Assert.Equal(upgradeRowsDrawn, drawn.InView.Contains(UiEvents.ScreenRect(h.Scene.Find("FishRow")!)));
+    }
+
     /// <summary>The boxes of the pictures drawn inside a clip.</summary>
     private sealed class DrawnPictures : IDrawSink
     {

@@ -89,6 +89,7 @@ internal static class ArtCatalog
         p.Add(ArtNames.Panel, () => UiPainter.Panel(dark: false));
         p.Add(ArtNames.PanelDark, () => UiPainter.Panel(dark: true));
         p.Add(ArtNames.PanelNight, UiPainter.NightPanel);
+        p.Add(ArtNames.ListView, UiPainter.ListView);
         foreach (var color in Enum.GetValues<ButtonColor>())
         {
             p.Add(ArtNames.Button(color), () => UiPainter.Button(color, pressed: false));

@@ -65,6 +65,7 @@ public static class ArtNames
     public const string Panel = "UI/panel";
     public const string PanelDark = "UI/panel_dark";
     public const string PanelNight = "UI/panel_night";
+    public const string ListView = "UI/list_view";
     public const string Tab = "UI/tab";
     public const string TabSelected = "UI/tab_selected";
     public const string BarBack = "UI/bar_back";

@@ -32,6 +32,18 @@ public static class UiPainter
         return c.ToImage();
     }
 
+    /// <summary>White, to be tinted: square along the top, rounded at the bottom corners, which sit in a card's.</summary>
+    public static RgbaImage ListView()
+    {
+        var c = new ArtCanvas(64, 64, 64f);
+        c.Fill(Shapes.RoundRect(0, 0, 64, 64, 20).Union(Shapes.RoundRect(0, 0, 64, 32, 0)), Color.White);
+        RgbaImage image = c.ToImage();
+        // White under the clear corners too: filtered, the rounded edge would take in their black and show a grey seam.
+        byte[] pixels = image.Pixels;
+        for (int i = 0; i < pixels.Length; i += 4) pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+        return image;
+    }
+
     public static RgbaImage Button(ButtonColor color, bool pressed)
     {
         var c = new ArtCanvas(192, 88, 192f);
