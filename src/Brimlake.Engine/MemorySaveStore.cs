@@ -19,6 +19,8 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
     private readonly Dictionary<string, SaveValue?> _unit = [];
     private readonly ILogger _log = log ?? NullLogger.Instance;
     private Dictionary<string, SaveValue?>? _pending;
+    /// <summary>The player knows the disk refuses (a refused write, or a save opened read-only) until a write goes through.</summary>
+    private bool _refusalTold;
 
     public bool HasKey(string key) =>
         _pending is not null && _pending.TryGetValue(key, out SaveValue? pending) ? pending is not null : _values.ContainsKey(key);
@@ -116,7 +118,11 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
         }
     }
 
-    protected void Tell(SaveNotice notice) => _notices.Enqueue(notice);
+    protected void Tell(SaveNotice notice)
+    {
+        _notices.Enqueue(notice);
+        if (notice.Kind == SaveNoticeKind.ReadOnly) _refusalTold = true;
+    }
 
     /// <summary>Makes a unit of writes durable at once; a null value deletes its key. Throws what <see cref="IsWriteFailure"/> accepts when the disk refuses.</summary>
     protected virtual void OnCommit(IReadOnlyDictionary<string, SaveValue?> writes) { }
@@ -152,14 +158,13 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
             OnCommit(writes);
             if (_unsaved.Count > 0) _log.LogInformation("Save writes work again; {Count} kept values are on disk", _unsaved.Count);
             _unsaved.Clear();
+            _refusalTold = false;
         }
         catch (Exception e) when (IsWriteFailure(e))
         {
-            if (_unsaved.Count == 0)
-            {
-                _log.LogError(e, "The save refused a write; values are kept in memory and written again with the next change");
-                Tell(new SaveNotice(SaveNoticeKind.WriteFailed));
-            }
+            if (_unsaved.Count == 0) _log.LogError(e, "The save refused a write; values are kept in memory and written again with the next change");
+            if (!_refusalTold) Tell(new SaveNotice(SaveNoticeKind.WriteFailed));
+            _refusalTold = true;
             _unsaved.UnionWith(writes.Keys);
         }
         foreach ((string key, SaveValue? value) in writes) Apply(key, value);

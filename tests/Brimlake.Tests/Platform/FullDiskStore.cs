@@ -10,6 +10,19 @@ internal sealed class FullDiskStore : MemorySaveStore
     public List<IReadOnlyDictionary<string, SaveValue?>> Commits { get; } = [];
     public Dictionary<string, SaveValue?> OnDisk { get; } = [];
 
+    /// <summary>As the game's own store opens a save on a full disk: read-only, holding what the save held, told once.</summary>
+    public static FullDiskStore OpenedReadOnly(params (string Key, string Text)[] saved)
+    {
+        var store = new FullDiskStore { Full = true };
+        foreach ((string key, string text) in saved)
+        {
+            store.Load(key, new SaveValue(SaveKind.Text, Text: text));
+            store.OnDisk[key] = new SaveValue(SaveKind.Text, Text: text);
+        }
+        store.Tell(new SaveNotice(SaveNoticeKind.ReadOnly));
+        return store;
+    }
+
     protected override void OnCommit(IReadOnlyDictionary<string, SaveValue?> writes)
     {
         if (Full) throw new IOException("No space left on device");

@@ -68,6 +68,25 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.False(h.Scene.Find("SaveNoticePanel")!.ActiveSelf);
     }
 
+    /// <summary>The store's side of a start on a full disk, for a platform where no small disk can be mounted.</summary>
+    [Fact]
+    public void A_start_on_a_full_disk_plays_the_saved_progress_read_only_with_a_notice_and_saves_once_the_disk_clears()
+    {
+        FullDiskStore store = FullDiskStore.OpenedReadOnly(("GoldBrimlake", "12000"));
+        var h = new PlayHarness(store);
+        h.PastLoading();
+        Assert.Equal("The disk is full, so your save was opened read-only;\nprogress is saved again once there is room.", h.Scene.Find("SaveNoticeText")!.GetComponent<Label>()!.text);
+        h.Click("SaveNoticeOkBtn");
+        Assert.Equal(12000, (int)DataController.Instance.gold);
+        h.Click("FishButton");
+        h.Wait(6f);
+        Assert.False(h.Scene.Find("SaveNoticePanel")!.ActiveSelf, "told a second time");
+
+        store.Full = false;
+        h.Wait(6f);
+        Assert.Equal("12003", store.OnDisk["GoldBrimlake"]?.Text);
+    }
+
     [Theory]
     [InlineData("retry", true)]
     [InlineData("lose", false)]
