@@ -73,13 +73,15 @@ public static class CommandLine
             DefaultValueFactory = _ => Server.ServerOptions.DefaultDatabase,
         };
         var key = new Option<string?>("--key") { HelpName = "FILE", Description = "The installations' key file, made on first start (default: beside the SQLite file)" };
-        var command = new Command("server", "Serve the game's services: the time page \"Load_Time.php\" and the shared leaderboards") { urls, db, key };
+        var log = new Option<string?>("--log") { HelpName = "FILE", Description = "The server's log, in the game's format (default: brimlake.log beside the SQLite file)" };
+        var command = new Command("server", "Serve the game's services: the time page \"Load_Time.php\" and the shared leaderboards") { urls, db, key, log };
         command.Aliases.Add("timeserver");
         command.SetAction(parse => Server.GameServer.Run(new Server.ServerOptions
         {
             Urls = parse.GetValue(urls)!,
             Database = parse.GetValue(db)!,
             KeyFile = parse.GetValue(key),
+            LogFile = parse.GetValue(log),
         }));
         return command;
     }

@@ -1,3 +1,4 @@
+using Brimlake.Platform;
 using Microsoft.Extensions.Logging;
 
 namespace Brimlake.Desktop;
@@ -7,7 +8,7 @@ public static class Logging
 {
     public static ILoggerFactory Create(string logPath, bool toStandardError)
     {
-        var file = new FileLoggerProvider(logPath);
+        var file = new FileLoggerProvider(logPath, TimeProvider.System);
         // The window's log is the file alone, made without the builder's service container: that took
         // 50 ms of every launch, before the save could open.
         if (!toStandardError) return new LoggerFactory([file], new LoggerFilterOptions { MinLevel = LogLevel.Information });

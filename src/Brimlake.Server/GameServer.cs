@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Threading.RateLimiting;
+using Brimlake.Platform;
 using Brimlake.Services;
 using Brimlake.Timers;
 using Microsoft.AspNetCore.Builder;
@@ -30,8 +31,10 @@ public static class GameServer
         // Never the development pages: a stack trace is nobody's business outside the server.
         WebApplicationBuilder builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { EnvironmentName = Environments.Production });
         builder.WebHost.UseUrls(options.Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
-        // One line a request would drown what an operator needs: the framework says only what went wrong.
+        // The game's log file and line format, and the console as the headless game has it. One line a request would
+        // drown what an operator needs: the framework says only what went wrong.
         builder.Logging.ClearProviders().AddSimpleConsole(o => o.SingleLine = true).AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        builder.Services.AddSingleton<ILoggerProvider>(_ => new FileLoggerProvider(options.LogPath, options.Clock));
         builder.Services.ConfigureHttpJsonOptions(json => json.SerializerOptions.TypeInfoResolverChain.Insert(0, OnlineBoardJson.Default));
         builder.Services.AddProblemDetails();
         builder.Services.AddOpenApi(openApi => openApi.AddDocumentTransformer((document, _, _) =>

@@ -1,15 +1,17 @@
 using Microsoft.Extensions.Logging;
 
-namespace Brimlake.Desktop;
+namespace Brimlake.Platform;
 
-/// <summary>Appends plain lines to one file; flushed per line so a crash keeps the last words.</summary>
-public sealed class FileLoggerProvider(string path) : ILoggerProvider
+/// <summary>Appends plain lines to one file, the game's and the server's alike; flushed per line so a crash keeps the last words.</summary>
+public sealed class FileLoggerProvider(string path, TimeProvider clock) : ILoggerProvider
 {
     private readonly Lock _gate = new();
     private StreamWriter? _writer;
     private bool _failed;
 
     public ILogger CreateLogger(string categoryName) => new FileLogger(this);
+
+    private DateTime Now => clock.GetLocalNow().DateTime;
 
     public void Dispose()
     {
@@ -43,7 +45,7 @@ public sealed class FileLoggerProvider(string path) : ILoggerProvider
         public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
         {
             if (!IsEnabled(logLevel)) return;
-            string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {logLevel}: {formatter(state, exception)}";
+            string line = $"{owner.Now:yyyy-MM-dd HH:mm:ss} {logLevel}: {formatter(state, exception)}";
             owner.Write(exception is null ? line : line + Environment.NewLine + exception);
         }
     }
