@@ -53,6 +53,8 @@ public sealed class HttpOnlineBoards : IOnlineBoards, IDisposable
         if (response.IsSuccessStatusCode) return new Delivery(DeliveryKind.Taken, await Read(response, OnlineBoardJson.Default.ScoreAnswer, cancel).ConfigureAwait(false));
         if (response.StatusCode == HttpStatusCode.Conflict) return new Delivery(DeliveryKind.Taken);
         string reason = ((int)response.StatusCode).ToString(CultureInfo.InvariantCulture) + " " + response.ReasonPhrase;
+        if (await ProblemType(response, cancel).ConfigureAwait(false) == ProblemTypes.UnknownInstallation)
+            return new Delivery(DeliveryKind.UnknownInstallation, Reason: reason);
         // Too many requests, a clock the server does not believe, and the server's own faults pass; the report waits.
         bool passes = response.StatusCode is HttpStatusCode.TooManyRequests or HttpStatusCode.Unauthorized || (int)response.StatusCode >= 500;
         return new Delivery(passes ? DeliveryKind.NotDelivered : DeliveryKind.Refused, Reason: reason);
@@ -62,15 +64,32 @@ public sealed class HttpOnlineBoards : IOnlineBoards, IDisposable
         Page($"api/v1/boards/{Uri.EscapeDataString(board)}/top?n={count.ToString(CultureInfo.InvariantCulture)}", cancel);
 
     public Task<BoardPage> Around(string board, string installation, CancellationToken cancel) =>
-        Page($"api/v1/boards/{Uri.EscapeDataString(board)}/around/{Uri.EscapeDataString(installation)}", cancel);
+        Page($"api/v1/boards/{Uri.EscapeDataString(board)}/around/{Uri.EscapeDataString(installation)}", cancel, installation);
 
-    private async Task<BoardPage> Page(string path, CancellationToken cancel)
+    private async Task<BoardPage> Page(string path, CancellationToken cancel, string? installation = null)
     {
         using HttpResponseMessage response = await _http.GetAsync(path, cancel).ConfigureAwait(false);
+        if (installation is not null && !response.IsSuccessStatusCode
+            && await ProblemType(response, cancel).ConfigureAwait(false) == ProblemTypes.UnknownInstallation)
+            throw new UnknownInstallationException(installation);
         response.EnsureSuccessStatusCode();
         return await Read(response, OnlineBoardJson.Default.BoardPage, cancel).ConfigureAwait(false) is { Entries: not null } page
             && page.Entries.All(e => e is { Installation: not null })
             ? page : throw new HttpRequestException("the server's board has no entries");
+    }
+
+    /// <summary>The refusal's problem type; none when the answer is not a problem of ours.</summary>
+    private static async Task<string?> ProblemType(HttpResponseMessage response, CancellationToken cancel)
+    {
+        if (response.Content.Headers.ContentType?.MediaType != "application/problem+json") return null;
+        try
+        {
+            return (await Read(response, OnlineBoardJson.Default.Problem, cancel).ConfigureAwait(false))?.Type;
+        }
+        catch (HttpRequestException)
+        {
+            return null;
+        }
     }
 
     /// <summary>An answer that is not our JSON is a failed request, like no answer.</summary>

@@ -49,9 +49,12 @@ public sealed class LeaderboardRoutes(LeaderboardStore store, InstallationKeys k
         long now = clock.GetUtcNow().ToUnixTimeSeconds();
         long window = (long)OnlineBoardValues.SignatureWindow.TotalSeconds;
         if (Math.Abs(now - sentAt) > window)
-            return Refuse(StatusCodes.Status401Unauthorized, "The report's time is too far from the server's.");
+            return Refuse(StatusCodes.Status401Unauthorized, "The report's time is too far from the server's.", ProblemTypes.ClockSkew);
         if (!ScoreSignature.Verify(keys.SecretOf(installation), sentAt, nonce, body, signature))
-            return Refuse(StatusCodes.Status401Unauthorized, "The signature does not match.");
+            // A server that lost its key file with its store knows the id no more than its signature: the game must hear which.
+            return await store.RegisteredAt(installation) is null
+                ? UnknownInstallation()
+                : Refuse(StatusCodes.Status401Unauthorized, "The signature does not match.", ProblemTypes.BadSignature);
         if (Parse(body) is not { } report)
             return Refuse(StatusCodes.Status400BadRequest, "The body is not a report: {\"board\": id, \"value\": number}.");
         if (OnlineBoardValues.Boards.FirstOrDefault(b => b.Id == report.Board) is not { } board)
@@ -73,9 +76,9 @@ public sealed class LeaderboardRoutes(LeaderboardStore store, InstallationKeys k
         switch (recorded.Kind)
         {
             case RecordedKind.Unknown:
-                return Refuse(StatusCodes.Status401Unauthorized, "This installation was never registered here.");
+                return UnknownInstallation();
             case RecordedKind.Replayed:
-                return Refuse(StatusCodes.Status409Conflict, "This report was sent before.");
+                return Refuse(StatusCodes.Status409Conflict, "This report was sent before.", ProblemTypes.ReplayedNonce);
             case RecordedKind.Unbelievable:
                 log.LogWarning("Refused {Value} on {Board} from {Installation}: at most {Reachable} is reachable since its best {Best}",
                     report.Value, board.Id, report.Installation, reachable, recorded.Best);
@@ -98,7 +101,7 @@ public sealed class LeaderboardRoutes(LeaderboardStore store, InstallationKeys k
     {
         if (!IsBoard(id)) return Refuse(StatusCodes.Status404NotFound, "No such board.");
         if (!InstallationKeys.IsId(installation) || await store.RegisteredAt(installation) is null)
-            return Refuse(StatusCodes.Status404NotFound, "No such installation.");
+            return Refuse(StatusCodes.Status404NotFound, "No such installation.", ProblemTypes.UnknownInstallation);
         return Page(id, await store.Around(id, installation, OnlineBoardValues.AroundReach));
     }
 
@@ -131,5 +134,9 @@ public sealed class LeaderboardRoutes(LeaderboardStore store, InstallationKeys k
         return read > OnlineBoardValues.MaxBodyBytes ? null : buffer[..read];
     }
 
-    private static IResult Refuse(int status, string detail) => Results.Problem(detail, statusCode: status);
+    /// <summary>The one refusal after which a game registers again, and sends its waiting reports under the new id.</summary>
+    private static IResult UnknownInstallation() =>
+        Refuse(StatusCodes.Status401Unauthorized, "This installation is not registered here; register again.", ProblemTypes.UnknownInstallation);
+
+    private static IResult Refuse(int status, string detail, string? type = null) => Results.Problem(detail, statusCode: status, type: type);
 }

@@ -17,6 +17,25 @@ public sealed record BoardEntry(long Rank, string Installation, long Value);
 
 public sealed record BoardPage(string Board, BoardEntry[] Entries);
 
+/// <summary>A refusal's problem response; its type tells the refusals a game answers differently apart.</summary>
+public sealed record Problem(string? Type, string? Title, string? Detail);
+
+/// <summary>
+/// The problem types of the refusals that a game acts on: it registers again only when the server does not know
+/// its installation (the server lost its store), and never because of its clock or a report the server has.
+/// </summary>
+public static class ProblemTypes
+{
+    public const string UnknownInstallation = "urn:brimlake:problem:unknown-installation";
+    public const string BadSignature = "urn:brimlake:problem:bad-signature";
+    public const string ClockSkew = "urn:brimlake:problem:clock-skew";
+    public const string ReplayedNonce = "urn:brimlake:problem:replayed-nonce";
+}
+
+/// <summary>The server answered that it does not know this installation: the game forgets it and registers again.</summary>
+public sealed class UnknownInstallationException(string installation)
+    : Exception($"the server does not know installation {installation}");
+
 /// <summary>The messages' JSON, generated at build time so the native build needs no reflection.</summary>
 [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
 [JsonSerializable(typeof(Registration))]
@@ -24,4 +43,5 @@ public sealed record BoardPage(string Board, BoardEntry[] Entries);
 [JsonSerializable(typeof(ScoreAnswer))]
 [JsonSerializable(typeof(BoardList))]
 [JsonSerializable(typeof(BoardPage))]
+[JsonSerializable(typeof(Problem))]
 public sealed partial class OnlineBoardJson : JsonSerializerContext;

@@ -125,6 +125,11 @@ public sealed class OnlineBoardsCtrl : Behaviour
             Offline("report", delivery.Reason ?? "");
             return;
         }
+        if (delivery.Kind == DeliveryKind.UnknownInstallation)
+        {
+            Forget();
+            return;
+        }
         Online = true;
         if (delivery.Kind == DeliveryKind.Refused)
             Scene.Log.LogWarning("The server refused {Value} on {Board}: {Reason}", report.Value, report.Board, delivery.Reason);
@@ -143,6 +148,11 @@ public sealed class OnlineBoardsCtrl : Behaviour
         Task<BoardPage> top = Boards!.Top(board, OnlineBoardValues.ScreenTop, _quit.Token);
         Task<BoardPage>? around = Installation is { } who ? Boards.Around(board, who.Installation, _quit.Token) : null;
         while (!top.IsCompleted || around is { IsCompleted: false }) yield return Wait.NextFrame;
+        if (around?.Exception?.GetBaseException() is UnknownInstallationException)
+        {
+            Forget();
+            around = null;
+        }
         if (Failed(top, "top ten") || (around is not null && Failed(around, "rank")))
         {
             Answered?.Invoke();
@@ -151,6 +161,25 @@ public sealed class OnlineBoardsCtrl : Behaviour
         shared = top.Result;
         ownRank = around?.Result.Entries.FirstOrDefault(e => e.Installation == Installation?.Installation)?.Rank;
         Answered?.Invoke();
+    }
+
+    /// <summary>
+    /// The server lost the installation (its store was lost or replaced): the game registers again and sends
+    /// the queue under the new id, each report with its own nonce. What the old id had sent is on no board now, so
+    /// the next reports of every board are queued again. Registering waits the retry time, so a server that keeps
+    /// forgetting cannot make the game register in a loop.
+    /// </summary>
+    private void Forget()
+    {
+        Scene.Log.LogWarning("The leaderboard server {Url} does not know installation {Installation}; registering again", Boards!.Url, Installation?.Installation);
+        Scene.Store.Transaction(() =>
+        {
+            Scene.Store.DeleteKey(InstallationKey);
+            Scene.Store.DeleteKey(SecretKey);
+            foreach (OnlineBoardValues.Board board in OnlineBoardValues.Boards) Scene.Store.DeleteKey(SentPrefix + board.Id);
+        });
+        ownRank = null;
+        _retryAt = Scene.WallClock.GetUtcNow().AddSeconds(OnlineBoardValues.RetrySeconds);
     }
 
     private bool Failed(Task task, string what)

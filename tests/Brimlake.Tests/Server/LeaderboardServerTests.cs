@@ -58,28 +58,35 @@ public sealed class LeaderboardServerTests
         Assert.Equal([40L, 30, 20, 10, 5, 1], around.Entries.Select(e => e.Value));
     }
 
-    public static TheoryData<string, string, HttpStatusCode> Refusals()
+    /// <summary>Each refusal and its status; the refusals a game answers differently also carry a problem type of their own.</summary>
+    public static TheoryData<string, string, HttpStatusCode, string?> Refusals()
     {
-        string[] cases =
+        (string Case, HttpStatusCode Status, string? Type)[] cases =
         [
-            "bad signature", "replayed nonce", "stale time", "future time", "unknown board", "negative value", "value above the board",
-            "unreachable climb", "oversized body", "missing headers", "unknown installation", "not a report", "rate limit",
+            ("bad signature", HttpStatusCode.Unauthorized, ProblemTypes.BadSignature),
+            ("replayed nonce", HttpStatusCode.Conflict, ProblemTypes.ReplayedNonce),
+            ("stale time", HttpStatusCode.Unauthorized, ProblemTypes.ClockSkew),
+            ("future time", HttpStatusCode.Unauthorized, ProblemTypes.ClockSkew),
+            ("unknown board", HttpStatusCode.NotFound, null),
+            ("negative value", HttpStatusCode.UnprocessableEntity, null),
+            ("value above the board", HttpStatusCode.UnprocessableEntity, null),
+            ("unreachable climb", HttpStatusCode.UnprocessableEntity, null),
+            ("oversized body", HttpStatusCode.RequestEntityTooLarge, null),
+            ("missing headers", HttpStatusCode.BadRequest, null),
+            ("unknown installation", HttpStatusCode.Unauthorized, ProblemTypes.UnknownInstallation),
+            ("installation of a lost store", HttpStatusCode.Unauthorized, ProblemTypes.UnknownInstallation),
+            ("not a report", HttpStatusCode.BadRequest, null),
+            ("rate limit", HttpStatusCode.TooManyRequests, null),
         ];
-        HttpStatusCode[] statuses =
-        [
-            HttpStatusCode.Unauthorized, HttpStatusCode.Conflict, HttpStatusCode.Unauthorized, HttpStatusCode.Unauthorized, HttpStatusCode.NotFound,
-            HttpStatusCode.UnprocessableEntity, HttpStatusCode.UnprocessableEntity, HttpStatusCode.UnprocessableEntity, HttpStatusCode.RequestEntityTooLarge,
-            HttpStatusCode.BadRequest, HttpStatusCode.Unauthorized, HttpStatusCode.BadRequest, HttpStatusCode.TooManyRequests,
-        ];
-        var rows = new TheoryData<string, string, HttpStatusCode>();
+        var rows = new TheoryData<string, string, HttpStatusCode, string?>();
         foreach (string store in ServerRig.Stores())
-            for (int i = 0; i < cases.Length; i++) rows.Add(store, cases[i], statuses[i]);
+            foreach ((string spoiled, HttpStatusCode status, string? type) in cases) rows.Add(store, spoiled, status, type);
         return rows;
     }
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public async Task A_report_the_server_cannot_trust_is_refused_and_changes_nothing(string store, string spoiled, HttpStatusCode status)
+    public async Task A_report_the_server_cannot_trust_is_refused_and_changes_nothing(string store, string spoiled, HttpStatusCode status, string? type)
     {
         await using ServerRig server = await ServerRig.Open(store, installationPerMinute: 5);
         Registration player = await server.Register();
@@ -98,12 +105,14 @@ public sealed class LeaderboardServerTests
             "oversized body" => await server.Report(player, $$"""{"board":"{{Total}}","value":50,"pad":"{{new string('x', OnlineBoardValues.MaxBodyBytes)}}"}"""),
             "missing headers" => await server.Http.PostAsync("/api/v1/scores", new StringContent(good)),
             "unknown installation" => await server.Report(player with { Installation = new string('a', 32) }, good),
+            "installation of a lost store" => await Lost(server, () => server.Report(player, good)),
             "not a report" => await server.Report(player, "[1, 2, 3]"),
             "rate limit" => await Last(6, () => server.Report(player, ServerRig.Body(Total, 1))),
             _ => throw new ArgumentOutOfRangeException(nameof(spoiled)),
         };
         Assert.Equal(status, refused.StatusCode);
         Assert.Equal("application/problem+json", refused.Content.Headers.ContentType?.MediaType);
+        if (type is not null) Assert.Equal(type, (await refused.Content.ReadFromJsonAsync(OnlineBoardJson.Default.Problem))?.Type);
         long kept = spoiled is "replayed nonce" ? 50 : spoiled is "rate limit" ? 1 : 0;
         Assert.Equal(kept, (await server.Page($"/api/v1/boards/{Total}/top")).Entries.Sum(e => e.Value));
     }
@@ -129,6 +138,9 @@ public sealed class LeaderboardServerTests
         Registration player = await server.Register();
         long climb = OnlineBoardValues.ClimbSlack + OnlineBoardValues.TotalPerHour;
         Assert.Equal(HttpStatusCode.UnprocessableEntity, (await server.Report(player, ServerRig.Body(Total, climb))).StatusCode);
+        // The cheat is logged in the game's own log format, beside the store.
+        Assert.Matches($@"(?m)^2026-06-03 \d\d:00:00 Warning: Refused {climb} on {Total} from {player.Installation}: at most {OnlineBoardValues.ClimbSlack} is reachable",
+            await File.ReadAllTextAsync(server.LogPath));
         server.Clock.Advance(TimeSpan.FromHours(1));
         Assert.Equal(HttpStatusCode.OK, (await server.Report(player, ServerRig.Body(Total, climb))).StatusCode);
         // The next hour counts from the new best, not from registering.
@@ -173,6 +185,12 @@ public sealed class LeaderboardServerTests
         var text = new StringBuilder(length);
         for (int i = 0; i < length; i++) text.Append(pool[random.Next(pool.Length)]);
         return text.ToString();
+    }
+
+    private static async Task<HttpResponseMessage> Lost(ServerRig server, Func<Task<HttpResponseMessage>> send)
+    {
+        await server.LoseStore();
+        return await send();
     }
 
     private static async Task<HttpResponseMessage> Twice(Func<Task<HttpResponseMessage>> send)

@@ -21,11 +21,14 @@ public sealed class ServerRig : IAsyncDisposable
     private readonly string? _database;
     private readonly WebApplication _app;
 
-    private ServerRig(WebApplication app, string folder, string? database, ManualClock clock)
+    private readonly string _db;
+
+    private ServerRig(WebApplication app, string folder, string? database, string db, ManualClock clock)
     {
         _app = app;
         _folder = folder;
         _database = database;
+        _db = db;
         Clock = clock;
         Url = app.Urls.Single();
         Http = new HttpClient { BaseAddress = new Uri(Url) };
@@ -34,6 +37,7 @@ public sealed class ServerRig : IAsyncDisposable
     public ManualClock Clock { get; }
     public string Url { get; }
     public HttpClient Http { get; }
+    public string LogPath => Path.Combine(_folder, "brimlake.log");
 
     /// <summary>The stores every server test runs on: SQLite always, PostgreSQL when a cluster is given.</summary>
     public static TheoryData<string> Stores()
@@ -60,13 +64,14 @@ public sealed class ServerRig : IAsyncDisposable
             Urls = "http://127.0.0.1:0",
             Database = db,
             KeyFile = Path.Combine(folder, "server.key"),
+            LogFile = Path.Combine(folder, "brimlake.log"),
             Clock = clock,
             InstallationPerMinute = installationPerMinute,
             AddressPerMinute = addressPerMinute,
             RegistrationPerMinute = registrationPerMinute,
         });
         await app.StartAsync();
-        return new ServerRig(app, folder, database, clock);
+        return new ServerRig(app, folder, database, db, clock);
     }
 
     public async Task<Registration> Register()
@@ -93,6 +98,28 @@ public sealed class ServerRig : IAsyncDisposable
 
     public async Task<BoardPage> Page(string path) =>
         (await Http.GetFromJsonAsync(path, OnlineBoardJson.Default.BoardPage))!;
+
+    /// <summary>The server carries on as if its store were lost and made anew: every row is gone, its key file stays.</summary>
+    public async Task LoseStore()
+    {
+        foreach (string table in new[] { "nonces", "bests", "installations" })
+            await OnStore($"DELETE FROM {table}", async command => await command.ExecuteNonQueryAsync());
+    }
+
+    /// <summary>A count read from the server's store behind its back.</summary>
+    public Task<long> Count(string sql) =>
+        OnStore(sql, async command => Convert.ToInt64(await command.ExecuteScalarAsync(), System.Globalization.CultureInfo.InvariantCulture));
+
+    private async Task<long> OnStore(string sql, Func<System.Data.Common.DbCommand, Task<long>> run)
+    {
+        await using System.Data.Common.DbConnection connection = _database is null
+            ? new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={_db}")
+            : new NpgsqlConnection(_db);
+        await connection.OpenAsync();
+        await using System.Data.Common.DbCommand command = connection.CreateCommand();
+        command.CommandText = sql;
+        return await run(command);
+    }
 
     private static async Task Admin(string sql)
     {

@@ -6,6 +6,7 @@ using Brimlake.Desktop;
 using Brimlake.Platform;
 using Brimlake.Services;
 using Brimlake.Testing;
+using Brimlake.Tests.Harness;
 using Brimlake.Tests.Server;
 
 namespace Brimlake.Tests.Services;
@@ -37,6 +38,91 @@ public sealed class OnlineBoardsTests
         Assert.Equal("2.  Player " + Online(first).Installation!.Installation[..6], Text(second, "LeaderboardPlace1Text"));
         Assert.Equal("62", Text(second, "LeaderboardValue1Text"));
         Assert.Equal("Your rank 1", Text(second, "LeaderboardRankText"));
+    }
+
+    [Theory]
+    [MemberData(nameof(ServerRig.Stores), MemberType = typeof(ServerRig))]
+    public async Task A_game_whose_server_lost_its_store_registers_again_and_sends_each_waiting_report_once(string store)
+    {
+        await using ServerRig server = await ServerRig.Open(store);
+        using var boards = new HttpOnlineBoards(new Uri(server.Url + "/"), server.Clock);
+        var game = Game(boards);
+        game.PastLoading();
+        Scores(fish: 12, costumes: 3, adventure: 40, boss: 7);
+        game.Click("BottomTab_Rank");
+        await Until(game, () => Online(game).Queue().Count == 0 && Online(game).Installation is not null);
+        string lost = Online(game).Installation!.Installation;
+
+        // An hour of play later the server has lost its store, and the game a new best to send.
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        await server.LoseStore();
+        game.Scene.FindFirst<BirdGM>()!.BirdBestScore = 45;
+        Gpgs(game).Leaderboard_Save();
+        List<OnlineBoardsCtrl.QueuedReport> waiting = Online(game).Queue();
+        Assert.Equal([(ServiceValues.LeaderboardAdventure, 45L), (ServiceValues.LeaderboardTotal, 67L)], waiting.Select(r => (r.Board, r.Value)));
+        await Until(game, () => Online(game).Queue().Count == 0 && Online(game).Installation is not null);
+
+        string renewed = Online(game).Installation!.Installation;
+        Assert.NotEqual(lost, renewed);
+        Assert.Equal(1, await server.Count("SELECT COUNT(*) FROM installations"));
+        // Each waiting report reached the new id once, with the nonce it was queued with.
+        Assert.Equal(2, await server.Count($"SELECT COUNT(*) FROM nonces WHERE installation = '{renewed}' AND nonce IN ('{waiting[0].Nonce}', '{waiting[1].Nonce}')"));
+        Assert.Equal(2, await server.Count("SELECT COUNT(*) FROM nonces"));
+        // What the lost id had sent is sent again by the next report.
+        Gpgs(game).Leaderboard_Save();
+        await Until(game, () => Online(game).Queue().Count == 0);
+        foreach ((string board, long value) in new[] { (ServiceValues.LeaderboardCollect, 15L), (ServiceValues.LeaderboardAdventure, 45L), (ServiceValues.LeaderboardBoss, 7L), (ServiceValues.LeaderboardTotal, 67L) })
+            Assert.Equal([new BoardEntry(1, renewed, value)], (await server.Page($"/api/v1/boards/{board}/top")).Entries);
+    }
+
+    [Theory]
+    [MemberData(nameof(ServerRig.Stores), MemberType = typeof(ServerRig))]
+    public async Task Registering_again_does_not_lift_the_climb_a_new_installation_may_make(string store)
+    {
+        await using ServerRig server = await ServerRig.Open(store);
+        using var boards = new HttpOnlineBoards(new Uri(server.Url + "/"), server.Clock);
+        var logs = new LogLines();
+        var game = Game(boards, logs: logs);
+        game.PastLoading();
+        Scores(fish: 0, costumes: 0, adventure: 10, boss: 0);
+        game.Click("BottomTab_Rank");
+        await Until(game, () => Online(game).Queue().Count == 0 && Online(game).Installation is not null);
+
+        // Believable for the old id after two hours, never for one registered a moment ago.
+        server.Clock.Advance(TimeSpan.FromHours(2));
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        await server.LoseStore();
+        game.Scene.FindFirst<BirdGM>()!.BirdBestScore = 5_000;
+        Gpgs(game).Leaderboard_Save();
+        await Until(game, () => Online(game).Queue().Count == 0 && Online(game).Installation is not null);
+
+        Assert.Empty((await server.Page($"/api/v1/boards/{ServiceValues.LeaderboardAdventure}/top")).Entries);
+        Assert.Contains("The server refused 5000 on " + ServiceValues.LeaderboardAdventure, string.Join('\n', logs.Lines));
+    }
+
+    [Theory]
+    [MemberData(nameof(ServerRig.Stores), MemberType = typeof(ServerRig))]
+    public async Task A_game_with_a_wrong_clock_keeps_its_installation_and_reports_until_its_clock_is_right(string store)
+    {
+        await using ServerRig server = await ServerRig.Open(store);
+        var gameClock = new ManualClock(ServerRig.Start + OnlineBoardValues.SignatureWindow + TimeSpan.FromMinutes(1));
+        using var boards = new HttpOnlineBoards(new Uri(server.Url + "/"), gameClock);
+        var game = Game(boards);
+        game.PastLoading();
+        Scores(fish: 2, costumes: 0, adventure: 0, boss: 0);
+        game.Click("BottomTab_Rank");
+        await Until(game, () => Online(game).Installation is not null);
+        string installation = Online(game).Installation!.Installation;
+        game.Step(30);
+        game.Clock.Advance(TimeSpan.FromSeconds(OnlineBoardValues.RetrySeconds));
+        game.Step(30);
+        Assert.NotEmpty(Online(game).Queue());
+
+        gameClock.Set(server.Clock.GetUtcNow());
+        await Until(game, () => Online(game).Queue().Count == 0);
+        Assert.Equal(installation, Online(game).Installation!.Installation);
+        Assert.Equal(1, await server.Count("SELECT COUNT(*) FROM installations"));
     }
 
     [Fact]
@@ -135,10 +221,12 @@ public sealed class OnlineBoardsTests
         BossDataController.instance.SaveBossButton(BossHPCtrl.instance);
     }
 
-    private static PlayHarness Game(IOnlineBoards boards, MemorySaveStore? store = null) =>
-        new(store, language: "en", services: s => s with { Platform = new PlatformServices { OnlineBoards = boards } });
+    private static PlayHarness Game(IOnlineBoards boards, MemorySaveStore? store = null, LogLines? logs = null) =>
+        new(store, language: "en", services: s => s with { Platform = new PlatformServices { OnlineBoards = boards }, Logs = logs ?? s.Logs });
 
     private static OnlineBoardsCtrl Online(PlayHarness rig) => rig.Scene.FindFirst<OnlineBoardsCtrl>()!;
+
+    private static GPGSBtn Gpgs(PlayHarness rig) => rig.Scene.FindFirst<GPGSBtn>()!;
 
     private static Label Find(PlayHarness rig, string name) => rig.Scene.Find(name)!.GetComponent<Label>()!;
 
