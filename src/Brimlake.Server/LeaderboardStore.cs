@@ -124,7 +124,7 @@ public sealed class LeaderboardStore : IAsyncDisposable
                 try
                 {
                     await using DbConnection connection = await _source.OpenConnectionAsync();
-                    await SyncAtCheckpoints(connection);
+                    await SyncEveryCommit(connection);
                     await using DbTransaction transaction = await connection.BeginTransactionAsync();
                     for (int i = 0; i < batch.Count; i++) recorded[i] = await Record(connection, transaction, batch[i].Report, batch[i].Believable);
                     await transaction.CommitAsync();
@@ -144,12 +144,12 @@ public sealed class LeaderboardStore : IAsyncDisposable
     }
 
     /// <summary>
-    /// The write-ahead log synced at checkpoints rather than at every commit: a power cut may lose the last moments
-    /// of reports (which the games send again), never the file.
+    /// Every commit synced to disk before its reports are answered: a game forgets a report the server took, so
+    /// a taken report lost to a power cut would be lost for good. One sync serves a whole batch.
     /// </summary>
-    private static async Task SyncAtCheckpoints(DbConnection connection)
+    private static async Task SyncEveryCommit(DbConnection connection)
     {
-        await using DbCommand command = Command(connection, null, "PRAGMA synchronous = NORMAL", []);
+        await using DbCommand command = Command(connection, null, "PRAGMA synchronous = FULL", []);
         await command.ExecuteNonQueryAsync();
     }
 
