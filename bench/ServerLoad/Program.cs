@@ -35,6 +35,7 @@ static async Task<(double PerSecond, int Refused, double P50, double P99)> Run(s
         Urls = "http://127.0.0.1:0",
         Database = db,
         KeyFile = Path.Combine(folder, "server.key"),
+        LogFile = Path.Combine(folder, "brimlake.log"),
         InstallationPerMinute = int.MaxValue,
         AddressPerMinute = int.MaxValue,
         RegistrationPerMinute = int.MaxValue,

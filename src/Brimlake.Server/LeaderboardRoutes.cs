@@ -67,12 +67,7 @@ public sealed class LeaderboardRoutes(LeaderboardStore store, InstallationKeys k
 
     private async Task<IResult> Record(Report report, OnlineBoardValues.Board board)
     {
-        long reachable = 0;
-        Recorded recorded = await store.Record(report, (best, reachedAt) =>
-        {
-            reachable = best + OnlineBoardValues.ClimbSlack + board.PerHour * Math.Max(0, report.At - reachedAt) / 3600;
-            return report.Value <= reachable;
-        });
+        Recorded recorded = await store.Record(report, board);
         switch (recorded.Kind)
         {
             case RecordedKind.Unknown:
@@ -81,11 +76,10 @@ public sealed class LeaderboardRoutes(LeaderboardStore store, InstallationKeys k
                 return Refuse(StatusCodes.Status409Conflict, "This report was sent before.", ProblemTypes.ReplayedNonce);
             case RecordedKind.Unbelievable:
                 log.LogWarning("Refused {Value} on {Board} from {Installation}: at most {Reachable} is reachable since its best {Best}",
-                    report.Value, board.Id, report.Installation, reachable, recorded.Best);
+                    report.Value, board.Id, report.Installation, recorded.Reachable, recorded.Best);
                 return Refuse(StatusCodes.Status422UnprocessableEntity, "No game reaches this value in the time since its last best.");
         }
-        long rank = await store.Rank(board.Id, recorded.Best);
-        return Results.Json(new ScoreAnswer(board.Id, recorded.Best, rank), OnlineBoardJson.Default.ScoreAnswer);
+        return Results.Json(new ScoreAnswer(board.Id, recorded.Best, recorded.Rank), OnlineBoardJson.Default.ScoreAnswer);
     }
 
     private async Task<IResult> Top(string id, int? n)

@@ -1,5 +1,6 @@
 using System.Data.Common;
 using System.Threading.Channels;
+using Brimlake.Content;
 using Microsoft.Data.Sqlite;
 using Npgsql;
 
@@ -9,7 +10,7 @@ namespace Brimlake.Server;
 /// The shared boards' storage: one SQL schema that SQLite (a file, nothing to set up) and PostgreSQL (when the
 /// operator grows) both run; every value reaches the SQL as a parameter.
 /// </summary>
-public sealed class LeaderboardStore : IAsyncDisposable
+public sealed partial class LeaderboardStore : IAsyncDisposable
 {
     private static readonly string[] Schema =
     [
@@ -17,6 +18,13 @@ public sealed class LeaderboardStore : IAsyncDisposable
         "CREATE TABLE IF NOT EXISTS bests (board TEXT NOT NULL, installation TEXT NOT NULL REFERENCES installations (id), value BIGINT NOT NULL, reached_at BIGINT NOT NULL, PRIMARY KEY (board, installation))",
         "CREATE INDEX IF NOT EXISTS bests_rank ON bests (board, value DESC, reached_at)",
         "CREATE TABLE IF NOT EXISTS nonces (installation TEXT NOT NULL, nonce TEXT NOT NULL, used_at BIGINT NOT NULL, PRIMARY KEY (installation, nonce))",
+        // How many bests each bucket of values holds (see RankBuckets); moves wait in rank_moves until folded in.
+        "CREATE TABLE IF NOT EXISTS rank_counts (board TEXT NOT NULL, bucket BIGINT NOT NULL, count BIGINT NOT NULL, PRIMARY KEY (board, bucket))",
+        "CREATE TABLE IF NOT EXISTS rank_moves (board TEXT NOT NULL, bucket BIGINT NOT NULL, delta BIGINT NOT NULL)",
+        "CREATE INDEX IF NOT EXISTS rank_moves_bucket ON rank_moves (board, bucket)",
+        // A store from before the counts, or one whose counts were lost, counts its bests once.
+        "INSERT INTO rank_counts (board, bucket, count) SELECT board, " + RankBuckets.Sql("value") + ", COUNT(*) FROM bests "
+            + "WHERE NOT EXISTS (SELECT 1 FROM rank_counts) AND NOT EXISTS (SELECT 1 FROM rank_moves) GROUP BY 1, 2 ON CONFLICT DO NOTHING",
     ];
 
     // Ties go to whoever reached the value first; the order is the index's.
@@ -26,18 +34,33 @@ public sealed class LeaderboardStore : IAsyncDisposable
     private readonly DbDataSource _source;
     /// <summary>SQLite takes one writer at a time: they queue here rather than in its busy retries.</summary>
     private readonly SemaphoreSlim? _writes;
-    private readonly Channel<PendingReport>? _batches;
-    private readonly Task? _batchWriter;
+    private readonly Channel<PendingReport> _batches;
+    private readonly Task[] _batchWriters;
     private const int MaxBatch = 256;
+    /// <summary>
+    /// PostgreSQL writes side by side: a few writers, each with a batch small enough that the reports waiting
+    /// for a moment spread over all of them.
+    /// </summary>
+    private const int PostgresWriters = 8;
+    private const int PostgresMaxBatch = 32;
+    /// <summary>PostgreSQL's rank moves are folded into the counts this often, so a rank sums few of them.</summary>
+    private static readonly TimeSpan FoldEvery = TimeSpan.FromMilliseconds(250);
+    private readonly CancellationTokenSource _closing = new();
+    private readonly Task? _folder;
 
     private LeaderboardStore(DbDataSource source, string kind)
     {
         _source = source;
         Kind = kind;
-        if (kind != "sqlite") return;
+        _batches = Channel.CreateUnbounded<PendingReport>(new UnboundedChannelOptions { SingleReader = kind == "sqlite" });
+        if (kind == "postgres")
+        {
+            _batchWriters = [.. Enumerable.Range(0, PostgresWriters).Select(_ => Task.Run(() => WriteBatches(PostgresMaxBatch, RecordOnPostgres)))];
+            _folder = Task.Run(FoldMoves);
+            return;
+        }
         _writes = new SemaphoreSlim(1);
-        _batches = Channel.CreateUnbounded<PendingReport>(new UnboundedChannelOptions { SingleReader = true });
-        _batchWriter = Task.Run(() => WriteBatches(_batches.Reader));
+        _batchWriters = [Task.Run(() => WriteBatches(MaxBatch, RecordOnSqlite))];
     }
 
     /// <summary>"sqlite" or "postgres": for the log and the benchmark's table.</summary>
@@ -47,7 +70,7 @@ public sealed class LeaderboardStore : IAsyncDisposable
     public static async Task<LeaderboardStore> Open(string db)
     {
         LeaderboardStore store = IsPostgres(db)
-            ? new LeaderboardStore(new NpgsqlSlimDataSourceBuilder(PostgresConnectionString(db)).Build(), "postgres")
+            ? new LeaderboardStore(PostgresSource(db), "postgres")
             : new LeaderboardStore(SqliteFactory.Instance.CreateDataSource(SqliteConnectionString(db)), "sqlite");
         // Readers never wait for the writer, and the file survives a crash: set once, kept by the file.
         if (store.Kind == "sqlite") await store.Execute("PRAGMA journal_mode = WAL");
@@ -61,6 +84,20 @@ public sealed class LeaderboardStore : IAsyncDisposable
 
     private static string SqliteConnectionString(string path) =>
         new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = true }.ToString();
+
+    /// <summary>
+    /// The server runs the same few statements all day: each is prepared on a connection once it has run a few times
+    /// (unless the operator's connection string says how many), and a connection goes back to the pool without a
+    /// reset, since no statement leaves state on it.
+    /// </summary>
+    private static NpgsqlDataSource PostgresSource(string db)
+    {
+        var builder = new NpgsqlSlimDataSourceBuilder(PostgresConnectionString(db));
+        NpgsqlConnectionStringBuilder settings = builder.ConnectionStringBuilder;
+        if (settings.MaxAutoPrepare == 0) settings.MaxAutoPrepare = 32;
+        settings.NoResetOnClose = true;
+        return builder.Build();
+    }
 
     /// <summary>postgres://user:password@host:port/database as the connection string Npgsql reads.</summary>
     public static string PostgresConnectionString(string db)
@@ -87,52 +124,32 @@ public sealed class LeaderboardStore : IAsyncDisposable
         await Scalar("SELECT registered_at FROM installations WHERE id = @id", ("id", id)) is long at ? at : null;
 
     /// <summary>
-    /// Records a report in one transaction: its nonce, which an installation may use once (nonces from before the
-    /// cutoff are forgotten), of an installation the server issued, and its value as the new best when it is higher and the judge believes the climb
-    /// from the best so far (or from registering, before the first best).
+    /// Records a report, and answers only once it is committed: its nonce, which an installation may use once
+    /// (nonces from before the cutoff are forgotten), of an installation the server issued, and its value as the
+    /// new best when it is higher and the board believes the climb from the best so far (or from registering,
+    /// before the first best); with the rank of the best after it.
     /// </summary>
-    public async Task<Recorded> Record(Report report, Func<long, long, bool> believable)
+    public async Task<Recorded> Record(Report report, OnlineBoardValues.Board board)
     {
-        if (_batches is not null)
-        {
-            var pending = new PendingReport(report, believable);
-            await _batches.Writer.WriteAsync(pending);
-            return await pending.Done.Task;
-        }
-        await using DbConnection connection = await _source.OpenConnectionAsync();
-        await using DbTransaction transaction = await connection.BeginTransactionAsync();
-        Recorded recorded = await Record(connection, transaction, report, believable);
-        await transaction.CommitAsync();
-        return recorded;
+        var pending = new PendingReport(report, board);
+        await _batches.Writer.WriteAsync(pending);
+        return await pending.Done.Task;
     }
 
     /// <summary>
-    /// SQLite's one writer takes the reports waiting at that moment in one transaction: one commit for many, where
-    /// a commit each would queue every report behind the others' commits.
+    /// A writer takes the reports waiting at that moment in one transaction: one commit for many, where a commit
+    /// each would queue every report behind the others' syncs.
     /// </summary>
-    private async Task WriteBatches(ChannelReader<PendingReport> reports)
+    private async Task WriteBatches(int most, Func<List<PendingReport>, Task<Recorded[]>> write)
     {
-        var batch = new List<PendingReport>(MaxBatch);
-        while (await reports.WaitToReadAsync())
+        var batch = new List<PendingReport>(most);
+        while (await _batches.Reader.WaitToReadAsync())
         {
             batch.Clear();
-            while (batch.Count < MaxBatch && reports.TryRead(out PendingReport? next)) batch.Add(next);
+            while (batch.Count < most && _batches.Reader.TryRead(out PendingReport? next)) batch.Add(next);
             try
             {
-                await _writes!.WaitAsync();
-                var recorded = new Recorded[batch.Count];
-                try
-                {
-                    await using DbConnection connection = await _source.OpenConnectionAsync();
-                    await SyncEveryCommit(connection);
-                    await using DbTransaction transaction = await connection.BeginTransactionAsync();
-                    for (int i = 0; i < batch.Count; i++) recorded[i] = await Record(connection, transaction, batch[i].Report, batch[i].Believable);
-                    await transaction.CommitAsync();
-                }
-                finally
-                {
-                    _writes.Release();
-                }
+                Recorded[] recorded = await write(batch);
                 for (int i = 0; i < batch.Count; i++) batch[i].Done.SetResult(recorded[i]);
             }
             // The writer outlives any one batch: whatever failed it fails that batch's reports alone.
@@ -140,6 +157,25 @@ public sealed class LeaderboardStore : IAsyncDisposable
             {
                 foreach (PendingReport pending in batch) pending.Done.TrySetException(e);
             }
+        }
+    }
+
+    private async Task<Recorded[]> RecordOnSqlite(List<PendingReport> batch)
+    {
+        await _writes!.WaitAsync();
+        try
+        {
+            var recorded = new Recorded[batch.Count];
+            await using DbConnection connection = await _source.OpenConnectionAsync();
+            await SyncEveryCommit(connection);
+            await using DbTransaction transaction = await connection.BeginTransactionAsync();
+            for (int i = 0; i < batch.Count; i++) recorded[i] = await Record(connection, transaction, batch[i].Report, batch[i].Board);
+            await transaction.CommitAsync();
+            return recorded;
+        }
+        finally
+        {
+            _writes.Release();
         }
     }
 
@@ -153,12 +189,12 @@ public sealed class LeaderboardStore : IAsyncDisposable
         await command.ExecuteNonQueryAsync();
     }
 
-    private sealed record PendingReport(Report Report, Func<long, long, bool> Believable)
+    private sealed record PendingReport(Report Report, OnlineBoardValues.Board Board)
     {
         public TaskCompletionSource<Recorded> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 
-    private static async Task<Recorded> Record(DbConnection connection, DbTransaction transaction, Report report, Func<long, long, bool> believable)
+    private static async Task<Recorded> Record(DbConnection connection, DbTransaction transaction, Report report, OnlineBoardValues.Board board)
     {
         await using DbCommand registered = Command(connection, transaction, "SELECT registered_at FROM installations WHERE id = @id", [("id", report.Installation)]);
         if (await registered.ExecuteScalarAsync() is not long registeredAt) return new Recorded(RecordedKind.Unknown, 0);
@@ -168,14 +204,32 @@ public sealed class LeaderboardStore : IAsyncDisposable
             "INSERT INTO nonces (installation, nonce, used_at) VALUES (@installation, @nonce, @at) ON CONFLICT DO NOTHING",
             ("installation", report.Installation), ("nonce", report.Nonce), ("at", report.At));
         if (added != 1) return new Recorded(RecordedKind.Replayed, 0);
-        (long best, long reachedAt) = await BestIn(connection, transaction, report.Board, report.Installation) ?? (0, registeredAt);
-        if (report.Value <= best) return new Recorded(RecordedKind.Kept, best);
-        if (!believable(best, reachedAt)) return new Recorded(RecordedKind.Unbelievable, best);
+        (long Value, long ReachedAt)? had = await BestIn(connection, transaction, report.Board, report.Installation);
+        (long best, long reachedAt) = had ?? (0, registeredAt);
+        if (report.Value <= best) return new Recorded(RecordedKind.Kept, best, Rank: await RankIn(connection, transaction, report.Board, best));
+        long reachable = board.Reachable(best, reachedAt, report.At);
+        if (report.Value > reachable) return new Recorded(RecordedKind.Unbelievable, best, reachable);
         await Execute(connection, transaction,
             "INSERT INTO bests (board, installation, value, reached_at) VALUES (@board, @installation, @value, @at) "
             + "ON CONFLICT (board, installation) DO UPDATE SET value = excluded.value, reached_at = excluded.reached_at WHERE excluded.value > bests.value",
             ("board", report.Board), ("installation", report.Installation), ("value", report.Value), ("at", report.At));
-        return new Recorded(RecordedKind.Raised, report.Value);
+        // SQLite's one writer counts directly: no other report can touch the counts before this transaction commits.
+        long from = had is { } old ? RankBuckets.Of(old.Value) : -1, to = RankBuckets.Of(report.Value);
+        if (from != to)
+        {
+            if (from >= 0)
+                await Execute(connection, transaction, "UPDATE rank_counts SET count = count - 1 WHERE board = @board AND bucket = @bucket", ("board", report.Board), ("bucket", from));
+            await Execute(connection, transaction,
+                "INSERT INTO rank_counts (board, bucket, count) VALUES (@board, @bucket, 1) ON CONFLICT (board, bucket) DO UPDATE SET count = rank_counts.count + 1",
+                ("board", report.Board), ("bucket", to));
+        }
+        return new Recorded(RecordedKind.Raised, report.Value, Rank: await RankIn(connection, transaction, report.Board, report.Value));
+    }
+
+    private static async Task<long> RankIn(DbConnection connection, DbTransaction transaction, string board, long value)
+    {
+        await using DbCommand command = Command(connection, transaction, RankOf("@value"), [("board", board), ("value", value)]);
+        return Convert.ToInt64(await command.ExecuteScalarAsync(), System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private static async Task<(long Value, long ReachedAt)?> BestIn(DbConnection connection, DbTransaction transaction, string board, string installation)
@@ -187,7 +241,8 @@ public sealed class LeaderboardStore : IAsyncDisposable
     }
 
     public async Task<List<BoardRow>> Top(string board, int count) =>
-        Ranked(await Rows($"SELECT installation, value FROM bests WHERE board = @board ORDER BY {Order} LIMIT @count", ("board", board), ("count", (long)count)), 1);
+        await Ranked(await Rows($"SELECT installation, value FROM bests WHERE board = @board ORDER BY {Order} LIMIT @count", ("board", board), ("count", (long)count)),
+            (_, place) => Task.FromResult(place + 1L));
 
     /// <summary>The installation and its neighbours on the board, best first; empty when it has no score there.</summary>
     public async Task<List<BoardRow>> Around(string board, string installation, int reach)
@@ -200,21 +255,33 @@ public sealed class LeaderboardStore : IAsyncDisposable
         List<(string, long)> below = await Rows($"SELECT installation, value FROM bests WHERE board = @board AND {after} ORDER BY {Order} LIMIT @reach", parameters);
         above.Reverse();
         List<(string, long)> rows = [.. above, (installation, mine.Value), .. below];
-        return Ranked(rows, await Rank(board, rows[0].Item2));
+        // A tie may begin above the page: every new value on it asks the board for its rank.
+        return await Ranked(rows, (value, _) => Rank(board, value));
     }
 
-    /// <summary>1 + the number of better values: players on the same value share a rank.</summary>
     public async Task<long> Rank(string board, long value) =>
-        Convert.ToInt64(await Scalar("SELECT COUNT(*) + 1 FROM bests WHERE board = @board AND value > @value", ("board", board), ("value", value)),
-            System.Globalization.CultureInfo.InvariantCulture);
+        Convert.ToInt64(await Scalar(RankOf("@value"), ("board", board), ("value", value)), System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>Ranks rows in board order from the first row's rank: a row on its predecessor's value shares its rank.</summary>
-    private static List<BoardRow> Ranked(List<(string Installation, long Value)> rows, long firstRank)
+    /// <summary>
+    /// The rank of a value on the board @board: 1 + the number of better values (players on the same value share a
+    /// rank), as the counts of the buckets above, their moves not yet folded in, and the better values in the value's
+    /// own bucket, which spans at most a hundredth of the value.
+    /// </summary>
+    private static string RankOf(string value)
+    {
+        string bucket = RankBuckets.Sql(value);
+        return $"SELECT CAST(1 + COALESCE((SELECT SUM(count) FROM rank_counts WHERE board = @board AND bucket > {bucket}), 0)"
+            + $" + COALESCE((SELECT SUM(delta) FROM rank_moves WHERE board = @board AND bucket > {bucket}), 0)"
+            + $" + (SELECT COUNT(*) FROM bests WHERE board = @board AND value > {value} AND value <= {value} + {value} / 100 AND {RankBuckets.Sql("value")} = {bucket}) AS BIGINT)";
+    }
+
+    /// <summary>Ranks rows in board order: a row on its predecessor's value shares its rank, a new value takes the rank given by <paramref name="rankOf"/> (value, place on the page).</summary>
+    private static async Task<List<BoardRow>> Ranked(List<(string Installation, long Value)> rows, Func<long, int, Task<long>> rankOf)
     {
         var ranked = new List<BoardRow>(rows.Count);
         for (int i = 0; i < rows.Count; i++)
         {
-            long rank = i == 0 ? firstRank : rows[i].Value == rows[i - 1].Value ? ranked[i - 1].Rank : firstRank + i;
+            long rank = i > 0 && rows[i].Value == rows[i - 1].Value ? ranked[i - 1].Rank : await rankOf(rows[i].Value, i);
             ranked.Add(new BoardRow(rows[i].Installation, rows[i].Value, rank));
         }
         return ranked;
@@ -296,8 +363,10 @@ public sealed class LeaderboardStore : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        _batches?.Writer.Complete();
-        if (_batchWriter is not null) await _batchWriter;
+        _batches.Writer.Complete();
+        await Task.WhenAll(_batchWriters);
+        await _closing.CancelAsync();
+        if (_folder is not null) await _folder;
         await _source.DisposeAsync();
     }
 }
@@ -308,6 +377,6 @@ public readonly record struct BoardRow(string Installation, long Value, long Ran
 public sealed record Report(string Installation, string Nonce, string Board, long Value, long At, long ForgetNoncesBefore);
 
 /// <summary>What the store made of a report, and the installation's best on the board after it.</summary>
-public readonly record struct Recorded(RecordedKind Kind, long Best);
+public readonly record struct Recorded(RecordedKind Kind, long Best, long Reachable = 0, long Rank = 0);
 
 public enum RecordedKind { Raised, Kept, Unbelievable, Replayed, Unknown }

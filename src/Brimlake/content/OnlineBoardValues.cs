@@ -51,5 +51,9 @@ public static class OnlineBoardValues
         new(ServiceValues.LeaderboardTotal, TotalMax, TotalPerHour),
     ];
 
-    public sealed record Board(string Id, long Max, long PerHour);
+    public sealed record Board(string Id, long Max, long PerHour)
+    {
+        /// <summary>The highest value a game reaches at <paramref name="at"/> from its best so far, reached at <paramref name="since"/> (Unix seconds).</summary>
+        public long Reachable(long best, long since, long at) => best + ClimbSlack + PerHour * Math.Max(0, at - since) / 3600;
+    }
 }

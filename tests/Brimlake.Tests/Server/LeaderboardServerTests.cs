@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Http.Json;
 using System.Text;
 using Brimlake.Content;
+using Brimlake.Server;
 using Brimlake.Services;
 
 namespace Brimlake.Tests.Server;
@@ -56,6 +57,69 @@ public sealed class LeaderboardServerTests
         Assert.Equal([1L, 2, 2, 4, 5, 6, 7, 8, 9, 10], top.Entries.Select(e => e.Rank));
         BoardPage around = await server.Page($"/api/v1/boards/{Total}/around/{players[^1].Installation}");
         Assert.Equal([40L, 30, 20, 10, 5, 1], around.Entries.Select(e => e.Value));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_rank_counted_by_buckets_is_the_number_of_better_values_as_players_climb_across_buckets(string store)
+    {
+        await using ServerRig server = await ServerRig.Open(store);
+        long[] values = [5, 999, 1000, 1000, 1009, 1010, 12_345, 12_399, 12_400, 999_999, 1_000_000, 15_000_000];
+        var players = new List<Registration>();
+        for (int i = 0; i < values.Length; i++) players.Add(await server.Register());
+        // Long enough for any climb on the board.
+        server.Clock.Advance(TimeSpan.FromHours(2100));
+        for (int i = 0; i < values.Length; i++) (await server.Report(players[i], ServerRig.Body(Total, values[i]))).EnsureSuccessStatusCode();
+        await RanksAreRight(server, players, values);
+
+        // Up inside a crowded bucket, up across many buckets, up to a tie, and a lower report that moves nothing.
+        server.Clock.Advance(TimeSpan.FromHours(200));
+        foreach ((int player, long value) in new[] { (0, 12_350L), (1, 1_000_001L), (2, 12_399L), (3, 5L) })
+        {
+            HttpResponseMessage answer = await server.Report(players[player], ServerRig.Body(Total, value));
+            answer.EnsureSuccessStatusCode();
+            values[player] = Math.Max(values[player], value);
+            Assert.Equal(1 + values.Count(v => v > values[player]), (await answer.Content.ReadFromJsonAsync(OnlineBoardJson.Default.ScoreAnswer))!.Rank);
+            await RanksAreRight(server, players, values);
+        }
+        // PostgreSQL folds the moves in a moment later; the ranks stay as they were.
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, await server.Count("SELECT COUNT(*) FROM rank_moves"));
+        await RanksAreRight(server, players, values);
+
+        // A store whose counts are missing (one from before them) counts its bests when it opens.
+        await server.Run("DELETE FROM rank_counts");
+        await using (LeaderboardStore reopened = await LeaderboardStore.Open(server.Database))
+            Assert.Equal(3, await reopened.Rank(Total, 1_000_000));
+        await RanksAreRight(server, players, values);
+    }
+
+    private static async Task RanksAreRight(ServerRig server, List<Registration> players, long[] values)
+    {
+        for (int i = 0; i < players.Count; i++)
+        {
+            BoardPage around = await server.Page($"/api/v1/boards/{Total}/around/{players[i].Installation}");
+            Assert.Equal(values[i], around.Entries.Single(e => e.Installation == players[i].Installation).Value);
+            // Every row of the page, also one whose tie begins above it.
+            Assert.Equal(around.Entries.Select(e => 1L + values.Count(v => v > e.Value)), around.Entries.Select(e => e.Rank));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public async Task A_bucket_in_SQL_is_the_bucket_the_server_counts_in(string store)
+    {
+        await using ServerRig server = await ServerRig.Open(store);
+        long previous = -1;
+        foreach (long value in new long[] { 0, 1, 999, 1000, 1009, 1010, 9999, 10_000, 12_345, 99_999, 100_000, 1_000_000, OnlineBoardValues.TotalMax })
+        {
+            long bucket = RankBuckets.Of(value);
+            Assert.Equal(bucket, await server.Count("SELECT " + RankBuckets.Sql(value.ToString(System.Globalization.CultureInfo.InvariantCulture))));
+            Assert.True(bucket >= previous, $"{value} falls in bucket {bucket}, below {previous}");
+            previous = bucket;
+        }
+        Assert.Equal(RankBuckets.Of(1000), RankBuckets.Of(1009));
+        Assert.Equal(RankBuckets.Of(12_300), RankBuckets.Of(12_399));
     }
 
     /// <summary>Each refusal and its status; the refusals a game answers differently also carry a problem type of their own.</summary>

@@ -37,6 +37,8 @@ public sealed class ServerRig : IAsyncDisposable
     public ManualClock Clock { get; }
     public string Url { get; }
     public HttpClient Http { get; }
+    /// <summary>The store's SQLite file or connection string, for a second store opened on it.</summary>
+    public string Database => _db;
     public string LogPath => Path.Combine(_folder, "brimlake.log");
 
     /// <summary>The stores every server test runs on: SQLite always, PostgreSQL when a cluster is given.</summary>
@@ -102,9 +104,11 @@ public sealed class ServerRig : IAsyncDisposable
     /// <summary>The server carries on as if its store were lost and made anew: every row is gone, its key file stays.</summary>
     public async Task LoseStore()
     {
-        foreach (string table in new[] { "nonces", "bests", "installations" })
-            await OnStore($"DELETE FROM {table}", async command => await command.ExecuteNonQueryAsync());
+        foreach (string table in new[] { "nonces", "bests", "installations", "rank_counts", "rank_moves" }) await Run($"DELETE FROM {table}");
     }
+
+    /// <summary>A statement run on the server's store behind its back.</summary>
+    public Task<long> Run(string sql) => OnStore(sql, async command => await command.ExecuteNonQueryAsync());
 
     /// <summary>A count read from the server's store behind its back.</summary>
     public Task<long> Count(string sql) =>
