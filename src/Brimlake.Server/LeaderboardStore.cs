@@ -16,7 +16,9 @@ public sealed partial class LeaderboardStore : IAsyncDisposable
     [
         "CREATE TABLE IF NOT EXISTS installations (id TEXT PRIMARY KEY, registered_at BIGINT NOT NULL)",
         "CREATE TABLE IF NOT EXISTS bests (board TEXT NOT NULL, installation TEXT NOT NULL REFERENCES installations (id), value BIGINT NOT NULL, reached_at BIGINT NOT NULL, PRIMARY KEY (board, installation))",
-        "CREATE INDEX IF NOT EXISTS bests_rank ON bests (board, value DESC, reached_at)",
+        // The board's whole order, so that a page anywhere on it is read from where it begins.
+        "CREATE INDEX IF NOT EXISTS bests_order ON bests (board, value DESC, reached_at, installation)",
+        "DROP INDEX IF EXISTS bests_rank",
         "CREATE TABLE IF NOT EXISTS nonces (installation TEXT NOT NULL, nonce TEXT NOT NULL, used_at BIGINT NOT NULL, PRIMARY KEY (installation, nonce))",
         // How many bests each bucket of values holds (see RankBuckets); moves wait in rank_moves until folded in.
         "CREATE TABLE IF NOT EXISTS rank_counts (board TEXT NOT NULL, bucket BIGINT NOT NULL, count BIGINT NOT NULL, PRIMARY KEY (board, bucket))",
@@ -248,15 +250,36 @@ public sealed partial class LeaderboardStore : IAsyncDisposable
     public async Task<List<BoardRow>> Around(string board, string installation, int reach)
     {
         if (await Best(board, installation) is not { } mine) return [];
-        const string before = "(value > @value OR (value = @value AND (reached_at < @at OR (reached_at = @at AND installation < @installation))))";
-        const string after = "(value < @value OR (value = @value AND (reached_at > @at OR (reached_at = @at AND installation > @installation))))";
         (string, object)[] parameters = [("board", board), ("installation", installation), ("value", mine.Value), ("at", mine.ReachedAt), ("reach", (long)reach)];
-        List<(string, long)> above = await Rows($"SELECT installation, value FROM bests WHERE board = @board AND {before} ORDER BY {Reversed} LIMIT @reach", parameters);
-        List<(string, long)> below = await Rows($"SELECT installation, value FROM bests WHERE board = @board AND {after} ORDER BY {Order} LIMIT @reach", parameters);
+        List<(string, long)> above = await Rows(Nearest("=", "(reached_at, installation) < (@at, @installation)", ">", Reversed), parameters);
+        List<(string, long)> below = await Rows(Nearest("=", "(reached_at, installation) > (@at, @installation)", "<", Order), parameters);
         above.Reverse();
         List<(string, long)> rows = [.. above, (installation, mine.Value), .. below];
-        // A tie may begin above the page: every new value on it asks the board for its rank.
-        return await Ranked(rows, (value, _) => Rank(board, value));
+        // A tie may begin above the page: every new value on it is ranked by the board.
+        Dictionary<long, long> ranks = await Ranks(board, [.. rows.Select(r => r.Item2).Distinct()]);
+        return await Ranked(rows, (value, _) => Task.FromResult(ranks[value]));
+    }
+
+    /// <summary>
+    /// The @reach rows nearest to the player on one side, nearest first: its ties on that side, then the values
+    /// beyond. Each part is one range of the board's index, so a page far down reads no more than a page at the top.
+    /// </summary>
+    private static string Nearest(string tie, string tieSide, string beyond, string order) =>
+        $"SELECT installation, value, reached_at FROM (SELECT installation, value, reached_at FROM bests WHERE board = @board AND value {tie} @value AND {tieSide} ORDER BY {order} LIMIT @reach) AS tied"
+        + $" UNION ALL SELECT installation, value, reached_at FROM (SELECT installation, value, reached_at FROM bests WHERE board = @board AND value {beyond} @value ORDER BY {order} LIMIT @reach) AS beyond"
+        + $" ORDER BY {order} LIMIT @reach";
+
+    /// <summary>The ranks of a few values in one round trip.</summary>
+    private async Task<Dictionary<long, long>> Ranks(string board, long[] values)
+    {
+        string sql = "SELECT " + string.Join(", ", values.Select((_, i) => "(" + RankOf("@v" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)) + ")"));
+        (string, object)[] parameters = [("board", board), .. values.Select((v, i) => ("v" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), (object)v))];
+        return await Run(sql, parameters, async command =>
+        {
+            await using DbDataReader reader = await command.ExecuteReaderAsync();
+            await reader.ReadAsync();
+            return values.Select((v, i) => (v, reader.GetInt64(i))).ToDictionary(r => r.v, r => r.Item2);
+        });
     }
 
     public async Task<long> Rank(string board, long value) =>

@@ -83,7 +83,7 @@ public sealed class LeaderboardServerTests
             await RanksAreRight(server, players, values);
         }
         // PostgreSQL folds the moves in a moment later; the ranks stay as they were.
-        await Task.Delay(TimeSpan.FromSeconds(1));
+        for (int tries = 0; tries < 100 && await server.Count("SELECT COUNT(*) FROM rank_moves") > 0; tries++) await Task.Delay(100);
         Assert.Equal(0, await server.Count("SELECT COUNT(*) FROM rank_moves"));
         await RanksAreRight(server, players, values);
 
