@@ -101,7 +101,7 @@ public sealed class OnlineBoardsCtrl : Behaviour
             Task<Delivery> send = Boards!.Submit(who, new ScoreReport(report.Board, report.Value), report.Nonce, _quit.Token);
             while (!send.IsCompleted) yield return Wait.NextFrame;
             if (Failed(send, "report")) continue;
-            Settle(report, send.Result);
+            Settle(report, send.Result, who);
         }
     }
 
@@ -118,7 +118,7 @@ public sealed class OnlineBoardsCtrl : Behaviour
     /// <summary>Registering waits for a sign-in or a queued report; a queue left from an earlier run is sent without a sign-in.</summary>
     private bool HasWork() => Queue().Count > 0 || (Installation is null && client is { IsAuthenticated: true });
 
-    private void Settle(QueuedReport report, Delivery delivery)
+    private void Settle(QueuedReport report, Delivery delivery, Registration who)
     {
         if (delivery.Kind == DeliveryKind.NotDelivered)
         {
@@ -127,7 +127,7 @@ public sealed class OnlineBoardsCtrl : Behaviour
         }
         if (delivery.Kind == DeliveryKind.UnknownInstallation)
         {
-            Forget();
+            Forget(who);
             return;
         }
         Online = true;
@@ -145,12 +145,13 @@ public sealed class OnlineBoardsCtrl : Behaviour
 
     private IEnumerator FetchBoard(string board)
     {
+        Registration? who = Installation;
         Task<BoardPage> top = Boards!.Top(board, OnlineBoardValues.ScreenTop, _quit.Token);
-        Task<BoardPage>? around = Installation is { } who ? Boards.Around(board, who.Installation, _quit.Token) : null;
+        Task<BoardPage>? around = who is not null ? Boards.Around(board, who.Installation, _quit.Token) : null;
         while (!top.IsCompleted || around is { IsCompleted: false }) yield return Wait.NextFrame;
         if (around?.Exception?.GetBaseException() is UnknownInstallationException)
         {
-            Forget();
+            Forget(who!);
             around = null;
         }
         if (Failed(top, "top ten") || (around is not null && Failed(around, "rank")))
@@ -159,24 +160,30 @@ public sealed class OnlineBoardsCtrl : Behaviour
             yield break;
         }
         shared = top.Result;
-        ownRank = around?.Result.Entries.FirstOrDefault(e => e.Installation == Installation?.Installation)?.Rank;
+        ownRank = around?.Result.Entries.FirstOrDefault(e => e.Installation == who?.Installation)?.Rank;
         Answered?.Invoke();
     }
 
     /// <summary>
     /// The server lost the installation (its store was lost or replaced): the game registers again and sends
     /// the queue under the new id, each report with its own nonce. What the old id had sent is on no board now, so
-    /// the next reports of every board are queued again. Registering waits the retry time, so a server that keeps
-    /// forgetting cannot make the game register in a loop.
+    /// every board's local best is queued again. Registering waits the retry time, so a server that keeps
+    /// forgetting cannot make the game register in a loop. An answer about an id the game has already replaced
+    /// (a request that was on its way while it registered again) changes nothing.
     /// </summary>
-    private void Forget()
+    private void Forget(Registration unknown)
     {
-        Scene.Log.LogWarning("The leaderboard server {Url} does not know installation {Installation}; registering again", Boards!.Url, Installation?.Installation);
+        if (Installation != unknown) return;
+        Scene.Log.LogWarning("The leaderboard server {Url} does not know installation {Installation}; registering again", Boards!.Url, unknown.Installation);
         Scene.Store.Transaction(() =>
         {
             Scene.Store.DeleteKey(InstallationKey);
             Scene.Store.DeleteKey(SecretKey);
-            foreach (OnlineBoardValues.Board board in OnlineBoardValues.Boards) Scene.Store.DeleteKey(SentPrefix + board.Id);
+            foreach (OnlineBoardValues.Board board in OnlineBoardValues.Boards)
+            {
+                Scene.Store.DeleteKey(SentPrefix + board.Id);
+                if (client is not null && client.Best(board.Id) > 0) Enqueue(board.Id, client.Best(board.Id));
+            }
         });
         ownRank = null;
         _retryAt = Scene.WallClock.GetUtcNow().AddSeconds(OnlineBoardValues.RetrySeconds);

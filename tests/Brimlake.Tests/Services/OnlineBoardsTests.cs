@@ -66,14 +66,18 @@ public sealed class OnlineBoardsTests
         string renewed = Online(game).Installation!.Installation;
         Assert.NotEqual(lost, renewed);
         Assert.Equal(1, await server.Count("SELECT COUNT(*) FROM installations"));
-        // Each waiting report reached the new id once, with the nonce it was queued with.
+        // Each waiting report reached the new id once, with the nonce it was queued with, and the other boards' bests
+        // (on no board since the store was lost) were queued again.
         Assert.Equal(2, await server.Count($"SELECT COUNT(*) FROM nonces WHERE installation = '{renewed}' AND nonce IN ('{waiting[0].Nonce}', '{waiting[1].Nonce}')"));
-        Assert.Equal(2, await server.Count("SELECT COUNT(*) FROM nonces"));
-        // What the lost id had sent is sent again by the next report.
-        Gpgs(game).Leaderboard_Save();
-        await Until(game, () => Online(game).Queue().Count == 0);
+        Assert.Equal(4, await server.Count("SELECT COUNT(*) FROM nonces"));
         foreach ((string board, long value) in new[] { (ServiceValues.LeaderboardCollect, 15L), (ServiceValues.LeaderboardAdventure, 45L), (ServiceValues.LeaderboardBoss, 7L), (ServiceValues.LeaderboardTotal, 67L) })
             Assert.Equal([new BoardEntry(1, renewed, value)], (await server.Page($"/api/v1/boards/{board}/top")).Entries);
+
+        // Lost again, with nothing new to send: the board's page finds out, and the player's rank comes back.
+        await server.LoseStore();
+        Online(game).Fetch(ServiceValues.LeaderboardTotal);
+        await Until(game, () => Online(game).Installation?.Installation is { } id && id != renewed && Online(game).ownRank == 1);
+        Assert.Equal(4, await server.Count("SELECT COUNT(*) FROM bests"));
     }
 
     [Theory]
