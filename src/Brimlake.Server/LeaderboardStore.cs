@@ -135,7 +135,11 @@ public sealed partial class LeaderboardStore : IAsyncDisposable
     {
         var pending = new PendingReport(report, board);
         await _batches.Writer.WriteAsync(pending);
-        return await pending.Done.Task;
+        Recorded recorded = await pending.Done.Task;
+        // SQLite ranks after the commit, beside its one writer rather than in its turn; PostgreSQL ranked in the same round trip.
+        return _writes is not null && recorded.Kind is RecordedKind.Raised or RecordedKind.Kept
+            ? recorded with { Rank = await Rank(report.Board, recorded.Best) }
+            : recorded;
     }
 
     /// <summary>
@@ -171,7 +175,8 @@ public sealed partial class LeaderboardStore : IAsyncDisposable
             await using DbConnection connection = await _source.OpenConnectionAsync();
             await SyncEveryCommit(connection);
             await using DbTransaction transaction = await connection.BeginTransactionAsync();
-            for (int i = 0; i < batch.Count; i++) recorded[i] = await Record(connection, transaction, batch[i].Report, batch[i].Board);
+            await using (var statements = new Statements(connection, transaction))
+                for (int i = 0; i < batch.Count; i++) recorded[i] = await Record(statements, batch[i].Report, batch[i].Board);
             await transaction.CommitAsync();
             return recorded;
         }
@@ -196,22 +201,21 @@ public sealed partial class LeaderboardStore : IAsyncDisposable
         public TaskCompletionSource<Recorded> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 
-    private static async Task<Recorded> Record(DbConnection connection, DbTransaction transaction, Report report, OnlineBoardValues.Board board)
+    private static async Task<Recorded> Record(Statements statements, Report report, OnlineBoardValues.Board board)
     {
-        await using DbCommand registered = Command(connection, transaction, "SELECT registered_at FROM installations WHERE id = @id", [("id", report.Installation)]);
-        if (await registered.ExecuteScalarAsync() is not long registeredAt) return new Recorded(RecordedKind.Unknown, 0);
-        await Execute(connection, transaction, "DELETE FROM nonces WHERE installation = @installation AND used_at < @before",
+        if (await statements.Get("SELECT registered_at FROM installations WHERE id = @id", ("id", report.Installation)).ExecuteScalarAsync() is not long registeredAt) return new Recorded(RecordedKind.Unknown, 0);
+        await statements.Execute( "DELETE FROM nonces WHERE installation = @installation AND used_at < @before",
             ("installation", report.Installation), ("before", report.ForgetNoncesBefore));
-        int added = await Execute(connection, transaction,
+        int added = await statements.Execute(
             "INSERT INTO nonces (installation, nonce, used_at) VALUES (@installation, @nonce, @at) ON CONFLICT DO NOTHING",
             ("installation", report.Installation), ("nonce", report.Nonce), ("at", report.At));
         if (added != 1) return new Recorded(RecordedKind.Replayed, 0);
-        (long Value, long ReachedAt)? had = await BestIn(connection, transaction, report.Board, report.Installation);
+        (long Value, long ReachedAt)? had = await BestIn(statements, report.Board, report.Installation);
         (long best, long reachedAt) = had ?? (0, registeredAt);
-        if (report.Value <= best) return new Recorded(RecordedKind.Kept, best, Rank: await RankIn(connection, transaction, report.Board, best));
+        if (report.Value <= best) return new Recorded(RecordedKind.Kept, best);
         long reachable = board.Reachable(best, reachedAt, report.At);
         if (report.Value > reachable) return new Recorded(RecordedKind.Unbelievable, best, reachable);
-        await Execute(connection, transaction,
+        await statements.Execute(
             "INSERT INTO bests (board, installation, value, reached_at) VALUES (@board, @installation, @value, @at) "
             + "ON CONFLICT (board, installation) DO UPDATE SET value = excluded.value, reached_at = excluded.reached_at WHERE excluded.value > bests.value",
             ("board", report.Board), ("installation", report.Installation), ("value", report.Value), ("at", report.At));
@@ -220,26 +224,41 @@ public sealed partial class LeaderboardStore : IAsyncDisposable
         if (from != to)
         {
             if (from >= 0)
-                await Execute(connection, transaction, "UPDATE rank_counts SET count = count - 1 WHERE board = @board AND bucket = @bucket", ("board", report.Board), ("bucket", from));
-            await Execute(connection, transaction,
+                await statements.Execute( "UPDATE rank_counts SET count = count - 1 WHERE board = @board AND bucket = @bucket", ("board", report.Board), ("bucket", from));
+            await statements.Execute(
                 "INSERT INTO rank_counts (board, bucket, count) VALUES (@board, @bucket, 1) ON CONFLICT (board, bucket) DO UPDATE SET count = rank_counts.count + 1",
                 ("board", report.Board), ("bucket", to));
         }
-        return new Recorded(RecordedKind.Raised, report.Value, Rank: await RankIn(connection, transaction, report.Board, report.Value));
+        return new Recorded(RecordedKind.Raised, report.Value);
     }
 
-    private static async Task<long> RankIn(DbConnection connection, DbTransaction transaction, string board, long value)
+    private static async Task<(long Value, long ReachedAt)?> BestIn(Statements statements, string board, string installation)
     {
-        await using DbCommand command = Command(connection, transaction, RankOf("@value"), [("board", board), ("value", value)]);
-        return Convert.ToInt64(await command.ExecuteScalarAsync(), System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    private static async Task<(long Value, long ReachedAt)?> BestIn(DbConnection connection, DbTransaction transaction, string board, string installation)
-    {
-        await using DbCommand command = Command(connection, transaction, "SELECT value, reached_at FROM bests WHERE board = @board AND installation = @installation",
-            [("board", board), ("installation", installation)]);
+        DbCommand command = statements.Get("SELECT value, reached_at FROM bests WHERE board = @board AND installation = @installation",
+            ("board", board), ("installation", installation));
         await using DbDataReader reader = await command.ExecuteReaderAsync();
         return await reader.ReadAsync() ? (reader.GetInt64(0), reader.GetInt64(1)) : null;
+    }
+
+    /// <summary>A batch's statements, each prepared once and run for every report of the batch with its own values.</summary>
+    private sealed class Statements(DbConnection connection, DbTransaction transaction) : IAsyncDisposable
+    {
+        private readonly Dictionary<string, DbCommand> _prepared = [];
+
+        public DbCommand Get(string sql, params (string Name, object Value)[] parameters)
+        {
+            if (!_prepared.TryGetValue(sql, out DbCommand? command))
+                _prepared[sql] = command = Command(connection, transaction, sql, parameters);
+            foreach ((string name, object value) in parameters) command.Parameters[name].Value = value;
+            return command;
+        }
+
+        public Task<int> Execute(string sql, params (string Name, object Value)[] parameters) => Get(sql, parameters).ExecuteNonQueryAsync();
+
+        public async ValueTask DisposeAsync()
+        {
+            foreach (DbCommand command in _prepared.Values) await command.DisposeAsync();
+        }
     }
 
     public async Task<List<BoardRow>> Top(string board, int count) =>
@@ -351,12 +370,6 @@ public sealed partial class LeaderboardStore : IAsyncDisposable
         {
             _writes?.Release();
         }
-    }
-
-    private static async Task<int> Execute(DbConnection connection, DbTransaction transaction, string sql, params (string Name, object Value)[] parameters)
-    {
-        await using DbCommand command = Command(connection, transaction, sql, parameters);
-        return await command.ExecuteNonQueryAsync();
     }
 
     private Task<object?> Scalar(string sql, params (string Name, object Value)[] parameters) =>
