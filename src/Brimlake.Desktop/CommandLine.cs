@@ -29,7 +29,9 @@ public static class CommandLine
         var root = new Command("brimlake", "Brimlake: an idle fishing game with a cat.")
         {
             new System.CommandLine.Help.HelpOption(), new VersionOption(),
-            save, lang, seed, headless, script, screenshot, frames, sheet, sounds, timeServer, server, ServerCommand(), ExportCommand(), ImportCommand(), SimulateCommand.Build(),
+            save, lang, seed, headless, script, screenshot, frames, sheet, sounds, timeServer, server, ExportCommand(), ImportCommand(),
+            ToolCommands.Listing("server", "Serve the game's services: the time page \"Load_Time.php\" and the shared leaderboards", "timeserver"),
+            ToolCommands.Listing("simulate", "Play the game with model players and write a balancing report"),
             Subcommand("install", "Install the game for this user: program, launcher, application menu entry and icon", DesktopInstall.RunInstall),
             Subcommand("uninstall", "Remove what install put in place (the save stays)", DesktopInstall.RunUninstall),
         };
@@ -61,29 +63,6 @@ public static class CommandLine
             return seed;
         result.AddError("--seed takes a whole number");
         return null;
-    }
-
-    private static Command ServerCommand()
-    {
-        var urls = new Option<string>("--urls") { Description = "Addresses to listen on, separated by ';'", DefaultValueFactory = _ => Server.ServerOptions.DefaultUrls };
-        var db = new Option<string>("--db")
-        {
-            HelpName = "PATH|URL",
-            Description = "The leaderboards' store: a SQLite file, or a postgres:// address or Npgsql connection string",
-            DefaultValueFactory = _ => Server.ServerOptions.DefaultDatabase,
-        };
-        var key = new Option<string?>("--key") { HelpName = "FILE", Description = "The installations' key file, made on first start (default: beside the SQLite file)" };
-        var log = new Option<string?>("--log") { HelpName = "FILE", Description = "The server's log, in the game's format (default: brimlake.log beside the SQLite file)" };
-        var command = new Command("server", "Serve the game's services: the time page \"Load_Time.php\" and the shared leaderboards") { urls, db, key, log };
-        command.Aliases.Add("timeserver");
-        command.SetAction(parse => Server.GameServer.Run(new Server.ServerOptions
-        {
-            Urls = parse.GetValue(urls)!,
-            Database = parse.GetValue(db)!,
-            KeyFile = parse.GetValue(key),
-            LogFile = parse.GetValue(log),
-        }));
-        return command;
     }
 
     private static Command ExportCommand() => TransferCommand("export", "Write the whole save into a text file, to import on another machine",

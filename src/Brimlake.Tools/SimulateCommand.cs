@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Brimlake.Simulation;
 
-namespace Brimlake.Desktop;
+namespace Brimlake.Tools;
 
 /// <summary>brimlake simulate: model players play the real scene for weeks of game time and a report says where the game stalls.</summary>
 public static class SimulateCommand

@@ -1,0 +1,3 @@
+using Brimlake.Tools;
+
+return ToolsCommandLine.Build().Parse(args).Invoke();
