@@ -19,7 +19,7 @@ public sealed class NineSliceTests
     public void Middle_is_taken_at_the_corners_scale(float size, float slice, float drawnMiddle, float cornerScale, float from, float to)
     {
         var cuts = new float[6];
-        RaylibRenderer.SliceCuts(size, slice, drawnMiddle, cornerScale, cuts);
+        NineSlice.Cuts(size, slice, drawnMiddle, cornerScale, cuts);
 
         Assert.Equal([0f, slice, from, to, size - slice, size], cuts);
     }
