@@ -3,6 +3,7 @@ namespace Brimlake.Platform;
 public sealed partial class Scene
 {
     private float _fixedAccumulator;
+    private readonly List<Behaviour> _fixedUpdaters = [], _updaters = [], _lateUpdaters = [];
 
     /// <summary>Runs one frame: input, start steps, fixed steps with physics, updates, timed work, late updates.</summary>
     public void Tick(float unscaledDelta)
@@ -12,18 +13,18 @@ public sealed partial class Scene
         UiEvents.Dispatch(this);
         RunPendingStarts();
         RunFixedSteps();
-        ForEachActive(static b => b.CallUpdate());
+        ForEachActive(_updaters, static b => b.CallUpdate());
         Scheduler.RunDue();
         Tweens.Update();
-        ForEachActive(static b => b.CallLateUpdate());
+        ForEachActive(_lateUpdaters, static b => b.CallLateUpdate());
         Scheduler.RunEndOfFrame();
         Input.EndFrame();
         FlushDestroyed();
     }
 
-    public void NotifyPause(bool paused) => ForEachActive(b => b.CallOnApplicationPause(paused));
+    public void NotifyPause(bool paused) => ForEachActive(_behaviours, b => b.CallOnApplicationPause(paused));
 
-    public void NotifyQuit() => ForEachActive(static b => b.CallOnApplicationQuit());
+    public void NotifyQuit() => ForEachActive(_behaviours, static b => b.CallOnApplicationQuit());
 
     private void RunPendingStarts()
     {
@@ -46,19 +47,28 @@ public sealed partial class Scene
         while (_fixedAccumulator >= GameTime.FixedDeltaTime)
         {
             _fixedAccumulator -= GameTime.FixedDeltaTime;
-            ForEachActive(static b => b.CallFixedUpdate());
+            ForEachActive(_fixedUpdaters, static b => b.CallFixedUpdate());
             Physics.Step(GameTime.FixedDeltaTime);
         }
     }
 
-    private void ForEachActive(Action<Behaviour> step)
+    /// <summary>The behaviours listed when the walk begins, in the order they were added; those added meanwhile wait for the next.</summary>
+    private void ForEachActive(List<Behaviour> behaviours, Action<Behaviour> step)
     {
-        int count = _behaviours.Count;
+        int count = behaviours.Count;
         for (int i = 0; i < count; i++)
         {
-            Behaviour b = _behaviours[i];
+            Behaviour b = behaviours[i];
             if (b.Started && b.GameObject.ActiveInHierarchy) Run(b, step);
         }
+    }
+
+    private void ListFrameSteps(Behaviour b)
+    {
+        FrameHooks hooks = FrameHookTable.Of(b);
+        if (hooks.HasFlag(FrameHooks.FixedUpdate)) _fixedUpdaters.Add(b);
+        if (hooks.HasFlag(FrameHooks.Update)) _updaters.Add(b);
+        if (hooks.HasFlag(FrameHooks.LateUpdate)) _lateUpdaters.Add(b);
     }
 
     private void FlushDestroyed()
@@ -71,6 +81,9 @@ public sealed partial class Scene
         }
         _pendingDestroy.Clear();
         _behaviours.RemoveAll(b => b.GameObject.IsDestroyed);
+        _fixedUpdaters.RemoveAll(b => b.GameObject.IsDestroyed);
+        _updaters.RemoveAll(b => b.GameObject.IsDestroyed);
+        _lateUpdaters.RemoveAll(b => b.GameObject.IsDestroyed);
         _pendingStart.RemoveAll(b => b.GameObject.IsDestroyed);
     }
 }

@@ -141,6 +141,7 @@ public sealed partial class Scene
         if (component is Collider2D or Rigidbody2D) Physics.OnComponentAdded(component);
         if (component is not Behaviour b) return;
         _behaviours.Add(b);
+        ListFrameSteps(b);
         if (!_loading && b.GameObject.ActiveInHierarchy) Wake(b);
     }
 

@@ -118,6 +118,36 @@ public sealed class LifecycleEdgeTests
         Assert.Equal(0f, b.Position.X);
     }
 
+    [Fact]
+    public void Every_frame_step_reaches_the_classes_that_inherit_it_in_the_order_they_were_added()
+    {
+        var t = new TestScene();
+        var log = new List<string>();
+        StepLogger first = t.Add<StepLogger>("first"), second = t.Add<InheritedSteps>("second");
+        first.Log = second.Log = log;
+        t.Add<Probe>("quiet"); // between them, it has no fixed or late step: the walks skip it
+        t.Scene.FinishLoading();
+        t.Tick(GameTime.FixedDeltaTime);
+        log.Clear();
+        t.Tick(GameTime.FixedDeltaTime);
+        Assert.Equal(["first Fixed", "second Fixed", "first Update", "second Update", "first Late", "second Late"], log);
+        second.GameObject.SetActive(false);
+        t.Scene.Destroy(first.GameObject);
+        log.Clear();
+        t.Tick(GameTime.FixedDeltaTime);
+        Assert.Empty(log);
+    }
+
+    private class StepLogger : Behaviour
+    {
+        public List<string> Log { get; set; } = [];
+        protected override void FixedUpdate() => Log.Add(GameObject.Name + " Fixed");
+        protected override void Update() => Log.Add(GameObject.Name + " Update");
+        protected override void LateUpdate() => Log.Add(GameObject.Name + " Late");
+    }
+
+    private sealed class InheritedSteps : StepLogger;
+
     private sealed class SelfHiding : Behaviour
     {
         public List<string> Calls { get; } = [];
