@@ -65,10 +65,10 @@ public sealed partial class Scene
 
     private void ListFrameSteps(Behaviour b)
     {
-        FrameHooks hooks = FrameHookTable.Of(b);
-        if (hooks.HasFlag(FrameHooks.FixedUpdate)) _fixedUpdaters.Add(b);
-        if (hooks.HasFlag(FrameHooks.Update)) _updaters.Add(b);
-        if (hooks.HasFlag(FrameHooks.LateUpdate)) _lateUpdaters.Add(b);
+        BehaviourHooks hooks = BehaviourHookTable.Of(b);
+        if ((hooks & BehaviourHooks.FixedUpdate) != 0) _fixedUpdaters.Add(b);
+        if ((hooks & BehaviourHooks.Update) != 0) _updaters.Add(b);
+        if ((hooks & BehaviourHooks.LateUpdate) != 0) _lateUpdaters.Add(b);
     }
 
     private void FlushDestroyed()

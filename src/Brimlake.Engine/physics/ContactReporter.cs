@@ -15,6 +15,7 @@ internal sealed class ContactReporter
     {
         manager.BeginContact = OnBegin;
         manager.EndContact = OnEnd;
+        manager.ContactFilter = Wanted;
     }
 
     public void Dispatch(Scene scene)
@@ -33,6 +34,16 @@ internal sealed class ContactReporter
             _pending.Clear();
         }
     }
+
+    /// <summary>
+    /// A pair with a trigger in it makes a contact only if one of the two objects listens for triggers: Aether
+    /// would otherwise test the overlap of every box in flight with its neighbours each step, for nobody.
+    /// </summary>
+    private static bool Wanted(Fixture a, Fixture b) =>
+        !(a.IsSensor || b.IsSensor) || ListensForTriggers(a) || ListensForTriggers(b);
+
+    private static bool ListensForTriggers(Fixture fixture) =>
+        fixture.Tag is Collider2D collider && BehaviourHookTable.ListensForTriggers(collider.GameObject);
 
     private bool OnBegin(Contact contact)
     {

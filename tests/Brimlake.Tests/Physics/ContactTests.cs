@@ -30,6 +30,23 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_trigger_that_listens_to_nothing_still_reports_to_the_body_passing_through_it()
+    {
+        var world = new PhysicsScene();
+        GameObject gap = world.Box("Gap", new Vector2(0f, 5f), new Vector2(1f, 3f), dynamic: false);
+        gap.GetComponent<Collider2D>()!.isTrigger = true;
+        GameObject bird = world.Circle("Bird", new Vector2(-3f, 5f), 0.3f);
+        Rigidbody2D body = bird.GetComponent<Rigidbody2D>()!;
+        body.gravityScale = 0f;
+        body.velocity = new Vector2(5f, 0f);
+        ContactRecorder birdNotices = bird.AddComponent<ContactRecorder>();
+
+        world.Run(2.5f);
+
+        Assert.Equal(["enter:Gap", "exit:Gap"], birdNotices.Notices);
+    }
+
+    [Fact]
     public void Solid_contact_reports_the_other_tag_once_to_both_sides()
     {
         var world = new PhysicsScene();
