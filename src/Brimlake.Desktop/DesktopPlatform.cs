@@ -3,10 +3,10 @@ using Raylib_cs;
 
 namespace Brimlake.Desktop;
 
-/// <summary>The phone's platform calls in their desktop form: minimise, quit, the browser, the clipboard, reminders, frame pacing, a screen kept awake.</summary>
+/// <summary>The phone's platform calls in their desktop form: minimise, quit, the browser, the clipboard, reminders, frame pacing, a screen kept awake, the window's mode.</summary>
 public static class DesktopPlatform
 {
-    public static PlatformServices Services(LaunchOptions options, FramePacing pacing, ScreenAwake awake, DesktopReminders reminders, StopSignals stop) => new()
+    public static PlatformServices Services(LaunchOptions options, FramePacing pacing, ScreenAwake awake, DesktopReminders reminders, StopSignals stop, RaylibWindow window) => new()
     {
         MoveToBackground = Raylib.MinimizeWindow,
         Quit = stop.Request,
@@ -17,5 +17,7 @@ public static class DesktopPlatform
         KeepScreenOn = awake.Request,
         TimePage = options.TimePage,
         SystemLanguage = DesktopLanguage.FromEnvironment,
+        Window = window,
+        Clipboard = new RaylibClipboard(),
     };
 }

@@ -12,7 +12,7 @@ namespace Brimlake.Desktop;
 /// </summary>
 public sealed class InteractiveGame : IDisposable
 {
-    private InteractiveGame(Game game, ILogger log, RaylibAudio audio, FramePacing pacing, ScreenAwake awake, DesktopReminders reminders)
+    private InteractiveGame(Game game, ILogger log, RaylibAudio audio, FramePacing pacing, ScreenAwake awake, DesktopReminders reminders, RaylibWindow window)
     {
         Game = game;
         Log = log;
@@ -20,6 +20,7 @@ public sealed class InteractiveGame : IDisposable
         Pacing = pacing;
         Awake = awake;
         Reminders = reminders;
+        Window = window;
     }
 
     public Game Game { get; }
@@ -28,6 +29,7 @@ public sealed class InteractiveGame : IDisposable
     public FramePacing Pacing { get; }
     public ScreenAwake Awake { get; }
     public DesktopReminders Reminders { get; }
+    public RaylibWindow Window { get; }
 
     public static InteractiveGame Start(LaunchOptions options, OpenedSave opened, bool soundReady, GameAssets assets, PicturePainter painter, StopSignals stop)
     {
@@ -36,9 +38,10 @@ public sealed class InteractiveGame : IDisposable
         var pacing = new FramePacing();
         var awake = new ScreenAwake(log);
         var reminders = new DesktopReminders(TimeProvider.System, log, new SystemdUserTimer(log));
+        var window = new RaylibWindow();
         GameServices services = Launcher.Services(options, opened.Store, opened.Logs, TimeProvider.System, containFaults: true) with
         {
-            Assets = assets, Audio = audio, Platform = DesktopPlatform.Services(options, pacing, awake, reminders, stop),
+            Assets = assets, Audio = audio, Platform = DesktopPlatform.Services(options, pacing, awake, reminders, stop, window),
         };
         var game = new Game(services, PlayScene.All);
         game.Start(Core.DataController.PlaySceneName);
@@ -49,7 +52,7 @@ public sealed class InteractiveGame : IDisposable
         // The first step runs every start step, so the first screen is known before the renderer starts.
         game.Frame(0f);
         AskForShownPictures(game.Scene, painter);
-        return new InteractiveGame(game, log, audio, pacing, awake, reminders);
+        return new InteractiveGame(game, log, audio, pacing, awake, reminders, window);
     }
 
     /// <summary>

@@ -28,6 +28,7 @@ public static class InteractiveLoop
     {
         (Game game, ILogger log, FramePacing pacing) = (started.Game, started.Log, started.Pacing);
         RaylibRenderer renderer = window.StartRenderer(log, painter, font);
+        started.Window.Opened();
         using var input = new RaylibInput();
         double last = pacing.Now;
         var steady = new FrameStatistics();

@@ -16,6 +16,7 @@ public sealed class RaylibAudio : IAudio
     private GCHandle _musicData;
     private string? _musicName;
     private bool _muted;
+    private float _musicVolume = 1f;
 
     /// <param name="deviceReady">What opening the device (<see cref="SoundDevice.Open"/>) gave.</param>
     public RaylibAudio(ILogger log, IAssets assets, bool deviceReady)
@@ -31,8 +32,26 @@ public sealed class RaylibAudio : IAudio
         set
         {
             _muted = value;
-            if (_music is { } m) Raylib.SetMusicVolume(m, value ? 0f : 1f);
+            ApplyMusicVolume();
         }
+    }
+
+    public float MusicVolume
+    {
+        get => _musicVolume;
+        set
+        {
+            _musicVolume = Math.Clamp(value, 0f, 1f);
+            ApplyMusicVolume();
+        }
+    }
+
+    /// <summary>Set on each effect as it starts, so a change is heard from the next one on.</summary>
+    public float EffectsVolume { get; set; } = 1f;
+
+    private void ApplyMusicVolume()
+    {
+        if (_music is { } m) Raylib.SetMusicVolume(m, _muted ? 0f : _musicVolume);
     }
 
     public void PlayMusic(string name)
@@ -43,9 +62,9 @@ public sealed class RaylibAudio : IAudio
         if (wav is null) return;
         _musicData = GCHandle.Alloc(wav, GCHandleType.Pinned);
         Music music = Raylib.LoadMusicStreamFromMemory(".wav", wav);
-        Raylib.SetMusicVolume(music, _muted ? 0f : 1f);
         Raylib.PlayMusicStream(music);
         _music = music;
+        ApplyMusicVolume();
         _musicName = name;
     }
 
@@ -75,7 +94,9 @@ public sealed class RaylibAudio : IAudio
             }
             _sounds[name] = sound;
         }
-        if (sound is { } s) Raylib.PlaySound(s);
+        if (sound is not { } s) return;
+        Raylib.SetSoundVolume(s, Math.Clamp(EffectsVolume, 0f, 1f));
+        Raylib.PlaySound(s);
     }
 
     public void Update()

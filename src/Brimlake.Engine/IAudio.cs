@@ -3,6 +3,10 @@ namespace Brimlake.Platform;
 public interface IAudio
 {
     bool Muted { get; set; }
+    /// <summary>The music's loudness, 0 silent to 1 full, applied to what plays now and what starts later.</summary>
+    float MusicVolume { get; set; }
+    /// <summary>The effect sounds' loudness, 0 silent to 1 full.</summary>
+    float EffectsVolume { get; set; }
     void PlayMusic(string name);
     void StopMusic();
     void PlayEffect(string name);
@@ -12,6 +16,8 @@ public interface IAudio
 public sealed class SilentAudio : IAudio
 {
     public bool Muted { get; set; }
+    public float MusicVolume { get; set; } = 1f;
+    public float EffectsVolume { get; set; } = 1f;
     public string? Music { get; private set; }
     /// <summary>How often a track began from its start; asking for the track already playing goes on with it, as the desktop's player does.</summary>
     public int MusicStarts { get; private set; }

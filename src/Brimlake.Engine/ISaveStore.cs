@@ -31,6 +31,16 @@ public interface ISaveStore
     /// <summary>Tries again the writes the disk refused; true when nothing is left unsaved.</summary>
     bool Flush();
 
+    /// <summary>Every readable value of the save, in no particular order.</summary>
+    IReadOnlyList<KeyValuePair<string, SaveValue>> Rows();
+
+    /// <summary>
+    /// Puts these rows in place of every value, in one transaction, after a backup of what they replace has been
+    /// written whole; returns that backup's path (null when there is no file or nothing to keep). Throws what the
+    /// disk refuses, the save unchanged.
+    /// </summary>
+    string? ReplaceAll(IReadOnlyList<KeyValuePair<string, SaveValue>> rows);
+
     /// <summary>Keeps a consistent copy of the save beside it; a store without a file keeps none.</summary>
     void Backup();
 

@@ -83,6 +83,18 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
 
     public virtual void Backup() { }
 
+    public IReadOnlyList<KeyValuePair<string, SaveValue>> Rows() =>
+        _values.Where(row => row.Value.Kind != SaveKind.Damaged).ToList();
+
+    /// <summary>In memory there is no file to keep a backup of; the rows take the place of every value.</summary>
+    public virtual string? ReplaceAll(IReadOnlyList<KeyValuePair<string, SaveValue>> rows)
+    {
+        if (InTransaction) throw new InvalidOperationException("A whole save cannot be replaced inside a unit of writes.");
+        LoadAll(rows);
+        _unsaved.Clear();
+        return null;
+    }
+
     public SaveNotice? TakeNotice() => _notices.TryDequeue(out SaveNotice? notice) ? notice : null;
 
     protected void Load(string key, SaveValue value) => _values[key] = value;

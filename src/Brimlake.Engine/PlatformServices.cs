@@ -1,6 +1,6 @@
 namespace Brimlake.Platform;
 
-/// <summary>The phone-side calls a desktop stands in for: moving to the background, opening a page, the system language, the display's pacing.</summary>
+/// <summary>The phone-side calls a desktop stands in for: moving to the background, opening a page, the system language, the display's pacing, the window and the clipboard.</summary>
 public sealed class PlatformServices
 {
     public Action MoveToBackground { get; init; } = () => { };
@@ -19,4 +19,7 @@ public sealed class PlatformServices
     /// <summary>The share sheet and where reminders show; headless they only remember what they were given.</summary>
     public Services.IShareSheet Share { get; init; } = new Services.MemoryShareSheet();
     public Services.IReminderDelivery Reminders { get; init; } = new Services.MemoryReminderDelivery();
+    /// <summary>The window's mode and place; headless a window that only remembers.</summary>
+    public IGameWindow Window { get; init; } = new HeadlessWindow();
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 }

@@ -91,6 +91,13 @@ public sealed partial class Scene
         return null;
     }
 
+    /// <summary>Every behaviour of that type not destroyed, shown or hidden, in the order they were added.</summary>
+    public IEnumerable<T> FindAll<T>() where T : class
+    {
+        foreach (Behaviour b in _behaviours)
+            if (b is T t && !b.GameObject.IsDestroyed) yield return t;
+    }
+
     public T? FindFirstComponent<T>() where T : Component
     {
         foreach (GameObject root in _roots)

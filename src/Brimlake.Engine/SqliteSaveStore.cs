@@ -123,16 +123,12 @@ public sealed class SqliteSaveStore : MemorySaveStore, IDisposable
         }
     }
 
-    /// <summary>Every readable value of the save, in no particular order.</summary>
-    public IReadOnlyList<KeyValuePair<string, SaveValue>> Rows() =>
-        Values.Where(row => row.Value.Kind != SaveKind.Damaged).ToList();
-
     /// <summary>
     /// Puts these rows in place of every value, in one transaction, after a backup of what they replace has been
     /// written whole; returns that backup's path (null for a save with nothing in it). Throws what the disk
     /// refuses, the save unchanged: nothing is kept in memory to be written later, as a refused write would be.
     /// </summary>
-    public string? ReplaceAll(IReadOnlyList<KeyValuePair<string, SaveValue>> rows)
+    public override string? ReplaceAll(IReadOnlyList<KeyValuePair<string, SaveValue>> rows)
     {
         _backup.Wait();
         if (!Flush()) throw new IOException("The save cannot take the changes it already holds; the disk refuses them");

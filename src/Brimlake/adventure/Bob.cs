@@ -1,9 +1,10 @@
 using System.Numerics;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 
 namespace Brimlake.Adventure;
 
-/// <summary>Floats a picture gently to and fro around where it was placed (up and down unless told otherwise), to draw the eye.</summary>
+/// <summary>Floats a picture gently to and fro around where it was placed (up and down unless told otherwise), to draw the eye; still where the player asked for reduced motion.</summary>
 public sealed class Bob : Behaviour
 {
     public Vector2 offset = new(0f, 10f);
@@ -17,6 +18,7 @@ public sealed class Bob : Behaviour
     protected override void Update()
     {
         _elapsed += Time.UnscaledDeltaTime;
-        GameObject.LocalPosition = _home + offset * MathF.Sin(_elapsed * MathF.Tau / period);
+        float swing = SettingsCtrl.MotionReduced(Scene) ? 0f : MathF.Sin(_elapsed * MathF.Tau / period);
+        GameObject.LocalPosition = _home + offset * swing;
     }
 }

@@ -1,8 +1,9 @@
 using Brimlake.Platform;
+using Brimlake.Presentation;
 
 namespace Brimlake.Adventure;
 
-/// <summary>A white flash over the run at the moment it ends, fading out quickly.</summary>
+/// <summary>A white flash over the run at the moment it ends, fading out quickly; none where the player asked for reduced motion.</summary>
 public sealed class CrashFlash : Behaviour
 {
     public const float Seconds = 0.35f;
@@ -17,7 +18,7 @@ public sealed class CrashFlash : Behaviour
     protected override void LateUpdate()
     {
         bool over = birdGM!.gameOver;
-        if (over && !_wasOver) _left = Seconds;
+        if (over && !_wasOver && !SettingsCtrl.MotionReduced(Scene)) _left = Seconds;
         _wasOver = over;
         _left = Math.Max(0f, _left - Time.DeltaTime);
         if (flash is not null) flash.color = Color.White.WithAlpha(Strength * _left / Seconds);

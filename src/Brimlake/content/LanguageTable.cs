@@ -272,6 +272,30 @@ public static class LanguageTable
         new(Word.Reminders, 0, "알림", "Reminders"),
         new(Word.On, 0, "켜짐", "On"),
         new(Word.Off, 0, "꺼짐", "Off"),
+        // The settings window; SaveNewer's {0} is the format the text names
+        new(Word.Settings, 0, "설정", "Settings"),
+        new(Word.Music, 0, "음악", "Music"),
+        new(Word.Sounds, 0, "효과음", "Sounds"),
+        new(Word.Fullscreen, 0, "전체 화면 (F11)", "Fullscreen (F11)"),
+        new(Word.UiScale, 0, "화면 크기", "UI scale"),
+        new(Word.AutomaticScale, 0, "자동", "Auto"),
+        new(Word.Language, 0, "언어", "Language"),
+        new(Word.KoreanName, 0, "한국어", "한국어"),
+        new(Word.EnglishName, 0, "English", "English"),
+        new(Word.ReduceMotion, 0, "움직임 줄이기", "Reduce motion"),
+        new(Word.ZoomDefault, 0, "기본 확대", "Default zoom"),
+        new(Word.SaveAsText, 0, "저장 데이터", "Save data"),
+        new(Word.CopySave, 0, "텍스트로 복사", "Copy as text"),
+        new(Word.PasteSave, 0, "텍스트 붙여넣기", "Paste from text"),
+        new(Word.SaveCopied, 0, "저장 데이터를 텍스트로 클립보드에 복사했습니다.", "The save is on the clipboard as text."),
+        new(Word.PasteConfirm, 0, "붙여 넣은 저장 데이터로 지금 게임을 바꿀까요?\n지금 게임은 백업으로 남습니다.", "Replace this game with the pasted save?\nThe current one is kept as a backup."),
+        new(Word.Replace, 0, "바꾸기", "Replace"),
+        new(Word.Cancel, 0, "취소", "Cancel"),
+        new(Word.NoSaveText, 0, "클립보드에 브림레이크 저장 텍스트가 없습니다.", "The clipboard holds no Brimlake save text."),
+        new(Word.SaveNewer, 0, "더 새로운 브림레이크의 저장 텍스트입니다 (형식 {0}).\n먼저 게임을 업데이트하세요. 게임은 그대로입니다.", "This save text is from a newer Brimlake (format {0}).\nUpdate the game first. Your game is unchanged."),
+        new(Word.SaveCutShort, 0, "저장 텍스트가 잘렸습니다. 게임은 그대로입니다.", "This save text is cut short. Your game is unchanged."),
+        new(Word.SaveDamaged, 0, "저장 텍스트가 손상되었습니다. 게임은 그대로입니다.", "This save text is damaged. Your game is unchanged."),
+        new(Word.SaveRefusedByDisk, 0, "저장 파일이 바뀌지 못했습니다. 게임은 그대로입니다.", "The save file could not be replaced. Your game is unchanged."),
         // The boss fight's end card when the player stopped it before the time ran out
         new(Word.GaveUp, 0, "도전을 멈췄어요", "Fight stopped"),
         // The statistics screen; PlayTime's {0} is hours and {1} minutes
@@ -322,6 +346,29 @@ public static class LanguageTable
         public const string Reminders = "Reminders";
         public const string On = "On";
         public const string Off = "Off";
+        public const string Settings = "Settings";
+        public const string Music = "Music";
+        public const string Sounds = "Sounds";
+        public const string Fullscreen = "Fullscreen";
+        public const string UiScale = "UiScale";
+        public const string AutomaticScale = "AutomaticScale";
+        public const string Language = "Language";
+        public const string KoreanName = "KoreanName";
+        public const string EnglishName = "EnglishName";
+        public const string ReduceMotion = "ReduceMotion";
+        public const string ZoomDefault = "ZoomDefault";
+        public const string SaveAsText = "SaveAsText";
+        public const string CopySave = "CopySave";
+        public const string PasteSave = "PasteSave";
+        public const string SaveCopied = "SaveCopied";
+        public const string PasteConfirm = "PasteConfirm";
+        public const string Replace = "Replace";
+        public const string Cancel = "Cancel";
+        public const string NoSaveText = "NoSaveText";
+        public const string SaveNewer = "SaveNewer";
+        public const string SaveCutShort = "SaveCutShort";
+        public const string SaveDamaged = "SaveDamaged";
+        public const string SaveRefusedByDisk = "SaveRefusedByDisk";
         public const string GaveUp = "GaveUp";
         public const string Statistics = "Statistics";
         public const string TimePlayed = "TimePlayed";

@@ -1,10 +1,11 @@
 using System.Collections;
 using Brimlake.Content;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 
 namespace Brimlake.Fishing;
 
-/// <summary>The glow around the energy bar: blinks a few times each time it is shown; its end is bound by the scene.</summary>
+/// <summary>The glow around the energy bar: blinks a few times each time it is shown (stays lit as long where the player asked for reduced motion); its end is bound by the scene.</summary>
 public sealed class EnergyGlow : Behaviour
 {
     public Action? animationEnded;
@@ -19,7 +20,7 @@ public sealed class EnergyGlow : Behaviour
         {
             image.color = lit;
             yield return Wait.Seconds(FishingValues.GlowBlinkSeconds);
-            image.color = lit.WithAlpha(0.25f);
+            if (!SettingsCtrl.MotionReduced(Scene)) image.color = lit.WithAlpha(0.25f);
             yield return Wait.Seconds(FishingValues.GlowBlinkSeconds);
         }
         image.color = lit;

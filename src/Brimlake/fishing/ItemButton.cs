@@ -55,9 +55,15 @@ public sealed class ItemButton : Behaviour
         CSV_Start();
         if (NameText is not null) NameText.text = itemNum.ToString(CultureInfo.InvariantCulture);
         ShowLevel();
+        WriteTitles();
+        StartLoopForLife(RefreshLoop);
+    }
+
+    /// <summary>The row's fixed words, in the chosen language; written again when the player switches it.</summary>
+    public void WriteTitles()
+    {
         if (TCostTitleText is not null) TCostTitleText.text = IncomeTexts.TicketTitle.In(Korean);
         if (ClearText is not null) ClearText.text = IncomeTexts.Complete.In(Korean);
-        StartLoopForLife(RefreshLoop);
     }
 
     public void CSV_Start()

@@ -43,6 +43,8 @@ public sealed class BackButtonCtrl : Behaviour
         }
         if (IsShown(gm!.ShopPanel)) gm.ShopPanel_Close();
         else if (IsShown(gm.OptionPanel)) gm.OptionWindow_Close();
+        else if (IsShown(SaveTextCtrl.instance.PasteConfirmPanel)) SaveTextCtrl.instance.PasteConfirm_No();
+        else if (IsShown(SettingsCtrl.instance.SettingsPanel)) SettingsCtrl.instance.SettingsPanel_Close();
         else if (IsShown(gm.ReviewPanel)) gm.ReviewWindow_Close();
         else if (IsShown(gm.ExitPanel)) gm.ExitPanel_No();
         else if (IsShown(exchange!.ExchangePanel)) exchange.ExchangePanel_Close();

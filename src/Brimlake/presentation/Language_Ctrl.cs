@@ -83,9 +83,10 @@ public sealed partial class Language_Ctrl : SharedBehaviour<Language_Ctrl>
         Warningbar.GetChild(slot).SetActive(true);
     }
 
-    /// <summary>--lang wins; otherwise the system language: Korean gives Korean, anything else English.</summary>
+    /// <summary>--lang wins, then the player's choice in the settings; otherwise the system language: Korean gives Korean, anything else English.</summary>
     private int ChooseLanguage()
     {
+        if (Scene.Services.LanguageOverride is null && StoredLanguage() is not 0 and int chosen) return chosen;
         string language = Scene.Services.LanguageOverride ?? Scene.Services.Platform.SystemLanguage();
         return language.Equals("ko", StringComparison.OrdinalIgnoreCase) ? Korean : English;
     }

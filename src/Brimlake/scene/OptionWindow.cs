@@ -7,7 +7,7 @@ using Brimlake.Services;
 
 namespace Brimlake.Scenes;
 
-/// <summary>The option window: sound, dark mode and reminders, the box chance and what a box may hold, collection info, the statistics, the privacy policy.</summary>
+/// <summary>The option window: sound, dark mode and reminders, the box chance and what a box may hold, collection info, the statistics, the settings, the privacy policy.</summary>
 public static class OptionWindow
 {
     private const float Left = 60, Top = 130, Width = 600, Height = 1020;
@@ -19,7 +19,10 @@ public static class OptionWindow
     /// <summary>The three switches of the window: sound, the dark background and the daily reminder.</summary>
     public sealed record Settings(BGSoundCtrl Sound, DarkModeCtrl DarkMode, ReminderScheduler Reminders);
 
-    public static void Build(GameObject canvas, GM gm, DataController data, Language_Ctrl language, Settings settings, StatisticsCtrl statistics)
+    /// <summary>The windows opened in this one's place.</summary>
+    public sealed record Windows(StatisticsCtrl Statistics, SettingsCtrl Settings);
+
+    public static void Build(GameObject canvas, GM gm, DataController data, Language_Ctrl language, Settings settings, Windows windows)
     {
         (GameObject panel, GameObject card) = Ui.Window(canvas, "OptionPanel", Left, Top, Width, Height);
         Ui.CloseButton(card, "OptionCloseBtn", gm.OptionWindow_Close);
@@ -37,9 +40,11 @@ public static class OptionWindow
         language.optionText_7 = Ui.Caption(card, "OptionAdventure", Left + 40, Top + 755, Width - 80, 40, 28, TextAlign.Left);
         language.optionText_10 = Ui.Caption(card, "OptionBossLevel", Left + 40, Top + 795, Width - 80, 40, 28, TextAlign.Left);
         language.optionText_8 = Ui.Caption(card, "OptionTotal", Left + 40, Top + 835, Width - 80, 40, 28, TextAlign.Left);
-        Button stats = Ui.TextButton(card, "StatisticsBtn", Left + Width - 260, Top + 765, 220, 70, ButtonColor.Blue, "", statistics.StatisticsPanel_Open, 28);
+        Button stats = Ui.TextButton(card, "StatisticsBtn", Left + Width - 260, Top + 765, 220, 70, ButtonColor.Blue, "", windows.Statistics.StatisticsPanel_Open, 28);
         language.Word(stats.GameObject.GetComponentInChildren<Label>()!, LanguageTable.Word.Statistics);
-        Button privacy = Ui.TextButton(card, "PrivacyBtn", Left + 150, Top + Height - 110, 300, 70, ButtonColor.Blue, "", gm.PrivacyPolicy);
+        Button more = Ui.TextButton(card, "SettingsBtn", Left + 40, Top + Height - 110, 240, 70, ButtonColor.Green, "", windows.Settings.SettingsPanel_Open);
+        language.Word(more.GameObject.GetComponentInChildren<Label>()!, LanguageTable.Word.Settings);
+        Button privacy = Ui.TextButton(card, "PrivacyBtn", Left + Width - 300, Top + Height - 110, 260, 70, ButtonColor.Blue, "", gm.PrivacyPolicy);
         language.PrivacyText = privacy.GameObject.GetComponentInChildren<Label>();
         gm.OptionPanel = panel;
     }

@@ -83,6 +83,8 @@ public static class PlayScene
         TimedRewardScreens.Context timed = AddTimedRewards(controllers, counters, ship, ads, language);
         SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
         StatisticsCtrl statistics = Add<StatisticsCtrl>(controllers, "StatisticsCtrl");
+        SettingsCtrl settings = Add<SettingsCtrl>(controllers, "SettingsCtrl");
+        SaveTextCtrl saveText = Add<SaveTextCtrl>(controllers, "SaveTextCtrl");
 
         // Who calls whom.
         (data.fishing, data.energy, data.energyDisplay) = (fishing, energy, energyDisplay);
@@ -166,7 +168,8 @@ public static class PlayScene
         BossScreen.Build(play.Field, main.GameObject, topBar.GoldCounter, new BossScreen.FishingParts(features, listPanel, fishingControls), new BossScreen.Controllers(bossMode, boss, bossData, bossTimer, bossTabs, gear, bossGuide, ads, language));
         CameraControls.FixedInBossMode(zoom, bossMode);
         ReminderScheduler reminders = AddReminders(controllers, data);
-        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode, reminders, statistics));
+        settings.reminders = reminders;
+        ShellScreens.Build(scene, topBar.Bar, new ShellScreens.Controllers(gm, data, language, sound, timerDia, darkMode, reminders, statistics, settings, saveText));
         CollectionScreens.Build(scene, new CollectionScreens.Controllers(album, ownFish, trash, popups, costumes, costumeWindow, exchange, badges, collectInfo, coins, data, language),
             new CollectionScreens.Places(play.Cat.GameObject, boxes.root!, listTabs, gm.OptionPanel!, features));
         QuestBars.PointAt(quests, bossMode.BossModeBtn!.GameObject, costumeWindow.CostumeBtn!.GameObject, bird.FlappyBtn!.GameObject);

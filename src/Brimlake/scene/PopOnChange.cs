@@ -1,9 +1,10 @@
 using System.Numerics;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 
 namespace Brimlake.Scenes;
 
-/// <summary>Swells its object for a moment whenever the watched label's text changes, so a new boss number is noticed.</summary>
+/// <summary>Swells its object for a moment whenever the watched label's text changes, so a new boss number is noticed; not where the player asked for reduced motion.</summary>
 public sealed class PopOnChange : Behaviour
 {
     private const float Seconds = 0.35f;
@@ -16,7 +17,7 @@ public sealed class PopOnChange : Behaviour
     protected override void LateUpdate()
     {
         string? text = label?.text;
-        if (_seen is not null && text != _seen) _left = Seconds;
+        if (_seen is not null && text != _seen && !SettingsCtrl.MotionReduced(Scene)) _left = Seconds;
         _seen = text;
         if (_left <= 0f) return;
         _left = Math.Max(_left - Time.DeltaTime, 0f);

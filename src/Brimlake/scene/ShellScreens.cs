@@ -15,15 +15,16 @@ public static class ShellScreens
     public const int ExitOrder = 35;
     public const int LoadingOrder = 50;
 
-    public sealed record Controllers(GM Gm, DataController Data, Language_Ctrl Language, BGSoundCtrl Sound, TimerDiaCtrl TimerDia, DarkModeCtrl DarkMode, ReminderScheduler Reminders, StatisticsCtrl Statistics);
+    public sealed record Controllers(GM Gm, DataController Data, Language_Ctrl Language, BGSoundCtrl Sound, TimerDiaCtrl TimerDia, DarkModeCtrl DarkMode, ReminderScheduler Reminders, StatisticsCtrl Statistics, SettingsCtrl Settings, SaveTextCtrl SaveText);
 
     public static void Build(Scene scene, GameObject topBar, Controllers c)
     {
         OptionButton(topBar, c.Gm);
         FadeWarnings(c.Language);
         GameObject windows = Ui.Canvas(scene, "WindowCanvas", WindowOrder).GameObject;
-        OptionWindow.Build(windows, c.Gm, c.Data, c.Language, new(c.Sound, c.DarkMode, c.Reminders), c.Statistics);
+        OptionWindow.Build(windows, c.Gm, c.Data, c.Language, new(c.Sound, c.DarkMode, c.Reminders), new(c.Statistics, c.Settings));
         StatisticsWindow.Build(windows, c.Statistics, c.Language);
+        SettingsWindow.Build(windows, c.Settings, c.SaveText, c.Language);
         ReviewPanel.Build(windows, c.Gm, c.Language);
         ShopPanel.Build(windows, c.Gm, c.Language);
         FastCompletePanel.Build(windows, c.TimerDia, c.Language);

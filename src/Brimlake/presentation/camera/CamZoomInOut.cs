@@ -23,7 +23,7 @@ public sealed class CamZoomInOut : Behaviour
 
     public float ZoomValue
     {
-        get => Scene.Store.GetFloat("ZoomValue_" + key, DefaultZoom);
+        get => Scene.Store.GetFloat("ZoomValue_" + key, ChosenDefaultZoom);
         set => Scene.Store.SetFloat("ZoomValue_" + key, value);
     }
 
@@ -38,6 +38,9 @@ public sealed class CamZoomInOut : Behaviour
         get => Scene.Store.GetFloat("ZoomValue_X" + key, DefaultX);
         set => Scene.Store.SetFloat("ZoomValue_X" + key, value);
     }
+
+    /// <summary>The zoom of a new game and of the home button: the player's choice in the settings.</summary>
+    private float ChosenDefaultZoom => Scene.TryGetShared<SettingsCtrl>()?.ZoomDefault ?? DefaultZoom;
 
     private OrthoCamera View => GameObject.GetComponent<OrthoCamera>()!;
 
@@ -54,7 +57,7 @@ public sealed class CamZoomInOut : Behaviour
     public void CamZoomInOutStart()
     {
         float zoom = ZoomValue;
-        Size = float.IsFinite(zoom) ? Math.Clamp(zoom, CameraValues.MinZoom, CameraValues.MaxZoom) : DefaultZoom;
+        Size = float.IsFinite(zoom) ? Math.Clamp(zoom, CameraValues.MinZoom, CameraValues.MaxZoom) : ChosenDefaultZoom;
         SyncSlider();
         GameObject.LocalPosition = new Vector2(Finite(ZoomValue_X, DefaultX), Finite(ZoomValue_Y, DefaultY));
     }
@@ -87,7 +90,7 @@ public sealed class CamZoomInOut : Behaviour
     {
         (ZoomValue_Y, ZoomValue_X) = (DefaultY, DefaultX);
         GameObject.LocalPosition = new Vector2(DefaultX, DefaultY);
-        Size = DefaultZoom;
+        Size = ChosenDefaultZoom;
         SyncSlider();
         Slider_PointerUp();
     }

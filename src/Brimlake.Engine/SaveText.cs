@@ -1,9 +1,7 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
-using Brimlake.Platform;
-
-namespace Brimlake.Desktop;
+namespace Brimlake.Platform;
 
 /// <summary>
 /// A whole save as text a player can move to another machine or paste: a header line naming the format, its
@@ -26,25 +24,48 @@ public static class SaveText
         return $"{FormatName} {Version} {ChecksumField}{Convert.ToHexStringLower(SHA256.HashData(payload))}\n{Convert.ToBase64String(packed.ToArray())}\n";
     }
 
-    /// <summary>The rows of a save text, or null with the reason it is refused.</summary>
+    /// <summary>The rows of a save text, or null with the reason it is refused, in words.</summary>
     public static IReadOnlyList<KeyValuePair<string, SaveValue>>? Read(string text, out string? refusal)
     {
-        string[] lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        string[] header = lines.Length > 0 ? lines[0].Split(' ') : [];
-        if (header.Length != 3 || header[0] != FormatName || !int.TryParse(header[1], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int version))
-            return Refuse("it is not a Brimlake save text", out refusal);
-        if (version > Version) return Refuse($"it was written by a newer Brimlake (format {version}; this one reads up to {Version}). Update the game first", out refusal);
-        if (version < 1 || !header[2].StartsWith(ChecksumField, StringComparison.Ordinal) || !TryHex(header[2][ChecksumField.Length..], out byte[] checksum))
-            return Refuse("its header is damaged", out refusal);
-        if (lines.Length < 2) return Refuse("it is cut short: the save's data is missing", out refusal);
-        byte[]? payload = Unpack(string.Concat(lines.Skip(1)));
-        if (payload is null || !SHA256.HashData(payload).AsSpan().SequenceEqual(checksum))
-            return Refuse("it is damaged or cut short: its data does not match its checksum", out refusal);
-        IReadOnlyList<KeyValuePair<string, SaveValue>>? rows = Rows(payload);
-        if (rows is null) return Refuse("its data is not well-formed", out refusal);
-        refusal = null;
+        IReadOnlyList<KeyValuePair<string, SaveValue>>? rows = Read(text, out SaveTextProblem problem, out int version);
+        refusal = rows is null ? Reason(problem, version) : null;
         return rows;
     }
+
+    /// <summary>The rows of a save text, or null with what is wrong with it; <paramref name="version"/> is the format the header names.</summary>
+    public static IReadOnlyList<KeyValuePair<string, SaveValue>>? Read(string text, out SaveTextProblem problem, out int version)
+    {
+        version = 0;
+        if (text.Length > MostBytes) return Refuse(SaveTextProblem.TooLarge, out problem);
+        string[] lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        string[] header = lines.Length > 0 ? lines[0].Split(' ') : [];
+        if (header.Length != 3 || header[0] != FormatName || !int.TryParse(header[1], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out version))
+            return Refuse(SaveTextProblem.NotASave, out problem);
+        if (version > Version) return Refuse(SaveTextProblem.Newer, out problem);
+        if (version < 1 || !header[2].StartsWith(ChecksumField, StringComparison.Ordinal) || !TryHex(header[2][ChecksumField.Length..], out byte[] checksum))
+            return Refuse(SaveTextProblem.DamagedHeader, out problem);
+        if (lines.Length < 2) return Refuse(SaveTextProblem.DataMissing, out problem);
+        byte[]? payload = Unpack(string.Concat(lines.Skip(1)));
+        if (payload is null || !SHA256.HashData(payload).AsSpan().SequenceEqual(checksum))
+            return Refuse(SaveTextProblem.ChecksumMismatch, out problem);
+        IReadOnlyList<KeyValuePair<string, SaveValue>>? rows = Rows(payload);
+        if (rows is null) return Refuse(SaveTextProblem.Malformed, out problem);
+        problem = SaveTextProblem.None;
+        return rows;
+    }
+
+    /// <summary>Why a text is refused, as the command line says it after "because".</summary>
+    public static string Reason(SaveTextProblem problem, int version) => problem switch
+    {
+        SaveTextProblem.TooLarge => "it is far too large to be a save text",
+        SaveTextProblem.NotASave => "it is not a Brimlake save text",
+        SaveTextProblem.Newer => $"it was written by a newer Brimlake (format {version}; this one reads up to {Version}). Update the game first",
+        SaveTextProblem.DamagedHeader => "its header is damaged",
+        SaveTextProblem.DataMissing => "it is cut short: the save's data is missing",
+        SaveTextProblem.ChecksumMismatch => "it is damaged or cut short: its data does not match its checksum",
+        SaveTextProblem.Malformed => "its data is not well-formed",
+        _ => throw new ArgumentOutOfRangeException(nameof(problem), problem, "A text read whole has no reason to be refused."),
+    };
 
     private static byte[] Payload(IReadOnlyList<KeyValuePair<string, SaveValue>> rows)
     {
@@ -140,9 +161,9 @@ public static class SaveText
         }
     }
 
-    private static IReadOnlyList<KeyValuePair<string, SaveValue>>? Refuse(string why, out string? refusal)
+    private static IReadOnlyList<KeyValuePair<string, SaveValue>>? Refuse(SaveTextProblem what, out SaveTextProblem problem)
     {
-        refusal = why;
+        problem = what;
         return null;
     }
 }
