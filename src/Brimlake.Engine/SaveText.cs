@@ -140,7 +140,8 @@ public static class SaveText
             }
             return payload.ToArray();
         }
-        catch (InvalidDataException)
+        // The decoder says InvalidOperationException, not InvalidDataException, of some damaged streams.
+        catch (Exception e) when (e is InvalidDataException or InvalidOperationException)
         {
             return null;
         }
