@@ -16,8 +16,11 @@ public static class SettingsValues
     public const int AutomaticScale = 0;
     public static readonly int[] Scales = [AutomaticScale, 50, 75, 100, 125, 150, 200];
 
-    /// <summary>Automatic picks the largest step whose window leaves a tenth of the screen's height for the desktop's own bars.</summary>
-    public const float ScreenShareForWindow = 0.9f;
+    /// <summary>
+    /// Automatic picks the largest step whose window leaves a twentieth of the screen's height for the desktop's own
+    /// bars: 75% on the common 1024 and 1080 lines, as the window opened before it could scale, 100% on 1440, 150% on 4K.
+    /// </summary>
+    public const float ScreenShareForWindow = 0.95f;
 
     /// <summary>Smaller than this a stored window is no longer playable, and is taken for damage.</summary>
     public const int SmallestWindow = 90;
@@ -33,12 +36,13 @@ public static class SettingsValues
     public const string Korean = "ko", English = "en", SystemLanguage = "";
 
     /// <summary>
-    /// The largest step of <see cref="Scales"/> whose window fits a screen this many pixels tall, and the smallest
-    /// step on a screen too small even for that.
+    /// The largest step of <see cref="Scales"/> whose window fits a screen this many pixels tall; null on a screen
+    /// too small even for the smallest, where the window keeps the size it opened with (a virtual screen of a test
+    /// run is that small; the player may still resize the window by hand).
     /// </summary>
-    public static int ScaleFor(int screenHeight)
+    public static int? ScaleFor(int screenHeight)
     {
-        int best = Scales[1];
+        int? best = null;
         foreach (int scale in Scales.Skip(1))
             if (Platform.Screen.Height * scale / 100f <= screenHeight * ScreenShareForWindow) best = scale;
         return best;

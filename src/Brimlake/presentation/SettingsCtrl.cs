@@ -284,7 +284,7 @@ public sealed class SettingsCtrl : Behaviour
 
     private WindowPlacement Scaled(WindowPlacement around)
     {
-        int scale = UiScale == SettingsValues.AutomaticScale ? SettingsValues.ScaleFor(Window.ScreenHeight) : UiScale;
+        if ((UiScale == SettingsValues.AutomaticScale ? SettingsValues.ScaleFor(Window.ScreenHeight) : UiScale) is not { } scale) return around;
         return around with { Width = (int)(Screen.Width * scale / 100f), Height = (int)(Screen.Height * scale / 100f) };
     }
 
@@ -292,7 +292,7 @@ public sealed class SettingsCtrl : Behaviour
     {
         if (UiScale != SettingsValues.AutomaticScale) return UiScale.ToString(CultureInfo.InvariantCulture) + "%";
         string automatic = LanguageTable.WordIn(LanguageTable.Word.AutomaticScale, korean);
-        return Window.ScreenHeight > 0 ? automatic + " " + SettingsValues.ScaleFor(Window.ScreenHeight).ToString(CultureInfo.InvariantCulture) + "%" : automatic;
+        return SettingsValues.ScaleFor(Window.ScreenHeight) is { } scale ? automatic + " " + scale.ToString(CultureInfo.InvariantCulture) + "%" : automatic;
     }
 
     private static int Volume(int stored) => stored is >= 0 and <= SettingsValues.MaxVolume ? stored : SettingsValues.DefaultVolume;

@@ -27,7 +27,9 @@ public sealed class SaveTextPasteTests : IDisposable
     public void A_pasted_save_replaces_the_game_and_the_one_it_replaced_is_the_newest_backup()
     {
         string path = Path.Combine(_dir, "save.db");
-        using var store = new SqliteSaveStore(path);
+        // The store's own clock stamps its backups, a minute apart here, so the newest one is the paste's.
+        var stamps = new ManualClock(PlayHarness.Epoch);
+        using var store = new SqliteSaveStore(path, clock: stamps);
         PlayHarness h = Start(store);
         var data = h.Shared<DataController>();
         data.gold = 900;
@@ -35,7 +37,7 @@ public sealed class SaveTextPasteTests : IDisposable
         h.Click("CopySaveBtn");
         Assert.Equal("The save is on the clipboard as text.", h.Scene.Find("SaveTextStatus")!.GetComponentInChildren<Label>()!.text);
         h.Shared<DataController>().gold = 5;
-        int backups = new SaveStoreFiles(path, TimeProvider.System).Backups().Count();
+        stamps.Advance(TimeSpan.FromMinutes(1));
 
         h.Click("PasteSaveBtn");
         Assert.Equal(5, (int)h.Shared<DataController>().gold);
@@ -44,9 +46,9 @@ public sealed class SaveTextPasteTests : IDisposable
 
         Assert.Equal(900, (int)h.Shared<DataController>().gold);
         Assert.False(h.Scene.Find("SettingsPanel")!.ActiveSelf);
-        SaveStoreFiles files = new(path, TimeProvider.System);
-        Assert.Equal(backups + 1, files.Backups().Count());
-        Assert.Contains(SaveStoreCheck.Read(files.Backups().First().Path).Rows!, row => row.Key == "GoldBrimlake" && row.Value.Text == "5");
+        (string newest, DateTimeOffset takenAt) = new SaveStoreFiles(path, stamps).Backups().First();
+        Assert.Equal(stamps.GetUtcNow(), takenAt);
+        Assert.Contains(SaveStoreCheck.Read(newest).Rows!, row => row.Key == "GoldBrimlake" && row.Value.Text == "5");
     }
 
     public static TheoryData<string, Func<string, string>, string> Refused => new()

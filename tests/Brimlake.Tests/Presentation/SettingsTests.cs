@@ -160,11 +160,16 @@ public sealed class SettingsTests
         Assert.True(later.Fullscreen);
     }
 
-    /// <summary>The window as it was left; without one stored, the scale's size, automatic from the screen's height.</summary>
+    /// <summary>
+    /// The window as it was left; without one stored, the scale's size, automatic from the screen's height; a screen
+    /// too small for every step leaves the window as it opened.
+    /// </summary>
     [Theory]
     [InlineData(0, 0, 1440, 720, 1280)]
-    [InlineData(0, 0, 1080, 540, 960)]
-    [InlineData(0, 0, 700, 360, 640)]
+    [InlineData(0, 0, 1024, 540, 960)]
+    [InlineData(0, 0, 2160, 1080, 1920)]
+    [InlineData(0, 0, 720, 360, 640)]
+    [InlineData(0, 0, 480, 540, 960)]
     [InlineData(0, 125, 1440, 900, 1600)]
     [InlineData(610, 0, 1440, 610, 1100)]
     public void The_window_opens_as_it_was_left_or_at_the_scale_of_the_screen(int storedWidth, int scale, int screenHeight, int width, int height)
