@@ -3,6 +3,7 @@ using Brimlake.Content;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Quests;
+using Brimlake.Timers;
 
 namespace Brimlake.Presentation;
 
@@ -36,6 +37,7 @@ public sealed partial class Language_Ctrl
         FishCollectionCtrl.instance.OverlapCountTextInput();
         TrashCollectionCtrl.instance.OverlapCountTextInput();
         CostumeCollectionCtrl.instance.WriteOverlap();
+        Scene.FindFirst<RouleTimer_Ctrl>()?.ShowSpinsUsed();
         RetextMainQuest();
     }
 

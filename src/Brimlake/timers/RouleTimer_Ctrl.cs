@@ -91,6 +91,9 @@ public sealed class RouleTimer_Ctrl : DailyAdsCounter
 
     public void RouleWindowOff() => RouleWindow?.SetActive(false);
 
+    /// <summary>The spins line written again, in a language the player just switched to.</summary>
+    public void ShowSpinsUsed() => ShowCount();
+
     public void AdsRoulePanel_Off() => AdsRoulePanel?.SetActive(false);
 
     protected override void ShowFull()

@@ -21,6 +21,8 @@ public sealed class BackKeyTests
     [InlineData("ShopPanel", "", false)]
     [InlineData("ShopPanel,OptionPanel", "OptionPanel", false)]
     [InlineData("OptionPanel,ReviewPanel", "ReviewPanel", false)]
+    [InlineData("SettingsPanel", "", false)]
+    [InlineData("SettingsPanel,PasteConfirmPanel", "SettingsPanel", false)]
     [InlineData("ReviewPanel,ExitPanel", "ExitPanel", true)]
     [InlineData("ExitPanel,ExchangePanel", "ExchangePanel", false)]
     [InlineData("ExchangePanel,PopupFishPanel", "PopupFishPanel", false)]

@@ -109,6 +109,7 @@ public sealed class SettingsTests
         Assert.Equal(("설정", "옵션", "켜짐"), (Text(h, "SettingsTitle"), Text(h, "BottomTab_Option"), Text(h, "ReduceMotionOnBtn")));
         Assert.StartsWith("오토 반복 속도", data.upgradeButtons[1].upgradeDisplayer!.text);
         Assert.StartsWith("중복 수집 ", h.Shared<FishCollectionCtrl>().OverlapFishText!.text);
+        Assert.StartsWith("오늘 사용한 회전 ", Text(h, "RouleCount"));
         Assert.True(h.Scene.Find("LanguageKoChosenBtn")!.ActiveSelf);
         Assert.Equal(SettingsValues.Korean, store.GetString("LanguageChoice_Brimlake"));
 
