@@ -15,8 +15,11 @@ public interface IGameWindow
     WindowPlacement Placement { get; set; }
 }
 
-/// <summary>Headless there is no window: this one keeps what it is told, on a screen of the given height.</summary>
-public sealed class HeadlessWindow(int screenHeight = 1080) : IGameWindow
+/// <summary>
+/// Headless there is no window: by default this one never opens, so a script or a simulation leaves the save's
+/// window rows alone; given a screen height it is open on such a screen and keeps what it is told.
+/// </summary>
+public sealed class HeadlessWindow(int screenHeight = 0) : IGameWindow
 {
     public int ScreenHeight { get; set; } = screenHeight;
     public bool Fullscreen { get; set; }

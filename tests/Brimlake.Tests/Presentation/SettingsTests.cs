@@ -156,7 +156,7 @@ public sealed class SettingsTests
         h.Driver.Key(SettingsCtrl.FullscreenKey);
         Assert.Equal((true, 1), (_window.Fullscreen, store.GetInt("Fullscreen_Brimlake")));
 
-        var later = new HeadlessWindow();
+        var later = new HeadlessWindow(screenHeight: 1080);
         _ = new PlayHarness(store, services: s => s with { Platform = new PlatformServices { Window = later } });
         Assert.True(later.Fullscreen);
     }
@@ -201,6 +201,19 @@ public sealed class SettingsTests
         h.Click("ScaleUpBtn");
         Assert.Equal(new WindowPlacement(100, 50, 360, 640), _window.Placement);
         Assert.Equal("50%", Text(h, "ScaleValue"));
+    }
+
+    /// <summary>A script or a simulation on a player's save must not store its stand-in window as the player's.</summary>
+    [Fact]
+    public void Without_a_window_the_save_keeps_no_window_rows()
+    {
+        var store = new MemorySaveStore();
+        var h = new PlayHarness(store);
+        h.Wait(3f);
+        h.Driver.Key(SettingsCtrl.FullscreenKey);
+
+        Assert.Equal(1, store.GetInt("Fullscreen_Brimlake"));
+        Assert.DoesNotContain(store.Rows(), row => row.Key.StartsWith("Window", StringComparison.Ordinal));
     }
 
     [Fact]
