@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Data.Common;
 using System.Globalization;
 using Brimlake.Content;
@@ -61,6 +62,13 @@ public sealed class SaveTextCtrl : Behaviour
         PasteConfirmPanel?.SetActive(false);
         if (_pasted is not { } rows) return;
         _pasted = null;
+        StartCoroutine(ReplaceAtEndOfFrame(rows));
+    }
+
+    /// <summary>After every other step of the frame, so nothing of the game it replaces is written into the pasted save.</summary>
+    private IEnumerator ReplaceAtEndOfFrame(IReadOnlyList<KeyValuePair<string, SaveValue>> rows)
+    {
+        yield return Wait.EndOfFrame;
         ILogger log = Scene.Services.Logs.CreateLogger("Brimlake");
         try
         {
@@ -71,7 +79,7 @@ public sealed class SaveTextCtrl : Behaviour
         {
             log.LogWarning(e, "The pasted save was not taken; the save is unchanged");
             Say(LanguageTable.Word.SaveRefusedByDisk);
-            return;
+            yield break;
         }
         DataController.Instance.ResetScene();
     }

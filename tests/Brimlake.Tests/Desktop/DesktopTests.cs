@@ -199,6 +199,37 @@ public sealed class DesktopTests : IDisposable
         Assert.False(File.Exists(SavePath + "-wal"), "the save was not closed");
     }
 
+    /// <summary>The chosen UI scale sizes the window; F11 makes it cover the screen and gives it back, and the window is remembered.</summary>
+    [DisplayFact]
+    public void F11_takes_the_window_to_the_whole_screen_and_back()
+    {
+        using (var store = new SqliteSaveStore(SavePath))
+        {
+            PlayHarness.WeekOfDailyRewardsDone(store);
+            store.SetInt("UiScale_" + Brimlake.Core.SaveKeys.Main, 50);
+        }
+        using Process game = DesktopProcess.Start("--screenshot", Path.Combine(_dir, "f11.png"), "--frames", "480", "--save", SavePath);
+        string window = WaitForWindow("^Brimlake$", TimeSpan.FromSeconds(30));
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        string scaled = Geometry(window);
+        Xdotool("key", "--window", window, "F11");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        string full = Geometry(window);
+        Xdotool("key", "--window", window, "F11");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        string back = Geometry(window);
+        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)), "the game did not finish its frames");
+
+        Assert.Equal("360x640", scaled);
+        Assert.Equal(Xdotool("getdisplaygeometry").Trim().Replace(' ', 'x'), full);
+        Assert.Equal("360x640", back);
+        using var saved = new SqliteSaveStore(SavePath);
+        Assert.Equal((0, 360), (saved.GetInt("Fullscreen_Brimlake"), saved.GetInt("WindowWidth_Brimlake")));
+    }
+
+    private static string Geometry(string window) =>
+        System.Text.RegularExpressions.Regex.Match(Xdotool("getwindowgeometry", window), @"Geometry: (\d+x\d+)").Groups[1].Value;
+
     private static string WaitForWindow(string title, TimeSpan timeout)
     {
         var waited = Stopwatch.StartNew();

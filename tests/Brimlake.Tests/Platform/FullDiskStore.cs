@@ -29,4 +29,8 @@ internal sealed class FullDiskStore : MemorySaveStore
         Commits.Add(new Dictionary<string, SaveValue?>(writes));
         foreach ((string key, SaveValue? value) in writes) OnDisk[key] = value;
     }
+
+    /// <summary>A full disk refuses a whole new save as it refuses a single write: before anything is replaced.</summary>
+    public override string? ReplaceAll(IReadOnlyList<KeyValuePair<string, SaveValue>> rows) =>
+        Full ? throw new IOException("No space left on device") : base.ReplaceAll(rows);
 }

@@ -84,6 +84,26 @@ public sealed class SaveTextPasteTests : IDisposable
     }
 
     [Fact]
+    public void A_disk_that_refuses_the_pasted_save_leaves_the_game_as_it_was_and_says_so()
+    {
+        var store = new Platform.FullDiskStore();
+        PlayHarness h = Start(store);
+        h.Shared<DataController>().gold = 900;
+        OpenSettings(h);
+        h.Click("CopySaveBtn");
+        h.Shared<DataController>().gold = 5;
+        store.Full = true;
+
+        h.Click("PasteSaveBtn");
+        h.Click("PasteReplaceBtn");
+        h.Step(2);
+
+        Assert.Equal(5, (int)h.Shared<DataController>().gold);
+        Assert.True(h.Scene.Find("SettingsPanel")!.ActiveSelf);
+        Assert.Equal("The save file could not be replaced. Your game is unchanged.", h.Scene.Find("SaveTextStatus")!.GetComponentInChildren<Label>()!.text);
+    }
+
+    [Fact]
     public void Cancel_keeps_the_game_and_a_refusal_is_said_again_in_the_language_switched_to()
     {
         var store = new MemorySaveStore();
