@@ -84,6 +84,8 @@ public static class PlayScene
         SaveKeeper saveKeeper = Add<SaveKeeper>(controllers, "SaveKeeper");
         StatisticsCtrl statistics = Add<StatisticsCtrl>(controllers, "StatisticsCtrl");
         SettingsCtrl settings = Add<SettingsCtrl>(controllers, "SettingsCtrl");
+        WindowModeCtrl windowMode = Add<WindowModeCtrl>(controllers, "WindowModeCtrl");
+        (settings.windowMode, windowMode.settings) = (windowMode, settings);
         SaveTextCtrl saveText = Add<SaveTextCtrl>(controllers, "SaveTextCtrl");
 
         // Who calls whom.

@@ -52,13 +52,13 @@ public sealed class SettingsTests
         { "MusicVolume_Brimlake", 101, nameof(SettingsCtrl.MusicVolume), SettingsValues.DefaultVolume },
         { "MusicVolume_Brimlake", -1, nameof(SettingsCtrl.MusicVolume), SettingsValues.DefaultVolume },
         { "SoundVolume_Brimlake", "loud", nameof(SettingsCtrl.SoundVolume), SettingsValues.DefaultVolume },
-        { "Fullscreen_Brimlake", 2, nameof(SettingsCtrl.FullscreenCheck), 0 },
-        { "UiScale_Brimlake", 90, nameof(SettingsCtrl.UiScale), SettingsValues.AutomaticScale },
+        { "Fullscreen_Brimlake", 2, nameof(WindowModeCtrl.FullscreenCheck), 0 },
+        { "UiScale_Brimlake", 90, nameof(WindowModeCtrl.UiScale), SettingsValues.AutomaticScale },
         { "ReduceMotion_Brimlake", -1, nameof(SettingsCtrl.ReduceMotionOn), false },
         { "ZoomDefault_Brimlake", float.NaN, nameof(SettingsCtrl.ZoomDefault), SettingsValues.DefaultZoom },
         { "ZoomDefault_Brimlake", 40f, nameof(SettingsCtrl.ZoomDefault), SettingsValues.DefaultZoom },
         { "ZoomDefault_Brimlake", 3, nameof(SettingsCtrl.ZoomDefault), SettingsValues.DefaultZoom },
-        { "WindowWidth_Brimlake", 0, nameof(SettingsCtrl.StoredPlacement), null! },
+        { "WindowWidth_Brimlake", 0, nameof(WindowModeCtrl.StoredPlacement), null! },
     };
 
     [Theory]
@@ -76,7 +76,8 @@ public sealed class SettingsTests
         PlayHarness h = Start(store);
         h.Step();
 
-        Assert.Equal(expected, typeof(SettingsCtrl).GetProperty(property)!.GetValue(h.Shared<SettingsCtrl>()));
+        object owner = typeof(SettingsCtrl).GetProperty(property) is null ? h.Scene.FindFirst<WindowModeCtrl>()! : h.Shared<SettingsCtrl>();
+        Assert.Equal(expected, owner.GetType().GetProperty(property)!.GetValue(owner));
     }
 
     [Theory]
@@ -150,10 +151,10 @@ public sealed class SettingsTests
         h.PastLoading();
         h.Click("OptionButton");
 
-        h.Driver.Key(SettingsCtrl.FullscreenKey);
+        h.Driver.Key(WindowModeCtrl.FullscreenKey);
         Assert.True(_window.Fullscreen);
-        h.Driver.Key(SettingsCtrl.FullscreenKey);
-        h.Driver.Key(SettingsCtrl.FullscreenKey);
+        h.Driver.Key(WindowModeCtrl.FullscreenKey);
+        h.Driver.Key(WindowModeCtrl.FullscreenKey);
         Assert.Equal((true, 1), (_window.Fullscreen, store.GetInt("Fullscreen_Brimlake")));
 
         var later = new HeadlessWindow(screenHeight: 1080);
@@ -195,7 +196,7 @@ public sealed class SettingsTests
         h.Step(30);
         Assert.False(store.HasKey("WindowX_Brimlake"));
         h.Wait(1.1f);
-        Assert.Equal(new WindowPlacement(100, 50, 700, 1000), h.Shared<SettingsCtrl>().StoredPlacement);
+        Assert.Equal(new WindowPlacement(100, 50, 700, 1000), h.Scene.FindFirst<WindowModeCtrl>()!.StoredPlacement);
 
         OpenSettings(h);
         h.Click("ScaleUpBtn");
@@ -210,7 +211,7 @@ public sealed class SettingsTests
         var store = new MemorySaveStore();
         var h = new PlayHarness(store);
         h.Wait(3f);
-        h.Driver.Key(SettingsCtrl.FullscreenKey);
+        h.Driver.Key(WindowModeCtrl.FullscreenKey);
 
         Assert.Equal(1, store.GetInt("Fullscreen_Brimlake"));
         Assert.DoesNotContain(store.Rows(), row => row.Key.StartsWith("Window", StringComparison.Ordinal));
