@@ -118,11 +118,14 @@ public sealed class SettingsTests
         Assert.Equal(("Settings", "Option"), (Text(h, "SettingsTitle"), Text(h, "BottomTab_Option")));
     }
 
-    /// <summary>The gift box over the lake and the cat in the adventure lobby, watched for a second after they are shown.</summary>
+    /// <summary>
+    /// The gift box over the lake and the cat in the adventure lobby, watched for a second after they are shown;
+    /// and a gear card, which pops in over a few frames or stands at its size from the first.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Reduce_motion_stops_the_bobbing(bool reduced)
+    public void Reduce_motion_stops_the_bobbing_and_the_pop(bool reduced)
     {
         PlayHarness h = Start();
         OpenSettings(h);
@@ -140,7 +143,12 @@ public sealed class SettingsTests
             seen.Add((gift.LocalPosition, gift.LocalRotation, bird.LocalPosition));
         }
 
+        GameObject card = h.Scene.FindAll<Scenes.PopIn>().First().GameObject;
+        for (GameObject? shown = card; shown is not null; shown = shown.Parent) shown.SetActive(true);
+        h.Step();
+
         Assert.Equal(reduced ? 1 : 60, seen.Count);
+        Assert.Equal(reduced, card.LocalScale == Vector2.One);
     }
 
     [Fact]
