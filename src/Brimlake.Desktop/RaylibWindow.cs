@@ -36,7 +36,7 @@ public sealed class RaylibWindow : IGameWindow
         }
         set
         {
-            if (!IsOpen || Fullscreen) return;
+            if (!IsOpen || Fullscreen || value == Placement) return;
             Raylib.SetWindowSize(value.Width, value.Height);
             Raylib.SetWindowPosition(value.X, value.Y);
         }

@@ -16,12 +16,6 @@ public static class SettingsValues
     public const int AutomaticScale = 0;
     public static readonly int[] Scales = [AutomaticScale, 50, 75, 100, 125, 150, 200];
 
-    /// <summary>
-    /// Automatic picks the largest step whose window leaves a twentieth of the screen's height for the desktop's own
-    /// bars: 75% on the common 1024 and 1080 lines, as the window opened before it could scale, 100% on 1440, 150% on 4K.
-    /// </summary>
-    public const float ScreenShareForWindow = 0.95f;
-
     /// <summary>Smaller than this a stored window is no longer playable, and is taken for damage.</summary>
     public const int SmallestWindow = 90;
 
@@ -36,7 +30,9 @@ public static class SettingsValues
     public const string Korean = "ko", English = "en", SystemLanguage = "";
 
     /// <summary>
-    /// The largest step of <see cref="Scales"/> whose window fits a screen this many pixels tall; null on a screen
+    /// Automatic: the largest step of <see cref="Scales"/> whose window is no taller than a screen this many pixels
+    /// tall (75% on the common 960 to 1080 lines, as the window opened before it could scale; 100% on 1440, 150% on
+    /// 4K, 50% on a small laptop's 768); null on a screen
     /// too small even for the smallest, where the window keeps the size it opened with (a virtual screen of a test
     /// run is that small; the player may still resize the window by hand).
     /// </summary>
@@ -44,7 +40,7 @@ public static class SettingsValues
     {
         int? best = null;
         foreach (int scale in Scales.Skip(1))
-            if (Platform.Screen.Height * scale / 100f <= screenHeight * ScreenShareForWindow) best = scale;
+            if (Platform.Screen.Height * scale / 100f <= screenHeight) best = scale;
         return best;
     }
 }

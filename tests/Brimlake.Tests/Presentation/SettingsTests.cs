@@ -176,9 +176,9 @@ public sealed class SettingsTests
     /// </summary>
     [Theory]
     [InlineData(0, 0, 1440, 720, 1280)]
-    [InlineData(0, 0, 1024, 540, 960)]
+    [InlineData(0, 0, 960, 540, 960)]
     [InlineData(0, 0, 2160, 1080, 1920)]
-    [InlineData(0, 0, 720, 360, 640)]
+    [InlineData(0, 0, 768, 360, 640)]
     [InlineData(0, 0, 480, 540, 960)]
     [InlineData(0, 125, 1440, 900, 1600)]
     [InlineData(610, 0, 1440, 610, 1100)]
