@@ -15,6 +15,8 @@ namespace Brimlake.Core;
 /// </summary>
 public sealed class SaveTextCtrl : Behaviour
 {
+    public DataController? data;
+    public Language_Ctrl? language;
     public Label? StatusText;
     public GameObject? PasteConfirmPanel;
 
@@ -23,15 +25,7 @@ public sealed class SaveTextCtrl : Behaviour
     private string? _status;
     private int _newerVersion;
 
-    public static SaveTextCtrl instance
-    {
-        get => Scene.Active.GetShared<SaveTextCtrl>();
-        set => Scene.Active.SetShared(value);
-    }
-
     private IClipboard Clipboard => Scene.Services.Platform.Clipboard;
-
-    protected internal override void Awake() => instance = this;
 
     public void CopySave()
     {
@@ -81,7 +75,7 @@ public sealed class SaveTextCtrl : Behaviour
             Say(LanguageTable.Word.SaveRefusedByDisk);
             yield break;
         }
-        DataController.Instance.ResetScene();
+        data!.ResetScene();
     }
 
     public void ClearStatus() => Say(null);
@@ -91,7 +85,7 @@ public sealed class SaveTextCtrl : Behaviour
     {
         if (StatusText is null) return;
         StatusText.text = _status is null ? "" :
-            string.Format(CultureInfo.InvariantCulture, LanguageTable.WordIn(_status, Language_Ctrl.instance.IsKorean), _newerVersion);
+            string.Format(CultureInfo.InvariantCulture, LanguageTable.WordIn(_status, language!.IsKorean), _newerVersion);
     }
 
     private void Say(string? word)

@@ -16,6 +16,8 @@ public sealed class BackButtonCtrl : Behaviour
 
     public SponsorClip? clip;
     public GM? gm;
+    public SettingsCtrl? settings;
+    public SaveTextCtrl? saveText;
     public BossBtnCtrl? bossMode;
     public BirdGM? bird;
     public ExchangePanelCtrl? exchange;
@@ -43,8 +45,8 @@ public sealed class BackButtonCtrl : Behaviour
         }
         if (IsShown(gm!.ShopPanel)) gm.ShopPanel_Close();
         else if (IsShown(gm.OptionPanel)) gm.OptionWindow_Close();
-        else if (IsShown(SaveTextCtrl.instance.PasteConfirmPanel)) SaveTextCtrl.instance.PasteConfirm_No();
-        else if (IsShown(SettingsCtrl.instance.SettingsPanel)) SettingsCtrl.instance.SettingsPanel_Close();
+        else if (IsShown(saveText?.PasteConfirmPanel)) saveText!.PasteConfirm_No();
+        else if (IsShown(settings?.SettingsPanel)) settings!.SettingsPanel_Close();
         else if (IsShown(gm.ReviewPanel)) gm.ReviewWindow_Close();
         else if (IsShown(gm.ExitPanel)) gm.ExitPanel_No();
         else if (IsShown(exchange!.ExchangePanel)) exchange.ExchangePanel_Close();

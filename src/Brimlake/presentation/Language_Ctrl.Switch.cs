@@ -34,9 +34,9 @@ public sealed partial class Language_Ctrl
         foreach (UpgradeRow row in Scene.FindAll<UpgradeRow>()) row.UpdateUI();
         foreach (ItemButton item in Scene.FindAll<ItemButton>()) item.WriteTitles();
         foreach (TrashButton trash in Scene.FindAll<TrashButton>()) trash.StartLoad();
-        FishCollectionCtrl.instance.OverlapCountTextInput();
-        TrashCollectionCtrl.instance.OverlapCountTextInput();
-        CostumeCollectionCtrl.instance.WriteOverlap();
+        Scene.FindFirst<FishCollectionCtrl>()?.OverlapCountTextInput();
+        Scene.FindFirst<TrashCollectionCtrl>()?.OverlapCountTextInput();
+        Scene.FindFirst<CostumeCollectionCtrl>()?.WriteOverlap();
         Scene.FindFirst<RouleTimer_Ctrl>()?.ShowSpinsUsed();
         RetextMainQuest();
     }

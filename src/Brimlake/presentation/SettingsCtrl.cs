@@ -11,10 +11,13 @@ namespace Brimlake.Presentation;
 /// reduce motion, reminders and the default zoom. Every choice is a row of the save, read at start; a stored value
 /// out of its range reads as its default (<see cref="SettingsValues"/>).
 /// </summary>
-public sealed class SettingsCtrl : Behaviour
+public sealed class SettingsCtrl : SharedBehaviour<SettingsCtrl>
 {
     public string key = SaveKeys.Main;
     public GameObject? SettingsPanel;
+    public GM? gm;
+    public Language_Ctrl? language;
+    public SaveTextCtrl? saveText;
     public ReminderScheduler? reminders;
     public WindowModeCtrl? windowMode;
     public Label? MusicText, SoundText, ScaleText, ZoomText;
@@ -32,12 +35,6 @@ public sealed class SettingsCtrl : Behaviour
             On?.SetActive(on);
             Off?.SetActive(!on);
         }
-    }
-
-    public static SettingsCtrl instance
-    {
-        get => Scene.Active.GetShared<SettingsCtrl>();
-        set => Scene.Active.SetShared(value);
     }
 
     /// <summary>True when the player asked for no bobbing, shaking or flashing; a scene without settings moves as built.</summary>
@@ -74,9 +71,7 @@ public sealed class SettingsCtrl : Behaviour
         set => Scene.Store.SetFloat("ZoomDefault_" + key, value);
     }
 
-    protected internal override void Awake() => instance = this;
-
-    protected internal override void Start()
+    protected override void Start()
     {
         ApplyVolumes();
         ShowValues();
@@ -85,15 +80,15 @@ public sealed class SettingsCtrl : Behaviour
     public void SettingsPanel_Open()
     {
         ShowValues();
-        SaveTextCtrl.instance.ClearStatus();
-        GM.Instance.OptionWindow_Close();
+        saveText?.ClearStatus();
+        gm!.OptionWindow_Close();
         SettingsPanel?.SetActive(true);
     }
 
     public void SettingsPanel_Close()
     {
         SettingsPanel?.SetActive(false);
-        GM.Instance.OptionWindow_Open();
+        gm!.OptionWindow_Open();
     }
 
     public void Music_Down() => SetMusic(MusicVolume - SettingsValues.VolumeStep);
@@ -143,7 +138,7 @@ public sealed class SettingsCtrl : Behaviour
 
     public void ShowValues()
     {
-        bool korean = Language_Ctrl.instance.IsKorean;
+        bool korean = language!.IsKorean;
         if (MusicText is not null) MusicText.text = MusicVolume.ToString(CultureInfo.InvariantCulture);
         if (SoundText is not null) SoundText.text = SoundVolume.ToString(CultureInfo.InvariantCulture);
         if (ScaleText is not null && windowMode is not null) ScaleText.text = windowMode.ScaleShown(korean);
@@ -190,9 +185,9 @@ public sealed class SettingsCtrl : Behaviour
 
     private void SwitchLanguage(bool korean)
     {
-        Language_Ctrl.instance.SwitchLanguage(korean);
+        language!.SwitchLanguage(korean);
         ShowValues();
-        SaveTextCtrl.instance.ShowStatus();
+        saveText?.ShowStatus();
     }
 
     private static int Volume(int stored) => stored is >= 0 and <= SettingsValues.MaxVolume ? stored : SettingsValues.DefaultVolume;

@@ -66,7 +66,7 @@ public sealed class WindowModeCtrl : Behaviour
 
     private IGameWindow Window => Scene.Services.Platform.Window;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Scene.Input.GetKeyDown(FullscreenKey))
         {

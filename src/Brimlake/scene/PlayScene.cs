@@ -85,7 +85,6 @@ public static class PlayScene
         StatisticsCtrl statistics = Add<StatisticsCtrl>(controllers, "StatisticsCtrl");
         SettingsCtrl settings = Add<SettingsCtrl>(controllers, "SettingsCtrl");
         WindowModeCtrl windowMode = Add<WindowModeCtrl>(controllers, "WindowModeCtrl");
-        (settings.windowMode, windowMode.settings) = (windowMode, settings);
         SaveTextCtrl saveText = Add<SaveTextCtrl>(controllers, "SaveTextCtrl");
 
         // Who calls whom.
@@ -133,6 +132,8 @@ public static class PlayScene
         listTabs.gm = gm;
         (timerDia.data, timerDia.language) = (data, language);
         (statistics.gm, statistics.data, statistics.language, statistics.album, statistics.boss, statistics.bird) = (gm, data, language, album, boss, bird);
+        (settings.windowMode, windowMode.settings, settings.gm, settings.language, settings.saveText) = (windowMode, settings, gm, language, saveText);
+        (saveText.data, saveText.language) = (data, language);
         (ads.energy, ads.moneyAds, ads.bird, ads.ship) = (energy, moneyAds, bird, ship);
         saveKeeper.language = language;
         (counters.Roule.language, counters.Roule.gm) = (language, gm);
@@ -142,6 +143,7 @@ public static class PlayScene
         timed.Gift.data = data;
         bossMode.canRewardTimer!.coins = coins;
         (back.clip, back.gm, back.bossMode, back.bird, back.exchange, back.popups) = (clip, gm, bossMode, bird, exchange, popups);
+        (back.settings, back.saveText) = (settings, saveText);
         (back.album, back.trash, back.ship, back.costumeWindow, back.energy, back.moneyAds) = (album, trash, ship, costumeWindow, energy, moneyAds);
 
         PlayField.Parts play = PlayField.Build(scene, fishing, boxes, rewardBoxes, bossMode);
