@@ -16,6 +16,9 @@ public sealed class SaveTextPasteTests : IDisposable
     private PlayHarness Start(MemorySaveStore store) =>
         new(store, language: "en", services: s => s with { Platform = new PlatformServices { Clipboard = _clipboard } });
 
+    /// <summary>A balance goes down only inside a save unit, as a player's action would take it.</summary>
+    private static void SetGold(PlayHarness h, int gold) => h.Store.Transaction(() => h.Shared<DataController>().gold = gold);
+
     private static void OpenSettings(PlayHarness h)
     {
         h.PastLoading();
@@ -31,12 +34,11 @@ public sealed class SaveTextPasteTests : IDisposable
         var stamps = new ManualClock(PlayHarness.Epoch);
         using var store = new SqliteSaveStore(path, clock: stamps);
         PlayHarness h = Start(store);
-        var data = h.Shared<DataController>();
-        data.gold = 900;
+        SetGold(h, 900);
         OpenSettings(h);
         h.Click("CopySaveBtn");
         Assert.Equal("The save is on the clipboard as text.", h.Scene.Find("SaveTextStatus")!.GetComponentInChildren<Label>()!.text);
-        h.Shared<DataController>().gold = 5;
+        SetGold(h, 5);
         stamps.Advance(TimeSpan.FromMinutes(1));
 
         h.Click("PasteSaveBtn");
@@ -68,11 +70,11 @@ public sealed class SaveTextPasteTests : IDisposable
     {
         var store = new MemorySaveStore();
         PlayHarness h = Start(store);
-        h.Shared<DataController>().gold = 900;
+        SetGold(h, 900);
         OpenSettings(h);
         h.Click("CopySaveBtn");
         _clipboard.Text = spoil(_clipboard.Text);
-        h.Shared<DataController>().gold = 5;
+        SetGold(h, 5);
         var before = store.Rows().OrderBy(r => r.Key, StringComparer.Ordinal).ToList();
 
         h.Click("PasteSaveBtn");
@@ -88,10 +90,10 @@ public sealed class SaveTextPasteTests : IDisposable
     {
         var store = new Platform.FullDiskStore();
         PlayHarness h = Start(store);
-        h.Shared<DataController>().gold = 900;
+        SetGold(h, 900);
         OpenSettings(h);
         h.Click("CopySaveBtn");
-        h.Shared<DataController>().gold = 5;
+        SetGold(h, 5);
         store.Full = true;
 
         h.Click("PasteSaveBtn");
@@ -108,10 +110,10 @@ public sealed class SaveTextPasteTests : IDisposable
     {
         var store = new MemorySaveStore();
         PlayHarness h = Start(store);
-        h.Shared<DataController>().gold = 900;
+        SetGold(h, 900);
         OpenSettings(h);
         h.Click("CopySaveBtn");
-        h.Shared<DataController>().gold = 5;
+        SetGold(h, 5);
         h.Click("PasteSaveBtn");
         h.Click("PasteCancelBtn");
         h.Step(2);
