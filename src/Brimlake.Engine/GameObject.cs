@@ -11,15 +11,28 @@ public sealed class GameObject
     private readonly List<GameObject> _children = [];
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
+    private string _name;
 
     internal GameObject(Scene scene, string name)
     {
         Scene = scene;
-        Name = name;
+        _name = name;
+        scene.IndexName(this);
     }
 
     public Scene Scene { get; }
-    public string Name { get; set; }
+
+    public string Name
+    {
+        get => _name;
+        set
+        {
+            if (_name == value) return;
+            Scene.UnindexName(this);
+            _name = value;
+            Scene.IndexName(this);
+        }
+    }
     public string Tag { get; set; } = "Untagged";
     public int Layer { get; set; }
     public GameObject? Parent { get; private set; }

@@ -77,6 +77,7 @@ public sealed partial class Scene
         foreach (GameObject obj in _pendingDestroy)
         {
             obj.DetachFromParent();
+            ForgetNames(obj);
             Physics.OnDestroyed(obj);
         }
         _pendingDestroy.Clear();

@@ -73,16 +73,6 @@ public sealed partial class Scene
         return obj;
     }
 
-    /// <summary>The first object of that name, shown or hidden, in tree order.</summary>
-    public GameObject? Find(string name)
-    {
-        foreach (GameObject root in _roots)
-        {
-            GameObject? found = root.Find(name);
-            if (found is not null) return found;
-        }
-        return null;
-    }
 
     public T? FindFirst<T>() where T : class
     {

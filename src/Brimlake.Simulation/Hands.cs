@@ -16,16 +16,12 @@ public sealed class Hands(GameDriver driver, TextWriter? script = null)
     public TimeSpan Played => driver.Clock.GetUtcNow() - Start;
     public DateTimeOffset Start { get; } = driver.Clock.GetUtcNow();
 
-    private HashSet<string>? _shown;
-
-    /// <summary>Whether an object of that name is shown, as of the last look (a look is taken again after time passes or a press lands).</summary>
-    public bool IsShown(string name) => Shown().Contains(name);
+    public bool IsShown(string name) => Scene.FindShown(name) is not null;
 
     /// <summary>Presses the named object if a player could (shown, uncovered, enabled); a refused press changes nothing.</summary>
     public bool TryClick(string name)
     {
-        // A fresh look is only worth taking for several presses; a single one the driver checks itself.
-        if (_shown is not null && !_shown.Contains(name)) return false;
+        if (!IsShown(name)) return false;
         try
         {
             driver.Click(name);
@@ -35,7 +31,6 @@ public sealed class Hands(GameDriver driver, TextWriter? script = null)
             Refused?.Invoke(name, e.Message);
             return false;
         }
-        _shown = null;
         script?.WriteLine("click " + name);
         return true;
     }
@@ -43,13 +38,9 @@ public sealed class Hands(GameDriver driver, TextWriter? script = null)
     /// <summary>Told when a press that looked possible was refused, with the driver's reason.</summary>
     public event Action<string, string>? Refused;
 
-    private HashSet<string> Shown() =>
-        _shown ??= Scene.Roots.SelectMany(root => root.SelfAndDescendants()).Where(o => o.ActiveInHierarchy).Select(o => o.Name).ToHashSet();
-
     public void Key(string key)
     {
         driver.Key(key);
-        _shown = null;
         script?.WriteLine("key " + key);
     }
 
@@ -57,7 +48,6 @@ public sealed class Hands(GameDriver driver, TextWriter? script = null)
     {
         if (frames <= 0) return;
         driver.Step(frames);
-        _shown = null;
         script?.WriteLine("frames " + frames.ToString(CultureInfo.InvariantCulture));
     }
 
@@ -69,7 +59,6 @@ public sealed class Hands(GameDriver driver, TextWriter? script = null)
         driver.Pause();
         driver.AdvanceClock(span);
         driver.Resume();
-        _shown = null;
         script?.WriteLine("pause");
         script?.WriteLine("clock +" + span.TotalSeconds.ToString("R", CultureInfo.InvariantCulture));
         script?.WriteLine("resume");

@@ -104,7 +104,7 @@ public sealed class GameDriver
 
     private GameObject FindShown(string name)
     {
-        GameObject? shown = Scene.Roots.SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
+        GameObject? shown = Scene.FindShown(name);
         if (shown is not null) return shown;
         throw new InvalidOperationException(Scene.Find(name) is null ? $"No object named '{name}'." : $"'{name}' is hidden.");
     }

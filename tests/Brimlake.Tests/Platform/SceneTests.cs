@@ -36,6 +36,33 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void Finding_by_name_gives_the_first_in_tree_order_through_renames_moves_and_destruction()
+    {
+        var t = new TestScene();
+        GameObject a = t.Scene.CreateObject("a"), b = t.Scene.CreateObject("b");
+        GameObject late = t.Scene.CreateObject("row", b), early = t.Scene.CreateObject("row", a), deep = t.Scene.CreateObject("row", t.Scene.CreateObject("inner", a));
+        Assert.Same(early, t.Scene.Find("row"));
+
+        early.SetActive(false);
+        Assert.Same(early, t.Scene.Find("row"));
+        Assert.Same(deep, t.Scene.FindShown("row"));
+
+        deep.Name = "renamed";
+        Assert.Same(late, t.Scene.FindShown("row"));
+        Assert.Same(deep, t.Scene.FindShown("renamed"));
+
+        late.SetParent(a);
+        deep.Name = "row";
+        Assert.Same(deep, t.Scene.FindShown("row"));
+        t.Scene.Destroy(deep.Parent!);
+        Assert.Same(late, t.Scene.FindShown("row"));
+        t.Tick();
+        Assert.Null(t.Scene.Find("renamed"));
+        Assert.Null(t.Scene.Find("inner"));
+        Assert.Same(early, t.Scene.Find("row"));
+    }
+
+    [Fact]
     public void Reparenting_appends_as_last_child_and_keeps_the_world_position()
     {
         var t = new TestScene();
