@@ -59,7 +59,7 @@ public sealed partial class Scene
         for (int i = 0; i < count; i++)
         {
             Behaviour b = behaviours[i];
-            if (b.Started && b.GameObject.ActiveInHierarchy) Run(b, step);
+            if (b.Started && b.Enabled) Run(b, step);
         }
     }
 
