@@ -68,7 +68,8 @@ public static class UiEvents
             pointer.Dragging = true;
             pointer.Pressed = null;
         }
-        if (pointer.Dragging) pointer.DragList.Scroll += at.Y - pointer.LastPosition.Y;
+        // The content follows the finger: pulling up brings the rows below into view.
+        if (pointer.Dragging) pointer.DragList.Scroll -= at.Y - pointer.LastPosition.Y;
         pointer.LastPosition = at;
     }
 

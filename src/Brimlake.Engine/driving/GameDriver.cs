@@ -11,6 +11,14 @@ public sealed class GameDriver
     /// <summary>More than a simulated year of frames is a mistake in the script, not a plan.</summary>
     public const long MaxFrames = 60L * 60 * 60 * 24 * 365;
 
+    /// <summary>A drag stroke starts and ends this far inside the list's view, so it stays on the list.</summary>
+    private const float DragMargin = 8f;
+    /// <summary>The list follows a finger only once it has moved past the press threshold; a stroke pulls that much further.</summary>
+    private const float DragThresholdAllowance = 16f;
+    private const int DragFrames = 8;
+    /// <summary>Enough strokes for the longest list; a list that moves no further ends the drag sooner.</summary>
+    private const int MaxDragStrokes = 40;
+
     private readonly IReadOnlyDictionary<string, Action<Scene>> _builders;
     private readonly string _sceneName;
 
@@ -74,10 +82,15 @@ public sealed class GameDriver
     public void SetClock(DateTime local) =>
         Clock.Set(new DateTimeOffset(local, Clock.LocalTimeZone.GetUtcOffset(local)));
 
-    /// <summary>Presses and releases the pointer on the named object; fails loudly if a player could not.</summary>
+    /// <summary>
+    /// Presses and releases the pointer on the named object; fails loudly if a player could not. A row scrolled out
+    /// of its list's view is first dragged into it, as a player drags the list.
+    /// </summary>
     public void Click(string name)
     {
-        System.Numerics.Vector2 at = ClickPoint(FindShown(name));
+        GameObject target = FindShown(name);
+        BringIntoView(target);
+        System.Numerics.Vector2 at = ClickPoint(target);
         Scene.Input.Press(at);
         Step();
         Scene.Input.Release(at);
@@ -107,6 +120,85 @@ public sealed class GameDriver
         GameObject? shown = Scene.FindShown(name);
         if (shown is not null) return shown;
         throw new InvalidOperationException(Scene.Find(name) is null ? $"No object named '{name}'." : $"'{name}' is hidden.");
+    }
+
+    /// <summary>
+    /// Drags the list holding <paramref name="target"/> in strokes within its view until the whole of the target shows
+    /// there, or the list can move no further, or something over the list takes the drag. A press that would be
+    /// refused once the row is in view (covered there, or not interactable) is refused before any dragging.
+    /// </summary>
+    private void BringIntoView(GameObject target)
+    {
+        if (!target.IsOnCanvas || ListOf(target) is not { } list || Shortfall(list, target) == 0f) return;
+        CheckLanding(list, target);
+        for (int stroke = 0; stroke < MaxDragStrokes; stroke++)
+        {
+            float needed = Shortfall(list, target);
+            if (needed == 0f) return;
+            RectangleF view = UiEvents.ScreenRect(list.GameObject);
+            float reach = view.Size.Y - 2 * DragMargin;
+            float pull = Math.Clamp(needed + Math.Sign(needed) * DragThresholdAllowance, -reach, reach);
+            float from = pull > 0 ? view.Max.Y - DragMargin : view.Min.Y + DragMargin;
+            var grab = new System.Numerics.Vector2(view.Centre.X, from);
+            if (ListAt(grab) != list) return;
+            float before = list.Scroll;
+            Drag(grab, grab with { Y = from - pull });
+            if (list.Scroll == before) return;
+        }
+    }
+
+    /// <summary>How far (screen units, y down) the target reaches below the list's view, or above it when negative.</summary>
+    private static float Shortfall(ScrollView list, GameObject target)
+    {
+        RectangleF view = UiEvents.ScreenRect(list.GameObject), row = UiEvents.ScreenRect(target);
+        return row.Max.Y > view.Max.Y ? row.Max.Y - view.Max.Y : row.Min.Y < view.Min.Y ? row.Min.Y - view.Min.Y : 0f;
+    }
+
+    /// <summary>Where the target will lie once dragged: what is over it there, outside the list, would take the press.</summary>
+    private void CheckLanding(ScrollView list, GameObject target)
+    {
+        if (ButtonOf(target) is { interactable: false }) throw new InvalidOperationException($"'{target.Name}' is not interactable.");
+        float scale = Math.Abs(list.GameObject.LossyScale.Y);
+        float scrolled = Math.Clamp(list.Scroll + Shortfall(list, target) / scale, 0f, list.MaxScroll) - list.Scroll;
+        System.Numerics.Vector2 landing = UiEvents.ScreenRect(target).Centre - new System.Numerics.Vector2(0f, scrolled * scale);
+        GameObject? over = UiEvents.HitTest(Scene, landing);
+        if (over is not null && !IsWithin(over, list.GameObject))
+            throw new InvalidOperationException($"'{target.Name}' is covered by '{over.Name}'.");
+    }
+
+    private static bool IsWithin(GameObject obj, GameObject ancestor)
+    {
+        for (GameObject? o = obj; o is not null; o = o.Parent)
+            if (o == ancestor) return true;
+        return false;
+    }
+
+    /// <summary>A press, a steady pull over a few frames and a release, as a finger drags.</summary>
+    private void Drag(System.Numerics.Vector2 from, System.Numerics.Vector2 to)
+    {
+        Scene.Input.Press(from);
+        Step();
+        for (int frame = 1; frame <= DragFrames; frame++)
+        {
+            Scene.Input.PointerPosition = System.Numerics.Vector2.Lerp(from, to, frame / (float)DragFrames);
+            Step();
+        }
+        Scene.Input.Release(to);
+        Step();
+    }
+
+    private ScrollView? ListAt(System.Numerics.Vector2 point)
+    {
+        for (GameObject? o = UiEvents.HitTest(Scene, point); o is not null; o = o.Parent)
+            if (o.GetComponent<ScrollView>() is { } list) return list;
+        return null;
+    }
+
+    private static ScrollView? ListOf(GameObject obj)
+    {
+        for (GameObject? o = obj.Parent; o is not null; o = o.Parent)
+            if (o.GetComponent<ScrollView>() is { } list) return list;
+        return null;
     }
 
     private System.Numerics.Vector2 ClickPoint(GameObject target)
