@@ -18,7 +18,7 @@ public sealed class Hands(GameDriver driver, TextWriter? script = null)
 
     public bool IsShown(string name) => Scene.FindShown(name) is not null;
 
-    /// <summary>Presses the named object if a player could (shown, uncovered, enabled); a refused press changes nothing.</summary>
+    /// <summary>Presses the named object if a player could (shown, uncovered, enabled); a refused press buys nothing.</summary>
     public bool TryClick(string name)
     {
         if (!IsShown(name)) return false;

@@ -144,7 +144,7 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
         hands.TryClick(close);
     }
 
-    /// <summary>Buys by the style's preference, passing over a row the player cannot press (scrolled out of reach).</summary>
+    /// <summary>Buys by the style's preference; a row below the list's visible part is dragged into reach first.</summary>
     private void Buy()
     {
         for (int purchase = 0; purchase < 20; purchase++)
@@ -158,26 +158,29 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
 
     private IEnumerable<string> Choices() =>
         (style.BestGainPerPrice
-            ? Affordable().OrderByDescending(r => r.Gain / Math.Exp(BigInteger.Log(r.Row.currentCost)))
-            : Affordable().OrderBy(r => r.Row.currentCost)).Select(r => r.Button).ToList();
+            ? Affordable().OrderByDescending(r => r.Gain / Math.Exp(BigInteger.Log(r.Cost)))
+            : Affordable().OrderBy(r => r.Cost)).Select(r => r.Button).ToList();
 
-    private IEnumerable<(string Button, UpgradeRow Row, double Gain)> Rows()
+    /// <summary>
+    /// The rows that pay, with the price and what one more level adds to the income, as a share of today's. The stores
+    /// and trains further down show a ticket value that nothing pays out, so a player who reads the game leaves them.
+    /// </summary>
+    private IEnumerable<(string Button, BigInteger Cost, bool Complete, double Gain)> Rows()
     {
         DataController data = hands.Scene.GetShared<DataController>();
-        if (data.fishButton is { } fish) yield return ("FishRowBuy", fish, 2.0);
+        if (data.fishButton is { } fish) yield return ("FishRowBuy", fish.currentCost, fish.level >= fish.maxlevel, 2.0);
         for (int i = 1; i < data.upgradeButtons.Length; i++)
         {
             UpgradeRow row = data.upgradeButtons[i];
-            // What one more level adds to the catch rate, as a share of today's.
             double gain = i == 1 ? 0.01 / Math.Max(0.25, 1 - 0.01 * row.level) : 1.0 / (row.level + 1) / 2;
-            yield return ("UpgradeRowBuy" + i, row, gain);
+            yield return ("UpgradeRowBuy" + i, row.currentCost, row.level >= row.maxlevel, gain);
         }
     }
 
-    private IEnumerable<(string Button, UpgradeRow Row, double Gain)> Affordable()
+    private IEnumerable<(string Button, BigInteger Cost, bool Complete, double Gain)> Affordable()
     {
         BigInteger gold = hands.Scene.GetShared<DataController>().gold;
-        return Rows().Where(r => r.Row.level < r.Row.maxlevel && r.Row.currentCost <= gold);
+        return Rows().Where(r => !r.Complete && r.Cost <= gold);
     }
 
     /// <summary>Taps the fish button at the style's pace, with a human's unevenness, for <paramref name="seconds"/>.</summary>

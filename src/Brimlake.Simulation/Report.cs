@@ -99,13 +99,14 @@ public static class Report
     private sealed record UnlockRow(string Name, int Reached, int Runs, double Median, double P10, double P90);
 
     /// <summary>Time to each unlock over the runs that reached it, in the order the median run met them.</summary>
+    /// <summary>Every feature and quest, reached or not, so a design that never opens one shows it as 0 of the runs.</summary>
     private static IEnumerable<UnlockRow> UnlockRows(IReadOnlyList<RunRecord> runs) =>
-        runs.SelectMany(r => r.Unlocks).GroupBy(u => u.Name).Select(g =>
+        RunRecorder.UnlockNames.Select(name =>
             {
-                double[] hours = [.. g.Select(u => u.Hours)];
-                return new UnlockRow(g.Key, hours.Length, runs.Count, Statistics.Percentile(hours, 50), Statistics.Percentile(hours, 10), Statistics.Percentile(hours, 90));
+                double[] hours = [.. runs.SelectMany(r => r.Unlocks).Where(u => u.Name == name).Select(u => u.Hours)];
+                return new UnlockRow(name, hours.Length, runs.Count, Statistics.Percentile(hours, 50), Statistics.Percentile(hours, 10), Statistics.Percentile(hours, 90));
             })
-            .OrderBy(row => row.Median).ThenBy(row => row.Name, StringComparer.Ordinal);
+            .OrderBy(row => double.IsNaN(row.Median) ? double.MaxValue : row.Median);
 
     private static IEnumerable<(RunRecord Run, Stall Stall)> RankedStalls(IEnumerable<RunRecord> runs) =>
         runs.SelectMany(r => r.Stalls.Select(s => (r, s))).OrderByDescending(x => x.s.Hours).ThenBy(x => x.r.Seed).ThenBy(x => x.s.FromHours);

@@ -18,6 +18,10 @@ public sealed class RunRecorder(Hands hands, int stallSessions)
     private static readonly (string Feature, string Lock)[] Features =
         [("ship", "ShipBtnLock"), ("boss", "BossBtnLock"), ("costumes", "CostumeBtnLock"), ("adventure", "FlappyBtnLock")];
 
+    /// <summary>Every unlock a run can note, features first.</summary>
+    public static readonly IReadOnlyList<string> UnlockNames =
+        [.. Features.Select(f => f.Feature), .. Enumerable.Range(1, Content.QuestValues.Quests.Length).Select(QuestName)];
+
     private readonly List<Sample> _timeline = [];
     private readonly List<Unlock> _unlocks = [];
     private readonly List<Stall> _stalls = [];
@@ -72,8 +76,10 @@ public sealed class RunRecorder(Hands hands, int stallSessions)
     {
         foreach ((string feature, string cover) in Features)
             if (hands.Scene.Find(cover) is { ActiveSelf: false }) Note(feature);
-        for (int quest = 1; quest <= QuestsDone(hands.Scene); quest++) Note("quest " + quest);
+        for (int quest = 1; quest <= QuestsDone(hands.Scene); quest++) Note(QuestName(quest));
     }
+
+    private static string QuestName(int quest) => "quest " + quest;
 
     private void Note(string name)
     {

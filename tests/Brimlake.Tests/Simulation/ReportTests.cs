@@ -22,6 +22,7 @@ public sealed class ReportTests
         Assert.Equal(2, Count(html, "<table class=\"unlocks\">"));
         Assert.Equal(2, Count(html, "<table class=\"stalls\">"));
         Assert.Contains("<td>ship</td>", html);
+        Assert.Contains("<td>quest 20</td><td>0/1</td>", html);
 
         string[] csv = File.ReadAllLines(Path.Combine(dir, "runs.csv"));
         Assert.StartsWith("design,kind,seed,hours,gold,catch_level", csv[0]);
@@ -30,7 +31,9 @@ public sealed class ReportTests
         using JsonDocument summary = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(dir, "summary.json")));
         JsonElement idle = summary.RootElement.GetProperty("cheaper").GetProperty("idle");
         Assert.Equal(1, idle.GetProperty("runs").GetInt32());
-        Assert.True(idle.GetProperty("unlock_hours").GetProperty("ship").GetProperty("median").GetDouble() > 0);
+        JsonElement unlocks = idle.GetProperty("unlock_hours");
+        Assert.Equal(RunRecorder.UnlockNames.Order(), unlocks.EnumerateObject().Select(u => u.Name).Order());
+        Assert.All(unlocks.EnumerateObject(), u => Assert.Equal(u.Value.GetProperty("reached_by").GetInt32() == 0, u.Value.GetProperty("median").ValueKind == JsonValueKind.Null));
         Directory.Delete(dir, recursive: true);
     }
 
