@@ -9,7 +9,7 @@ public sealed record Sample(double Hours, BigInteger Gold, int CatchLevel, int A
 /// <summary>A feature or quest first reached, with the game time it took.</summary>
 public sealed record Unlock(string Name, double Hours);
 
-/// <summary>A stretch of game time with nothing useful to press, and the press that ended it (none when the run ended first).</summary>
+/// <summary>A stretch of game time without progress, and the progress that ended it (none when the run ended first).</summary>
 public sealed record Stall(double FromHours, double ToHours, string? EndedBy)
 {
     public double Hours => ToHours - FromHours;

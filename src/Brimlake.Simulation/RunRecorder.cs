@@ -10,7 +10,7 @@ namespace Brimlake.Simulation;
 
 /// <summary>
 /// Watches a run from outside: samples the numbers a player sees after each session, notes each unlock once, and
-/// measures stalls: <paramref name="stallSessions"/> or more sessions in a row in which the player found nothing to buy or claim.
+/// hands each session's sample to the <see cref="StallWatch"/>.
 /// </summary>
 public sealed class RunRecorder(Hands hands, int stallSessions)
 {
@@ -24,32 +24,23 @@ public sealed class RunRecorder(Hands hands, int stallSessions)
 
     private readonly List<Sample> _timeline = [];
     private readonly List<Unlock> _unlocks = [];
-    private readonly List<Stall> _stalls = [];
     private readonly HashSet<string> _seen = [];
-    private bool _progressedThisSession;
-    private int _emptySessions;
-    private double _stallFromHours;
+    private readonly StallWatch _stalls = new(stallSessions);
 
     public IReadOnlyList<Sample> Timeline => _timeline;
     public IReadOnlyList<Unlock> Unlocks => _unlocks;
-    public IReadOnlyList<Stall> Stalls => _stalls;
+    public IReadOnlyList<Stall> Stalls => _stalls.Stalls;
 
-    /// <summary>A press that bought or claimed something: it ends a stall that lasted long enough to count.</summary>
-    public void Progressed(string pressed)
-    {
-        if (_emptySessions >= stallSessions) _stalls.Add(new Stall(_stallFromHours, Now, pressed));
-        _emptySessions = 0;
-        _progressedThisSession = true;
-        NoteUnlocks();
-    }
+    /// <summary>A press that bought or claimed something: an unlock it brought is noted at once, not at the session's end.</summary>
+    public void Progressed(string pressed) => NoteUnlocks();
 
     public void SessionEnded()
     {
-        if (!_progressedThisSession && _emptySessions++ == 0) _stallFromHours = _timeline[^1].Hours;
-        _progressedThisSession = false;
         Take();
+        _stalls.SessionEnded(_timeline[^1]);
     }
 
+    /// <summary>Samples what the screen shows now; the first sample is where the run starts.</summary>
     public void Take()
     {
         Scene scene = hands.Scene;
@@ -60,6 +51,7 @@ public sealed class RunRecorder(Hands hands, int stallSessions)
             energy.currentenergy, data.Dia, data.Pearl, scene.GetShared<FishCollectionCtrl>().CurrentFish, TrashGroups(scene),
             scene.GetShared<CostumeCollectionCtrl>().CurrentCostume, scene.GetShared<BossHPCtrl>().level,
             scene.GetShared<BirdGM>().BirdBestScore, QuestsDone(scene), scene.GetShared<FishBadgeController>().FishBadgeLevel));
+        if (_timeline.Count == 1) _stalls.RunStarted(_timeline[0]);
         NoteUnlocks();
     }
 
@@ -67,7 +59,7 @@ public sealed class RunRecorder(Hands hands, int stallSessions)
     public void Finish()
     {
         Take();
-        if (_emptySessions >= stallSessions) _stalls.Add(new Stall(_stallFromHours, Now, null));
+        _stalls.RunEnded(_timeline[^1]);
     }
 
     private double Now => hands.Played.TotalHours;
