@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Numerics;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -85,32 +87,93 @@ public sealed class ValueOverrides
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game assembly is kept whole (TrimmerRootAssembly).")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game assembly is kept whole (TrimmerRootAssembly).")]
     [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The game assembly is kept whole (TrimmerRootAssembly).")]
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game assembly is kept whole (TrimmerRootAssembly).")]
-    private static object Convert(string path, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.PublicProperties)] Type type, object? current, JsonNode? value)
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Arrays of the game's own value types, which the native build keeps.")]
+    private static object Convert(string path, Type type, object? current, JsonNode? value)
     {
-        if (value is JsonObject members && current is not null && type.GetConstructors().FirstOrDefault() is { } constructor && constructor.GetParameters().Length > 0)
+        if (type.IsArray) return ConvertArray(path, type.GetElementType()!, current as Array, value);
+        if (type == typeof(Vector2) && value is JsonObject vector && current is Vector2 now)
+        {
+            foreach (string name in vector.Select(m => m.Key))
+                if (name is not ("X" or "Y")) throw new ValueOverrideException($"unknown value '{path}.{name}'");
+            return new Vector2(vector["X"] is { } x ? (float)Convert(path + ".X", typeof(float), now.X, x) : now.X,
+                vector["Y"] is { } y ? (float)Convert(path + ".Y", typeof(float), now.Y, y) : now.Y);
+        }
+        if (value is JsonObject members && current is not null && Constructor(type) is { } constructor)
         {
             ParameterInfo[] parameters = constructor.GetParameters();
             foreach (string name in members.Select(m => m.Key))
-                if (parameters.All(p => p.Name != name)) throw new ValueOverrideException($"unknown value '{path}.{name}'");
-            object?[] arguments = [.. parameters.Select(p => members.TryGetPropertyValue(p.Name!, out JsonNode? given)
-                ? Convert(path + "." + p.Name, p.ParameterType, type.GetProperty(p.Name!)?.GetValue(current), given)
-                : type.GetProperty(p.Name!)?.GetValue(current))];
+                if (parameters.All(p => !Same(p.Name!, name))) throw new ValueOverrideException($"unknown value '{path}.{name}'");
+            object?[] arguments = [.. parameters.Select(p =>
+            {
+                object? now = Member(type, current, p.Name!);
+                JsonNode? given = members.FirstOrDefault(m => Same(m.Key, p.Name!)).Value;
+                return given is null ? now : Convert(path + "." + p.Name, p.ParameterType, now, given);
+            })];
             return constructor.Invoke(arguments);
         }
         if (value is JsonValue scalar)
         {
             if (type == typeof(int) && scalar.TryGetValue(out int whole)) return whole;
+            if (type == typeof(long) && scalar.TryGetValue(out long wide)) return wide;
             if (type == typeof(float) && scalar.TryGetValue(out float single)) return single;
             if (type == typeof(double) && scalar.TryGetValue(out double real)) return real;
             if (type == typeof(bool) && scalar.TryGetValue(out bool flag)) return flag;
             if (type == typeof(string) && scalar.TryGetValue(out string? text)) return text;
+            if (type == typeof(BigInteger) && scalar.TryGetValue(out long small)) return new BigInteger(small);
+            if (type == typeof(BigInteger) && scalar.TryGetValue(out string? digits) && BigInteger.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out BigInteger big)) return big;
+            if (type.IsEnum && scalar.TryGetValue(out string? named) && Enum.GetNames(type).Contains(named)) return Enum.Parse(type, named);
         }
         throw new ValueOverrideException($"'{path}' takes {Describe(type)}, not {value?.ToJsonString() ?? "null"}");
     }
 
+    /// <summary>A JSON array gives the whole list; an object keyed by position ("2": ...) changes those entries only.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The game assembly is kept whole (TrimmerRootAssembly).")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Arrays of the game's own value types, which the native build keeps.")]
+    private static Array ConvertArray(string path, Type element, Array? current, JsonNode? value)
+    {
+        if (value is JsonArray entries)
+        {
+            Array list = Array.CreateInstance(element, entries.Count);
+            for (int i = 0; i < entries.Count; i++)
+                list.SetValue(Convert($"{path}[{i}]", element, current is not null && i < current.Length ? current.GetValue(i) : null, entries[i]), i);
+            return list;
+        }
+        if (value is JsonObject changed && current is not null)
+        {
+            var list = (Array)current.Clone();
+            foreach ((string key, JsonNode? entry) in changed)
+            {
+                if (!int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out int i) || i >= list.Length)
+                    throw new ValueOverrideException($"'{path}' has entries 0 to {list.Length - 1}, not '{key}'");
+                list.SetValue(Convert($"{path}[{i}]", element, list.GetValue(i), entry), i);
+            }
+            return list;
+        }
+        throw new ValueOverrideException($"'{path}' takes a list, or an object of entries by position, not {value?.ToJsonString() ?? "null"}");
+    }
+
+    /// <summary>The constructor that takes every member, the longest one whose parameters each name a member.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game assembly is kept whole (TrimmerRootAssembly).")]
+    private static ConstructorInfo? Constructor(Type type) =>
+        type.GetConstructors().Where(c => c.GetParameters() is { Length: > 0 } ps && ps.All(p => HasMember(type, p.Name!)))
+            .OrderByDescending(c => c.GetParameters().Length).FirstOrDefault();
+
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game assembly is kept whole (TrimmerRootAssembly).")]
+    private static bool HasMember(Type type, string name) =>
+        type.GetProperties().Any(p => Same(p.Name, name)) || type.GetFields().Any(f => Same(f.Name, name));
+
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game assembly is kept whole (TrimmerRootAssembly).")]
+    private static object? Member(Type type, object current, string name) =>
+        type.GetProperties().FirstOrDefault(p => Same(p.Name, name))?.GetValue(current) ?? type.GetFields().FirstOrDefault(f => Same(f.Name, name))?.GetValue(current);
+
+    private static bool Same(string a, string b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
+
     private static string Describe(Type type) =>
-        type == typeof(int) ? "a whole number" : type == typeof(float) || type == typeof(double) ? "a number"
+        type == typeof(int) || type == typeof(long) || type == typeof(BigInteger) ? "a whole number" : type == typeof(float) || type == typeof(double) ? "a number"
+        : type.IsEnum ? "one of " + string.Join(", ", Enum.GetNames(type))
         : type == typeof(bool) ? "true or false" : type == typeof(string) ? "a text" : $"an object of {type.Name}'s members";
 }

@@ -15,18 +15,18 @@ public static class AdValues
     public const string IosPlacement = "Rewarded_iOS";
 
     /// <summary>Two loads in three find a clip at the primary, so the secondary network gets real use.</summary>
-    public const float PrimaryFillRate = 0.65f;
+    public static float PrimaryFillRate { get; set; } = 0.65f;
 
     /// <summary>The fallback nearly always has a clip: a player who asks is rarely left with nothing.</summary>
-    public const float SecondaryFillRate = 0.95f;
+    public static float SecondaryFillRate { get; set; } = 0.95f;
 
     /// <summary>A load answers after a short wait, as a network would, so a press never finds an answer in the same frame.</summary>
-    public const float LoadSeconds = 0.5f;
+    public static float LoadSeconds { get; set; } = 0.5f;
 
     /// <summary>Long enough to be a clip, short enough that a reward never feels like a chore.</summary>
-    public const float ClipSeconds = 5f;
+    public static float ClipSeconds { get; set; } = 5f;
 
     /// <summary>The shop's free cans: a uniform draw from 5 to 10 inclusive.</summary>
-    public const int ShopDiaMin = 5;
-    public const int ShopDiaMax = 10;
+    public static int ShopDiaMin { get; set; } = 5;
+    public static int ShopDiaMax { get; set; } = 10;
 }

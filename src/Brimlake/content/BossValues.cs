@@ -10,48 +10,52 @@ public static class BossValues
     public const string BossSaveName = "BossHP";
 
     /// <summary>Hit points of the first boss when nothing is stored.</summary>
-    public const int StartMax = 200;
+    public static int StartMax { get; set; } = 200;
 
     /// <summary>Thirty seconds per boss: about 150 taps, so one average gear (13 attack) beats boss 9 and boss 10 needs a second.</summary>
-    public const float CoolTime = 30f;
+    public static float CoolTime { get; set; } = 30f;
 
     /// <summary>The lake slides two views aside so the boss arena fills the screen (a view is 7.2 world units); beyond the
     /// lake's surroundings, which reach a view past each side, so zooming out at the lake never shows the arena.</summary>
-    public static readonly Vector2 SlideAside = new(14.4f, 0f);
+    public static Vector2 SlideAside { get; set; } = new(14.4f, 0f);
 
     /// <summary>Crosses the view in 0.4 s: quick enough to feel like a swoop, slow enough to be seen.</summary>
-    public const float SlideSpeed = 18f;
+    public static float SlideSpeed { get; set; } = 18f;
 
     /// <summary>The fish button and the automatic switch rise into the energy bar's row, which boss mode hides, to give the gear lists room.</summary>
-    public const float MenubarRise = 66f;
+    public static float MenubarRise { get; set; } = 66f;
 
     /// <summary>Normal tint of the boss, and its flash while struck.</summary>
     public static readonly Color[] DamageColor = [Color.White, Color.Hex("#FF7A70")];
+
 
     /// <summary>
     /// Places around the boss's head (world units) that damage numbers take in turn: each is clear of the one before
     /// and the one after for numbers up to eight characters at the damage size, and a number three strikes old has
     /// faded out before its place comes round again, so quick taps never print over each other.
     /// </summary>
-    public static readonly Vector2[] DamageSlots = [new(0f, 0.6f), new(-1.05f, 0f), new(1.05f, 0f)];
+    public static Vector2[] DamageSlots { get; set; } = [new(0f, 0.6f), new(-1.05f, 0f), new(1.05f, 0f)];
 
-    public const int CriticalPercent = 5;
-    public const int CriticalFactor = 5;
+    public static int CriticalPercent { get; set; } = 5;
+    public static int CriticalFactor { get; set; } = 5;
 
-    public const int PickOnePrice = 10;
-    public const int PickFifteenPrice = 140;
-    public const int PickFifteenCount = 15;
-    public const float PickLoopSeconds = 0.01f;
-    public const int CopiesPerLevel = 10;
-    public static readonly BigInteger LevelAttackFactor = 12;
+    public static int PickOnePrice { get; set; } = 10;
+    public static int PickFifteenPrice { get; set; } = 140;
+    public static int PickFifteenCount { get; set; } = 15;
+    public static float PickLoopSeconds { get; set; } = 0.01f;
+    public static int CopiesPerLevel { get; set; } = 10;
+    public static BigInteger LevelAttackFactor { get; set; } = 12;
 
     /// <summary>Gear entries in their fixed order; entry n is picture "Weapon/Weapon_n" and starts at attack 4 + n, so later materials hit harder.</summary>
-    public static readonly GearEntry[] Gear = [.. Enumerable.Range(0, 20).Select(n => new GearEntry("Weapon_" + n, 4 + n))];
+    public static GearEntry[] Gear { get; set; } = [.. Enumerable.Range(0, 20).Select(n => new GearEntry("Weapon_" + n, 4 + n))];
 
     /// <summary>The boss screen's chosen tab is orange, in its warmer theme; the others are the common pale.</summary>
     public static readonly Color TabChosen = Color.Hex("#FFB35C");
+
     public static readonly Color StatusBand = Color.Hex("#2A3560");
+
     public static readonly Color Critical = Color.Hex("#FF3B30");
+
 }
 
 /// <summary>One gear entry as the scene configures it.</summary>

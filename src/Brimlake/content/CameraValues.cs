@@ -6,19 +6,19 @@ namespace Brimlake.Content;
 public static class CameraValues
 {
     /// <summary>The lake is 12.8 units tall, so at the stored default zoom 10 it fills the view exactly.</summary>
-    public const float WorldPerZoomUnit = 0.64f;
+    public static float WorldPerZoomUnit { get; set; } = 0.64f;
 
     /// <summary>The view hangs from a holder here, so the stored default position (-2.2, -2.7) centres the lake.</summary>
-    public static readonly Vector2 HolderPosition = new(2.2f, 2.7f);
+    public static Vector2 HolderPosition { get; set; } = new(2.2f, 2.7f);
 
     /// <summary>The slider and every zoom gesture share the buttons' range, so no control leaves the others' bounds.</summary>
-    public const float MinZoom = 6.5f;
-    public const float MaxZoom = 16f;
+    public static float MinZoom { get; set; } = 6.5f;
+    public static float MaxZoom { get; set; } = 16f;
 
     /// <summary>The map objects a press may grab to pan; above the box layer, so a press on a box opens it instead.</summary>
-    public const int PanZoomLayer = 9;
+    public static int PanZoomLayer { get; set; } = 9;
     public const string MapTag = "maptag";
 
     /// <summary>The lake's map body is also the floor every field tap must land on.</summary>
-    public const int FloorLayer = PanZoomLayer;
+    public static int FloorLayer => PanZoomLayer;
 }

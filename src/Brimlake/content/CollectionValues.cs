@@ -17,7 +17,7 @@ public static class CollectionValues
     public const int Badges = ArtNames.BadgeCount;
 
     /// <summary>Fish most often, so the album moves every few boxes; gold keeps early boxes worth a tap; gear stays rare until boss mode.</summary>
-    public static readonly Card[] Deck =
+    public static Card[] Deck { get; set; } =
     [
         new("fish", 44),
         new("gold", 26),
@@ -56,24 +56,28 @@ public static class CollectionValues
     /// <summary>Album and costume entries: [0] missing, shown as a shadow; [1] owned, in full colour.</summary>
     public static readonly Color[] EntryTints = [Color.Hex("#3B3350").WithAlpha(0.28f), Color.White];
 
+
     /// <summary>Tabs: [0] chosen, [1] the others.</summary>
     public static readonly Color[] TabTints = [Palette.TabChosen, Palette.TabOther];
+
 
     /// <summary>Badges: [0] reached, in colour; [1] still to reach, greyed.</summary>
     public static readonly Color[] BadgeTints = [Color.White, Color.Hex("#3B3350").WithAlpha(0.3f)];
 
+
     /// <summary>A claimed group's bar turns gold.</summary>
     public static readonly Color ClaimedBar = Color.Hex("#FFD447");
 
+
     /// <summary>Gold bag: the value of six catches at the current level, flying in as 15 coins.</summary>
-    public const int GoldBagCatches = 6;
-    public const int GoldBagIcons = 15;
-    public const int TrashRewardIcons = 20;
-    public const int DuplicatesPerBox = 10;
+    public static int GoldBagCatches { get; set; } = 6;
+    public static int GoldBagIcons { get; set; } = 15;
+    public static int TrashRewardIcons { get; set; } = 20;
+    public static int DuplicatesPerBox { get; set; } = 10;
     public const int PopupPoolSize = 10;
     /// <summary>The duplicate fish box shows its OK button after this pause, so the drawn picture is seen first.</summary>
-    public const float FishOkDelay = 0.5f;
+    public static float FishOkDelay { get; set; } = 0.5f;
     /// <summary>Result pop-ups rise over the box for this long, then vanish.</summary>
-    public const float PopupSeconds = 1.2f;
-    public const float PopupRise = 0.9f;
+    public static float PopupSeconds { get; set; } = 1.2f;
+    public static float PopupRise { get; set; } = 0.9f;
 }

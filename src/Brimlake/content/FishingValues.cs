@@ -11,24 +11,24 @@ public static class FishingValues
     /// <summary>Boxes that can lie on the table before a further lucky cast yields nothing.</summary>
     public const int BoxPoolSize = 30;
     /// <summary>A leap takes about 1.1 s; a fish still out after this has come down somewhere unexpected (or out of view) and goes home.</summary>
-    public const float MaxFlightSeconds = 3f;
+    public static float MaxFlightSeconds { get; set; } = 3f;
     /// <summary>An untapped box lies on the table this long from its launch, time to notice it between casts; at the
     /// 1.5 % chance and four casts a second one comes every 17 s, so the pool of 30 never fills.</summary>
-    public const float BoxStaySeconds = 45f;
+    public static float BoxStaySeconds { get; set; } = 45f;
     /// <summary>World units a second a lying box slides down the pile when one under it was opened: a short shuffle, not a jump.</summary>
-    public const float BoxSettleSpeed = 2.5f;
+    public static float BoxSettleSpeed { get; set; } = 2.5f;
     /// <summary>Then it fades out over this long and goes back to the pool.</summary>
-    public const float BoxFadeSeconds = 1f;
+    public static float BoxFadeSeconds { get; set; } = 1f;
     /// <summary>Launch strength of fish and boxes; the push is (0.3 × speed, speed).</summary>
-    public const float LaunchSpeed = 430f;
+    public static float LaunchSpeed { get; set; } = 430f;
     /// <summary>With the gravity scale below, a push of (129, 430) rises about 2.3 units and lands 2.8 units away after 1.1 s.</summary>
-    public const float FlyingMass = 1f;
+    public static float FlyingMass { get; set; } = 1f;
     /// <summary>A brisk leap: about a second in the air, so a catch reads at once.</summary>
-    public const float FlyingGravityScale = 1.6f;
+    public static float FlyingGravityScale { get; set; } = 1.6f;
     /// <summary>The spread of launch points along the water, half to each side.</summary>
-    public const float LaunchSpread = 0.5f;
+    public static float LaunchSpread { get; set; } = 0.5f;
     /// <summary>Fish leave the water nose up, tilted by up to this many degrees.</summary>
-    public const float MaxLaunchTilt = 55f;
+    public static float MaxLaunchTilt { get; set; } = 55f;
 
     /// <summary>Gold per catch is 3 to the power of the catch level.</summary>
     public static readonly BigInteger CatchBase = 3;
@@ -46,18 +46,18 @@ public static class FishingValues
     /// <summary>Maximum energy: each level adds about 200 points, so long sessions of automatic fishing pay off.</summary>
     public static RowValues MaxEnergyRow { get; set; } = new("MaxEnergy", StartCost: 80, CostBase: 2, MaxLevel: 300);
     /// <summary>Index 0 of the stat rows has no effect; it is kept hidden and never bought.</summary>
-    public static readonly RowValues UnusedRow = new("UnusedRow", StartCost: 1, CostBase: 2, MaxLevel: 1);
+    public static RowValues UnusedRow { get; set; } = new("UnusedRow", StartCost: 1, CostBase: 2, MaxLevel: 1);
 
     /// <summary>A stored maximum energy above this is damaged: the top maximum-energy level gives 150,000.</summary>
     public const int MaxEnergyBound = 1_000_000;
 
     /// <summary>How long the empty-energy glow blinks around the bar.</summary>
-    public const float GlowBlinkSeconds = 0.15f;
-    public const int GlowBlinks = 4;
+    public static float GlowBlinkSeconds { get; set; } = 0.15f;
+    public static int GlowBlinks { get; set; } = 4;
 
     /// <summary>The cat's idle pose and its catch clip: a swing of the rod and a happy face.</summary>
-    public static readonly string[] CatIdleFrames = [ArtNames.CatIdle];
-    public static readonly string[] CatCatchFrames = [.. Enumerable.Range(0, ArtNames.CatCatchFrames).Select(ArtNames.CatCatch)];
+    public static string[] CatIdleFrames { get; set; } = [ArtNames.CatIdle];
+    public static string[] CatCatchFrames { get; set; } = [.. Enumerable.Range(0, ArtNames.CatCatchFrames).Select(ArtNames.CatCatch)];
 }
 
 /// <summary>One upgrade row's save name, base price, price growth and highest level.</summary>

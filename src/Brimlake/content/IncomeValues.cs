@@ -6,13 +6,15 @@ namespace Brimlake.Content;
 public static class IncomeValues
 {
     /// <summary>One item per record of the shipped tables: six stores, then ten trains, numbered on from 1.</summary>
-    public const int StoreCount = 6;
-    public const int TrainCount = 10;
+    public static int StoreCount { get; set; } = 6;
+    public static int TrainCount { get; set; } = 10;
 
     /// <summary>Save prefixes are fixed for good: stored item progress is found by them.</summary>
     public static string StoreSaveName(int index) => "Store" + (index + 1);
     public static string TrainSaveName(int index) => "Train" + (index + 1);
 
     public static readonly string StorePicture = ArtNames.Store;
+
     public static readonly string TrainPicture = ArtNames.Train;
+
 }

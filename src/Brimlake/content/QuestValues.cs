@@ -14,9 +14,9 @@ public sealed record GuideStep(int Max);
 /// <summary>The main quests and the guide steps, with their goals.</summary>
 public static class QuestValues
 {
-    public const int ClaimCans = 3;
+    public static int ClaimCans { get; set; } = 3;
 
-    public static readonly LanguageText MissionHeading = new("MissionbarText", 0, "목표", "Mission");
+    public static LanguageText MissionHeading { get; set; } = new("MissionbarText", 0, "목표", "Mission");
 
     private static readonly LanguageText NewFish = new("MQTitle", 0, "신규 물고기 수집하기", "Collect New Fish");
     private static readonly LanguageText BestScore = new("MQTitle", 0, "모험하기 최고점수", "Adventure Best Score");
@@ -30,7 +30,7 @@ public static class QuestValues
     /// minutes, later ones space out so the last quest lands after a few days. Five points is a fair first
     /// adventure goal for a new player, who scores 3 to 10.
     /// </summary>
-    public static readonly QuestEntry[] Quests =
+    public static QuestEntry[] Quests { get; set; } =
     [
         Fish(3), Upgrade(3), Fish(5), Upgrade(5), Fish(8), Upgrade(6), Boss(2),
         new(BestScore, QuestSource.AdventureBest, 5, SliderType.type_score),
@@ -42,7 +42,7 @@ public static class QuestValues
     /// seen draining; steps 2 to 5 each ask for one purchase of the row they explain; step 6 (done) is closed
     /// by tapping it.
     /// </summary>
-    public static readonly GuideStep[] Guide = [new(0), new(10), new(1), new(1), new(1), new(1), new(0)];
+    public static GuideStep[] Guide { get; set; } = [new(0), new(10), new(1), new(1), new(1), new(1), new(0)];
 
     public static IEnumerable<LanguageText> Texts => Quests.Select(q => q.Title).Append(MissionHeading);
 }
