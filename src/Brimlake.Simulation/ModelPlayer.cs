@@ -13,6 +13,8 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
 {
     /// <summary>A look at the screen every so often; between looks the game plays on.</summary>
     private const double LookSeconds = 1;
+    /// <summary>How fast a player who otherwise leaves the fishing to the automatic loop taps when the guide asks for casts.</summary>
+    private const double GuideTapsPerSecond = 2;
     /// <summary>Panels a player closes or confirms as they open; rewarded videos are never asked for.</summary>
     private static readonly string[] Confirmations =
     [
@@ -186,7 +188,8 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
     /// <summary>Taps the fish button at the style's pace, with a human's unevenness, for <paramref name="seconds"/>.</summary>
     private void Tap(double seconds)
     {
-        if (style.TapsPerSecond <= 0)
+        double pace = style.TapsPerSecond > 0 ? style.TapsPerSecond : GuideAsks() ? GuideTapsPerSecond : 0;
+        if (pace <= 0)
         {
             hands.Wait(seconds);
             return;
@@ -194,12 +197,15 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
         double spent = 0;
         while (spent < seconds)
         {
-            double gap = 1 / style.TapsPerSecond * (0.6 + 0.8 * _chance.NextDouble());
+            double gap = 1 / pace * (0.6 + 0.8 * _chance.NextDouble());
             hands.Wait(gap);
             hands.TryClick("FishButton");
             spent += gap + 2 * Platform.Driving.GameDriver.FrameSeconds;
         }
     }
+
+    /// <summary>A guide step that counts casts: even a player who leaves the fishing to the automatic loop taps when told to.</summary>
+    private bool GuideAsks() => hands.IsShown("GuideBar0") || hands.IsShown("GuideBar1");
 
     /// <summary>Opens boss mode, starts the fight, casts at a human pace until it ends, and leaves.</summary>
     private bool FightBoss()
@@ -207,6 +213,7 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
         if (!hands.TryClick("BossModeBtn")) return false;
         hands.Wait(1);
         foreach (string guide in new[] { "BossGuideOkBtn", "BossGuideCloseBtn", "PickOkBtn" }) hands.TryClick(guide);
+        DrawGear();
         if (hands.TryClick("BossStartBtn"))
         {
             Progressed?.Invoke("BossStartBtn");
@@ -216,6 +223,29 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
         hands.TryClick("BossStartLeaveBtn");
         hands.Wait(1);
         return true;
+    }
+
+    /// <summary>
+    /// Before a fight: takes the free cans, spends cans on gear draws (fifteen at a time while they last, then one at a
+    /// time) and raises every gear whose copies allow it, as a player does who wants the next boss.
+    /// </summary>
+    private void DrawGear()
+    {
+        if (!hands.TryClick("BossTab_Pick")) return;
+        hands.Wait(0.5);
+        if (hands.TryClick("FreeCanGetBtn")) Confirm();
+        DataController data = hands.Scene.GetShared<DataController>();
+        for (int draw = 0; draw < 20; draw++)
+        {
+            // A draw the cans cannot pay for opens the shop instead: a player reads the counter first.
+            string? pick = data.Dia >= Content.BossValues.PickFifteenPrice ? "WeaponPick15Btn_Tab" : data.Dia >= Content.BossValues.PickOnePrice ? "WeaponPick1Btn_Tab" : null;
+            if (pick is null || !hands.TryClick(pick)) break;
+            hands.Wait(2);
+            Progressed?.Invoke(pick);
+            hands.TryClick("PickOkBtn");
+        }
+        Confirm();
+        if (hands.TryClick("BossTab_Gear") && hands.TryClick("AllUpgradeBtn")) Progressed?.Invoke("AllUpgradeBtn");
     }
 
     /// <summary>Flies one adventure run when a heart is there, and goes back to the lake.</summary>
