@@ -78,7 +78,12 @@ public sealed class RunRecorder(Hands hands, int stallSessions)
         if (_seen.Add(name)) _unlocks.Add(new Unlock(name, Now));
     }
 
-    private static int QuestsDone(Scene scene) => scene.GetShared<MainQuest_Ctrl>().MainQuestLevel;
+    /// <summary>The current quest's number is how many came before it; once the last is claimed the line is clear.</summary>
+    private static int QuestsDone(Scene scene)
+    {
+        MainQuest_Ctrl quests = scene.GetShared<MainQuest_Ctrl>();
+        return quests.MainQuestClear >= 1 ? Content.QuestValues.Quests.Length : quests.MainQuestLevel;
+    }
 
     private static int TrashGroups(Scene scene) =>
         scene.Roots.SelectMany(r => r.SelfAndDescendants()).Select(o => o.GetComponent<TrashButton>()).Count(b => b is not null && b.isPurchased);
