@@ -16,13 +16,19 @@ public static class CollectionValues
     public const int CostumesPerKind = ArtNames.CostumeCount;
     public const int Badges = ArtNames.BadgeCount;
 
-    /// <summary>Fish most often, so the album moves every few boxes; gold keeps early boxes worth a tap; gear stays rare until boss mode.</summary>
+    /// <summary>
+    /// Gold most often, so early boxes are worth a tap; fish next, so the album moves every few boxes without running
+    /// out: at 44 fish in 100 cards the simulator's engaged player owned all 120 species by day 4 and the casual one by day 8,
+    /// and the album stood still for the rest of the month; at 24 in 94 it fills over one to two weeks of active play and
+    /// keeps growing all month for the automatic-only player. Pearls (10, up from 6) pay for costume draws, which
+    /// were left unaffordable for days; gear stays rare until boss mode, where cans buy it.
+    /// </summary>
     public static Card[] Deck { get; set; } =
     [
-        new("fish", 44),
-        new("gold", 26),
+        new("fish", 24),
+        new("gold", 36),
         new("trash", 20),
-        new("pearl", 6),
+        new("pearl", 10),
         new("weapon", 4),
     ];
 

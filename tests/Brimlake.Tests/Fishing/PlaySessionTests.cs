@@ -9,7 +9,7 @@ namespace Brimlake.Tests.Fishing;
 public sealed class PlaySessionTests
 {
     [Fact]
-    public void Three_minutes_of_taps_purchases_and_automatic_fishing_keep_gold_levels_and_energy_in_step()
+    public void Four_minutes_of_taps_purchases_and_automatic_fishing_keep_gold_levels_and_energy_in_step()
     {
         var store = new MemorySaveStore();
         var h = Start(store: store);
@@ -19,14 +19,14 @@ public sealed class PlaySessionTests
         gold += 20 * 3;
         h.Click("FishRowBuy");
         h.Click("MoneyAdsBtn_no");
-        gold -= 150;
+        gold -= 300;
         h.Click("UpgradeRowBuy2");
         gold -= 40;
         h.Click("UpgradeRowBuy2");
         gold -= 160;
         Assert.Equal((2, 2), (FishRow.level, Energy.Recovery));
         Assert.Equal(gold, Data.gold);
-        Assert.Equal("1.458A", FishRow.upgradeBuy!.text);
+        Assert.Equal("2.808A", FishRow.upgradeBuy!.text);
 
         for (int i = 0; i < 30; i++) h.Click("FishButton");
         gold += 30 * 9;
@@ -36,10 +36,10 @@ public sealed class PlaySessionTests
         // Let the thirty tap pop-ups go first, so the automatic casts show their own.
         h.Wait(1f);
         h.Click("AutoStartBtn");
-        h.Wait(120f);
+        h.Wait(180f);
         h.Click("AutoStopBtn");
-        // 121 automatic casts at 2 energy each against 2 points a second recovered: energy holds, gold grows.
-        gold += 121 * 9;
+        // 181 automatic casts at 2 energy each against 2 points a second recovered: energy holds, gold grows.
+        gold += 181 * 9;
         Assert.Equal(gold, Data.gold);
         Assert.InRange(Energy.currentenergy, energy - 10, energy + 20);
         Assert.False(FishButtonCtrl.instance.Autobool);
@@ -47,7 +47,7 @@ public sealed class PlaySessionTests
         h.Wait(1f);
         h.Click("FishRowBuy");
         h.Click("MoneyAdsBtn_no");
-        gold -= 1458;
+        gold -= 2808;
         Assert.Equal((3, gold), (FishRow.level, Data.gold));
         int energyBefore = Energy.currentenergy;
 

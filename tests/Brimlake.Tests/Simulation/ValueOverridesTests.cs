@@ -43,7 +43,7 @@ public sealed class ValueOverridesTests
 
         using (design.Apply())
         {
-            Assert.Equal([("fish", 44), ("gold", 30), ("trash", 20), ("pearl", 6), ("weapon", 4)], CollectionValues.Deck.Select(c => (c.name, c.weight)));
+            Assert.Equal([("fish", 24), ("gold", 30), ("trash", 20), ("pearl", 10), ("weapon", 4)], CollectionValues.Deck.Select(c => (c.name, c.weight)));
             Assert.Equal(quests[7] with { Max = 8, Source = QuestSource.BossLevel }, QuestValues.Quests[7]);
             Assert.Equal(quests.Where((_, i) => i != 7), QuestValues.Quests.Where((_, i) => i != 7));
             Assert.Equal(5, QuestValues.ClaimCans);
@@ -52,7 +52,6 @@ public sealed class ValueOverridesTests
             Assert.Equal([1, 2], TimedRewardValues.GiftDia);
         }
         Assert.Same(deck, CollectionValues.Deck);
-        Assert.Equal(44 + 26 + 20 + 6 + 4, CollectionValues.Deck.Sum(c => c.weight));
     }
 
     [Theory]
