@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Brimlake.Simulation;
@@ -14,7 +15,10 @@ public static class Simulator
         var results = new RunRecord[work.Count];
         var clock = Stopwatch.StartNew();
         int done = 0;
-        Parallel.For(0, work.Count, new ParallelOptions { MaxDegreeOfParallelism = plan.Jobs }, i =>
+        // The longest runs (most active minutes a day) start first, one at a time as a job comes free, so the last
+        // job to finish is a short one instead of a month of engaged play begun at the end.
+        IEnumerable<int> longestFirst = Enumerable.Range(0, work.Count).OrderByDescending(i => ActiveMinutesADay(work[i].kind));
+        Parallel.ForEach(Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = plan.Jobs }, i =>
         {
             // Each run gets its own thread for its whole life: the scene resolves its shared instances through it.
             results[i] = SimulationRun.Play(design, work[i].kind, work[i].seed, plan.Days);
@@ -24,6 +28,8 @@ public static class Simulator
         progress?.WriteLine();
         return results;
     }
+
+    private static double ActiveMinutesADay(PlayerKind kind) => PlayStyle.Of(kind).SessionMinutes * PlayStyle.Of(kind).SessionStarts.Length;
 
     private static string Progress(string design, int done, int total, int days, TimeSpan elapsed)
     {
