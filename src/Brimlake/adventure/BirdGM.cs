@@ -64,16 +64,18 @@ public sealed class BirdGM : SharedBehaviour<BirdGM>
     public HeartTimerCtrl? heartTimerCtrl;
     public rankbarInfo[] rankbarInfoList = [];
 
+    private readonly JoinedKey _birdBestScoreKey = new("Bird_BestScore");
     public int BirdBestScore
     {
-        get => Scene.Store.GetInt("Bird_BestScore" + key, 0);
-        set => Scene.Store.SetInt("Bird_BestScore" + key, value);
+        get => _birdBestScoreKey.GetInt(Scene.Store, key, 0);
+        set => _birdBestScoreKey.SetInt(Scene.Store, key, value);
     }
 
+    private readonly JoinedKey _flappyFirstCheckKey = new("FlappyFirstCheck_");
     public int FlappyFirstCheck
     {
-        get => Scene.Store.GetInt("FlappyFirstCheck_" + key, 0);
-        set => Scene.Store.SetInt("FlappyFirstCheck_" + key, value);
+        get => _flappyFirstCheckKey.GetInt(Scene.Store, key, 0);
+        set => _flappyFirstCheckKey.SetInt(Scene.Store, key, value);
     }
 
     /// <summary>The rank of a best score: one more every three points, the last from 57.</summary>

@@ -19,16 +19,18 @@ public sealed class BossGuideCtrl : SharedBehaviour<BossGuideCtrl>
     public GameObject?[] BossGuidebar = [];
     public GameObject? BossGuideBtnPanel;
 
+    private readonly JoinedKey _bossGuideLevelKey = new("BossGuideLevel_");
     public int BossGuideLevel
     {
-        get => Scene.Store.GetInt("BossGuideLevel_" + key, 0);
-        set => Scene.Store.SetInt("BossGuideLevel_" + key, value);
+        get => _bossGuideLevelKey.GetInt(Scene.Store, key, 0);
+        set => _bossGuideLevelKey.SetInt(Scene.Store, key, value);
     }
 
+    private readonly JoinedKey _bossGuideCompleteKey = new("BossGuideComplete_");
     public int BossGuideComplete
     {
-        get => Scene.Store.GetInt("BossGuideComplete_" + key, 0);
-        set => Scene.Store.SetInt("BossGuideComplete_" + key, value);
+        get => _bossGuideCompleteKey.GetInt(Scene.Store, key, 0);
+        set => _bossGuideCompleteKey.SetInt(Scene.Store, key, value);
     }
 
     protected override void Start()

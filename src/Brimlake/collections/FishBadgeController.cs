@@ -25,11 +25,12 @@ public sealed class FishBadgeController : SharedBehaviour<FishBadgeController>
     public Image? BadgeimageAni;
     public BadgebarInfo? BadgeTarget;
 
+    private readonly JoinedKey _fishBadgeLevelKey = new("FishBadgeLevel_");
     /// <summary>The last claimed badge.</summary>
     public int FishBadgeLevel
     {
-        get => Scene.Store.GetInt("FishBadgeLevel_" + key, 0);
-        set => Scene.Store.SetInt("FishBadgeLevel_" + key, value);
+        get => _fishBadgeLevelKey.GetInt(Scene.Store, key, 0);
+        set => _fishBadgeLevelKey.SetInt(Scene.Store, key, value);
     }
 
     public static int Threshold(int k) => k == 0 ? 1 : k is > 0 and < 25 ? 10 * k : 0;

@@ -34,26 +34,29 @@ public sealed class FishCollectionCtrl : SharedBehaviour<FishCollectionCtrl>
     public GameObject? NewObj;
     public Image? FishImage;
 
+    private readonly JoinedKey _fishNumKey = new("FishNum_");
     public int FishNum
     {
-        get => Scene.Store.GetInt("FishNum_" + key, 0);
-        set => Scene.Store.SetInt("FishNum_" + key, value);
+        get => _fishNumKey.GetInt(Scene.Store, key, 0);
+        set => _fishNumKey.SetInt(Scene.Store, key, value);
     }
 
+    private readonly JoinedKey _currentFishKey = new("CurrentFish_");
     /// <summary>Species owned, species 0 included.</summary>
     public int CurrentFish
     {
-        get => Scene.Store.GetInt("CurrentFish_" + key, 1);
-        set => Scene.Store.SetInt("CurrentFish_" + key, value);
+        get => _currentFishKey.GetInt(Scene.Store, key, 1);
+        set => _currentFishKey.SetInt(Scene.Store, key, value);
     }
 
+    private readonly JoinedKey _overlapFishKey = new("OverlapFish_");
     public int OverlapFish
     {
-        get => Scene.Store.GetInt("OverlapFish_" + key, 0);
+        get => _overlapFishKey.GetInt(Scene.Store, key, 0);
         set
         {
             Payment.CheckWrite(Scene.Store, OverlapFish, value);
-            Scene.Store.SetInt("OverlapFish_" + key, value);
+            _overlapFishKey.SetInt(Scene.Store, key, value);
         }
     }
 

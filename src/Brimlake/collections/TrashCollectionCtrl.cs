@@ -40,13 +40,14 @@ public sealed class TrashCollectionCtrl : SharedBehaviour<TrashCollectionCtrl>
     /// <summary>[0] the chosen tab, [1] the others.</summary>
     public Color[] ColorList = [];
 
+    private readonly JoinedKey _overlapTrashKey = new("OverlapTrash_");
     public int OverlapTrash
     {
-        get => Scene.Store.GetInt("OverlapTrash_" + key, 0);
+        get => _overlapTrashKey.GetInt(Scene.Store, key, 0);
         set
         {
             Payment.CheckWrite(Scene.Store, OverlapTrash, value);
-            Scene.Store.SetInt("OverlapTrash_" + key, value);
+            _overlapTrashKey.SetInt(Scene.Store, key, value);
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 
 namespace Brimlake.Core;
@@ -9,42 +8,48 @@ namespace Brimlake.Core;
 /// </summary>
 public sealed partial class DataController
 {
+    private readonly JoinedKey _castCountKey = new("CastCount");
     public int CastCount
     {
-        get => Store.GetInt("CastCount" + key, 0);
-        set => Store.SetInt("CastCount" + key, value);
+        get => _castCountKey.GetInt(Store, key, 0);
+        set => _castCountKey.SetInt(Store, key, value);
     }
 
+    private readonly JoinedKey _goldEarnedKey = new("GoldEarned");
     public BigInteger GoldEarned
     {
-        get => ReadBig("GoldEarned" + key, BigInteger.Zero);
-        set => Store.SetString("GoldEarned" + key, value.ToString(CultureInfo.InvariantCulture));
+        get => ReadBig(_goldEarnedKey, BigInteger.Zero);
+        set => WriteBig(_goldEarnedKey, value);
     }
 
+    private readonly JoinedKey _boxesOpenedKey = new("BoxesOpened");
     public int BoxesOpened
     {
-        get => Store.GetInt("BoxesOpened" + key, 0);
-        set => Store.SetInt("BoxesOpened" + key, value);
+        get => _boxesOpenedKey.GetInt(Store, key, 0);
+        set => _boxesOpenedKey.SetInt(Store, key, value);
     }
 
+    private readonly JoinedKey _secondsPlayedKey = new("SecondsPlayed");
     /// <summary>Whole seconds of play, counted on the game's own frame time, so moving the clock adds none.</summary>
     public int SecondsPlayed
     {
-        get => Store.GetInt("SecondsPlayed" + key, 0);
-        set => Store.SetInt("SecondsPlayed" + key, value);
+        get => _secondsPlayedKey.GetInt(Store, key, 0);
+        set => _secondsPlayedKey.SetInt(Store, key, value);
     }
 
+    private readonly JoinedKey _daysPlayedKey = new("DaysPlayed");
     public int DaysPlayed
     {
-        get => Store.GetInt("DaysPlayed" + key, 0);
-        set => Store.SetInt("DaysPlayed" + key, value);
+        get => _daysPlayedKey.GetInt(Store, key, 0);
+        set => _daysPlayedKey.SetInt(Store, key, value);
     }
 
+    private readonly JoinedKey _lastPlayDayKey = new("LastPlayDay");
     /// <summary>The last day counted in <see cref="DaysPlayed"/>, as "yyyy-MM-dd".</summary>
     public string LastPlayDay
     {
-        get => Store.GetString("LastPlayDay" + key, "");
-        set => Store.SetString("LastPlayDay" + key, value);
+        get => _lastPlayDayKey.GetString(Store, key, "");
+        set => _lastPlayDayKey.SetString(Store, key, value);
     }
 
     /// <summary>Gold paid to the player, and the same amount to the total earned, in one save unit.</summary>

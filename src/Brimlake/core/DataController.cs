@@ -49,50 +49,53 @@ public sealed partial class DataController : Behaviour
 
     public BigInteger gold
     {
-        get => ReadBig(_goldKey.With(key), DefaultGold);
+        get => ReadBig(_goldKey, DefaultGold);
         set
         {
             Payment.CheckWrite(Store, gold, value);
-            Store.SetString(_goldKey.With(key), value.ToString(CultureInfo.InvariantCulture));
+            WriteBig(_goldKey, value);
         }
     }
 
+    private readonly JoinedKey _goldPerClickKey = new("GoldPerClick");
     public BigInteger goldPerClick
     {
-        get => ReadBig("GoldPerClick" + key, BigInteger.One);
-        set => Store.SetString("GoldPerClick" + key, value.ToString(CultureInfo.InvariantCulture));
+        get => ReadBig(_goldPerClickKey, BigInteger.One);
+        set => WriteBig(_goldPerClickKey, value);
     }
 
     public int Dia
     {
-        get => Store.GetInt(_diaKey.With(key), 3);
+        get => _diaKey.GetInt(Store, key, 3);
         set
         {
             Payment.CheckWrite(Store, Dia, value);
-            Store.SetInt(_diaKey.With(key), value);
+            _diaKey.SetInt(Store, key, value);
         }
     }
 
     public int Pearl
     {
-        get => Store.GetInt(_pearlKey.With(key), 0);
+        get => _pearlKey.GetInt(Store, key, 0);
         set
         {
             Payment.CheckWrite(Store, Pearl, value);
-            Store.SetInt(_pearlKey.With(key), value);
+            _pearlKey.SetInt(Store, key, value);
         }
     }
 
+    private readonly JoinedKey _autoSpeedKey = new("AutoSpeed");
     public float AutoSpeed
     {
-        get => Store.GetFloat("AutoSpeed" + key, 1.0f);
-        set => Store.SetFloat("AutoSpeed" + key, value);
+        get => _autoSpeedKey.GetFloat(Store, key, 1.0f);
+        set => _autoSpeedKey.SetFloat(Store, key, value);
     }
 
+    private readonly JoinedKey _boxGetPercentKey = new("BoxGetPercent");
     public float BoxGetPercent
     {
-        get => Store.GetFloat("BoxGetPercent" + key, 1.5f);
-        set => Store.SetFloat("BoxGetPercent" + key, value);
+        get => _boxGetPercentKey.GetFloat(Store, key, 1.5f);
+        set => _boxGetPercentKey.SetFloat(Store, key, value);
     }
 
     /// <summary>Each in the save unit of what it buys: the balances' setters stop a payment outside one (<see cref="Payment"/>).</summary>
@@ -103,7 +106,7 @@ public sealed partial class DataController : Behaviour
     public void PayPearl(int price) => Pearl -= price;
 
     /// <summary>The stored text of gold, for displays that only need to know whether it changed.</summary>
-    public string GoldText => Store.GetString(_goldKey.With(key), "1500");
+    public string GoldText => _goldKey.GetString(Store, key, "1500");
 
     /// <summary>The scene's first ledger to wake registers itself: the one a first use would find.</summary>
     protected override void Awake() => instance ??= this;
@@ -140,4 +143,8 @@ public sealed partial class DataController : Behaviour
         _parsed[fullKey] = (text, value);
         return value;
     }
+
+    private BigInteger ReadBig(JoinedKey joined, BigInteger defaultValue) => ReadBig(joined.With(key), defaultValue);
+
+    private void WriteBig(JoinedKey joined, BigInteger value) => joined.SetString(Store, key, Decimal(value));
 }

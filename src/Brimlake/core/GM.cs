@@ -51,16 +51,18 @@ public sealed class GM : Behaviour
         }
     }
 
+    private readonly JoinedKey _tutoCheckKey = new("TutoCheck_");
     public int TutoCheck
     {
-        get => Scene.Store.GetInt("TutoCheck_" + key, 0);
-        set => Scene.Store.SetInt("TutoCheck_" + key, value);
+        get => _tutoCheckKey.GetInt(Scene.Store, key, 0);
+        set => _tutoCheckKey.SetInt(Scene.Store, key, value);
     }
 
+    private readonly JoinedKey _reviewYesCheckKey = new("ReviewYesCheck2_");
     public int ReviewYesCheck
     {
-        get => Scene.Store.GetInt("ReviewYesCheck2_" + key, 0);
-        set => Scene.Store.SetInt("ReviewYesCheck2_" + key, value);
+        get => _reviewYesCheckKey.GetInt(Scene.Store, key, 0);
+        set => _reviewYesCheckKey.SetInt(Scene.Store, key, value);
     }
 
     protected override void Awake()

@@ -40,31 +40,31 @@ public sealed class EnergybarCtrl : SharedBehaviour<EnergybarCtrl>
     public int currentenergy
     {
         get => _ranges.Read(Scene, _currentKey.With(key), 200, 0, int.MaxValue);
-        set => Scene.Store.SetInt(_currentKey.With(key), value);
+        set => _currentKey.SetInt(Scene.Store, key, value);
     }
 
     public int maxenergy
     {
         get => _ranges.Read(Scene, _maxKey.With(key), 200, 0, FishingValues.MaxEnergyBound);
-        set => Scene.Store.SetInt(_maxKey.With(key), value);
+        set => _maxKey.SetInt(Scene.Store, key, value);
     }
 
     public int upgradecount
     {
-        get => Scene.Store.GetInt(_upgradeCountKey.With(key), 202);
-        set => Scene.Store.SetInt(_upgradeCountKey.With(key), value);
+        get => _upgradeCountKey.GetInt(Scene.Store, key, 202);
+        set => _upgradeCountKey.SetInt(Scene.Store, key, value);
     }
 
     public int Recovery
     {
-        get => Scene.Store.GetInt(_recoveryKey.With(key), 0);
-        set => Scene.Store.SetInt(_recoveryKey.With(key), value);
+        get => _recoveryKey.GetInt(Scene.Store, key, 0);
+        set => _recoveryKey.SetInt(Scene.Store, key, value);
     }
 
     public int FreeDiaCheck
     {
-        get => Scene.Store.GetInt(_freeDiaKey.With(key), 0);
-        set => Scene.Store.SetInt(_freeDiaKey.With(key), value);
+        get => _freeDiaKey.GetInt(Scene.Store, key, 0);
+        set => _freeDiaKey.SetInt(Scene.Store, key, value);
     }
 
     public void EnergyUse_Tap(int value)

@@ -42,11 +42,12 @@ public sealed class FishButtonCtrl : SharedBehaviour<FishButtonCtrl>
     public CoinsManager? coins;
     public Language_Ctrl? language;
 
+    private readonly JoinedKey _autoboolCheckKey = new("AutoboolCheck");
     /// <summary>Written 1 when automatic fishing is switched off, 0 when on; never read, as fishing always starts switched off.</summary>
     public int AutoboolCheck
     {
-        get => Scene.Store.GetInt("AutoboolCheck" + key, 1);
-        set => Scene.Store.SetInt("AutoboolCheck" + key, value);
+        get => _autoboolCheckKey.GetInt(Scene.Store, key, 1);
+        set => _autoboolCheckKey.SetInt(Scene.Store, key, value);
     }
 
     private int FishLevel => data!.fishButton!.level;

@@ -15,11 +15,12 @@ public sealed class BGSoundCtrl : SharedBehaviour<BGSoundCtrl>
     public GameObject? soundOnBtn;
     public GameObject? soundOffBtn;
 
+    private readonly JoinedKey _soundMuteCheckKey = new("soundMuteCheck");
     /// <summary>1 = muted, 0 = sound on.</summary>
     public int soundMuteCheck
     {
-        get => Scene.Store.GetInt("soundMuteCheck" + key, 0);
-        set => Scene.Store.SetInt("soundMuteCheck" + key, value);
+        get => _soundMuteCheckKey.GetInt(Scene.Store, key, 0);
+        set => _soundMuteCheckKey.SetInt(Scene.Store, key, value);
     }
 
     private IAudio Audio => Scene.Services.Audio;

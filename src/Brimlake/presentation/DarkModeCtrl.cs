@@ -1,3 +1,4 @@
+using Brimlake.Core;
 using Brimlake.Platform;
 
 namespace Brimlake.Presentation;
@@ -15,11 +16,12 @@ public sealed class DarkModeCtrl : Behaviour
     /// <summary>The look of every screen in the dark mode; the light mode draws them as built.</summary>
     public ViewTheme? NightTheme;
 
+    private readonly JoinedKey _darkModeCheckKey = new("DarkModeCheck");
     /// <summary>0 = light, 1 = dark; any other value leaves the view as it is.</summary>
     public int DarkModeCheck
     {
-        get => Scene.Store.GetInt("DarkModeCheck" + key, 0);
-        set => Scene.Store.SetInt("DarkModeCheck" + key, value);
+        get => _darkModeCheckKey.GetInt(Scene.Store, key, 0);
+        set => _darkModeCheckKey.SetInt(Scene.Store, key, value);
     }
 
     protected override void Start() => Refresh();

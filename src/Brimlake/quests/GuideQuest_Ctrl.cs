@@ -16,10 +16,11 @@ public sealed class GuideQuest_Ctrl : SharedBehaviour<GuideQuest_Ctrl>
     /// <summary>The counter of the step that asks for casts; a cast that lands a fish counts while its bar shows.</summary>
     public GuideQuestSlider? castCounter;
 
+    private readonly JoinedKey _guideTutoLevelKey = new("GuideTutoLevel_");
     public int GuideTutoLevel
     {
-        get => Scene.Store.GetInt("GuideTutoLevel_" + key, 0);
-        set => Scene.Store.SetInt("GuideTutoLevel_" + key, value);
+        get => _guideTutoLevelKey.GetInt(Scene.Store, key, 0);
+        set => _guideTutoLevelKey.SetInt(Scene.Store, key, value);
     }
 
     protected override void Start()

@@ -31,16 +31,18 @@ public sealed class MainQuest_Ctrl : SharedBehaviour<MainQuest_Ctrl>
     public MainQuestSlider[] MQbarList = [];
     public GameObject?[] MarkGlowList = new GameObject?[5];
 
+    private readonly JoinedKey _mainQuestLevelKey = new("MainQuestLevel_");
     public int MainQuestLevel
     {
-        get => Scene.Store.GetInt("MainQuestLevel_" + key, 0);
-        set => Scene.Store.SetInt("MainQuestLevel_" + key, value);
+        get => _mainQuestLevelKey.GetInt(Scene.Store, key, 0);
+        set => _mainQuestLevelKey.SetInt(Scene.Store, key, value);
     }
 
+    private readonly JoinedKey _mainQuestClearKey = new("MainQuestClear_");
     public int MainQuestClear
     {
-        get => Scene.Store.GetInt("MainQuestClear_" + key, 0);
-        set => Scene.Store.SetInt("MainQuestClear_" + key, value);
+        get => _mainQuestClearKey.GetInt(Scene.Store, key, 0);
+        set => _mainQuestClearKey.SetInt(Scene.Store, key, value);
     }
 
     protected override void OnEnable()

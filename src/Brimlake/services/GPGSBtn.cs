@@ -27,10 +27,11 @@ public sealed class GPGSBtn : Behaviour
     /// <summary>The share button's label, which briefly confirms the copy.</summary>
     public Label? shareLabel;
 
+    private readonly JoinedKey _gpgsLoginCheckKey = new("GpgsLoginCheck_");
     public int GpgsLoginCheck
     {
-        get => Scene.Store.GetInt("GpgsLoginCheck_" + key, 0);
-        set => Scene.Store.SetInt("GpgsLoginCheck_" + key, value);
+        get => _gpgsLoginCheckKey.GetInt(Scene.Store, key, 0);
+        set => _gpgsLoginCheckKey.SetInt(Scene.Store, key, value);
     }
 
     private ILogger Log => Scene.Log;

@@ -22,10 +22,11 @@ public sealed class PushNotificationManager : Behaviour
     public string key = SaveKeys.Main;
     public INotificationScheduler? scheduler;
 
+    private readonly JoinedKey _hasPermissionCheckedKey = new("hasPermissionChecked_");
     public int hasPermissionChecked
     {
-        get => Scene.Store.GetInt("hasPermissionChecked_" + key, 0);
-        set => Scene.Store.SetInt("hasPermissionChecked_" + key, value);
+        get => _hasPermissionCheckedKey.GetInt(Scene.Store, key, 0);
+        set => _hasPermissionCheckedKey.SetInt(Scene.Store, key, value);
     }
 
     private bool _away;

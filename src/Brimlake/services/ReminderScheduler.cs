@@ -17,11 +17,12 @@ public sealed class ReminderScheduler : Behaviour, INotificationScheduler
 
     private Action<bool>? _answer;
 
+    private readonly JoinedKey _notificationPermissionKey = new("NotificationPermission_");
     /// <summary>1 granted, 0 not (yet).</summary>
     public int NotificationPermission
     {
-        get => Scene.Store.GetInt("NotificationPermission_" + key, 0);
-        set => Scene.Store.SetInt("NotificationPermission_" + key, value);
+        get => _notificationPermissionKey.GetInt(Scene.Store, key, 0);
+        set => _notificationPermissionKey.SetInt(Scene.Store, key, value);
     }
 
     private IReminderDelivery Delivery => Scene.Services.Platform.Reminders;

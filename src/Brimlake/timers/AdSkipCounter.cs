@@ -1,3 +1,4 @@
+using Brimlake.Core;
 using Brimlake.Platform;
 
 namespace Brimlake.Timers;
@@ -9,11 +10,12 @@ public abstract class AdSkipCounter : RefillCounter
 
     public Label? TimerText;
 
+    private readonly JoinedKey _adsFastCompleteCheckKey = new("AdsFastCompleteCheck_");
     /// <summary>1 once the ad skip of the current wait is used.</summary>
     public int AdsFastCompleteCheck
     {
-        get => Scene.Store.GetInt("AdsFastCompleteCheck_" + KeyPiece, 0);
-        set => Scene.Store.SetInt("AdsFastCompleteCheck_" + KeyPiece, value);
+        get => _adsFastCompleteCheckKey.GetInt(Scene.Store, KeyPiece, 0);
+        set => _adsFastCompleteCheckKey.SetInt(Scene.Store, KeyPiece, value);
     }
 
     public override void OfflineKeyCount() => Keycount++;

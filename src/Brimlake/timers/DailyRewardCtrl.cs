@@ -36,11 +36,12 @@ public sealed class DailyRewardCtrl : SharedBehaviour<DailyRewardCtrl>
 
     private readonly StoredRange _ranges = new();
 
+    private readonly JoinedKey _getDailyRewardKey = new("GetDaily");
     /// <summary>The current day, 0 to 7, and 8 once the reward is over; a damaged day reads as its nearest bound.</summary>
     public int GetDailyReward
     {
-        get => _ranges.Read(Scene, "GetDaily" + key, 0, 0, LastDay + 1);
-        set => Scene.Store.SetInt("GetDaily" + key, value);
+        get => _ranges.Read(Scene, _getDailyRewardKey.With(key), 0, 0, LastDay + 1);
+        set => _getDailyRewardKey.SetInt(Scene.Store, key, value);
     }
 
     /// <summary>A scene without the server check has nothing to wait for.</summary>

@@ -17,7 +17,9 @@ public sealed class GoHomeTimerCtrl : Behaviour
     public DateTime startTime;
     public string startTimestr = "";
 
-    private string StartKey => "GoHomeTimerStr" + key;
+    private readonly JoinedKey _startKey = new("GoHomeTimerStr");
+
+    private string StartKey => _startKey.With(key);
 
     protected override void Start()
     {

@@ -55,18 +55,20 @@ public sealed class ShipBoxCtrl : SharedBehaviour<ShipBoxCtrl>
     /// <summary>The box a tap is drawing for, and once its first result has opened it, that box.</summary>
     private GameObject? _drawing, _openedByThisDraw;
 
+    private readonly JoinedKey _shipBoxFirstCheckKey = new("ShipBoxFirstCheck_");
     /// <summary>1 once the ship box has been unlocked.</summary>
     public int ShipBoxFirstCheck
     {
-        get => Scene.Store.GetInt("ShipBoxFirstCheck_" + key, 0);
-        set => Scene.Store.SetInt("ShipBoxFirstCheck_" + key, value);
+        get => _shipBoxFirstCheckKey.GetInt(Scene.Store, key, 0);
+        set => _shipBoxFirstCheckKey.SetInt(Scene.Store, key, value);
     }
 
+    private readonly JoinedKey _shipBoxOpenedKey = new("ShipBoxOpened_");
     /// <summary>Bit i set: box i of the current load is open; 0 when no load is being opened.</summary>
     public int ShipBoxOpened
     {
-        get => Scene.Store.GetInt("ShipBoxOpened_" + key, 0) & AllOpened;
-        set => Scene.Store.SetInt("ShipBoxOpened_" + key, value);
+        get => _shipBoxOpenedKey.GetInt(Scene.Store, key, 0) & AllOpened;
+        set => _shipBoxOpenedKey.SetInt(Scene.Store, key, value);
     }
 
     private int AllOpened => (1 << BoxList.Length) - 1;

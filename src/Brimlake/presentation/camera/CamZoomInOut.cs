@@ -21,22 +21,25 @@ public sealed class CamZoomInOut : Behaviour
     public Slider? slider;
     public float worldPerZoom = CameraValues.WorldPerZoomUnit;
 
+    private readonly JoinedKey _zoomValueKey = new("ZoomValue_");
     public float ZoomValue
     {
-        get => Scene.Store.GetFloat("ZoomValue_" + key, ChosenDefaultZoom);
-        set => Scene.Store.SetFloat("ZoomValue_" + key, value);
+        get => _zoomValueKey.GetFloat(Scene.Store, key, ChosenDefaultZoom);
+        set => _zoomValueKey.SetFloat(Scene.Store, key, value);
     }
 
+    private readonly JoinedKey _zoomValueYKey = new("ZoomValue_Y");
     public float ZoomValue_Y
     {
-        get => Scene.Store.GetFloat("ZoomValue_Y" + key, DefaultY);
-        set => Scene.Store.SetFloat("ZoomValue_Y" + key, value);
+        get => _zoomValueYKey.GetFloat(Scene.Store, key, DefaultY);
+        set => _zoomValueYKey.SetFloat(Scene.Store, key, value);
     }
 
+    private readonly JoinedKey _zoomValueXKey = new("ZoomValue_X");
     public float ZoomValue_X
     {
-        get => Scene.Store.GetFloat("ZoomValue_X" + key, DefaultX);
-        set => Scene.Store.SetFloat("ZoomValue_X" + key, value);
+        get => _zoomValueXKey.GetFloat(Scene.Store, key, DefaultX);
+        set => _zoomValueXKey.SetFloat(Scene.Store, key, value);
     }
 
     /// <summary>The zoom of a new game and of the home button: the player's choice in the settings.</summary>
