@@ -1,38 +1,7 @@
-using Brimlake.Core;
-using Brimlake.Platform;
-
 namespace Brimlake.Presentation;
 
-/// <summary>The two tabs of the list panel: the chosen list is drawn, and takes presses, above the other.</summary>
-public sealed class TapButtonCtrl : SharedBehaviour<TapButtonCtrl>
+/// <summary>The two tabs of the list panel.</summary>
+public sealed class TapButtonCtrl : TwoTabs<TapButtonCtrl>
 {
-    public GM? gm;
-
-    public GameObject? scrollview_A;
-    public GameObject? scrollview_B;
-    public Image? Tap_A;
-    public Image? Tap_B;
-    public Label? Text_A;
-    public Label? Text_B;
-    public GameObject? parentRoot;
-    /// <summary>Index 0 the chosen tab, 1 the other.</summary>
-    public Color[] ColorList = [];
-    public Color[] TextColor = [];
-
-    /// <summary>Once the tutorial is done the game opens on the first list.</summary>
-    protected override void Start()
-    {
-        if (gm!.TutoCheck != 0) Tap_A_Btn();
-    }
-
-    public void Tap_A_Btn() => Choose(scrollview_A!, Tap_A!, Text_A!);
-
-    public void Tap_B_Btn() => Choose(scrollview_B!, Tap_B!, Text_B!);
-
-    private void Choose(GameObject list, Image tab, Label text)
-    {
-        TabChoice.Tint([Tap_A, Tap_B], tab, ColorList);
-        TabChoice.Tint([Text_A, Text_B], text, TextColor);
-        TabChoice.BringToFront(list, parentRoot);
-    }
+    public void Tap_A_Btn() => ChooseA();
 }
