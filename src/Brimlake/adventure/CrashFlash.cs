@@ -9,18 +9,18 @@ public sealed class CrashFlash : Behaviour
     public const float Seconds = 0.35f;
     public const float Strength = 0.8f;
 
-    public BirdGM? birdGM;
+    public BirdGM? BirdGM;
 
-    public Image? flash;
+    public Image? Flash;
     private bool _wasOver = true;
     private float _left;
 
     protected override void LateUpdate()
     {
-        bool over = birdGM!.gameOver;
+        bool over = BirdGM!.gameOver;
         if (over && !_wasOver && !SettingsCtrl.MotionReduced(Scene)) _left = Seconds;
         _wasOver = over;
         _left = Math.Max(0f, _left - Time.DeltaTime);
-        if (flash is not null) flash.color = Color.White.WithAlpha(Strength * _left / Seconds);
+        if (Flash is not null) Flash.color = Color.White.WithAlpha(Strength * _left / Seconds);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brimlake.Content;
+using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 

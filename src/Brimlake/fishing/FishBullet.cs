@@ -1,4 +1,5 @@
 using Brimlake.Content;
+using Brimlake.Core;
 using Brimlake.Platform;
 
 namespace Brimlake.Fishing;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brimlake.Adventure;
 using Brimlake.Content;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
@@ -81,7 +82,7 @@ public static class AdventureLobby
         Ui.Icon(window, "FlappyPreviewColumnBottom", CardX + 330, CardY + 350, 64, 100, ArtNames.Column(1)).preserveAspect = false;
         Ui.Icon(window, "FlappyPreviewColumnFar", CardX + 470, CardY + 300, 64, 150, ArtNames.Column(4)).preserveAspect = false;
         Ui.Icon(window, "FlappyPreviewGround", CardX + 40, CardY + 410, CardWidth - 80, 40, ArtNames.Ground).preserveAspect = false;
-        Ui.Icon(window, "FlappyPreviewBird", CardX + 140, CardY + 230, 140, 140, ArtNames.CatFlap).GameObject.AddComponent<Bob>().offset = new Vector2(0f, 16f);
+        Ui.Icon(window, "FlappyPreviewBird", CardX + 140, CardY + 230, 140, 140, ArtNames.CatFlap).GameObject.AddComponent<Bob>().Offset = new Vector2(0f, 16f);
     }
 
     /// <summary>The best score with its rank icon, and the way to the rating table.</summary>

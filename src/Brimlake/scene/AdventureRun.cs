@@ -2,6 +2,7 @@ using System.Numerics;
 using Brimlake.Adventure;
 using Brimlake.Content;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
 using V = Brimlake.Content.AdventureValues;
 
@@ -31,7 +32,7 @@ public static class AdventureRun
         Image flash = Ui.Panel(set, "CrashFlash", 0, 0, Screen.Width, Screen.Height, Color.White.WithAlpha(0f));
         flash.raycastTarget = false;
         CrashFlash crash = flash.GameObject.AddComponent<CrashFlash>();
-        (crash.flash, crash.birdGM) = (flash, gm);
+        (crash.Flash, crash.BirdGM) = (flash, gm);
         ScoreBar(set, c);
         StartPanel(set, c);
         GameOverPanel(set, c);
@@ -142,7 +143,7 @@ public static class AdventureRun
         c.Gm.PScoreIconbar = b;
         c.Gm.PFlappyScoreIcon = Ui.Icon(b, "PFlappyScoreIcon", 24, 22, 112, 112, ArtNames.Rank(0));
         c.Gm.PlayScoreText = c.Language.ShownInLanguage(Ui.Caption(b, "PlayScore", 140, 22, 320, 66, 50, TextAlign.Center));
-        c.Gm.PlayScoreText.GameObject.AddComponent<PopOnChange>().label = c.Gm.PlayScoreText;
+        c.Gm.PlayScoreText.GameObject.AddComponent<PopOnChange>().Label = c.Gm.PlayScoreText;
         c.Gm.PlayBestText = c.Language.ShownInLanguage(Ui.Caption(b, "PlayBest", 140, 90, 320, 40, 30, TextAlign.Center));
         c.Gm.PlayBestText.color = Palette.Ink.WithAlpha(0.7f);
         c.Hearts.PlayHeartList = AdventureScreens.HeartRow(b, "PHeart", 468, 42, 74);

@@ -47,7 +47,7 @@ public static class AdventureScreens
         Label next = c.Language.Word(Ui.Caption(card, p + "NextHeartCaption", 110, 604, 500, 40, 28, TextAlign.Center), LanguageTable.Word.NextHeart);
         Label timer = Ui.Caption(card, p + "HeartTimer", 110, 640, 500, 70, 54, TextAlign.Center);
         CaptionOfText caption = card.AddComponent<CaptionOfText>();
-        (caption.text, caption.caption) = (timer, next.GameObject.Parent);
+        (caption.Text, caption.Caption) = (timer, next.GameObject.Parent);
 
         GameObject pay = Ui.Rect(card, p + "BtnSetRoot", 110, 730, 500, 130);
         Button cans = Ui.SkinButton(pay, p + "HeartDiaBtn", 140, 744, 210, 110, ButtonColor.Blue);
@@ -76,7 +76,7 @@ public static class AdventureScreens
         {
             (gm.PHeartlackPanel, gm.PBtnSetRoot, gm.POkButton) = (panel, pay, ok.GameObject);
             // Opened from the game-over card, it takes that card's place instead of lying on it.
-            panel.AddComponent<CoversCard>().card = gm.PgameOverPanel?.Find("PgameOverCard");
+            panel.AddComponent<CoversCard>().Card = gm.PgameOverPanel?.Find("PgameOverCard");
             (c.Language.PFlappyText_2, c.Language.PFlappyText_3) = (title, adText);
             c.Hearts.PlayTimerText = timer;
         }

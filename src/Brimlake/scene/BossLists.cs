@@ -68,7 +68,7 @@ public static class BossLists
         GameObject hint = Ui.Rect(list, "BossGearEmpty", GridLeft, GridTop, Left + Width - GridLeft, ListTop + ListHeight - GridTop);
         Ui.Panel(hint, "BossGearEmptyIcon", GridLeft + 20, GridTop + 30, 80, 80, Color.White.WithAlpha(0.5f), ArtNames.Weapon(0)).raycastTarget = false;
         c.Language.BossText[15] = Ui.Text(Ui.Rect(hint, "BossGearEmptyBox", GridLeft + 110, GridTop, 390, 140), "BossGearEmptyText", "", 26, FishingPalette.TextOther);
-        grid.emptyHint = hint;
+        grid.EmptyHint = hint;
         gear.wpCollectInfo = [.. BossValues.Gear.Select((entry, n) => GearItem(content, entry, n, c))];
         return list;
     }

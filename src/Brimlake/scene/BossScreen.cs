@@ -143,7 +143,7 @@ public static class BossScreen
         Image plate = Ui.Panel(hud, "BossLevelPlate", 230, 96, 260, 54, Palette.Ink.WithAlpha(0.75f), ArtNames.Panel);
         plate.slice = Skin.PanelSlice;
         c.Boss.levelText = c.Language.ShownInLanguage(Ui.OutlinedText(plate.GameObject, "BossLevelText", "", 36, Color.Hex("#FFE08A")));
-        plate.GameObject.AddComponent<PopOnChange>().label = c.Boss.levelText;
+        plate.GameObject.AddComponent<PopOnChange>().Label = c.Boss.levelText;
 
         c.Boss.slider = Ui.Bar(hud, "BossHPBar", 40, 160, 640, 46, ArtNames.BarFillHp, BossHPCtrl.BarRange, BossHPCtrl.BarRange);
         c.Boss.currentText = Ui.OutlinedText(c.Boss.slider.GameObject, "BossHPText", "", 30, Color.White);
@@ -156,7 +156,7 @@ public static class BossScreen
         giveUp.AddListener(c.Mode.BossGiveUpBtn);
         c.Language.BossText[1] = Ui.ButtonLabel(giveUp, "BossGiveUpText", "", 26);
         ShownWhileFighting shown = hud.AddComponent<ShownWhileFighting>();
-        (shown.timer, shown.target) = (c.Timer, giveUp.GameObject);
+        (shown.Timer, shown.Target) = (c.Timer, giveUp.GameObject);
         Button help = Ui.SkinButton(hud, "BossGuideBtn", 12, 96, 64, 54, ButtonColor.Blue);
         help.AddListener(c.Guide.OnClickBossGuideBtnPanel_Open);
         Ui.ButtonLabel(help, "BossGuideBtnText", "?", 34);
@@ -182,7 +182,7 @@ public static class BossScreen
         c.Language.BossText[4] = title;
         Label stopped = c.Language.Word(Ui.Caption(card, "BossStoppedTitle", 130, CardTop + 24, 460, 80, 44), LanguageTable.Word.GaveUp);
         FightEndTitle choice = card.AddComponent<FightEndTitle>();
-        (choice.timer, choice.timeUp, choice.stopped) = (c.Timer, title.GameObject.Parent, stopped.GameObject.Parent);
+        (choice.Timer, choice.TimeUp, choice.Stopped) = (c.Timer, title.GameObject.Parent, stopped.GameObject.Parent);
         Button leave = Ui.TextButton(card, "BossCloseLeaveBtn", 140, CardTop + 124, 200, 76, ButtonColor.Grey, "", c.Mode.BossModeClose);
         Button again = Ui.TextButton(card, "BossRetryBtn", 360, CardTop + 124, 220, 76, ButtonColor.Green, "", c.Mode.BossStartBtn);
         c.Language.BossText[2] = again.GameObject.GetComponentInChildren<Label>();

@@ -12,11 +12,11 @@ public sealed class PopOnChange : Behaviour
     private string? _seen;
     private float _left;
 
-    public Label? label;
+    public Label? Label;
 
     protected override void LateUpdate()
     {
-        string? text = label?.text;
+        string? text = Label?.text;
         if (_seen is not null && text != _seen && !SettingsCtrl.MotionReduced(Scene)) _left = Seconds;
         _seen = text;
         if (_left <= 0f) return;

@@ -67,7 +67,7 @@ public static class QuestBars
     private static void ShowRow(GameObject bar, GameObject row)
     {
         ScrollIntoView scroll = bar.AddComponent<ScrollIntoView>();
-        (scroll.list, scroll.row) = (row.Parent!.Parent!.GetComponent<ScrollView>(), row);
+        (scroll.List, scroll.Row) = (row.Parent!.Parent!.GetComponent<ScrollView>(), row);
     }
 
     /// <summary>A counter counts its row's purchases only while its bar is shown, so later purchases never send the guide back.</summary>

@@ -6,8 +6,8 @@ namespace Brimlake.Scenes;
 /// <summary>Shows its target only while the fight's timer runs: giving up means nothing before a start or after the end.</summary>
 public sealed class ShownWhileFighting : Behaviour
 {
-    public BossTimerSliderCtrl? timer;
-    public GameObject? target;
+    public BossTimerSliderCtrl? Timer;
+    public GameObject? Target;
 
-    protected override void LateUpdate() => target?.SetActive(timer?.canSlider == true);
+    protected override void LateUpdate() => Target?.SetActive(Timer?.canSlider == true);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brimlake.Content;
 using Brimlake.Platform;
+using Brimlake.Presentation;
 using Brimlake.Presentation.Art;
 
 namespace Brimlake.Scenes;
@@ -61,7 +62,7 @@ public static class Ui
     {
         GameObject finger = Icon(parent, name, x, y, size, size, ArtNames.Finger).GameObject;
         finger.LocalRotation = turn;
-        if (bobs) finger.AddComponent<Adventure.Bob>().offset = turn == 0f ? new Vector2(0f, 10f) : new Vector2(10f, 0f);
+        if (bobs) finger.AddComponent<Bob>().Offset = turn == 0f ? new Vector2(0f, 10f) : new Vector2(10f, 0f);
         finger.SetActive(false);
         return finger;
     }

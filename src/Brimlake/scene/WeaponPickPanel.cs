@@ -28,8 +28,8 @@ public static class WeaponPickPanel
         Vector2 first = new(gridLeft + CardW / 2f, Y + 100 + CardH / 2f);
         // A single draw's card, or a short last row, sits in the middle of the room for fifteen.
         ChildGrid grid = ChildGrid.On(content, first, new Vector2(CardW + Gap, -(CardH + Gap)), Columns);
-        grid.centredRows = Rows;
-        content.AddComponent<SingleCardZoom>().middle = grid.firstCell + new Vector2((Columns - 1) * grid.step.X, (Rows - 1) * grid.step.Y) / 2f;
+        grid.CentredRows = Rows;
+        content.AddComponent<SingleCardZoom>().Middle = grid.FirstCell + new Vector2((Columns - 1) * grid.Step.X, (Rows - 1) * grid.Step.Y) / 2f;
         gear.ContentRoot = content;
         gear.weaponPickTemplate = CardTemplate(card, first);
         gear.GameObject.Position = Screen.ToCanvas(first);

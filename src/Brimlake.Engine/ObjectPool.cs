@@ -1,7 +1,6 @@
 using System.Numerics;
-using Brimlake.Platform;
 
-namespace Brimlake.Fishing;
+namespace Brimlake.Platform;
 
 /// <summary>Copies of a template made once under a parent and hidden; a hidden copy is free.</summary>
 public static class ObjectPool

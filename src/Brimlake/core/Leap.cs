@@ -2,7 +2,7 @@ using System.Numerics;
 using Brimlake.Content;
 using Brimlake.Platform;
 
-namespace Brimlake.Fishing;
+namespace Brimlake.Core;
 
 /// <summary>How fish and boxes leave the water and where they come down on the table.</summary>
 public static class Leap
