@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Brimlake.Boss;
 using Brimlake.Content;
@@ -60,6 +59,6 @@ public sealed class RewardBoxCtrl : SharedBehaviour<RewardBoxCtrl>
     {
         int level = data!.fishButton!.level;
         BigInteger amount = BigInteger.One * BigInteger.Pow(fishing!.costPow, level) * CollectionValues.GoldBagCatches;
-        coins!.MissionCoinList_call("coin", CollectionValues.GoldBagIcons, amount.ToString(CultureInfo.InvariantCulture), box);
+        coins!.PayGold(CollectionValues.GoldBagIcons, amount, box);
     }
 }

@@ -146,5 +146,11 @@ public sealed partial class DataController : Behaviour
 
     private BigInteger ReadBig(JoinedKey joined, BigInteger defaultValue) => ReadBig(joined.With(key), defaultValue);
 
-    private void WriteBig(JoinedKey joined, BigInteger value) => joined.SetString(Store, key, Decimal(value));
+    /// <summary>The written text is remembered with its number, so the next read need not parse it back.</summary>
+    private void WriteBig(JoinedKey joined, BigInteger value)
+    {
+        string fullKey = joined.With(key), text = Decimal(value);
+        Store.SetString(fullKey, text);
+        _parsed[fullKey] = (text, value);
+    }
 }

@@ -41,8 +41,17 @@ public sealed class CoinValue : Behaviour
     public void MissionClearCoin()
     {
         valueBig = BigInteger.Parse(value, CultureInfo.InvariantCulture);
-        Present(TextColor[0], "+" + BigIntegerCtrl_global.bigInteger!.ChangeMoney(value));
+        PresentGold();
     }
+
+    /// <summary>The same for an amount held as a number: its text is made here, once.</summary>
+    public void ShowGold(BigInteger amount)
+    {
+        (valueBig, value) = (amount, amount.ToString(CultureInfo.InvariantCulture));
+        PresentGold();
+    }
+
+    private void PresentGold() => Present(TextColor[0], "+" + BigIntegerCtrl_global.bigInteger!.ChangeMoney(value));
 
     /// <summary>Shows a can reward; the fly-in has already credited it.</summary>
     public void MissionClearDia() => Present(TextColor[0], "+" + value);

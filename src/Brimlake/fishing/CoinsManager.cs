@@ -56,16 +56,40 @@ public sealed class CoinsManager : SharedBehaviour<CoinsManager>
     {
         if (!NamesAKind(type)) return;
         Credit(type, value);
-        CoinValue? popup = coinValueList!.FirstFree();
+        CoinValue? popup = TakePopup();
         if (popup is null)
         {
             AddCoins(type, pos, count);
             return;
         }
-        popup.GameObject.SetActive(true);
-        spread = 1f;
         popup.value = value;
         CoinListGet_All(type, count, pos, popup);
+    }
+
+    /// <summary>
+    /// A gold reward as <see cref="MissionCoinList_call(string, int, string, Vector2)"/> pays it, with the amount
+    /// held as a number from its reckoning to the ledger: its text is made once, for the pop-up.
+    /// </summary>
+    public void PayGold(int count, BigInteger gold, Vector2 pos)
+    {
+        DataController.Instance.EarnGold(gold);
+        CoinValue? popup = TakePopup();
+        AddCoins("coin", pos, count);
+        if (popup is null) return;
+        popup.GameObject.Position = goldTextPos!.Position;
+        popup.ShowGold(gold);
+    }
+
+    /// <summary>The same, with the icons starting from a scene object, on screen or in the world.</summary>
+    public void PayGold(int count, BigInteger gold, GameObject from) => PayGold(count, gold, WorldPoint(from));
+
+    private CoinValue? TakePopup()
+    {
+        CoinValue? popup = coinValueList!.FirstFree();
+        if (popup is null) return null;
+        popup.GameObject.SetActive(true);
+        spread = 1f;
+        return popup;
     }
 
     /// <summary>

@@ -114,8 +114,7 @@ public sealed class FishButtonCtrl : SharedBehaviour<FishButtonCtrl>
 
     private void GetGoldCount(int value)
     {
-        BigInteger amount = BigInteger.Pow(costPow, value);
-        coins!.MissionCoinList_call("coin", 0, amount.ToString(CultureInfo.InvariantCulture), GameObject.Position);
+        coins!.PayGold(0, BigInteger.Pow(costPow, value), GameObject.Position);
     }
 
     public GameObject? GetPoolObj_A() => ObjectPool.FirstFree(objectList);

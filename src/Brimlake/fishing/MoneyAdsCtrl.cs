@@ -51,8 +51,7 @@ public sealed class MoneyAdsCtrl : SharedBehaviour<MoneyAdsCtrl>
 
     public void OnClickButton_ok()
     {
-        string amount = moneyAdsBig.ToString(CultureInfo.InvariantCulture);
-        Scene.Store.Transaction(() => coins!.MissionCoinList_call("coin", FlyingCoins, amount, MoneyAdsBtn_ok!.GameObject));
+        Scene.Store.Transaction(() => coins!.PayGold(FlyingCoins, moneyAdsBig, MoneyAdsBtn_ok!.GameObject));
         MoneyAdsPanel!.SetActive(false);
     }
 

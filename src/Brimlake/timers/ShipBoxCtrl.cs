@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Brimlake.Boss;
 using Brimlake.Collections;
@@ -202,7 +201,7 @@ public sealed class ShipBoxCtrl : SharedBehaviour<ShipBoxCtrl>
         {
             case 1:
                 BigInteger amount = BigInteger.Pow(fishing!.costPow, FishLevel) * 6;
-                coins!.MissionCoinList_call("coin", GoldIcons, amount.ToString(CultureInfo.InvariantCulture), box);
+                coins!.PayGold(GoldIcons, amount, box);
                 Reveal(box, goldsprite, opened: true);
                 break;
             case 3:

@@ -18,17 +18,22 @@ public sealed class RewardFlyInTests
     private OrthoCamera Camera => _h.Scene.MainCamera!;
 
     [Theory]
-    [InlineData("3", "+3")]
-    [InlineData("1500000", "+1.5B")]
-    [InlineData("1000000000000000000000000000000000000000000000000000000000007", "+1T")]
-    public void Gold_of_any_size_is_credited_exactly_within_the_call_and_shown_short_by_the_gold_counter(string amount, string shown)
+    [InlineData("3", "+3", false)]
+    [InlineData("1500000", "+1.5B", false)]
+    [InlineData("1000000000000000000000000000000000000000000000000000000000007", "+1T", false)]
+    [InlineData("3", "+3", true)]
+    [InlineData("1500000", "+1.5B", true)]
+    [InlineData("1000000000000000000000000000000000000000000000000000000000007", "+1T", true)]
+    public void Gold_of_any_size_is_credited_exactly_within_the_call_and_shown_short_by_the_gold_counter(string amount, string shown, bool asNumber)
     {
         BigInteger before = Data.gold;
-        Coins.MissionCoinList_call("coin", 0, amount, Table);
+        if (asNumber) Coins.PayGold(0, BigInteger.Parse(amount), Table);
+        else Coins.MissionCoinList_call("coin", 0, amount, Table);
         Assert.Equal(before + BigInteger.Parse(amount), Data.gold);
         CoinValue popup = ShownPopups().Single();
         Assert.Equal((shown, RewardValues.TextColor[0]), (TextOf(popup).text, TextOf(popup).color));
         Assert.Equal(Coins.goldTextPos!.Position, popup.GameObject.Position);
+        Assert.Equal(BigInteger.Parse(amount), popup.valueBig);
         Assert.Empty(Shown(Coins.CoinRoot!));
     }
 
@@ -93,14 +98,15 @@ public sealed class RewardFlyInTests
         _h.Step(28);
         Coins.MissionCoinList_call("coin", 15, "5", Table);
         Coins.MissionCoinList_call("dia", 10, "10", Table);
+        Coins.PayGold(0, 5, Table);
         Coins.BossDamage_call("99", Table);
-        Assert.Equal((gold + 155, dia + 10), (Data.gold, Data.Dia));
+        Assert.Equal((gold + 160, dia + 10), (Data.gold, Data.Dia));
         Assert.Equal((15, 10), (Shown(Coins.CoinRoot!).Count, Shown(Coins.DiaRoot!).Count));
         Assert.Equal(CoinValueList.Size, ShownPopups().Count());
 
         _h.Step(4);
         Coins.MissionCoinList_call("coin", 0, "5", Table);
-        Assert.Equal(gold + 160, Data.gold);
+        Assert.Equal(gold + 165, Data.gold);
     }
 
     [Fact]
