@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Net.Http.Json;
 using System.Text.Json;
 using Brimlake.Content;
+using Brimlake.Platform.Services;
 using Brimlake.Server;
 using Brimlake.Services;
 using Microsoft.AspNetCore.Builder;

@@ -1,5 +1,5 @@
 using Brimlake.Platform;
-using Brimlake.Services;
+using Brimlake.Platform.Services;
 
 namespace Brimlake.Desktop;
 

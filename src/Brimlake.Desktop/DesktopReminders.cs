@@ -1,4 +1,4 @@
-using Brimlake.Services;
+using Brimlake.Platform.Services;
 using Microsoft.Extensions.Logging;
 using Tmds.DBus.Protocol;
 

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Http.Json;
 using System.Text.Json;
 using Brimlake.Content;
+using Brimlake.Platform.Services;
 using Brimlake.Services;
 
 namespace Brimlake.Desktop;

@@ -17,5 +17,5 @@ public sealed record LaunchOptions
     /// <summary>The configured time page, opened by the launcher.</summary>
     public Platform.ITimePage? TimePage { get; init; }
     /// <summary>The configured shared leaderboards, opened by the launcher.</summary>
-    public Services.IOnlineBoards? OnlineBoards { get; init; }
+    public Platform.Services.IOnlineBoards? OnlineBoards { get; init; }
 }

@@ -1,7 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
-using Brimlake.Services;
+using Brimlake.Platform.Services;
 using Microsoft.Extensions.Logging;
 
 namespace Brimlake.Desktop;

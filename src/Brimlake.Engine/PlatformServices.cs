@@ -1,3 +1,5 @@
+using Brimlake.Platform.Services;
+
 namespace Brimlake.Platform;
 
 /// <summary>The phone-side calls a desktop stands in for: moving to the background, opening a page, the system language, the display's pacing, the window and the clipboard.</summary>

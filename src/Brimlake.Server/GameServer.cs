@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using System.Threading.RateLimiting;
 using Brimlake.Platform;
+using Brimlake.Platform.Services;
 using Brimlake.Services;
 using Brimlake.Timers;
 using Microsoft.AspNetCore.Builder;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Brimlake.Content;
+using Brimlake.Platform.Services;
 using Brimlake.Services;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;

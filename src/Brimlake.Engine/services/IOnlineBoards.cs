@@ -1,4 +1,4 @@
-namespace Brimlake.Services;
+namespace Brimlake.Platform.Services;
 
 /// <summary>The shared leaderboards' server as the game uses it; every call runs off the frame loop.</summary>
 public interface IOnlineBoards

@@ -1,4 +1,4 @@
-namespace Brimlake.Services;
+namespace Brimlake.Platform.Services;
 
 /// <summary>Where a due reminder is shown outside the game: a desktop notification, or nothing headless.</summary>
 public interface IReminderDelivery

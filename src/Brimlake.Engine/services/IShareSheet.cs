@@ -1,4 +1,4 @@
-namespace Brimlake.Services;
+namespace Brimlake.Platform.Services;
 
 /// <summary>The phone's share sheet: hands a text with its subject to whatever the player picks.</summary>
 public interface IShareSheet

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Brimlake.Services;
+namespace Brimlake.Platform.Services;
 
 /// <summary>An installation's name on the shared boards and the secret it signs with; no person's data.</summary>
 public sealed record Registration(string Installation, string Secret);

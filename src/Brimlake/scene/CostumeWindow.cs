@@ -3,6 +3,7 @@ using Brimlake.Collections;
 using Brimlake.Content;
 using Brimlake.Platform;
 using Brimlake.Presentation.Art;
+using Brimlake.Presentation.Art.Cat;
 
 namespace Brimlake.Scenes;
 

@@ -1,3 +1,5 @@
+using Brimlake.Platform.Services;
+
 namespace Brimlake.Services;
 
 /// <summary>The phone's local-notification scheduler, with its permission question.</summary>

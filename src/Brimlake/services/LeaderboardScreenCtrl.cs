@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brimlake.Content;
 using Brimlake.Platform;
+using Brimlake.Platform.Services;
 using Brimlake.Presentation;
 
 namespace Brimlake.Services;

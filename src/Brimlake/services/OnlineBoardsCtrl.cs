@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Brimlake.Content;
 using Brimlake.Platform;
+using Brimlake.Platform.Services;
 using Microsoft.Extensions.Logging;
 
 namespace Brimlake.Services;

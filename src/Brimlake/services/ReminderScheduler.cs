@@ -1,5 +1,6 @@
 using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Platform.Services;
 
 namespace Brimlake.Services;
 

@@ -1,5 +1,6 @@
 using Brimlake.Platform;
 using Brimlake.Presentation.Art;
+using Brimlake.Presentation.Art.Cat;
 
 namespace Brimlake.Tests.Art;
 

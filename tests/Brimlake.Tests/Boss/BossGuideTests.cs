@@ -1,8 +1,8 @@
 using Brimlake.Boss;
 using Brimlake.Platform;
-using static Brimlake.Tests.BossMode.BossPlay;
+using static Brimlake.Tests.Boss.BossPlay;
 
-namespace Brimlake.Tests.BossMode;
+namespace Brimlake.Tests.Boss;
 
 public sealed class BossGuideTests
 {

@@ -3,9 +3,9 @@ using Brimlake.Boss;
 using Brimlake.Content;
 using Brimlake.Fishing;
 using Brimlake.Platform;
-using static Brimlake.Tests.BossMode.BossPlay;
+using static Brimlake.Tests.Boss.BossPlay;
 
-namespace Brimlake.Tests.BossMode;
+namespace Brimlake.Tests.Boss;
 
 public sealed class BossHitPointTests
 {

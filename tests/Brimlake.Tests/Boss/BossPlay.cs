@@ -4,7 +4,7 @@ using Brimlake.Core;
 using Brimlake.Platform;
 using Brimlake.Tests.Harness;
 
-namespace Brimlake.Tests.BossMode;
+namespace Brimlake.Tests.Boss;
 
 /// <summary>A game past its start screen with the boss button unlocked; optionally on the boss screen already.</summary>
 internal static class BossPlay

@@ -3,9 +3,9 @@ using Brimlake.Content;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Tests.Harness;
-using static Brimlake.Tests.BossMode.BossPlay;
+using static Brimlake.Tests.Boss.BossPlay;
 
-namespace Brimlake.Tests.BossMode;
+namespace Brimlake.Tests.Boss;
 
 /// <summary>What the boss screen tells the player, as the player reads it.</summary>
 public sealed class BossScreenTextTests

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Brimlake.Boss;
 using Brimlake.Platform;
-using static Brimlake.Tests.BossMode.BossPlay;
+using static Brimlake.Tests.Boss.BossPlay;
 
-namespace Brimlake.Tests.BossMode;
+namespace Brimlake.Tests.Boss;
 
 public sealed class GearTests
 {

@@ -1,6 +1,6 @@
 using Brimlake.Content;
 using Brimlake.Desktop;
-using Brimlake.Services;
+using Brimlake.Platform.Services;
 using Microsoft.Extensions.Logging;
 
 namespace Brimlake.Tests.Desktop;

@@ -147,14 +147,14 @@ public sealed class ScreenLayoutTests
     [InlineData("WeaponPick15Btn_Tab", 15)]
     public void The_cards_of_a_gear_draw_lie_in_the_middle_of_their_panel(string draw, int cards)
     {
-        PlayHarness game = BossMode.BossPlay.Start();
+        PlayHarness game = Boss.BossPlay.Start();
         Brimlake.Core.DataController.Instance.Dia = 500;
         game.Click("BossTab_Pick");
         game.Click(draw);
         game.Wait(cards * 0.3f + 1f);
 
         RectangleF panel = RectOf(game, "WeaponPickCard");
-        List<RectangleF> shown = BossMode.BossPlay.Gear.ContentRoot!.Children.Where(c => c.ActiveSelf && !c.IsDestroyed).Select(UiEvents.ScreenRect).ToList();
+        List<RectangleF> shown = Boss.BossPlay.Gear.ContentRoot!.Children.Where(c => c.ActiveSelf && !c.IsDestroyed).Select(UiEvents.ScreenRect).ToList();
         Assert.Equal(cards, shown.Count);
         Assert.All(shown, card => Assert.Equal(card, card.Intersect(panel)));
         float left = shown.Min(c => c.Min.X), right = shown.Max(c => c.Max.X);

@@ -3,6 +3,7 @@ using System.Net.Http.Json;
 using System.Text;
 using Brimlake.Content;
 using Brimlake.Server;
+using Brimlake.Platform.Services;
 using Brimlake.Services;
 
 namespace Brimlake.Tests.Server;

@@ -1,6 +1,7 @@
 using System.Net.Http.Json;
 using System.Text;
 using Brimlake.Platform;
+using Brimlake.Platform.Services;
 using Brimlake.Server;
 using Brimlake.Services;
 using Microsoft.AspNetCore.Builder;

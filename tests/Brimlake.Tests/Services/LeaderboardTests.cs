@@ -4,6 +4,7 @@ using Brimlake.Collections;
 using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
+using Brimlake.Platform.Services;
 using Brimlake.Services;
 using Brimlake.Tests.Harness;
 

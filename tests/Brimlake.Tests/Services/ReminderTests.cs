@@ -1,5 +1,5 @@
 using Brimlake.Core;
-using Brimlake.Services;
+using Brimlake.Platform.Services;
 using Brimlake.Tests.Harness;
 
 namespace Brimlake.Tests.Services;

@@ -1,6 +1,6 @@
 using Brimlake.Presentation.Art.Cat;
 
-namespace Brimlake.Presentation.Art;
+namespace Brimlake.Presentation.Art.Cat;
 
 /// <summary>A point in pixels of the cat picture where a costume picture's centre goes.</summary>
 public readonly record struct CostumeAnchor(int X, int Y);
