@@ -39,7 +39,7 @@ for (int i = 0; i < rects.Length; i++)
 }
 string[] lines = Enumerable.Range(1, 50).Select(n => $"Line {n}: the quick brown fox jumps over the lazy dog").ToArray();
 
-const int SteadyFrom = 180;
+const int steadyFrom = 180;
 var clock = Stopwatch.StartNew();
 double next = 0, previous = 0, longest = 0, secondStart = 0;
 int stutters = 0, inSecond = 0, worstSecond = int.MaxValue;
@@ -51,8 +51,8 @@ for (int frame = 1; !Raylib.WindowShouldClose(); frame++)
     for (int i = 0; i < lines.Length; i++) Raylib.DrawText(lines[i], 8, 4 + i * 19, 16, Color.Black);
     Raylib.EndDrawing();
     double drawn = clock.Elapsed.TotalSeconds;
-    if (frame == SteadyFrom) secondStart = drawn;
-    if (frame > SteadyFrom)
+    if (frame == steadyFrom) secondStart = drawn;
+    if (frame > steadyFrom)
     {
         longest = Math.Max(longest, drawn - previous);
         if (drawn - previous > 0.025) stutters++;
@@ -69,5 +69,5 @@ for (int frame = 1; !Raylib.WindowShouldClose(); frame++)
     if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
 }
 Raylib.CloseWindow();
-if (frames > SteadyFrom && frames != int.MaxValue)
-    Console.WriteLine($"After the first {SteadyFrom} frames: longest frame {longest * 1000:F1} ms, {stutters} frames over 25 ms, {(worstSecond == int.MaxValue ? 0 : worstSecond)} frames in the slowest second");
+if (frames > steadyFrom && frames != int.MaxValue)
+    Console.WriteLine($"After the first {steadyFrom} frames: longest frame {longest * 1000:F1} ms, {stutters} frames over 25 ms, {(worstSecond == int.MaxValue ? 0 : worstSecond)} frames in the slowest second");

@@ -11,16 +11,16 @@ using Microsoft.AspNetCore.Builder;
 // The shared leaderboards under load on loopback: many installations register and submit signed reports at
 // once, then many readers ask for the top ten. One line a store; PostgreSQL when BRIMLAKE_TEST_POSTGRES names a
 // cluster (bench/server-load.sh starts a throwaway one).
-const int Installations = 1000;
-const int ReportsEach = 40;
-const int Writers = 64;
-const int Reads = 5000;
-const int Readers = 16;
+const int installations = 1000;
+const int reportsEach = 40;
+const int writers = 64;
+const int reads = 5000;
+const int readers = 16;
 
 var stores = new List<(string Kind, string Db)> { ("sqlite", Path.Combine(Directory.CreateTempSubdirectory("brimlake-load-").FullName, "boards.db")) };
 if (Environment.GetEnvironmentVariable("BRIMLAKE_TEST_POSTGRES") is { Length: > 0 } postgres) stores.Add(("postgres", postgres));
 
-Console.WriteLine($"{Installations} installations x {ReportsEach} reports by {Writers} writers, then {Reads} top-ten reads by {Readers} readers");
+Console.WriteLine($"{installations} installations x {reportsEach} reports by {writers} writers, then {reads} top-ten reads by {readers} readers");
 Console.WriteLine($"{"store",-10}{"submissions/s",15}{"refused",10}{"top-10 p50 ms",16}{"top-10 p99 ms",16}");
 foreach ((string kind, string db) in stores)
 {
@@ -42,9 +42,9 @@ static async Task<(double PerSecond, int Refused, double P50, double P99)> Run(s
         RegistrationPerMinute = int.MaxValue,
     });
     await app.StartAsync();
-    using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Writers + Readers }) { BaseAddress = new Uri(app.Urls.Single()) };
-    var who = new Registration[Installations];
-    await Parallel.ForAsync(0, Installations, new ParallelOptions { MaxDegreeOfParallelism = Writers }, async (i, cancel) =>
+    using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = writers + readers }) { BaseAddress = new Uri(app.Urls.Single()) };
+    var who = new Registration[installations];
+    await Parallel.ForAsync(0, installations, new ParallelOptions { MaxDegreeOfParallelism = writers }, async (i, cancel) =>
     {
         HttpResponseMessage response = await http.PostAsync("/api/v1/installations", null, cancel);
         who[i] = (await response.Content.ReadFromJsonAsync(OnlineBoardJson.Default.Registration, cancel))!;
@@ -52,17 +52,17 @@ static async Task<(double PerSecond, int Refused, double P50, double P99)> Run(s
 
     int refused = 0;
     var clock = Stopwatch.StartNew();
-    await Parallel.ForAsync(0, Installations * ReportsEach, new ParallelOptions { MaxDegreeOfParallelism = Writers }, async (n, cancel) =>
+    await Parallel.ForAsync(0, installations * reportsEach, new ParallelOptions { MaxDegreeOfParallelism = writers }, async (n, cancel) =>
     {
         // Each installation climbs by one a report, within what a game reaches: every report is a new best.
-        Registration player = who[n % Installations];
-        long value = n / Installations + 1;
+        Registration player = who[n % installations];
+        long value = n / installations + 1;
         if (!(await Submit(http, player, value, cancel)).IsSuccessStatusCode) Interlocked.Increment(ref refused);
     });
-    double perSecond = Installations * ReportsEach / clock.Elapsed.TotalSeconds;
+    double perSecond = installations * reportsEach / clock.Elapsed.TotalSeconds;
 
-    var latencies = new double[Reads];
-    await Parallel.ForAsync(0, Reads, new ParallelOptions { MaxDegreeOfParallelism = Readers }, async (i, cancel) =>
+    var latencies = new double[reads];
+    await Parallel.ForAsync(0, reads, new ParallelOptions { MaxDegreeOfParallelism = readers }, async (i, cancel) =>
     {
         long start = Stopwatch.GetTimestamp();
         using HttpResponseMessage response = await http.GetAsync($"/api/v1/boards/{ServiceValues.LeaderboardTotal}/top?n=10", cancel);
@@ -72,7 +72,7 @@ static async Task<(double PerSecond, int Refused, double P50, double P99)> Run(s
     Array.Sort(latencies);
     await app.StopAsync();
     await app.DisposeAsync();
-    return (perSecond, refused, latencies[Reads / 2], latencies[(int)(Reads * 0.99)]);
+    return (perSecond, refused, latencies[reads / 2], latencies[(int)(reads * 0.99)]);
 }
 
 static Task<HttpResponseMessage> Submit(HttpClient http, Registration player, long value, CancellationToken cancel)

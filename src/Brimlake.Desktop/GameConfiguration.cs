@@ -10,17 +10,17 @@ public static class GameConfiguration
 {
     public const string TimeServerKey = "TimeServer:Url";
     public const string ServerKey = "Server:Url";
-    private static Task<IConfiguration>? s_readAhead;
+    private static Task<IConfiguration>? _readAhead;
 
     /// <summary>
     /// Starts reading the settings file and the environment on a worker: the configuration stack's first use
     /// costs about 30 ms of the launch, which parsing the command line meanwhile hides.
     /// </summary>
-    public static void ReadAhead() => s_readAhead = Task.Run(Deployment);
+    public static void ReadAhead() => _readAhead = Task.Run(Deployment);
 
     public static IConfiguration Load(string? timeServerOption, string? serverOption = null)
     {
-        IConfiguration deployment = Interlocked.Exchange(ref s_readAhead, null)?.GetAwaiter().GetResult() ?? Deployment();
+        IConfiguration deployment = Interlocked.Exchange(ref _readAhead, null)?.GetAwaiter().GetResult() ?? Deployment();
         if (timeServerOption is null && serverOption is null) return deployment;
         var options = new List<KeyValuePair<string, string?>>();
         if (timeServerOption is not null) options.Add(new(TimeServerKey, timeServerOption));

@@ -66,8 +66,8 @@ public sealed class OffscreenCanvas : IDisposable
     {
         uint frame = Rlgl.LoadFramebuffer();
         Rlgl.EnableFramebuffer(frame);
-        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, w, h, Format, 1), Width = w, Height = h, Mipmaps = 1, Format = Format };
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, w, h, format, 1), Width = w, Height = h, Mipmaps = 1, Format = format };
         Rlgl.FramebufferAttach(frame, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.FramebufferComplete(frame);
         Rlgl.DisableFramebuffer();

@@ -8,7 +8,7 @@ namespace Brimlake.Platform;
 /// </summary>
 public sealed partial class Scene
 {
-    [ThreadStatic] private static Scene? t_active;
+    [ThreadStatic] private static Scene? _active;
 
     private readonly List<GameObject> _roots = [];
     private readonly List<Behaviour> _behaviours = [];
@@ -31,7 +31,7 @@ public sealed partial class Scene
     }
 
     /// <summary>The scene of the calling thread's game; every shared instance resolves through it.</summary>
-    public static Scene Active => t_active ?? throw new InvalidOperationException("No scene is active on this thread.");
+    public static Scene Active => _active ?? throw new InvalidOperationException("No scene is active on this thread.");
 
     public string Name { get; }
     public GameServices Services { get; }
@@ -63,7 +63,7 @@ public sealed partial class Scene
     internal List<Canvas> HitCanvasScratch { get; } = [];
     internal List<WorldDraw> WorldScratch { get; } = [];
 
-    public static void SetActive(Scene? scene) => t_active = scene;
+    public static void SetActive(Scene? scene) => _active = scene;
 
     public GameObject CreateObject(string name, GameObject? parent = null)
     {

@@ -19,8 +19,8 @@ public static class CounterClock
 
     // The text of the last second formatted on this thread (each scene runs on its own thread), so the
     // latest reading and the starts written in the same second share one string.
-    [ThreadStatic] private static DateTime t_formattedTime;
-    [ThreadStatic] private static string? t_formattedText;
+    [ThreadStatic] private static DateTime _formattedTime;
+    [ThreadStatic] private static string? _formattedText;
 
     public static DateTime Now
     {
@@ -70,15 +70,15 @@ public static class CounterClock
     private static DateTime Latest(ISaveStore store)
     {
         string text = store.GetString(LatestKey, "");
-        if (ReferenceEquals(text, t_formattedText)) return t_formattedTime;
+        if (ReferenceEquals(text, _formattedText)) return _formattedTime;
         return TryParse(text, out DateTime latest) ? latest : DateTime.MinValue;
     }
 
     private static string TextOf(DateTime time)
     {
-        if (t_formattedText is null || time != t_formattedTime)
-            (t_formattedTime, t_formattedText) = (time, time.ToString(TextFormat, CultureInfo.InvariantCulture));
-        return t_formattedText;
+        if (_formattedText is null || time != _formattedTime)
+            (_formattedTime, _formattedText) = (time, time.ToString(TextFormat, CultureInfo.InvariantCulture));
+        return _formattedText;
     }
 
     private static bool TryParse(string text, out DateTime time) =>

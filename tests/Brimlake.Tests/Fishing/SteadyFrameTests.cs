@@ -34,10 +34,10 @@ public sealed class SteadyFrameTests
     {
         var rig = new PlayHarness();
         rig.PastLoading();
-        const int WarmUp = 10;
-        rig.Wait(WarmUp);
+        const int warmUp = 10;
+        rig.Wait(warmUp);
         List<long> clean = [];
-        for (int second = WarmUp; second < (int)TimedRewardValues.GiftMinDelay; second++)
+        for (int second = warmUp; second < (int)TimedRewardValues.GiftMinDelay; second++)
         {
             int collections = GC.CollectionCount(0);
             long allocated = BytesOf(() => rig.Wait(1f));
