@@ -41,7 +41,9 @@ public sealed class InteractiveGame : IDisposable
         var window = new RaylibWindow();
         GameServices services = Launcher.Services(options, opened.Store, opened.Logs, TimeProvider.System, containFaults: true) with
         {
-            Assets = assets, Audio = audio, Platform = DesktopPlatform.Services(options, pacing, awake, reminders, stop, window),
+            Assets = assets,
+            Audio = audio,
+            Platform = DesktopPlatform.Services(options, pacing, awake, reminders, stop, window),
         };
         var game = new Game(services, PlayScene.All);
         game.Start(Core.DataController.PlaySceneName);

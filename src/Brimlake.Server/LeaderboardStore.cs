@@ -204,7 +204,7 @@ public sealed partial class LeaderboardStore : IAsyncDisposable
     private static async Task<Recorded> Record(Statements statements, Report report, OnlineBoardValues.Board board)
     {
         if (await statements.Get("SELECT registered_at FROM installations WHERE id = @id", ("id", report.Installation)).ExecuteScalarAsync() is not long registeredAt) return new Recorded(RecordedKind.Unknown, 0);
-        await statements.Execute( "DELETE FROM nonces WHERE installation = @installation AND used_at < @before",
+        await statements.Execute("DELETE FROM nonces WHERE installation = @installation AND used_at < @before",
             ("installation", report.Installation), ("before", report.ForgetNoncesBefore));
         int added = await statements.Execute(
             "INSERT INTO nonces (installation, nonce, used_at) VALUES (@installation, @nonce, @at) ON CONFLICT DO NOTHING",
@@ -224,7 +224,7 @@ public sealed partial class LeaderboardStore : IAsyncDisposable
         if (from != to)
         {
             if (from >= 0)
-                await statements.Execute( "UPDATE rank_counts SET count = count - 1 WHERE board = @board AND bucket = @bucket", ("board", report.Board), ("bucket", from));
+                await statements.Execute("UPDATE rank_counts SET count = count - 1 WHERE board = @board AND bucket = @bucket", ("board", report.Board), ("bucket", from));
             await statements.Execute(
                 "INSERT INTO rank_counts (board, bucket, count) VALUES (@board, @bucket, 1) ON CONFLICT (board, bucket) DO UPDATE SET count = rank_counts.count + 1",
                 ("board", report.Board), ("bucket", to));

@@ -1,6 +1,6 @@
-using Brimlake.Presentation;
 using Brimlake.Platform;
 using Brimlake.Platform.Driving;
+using Brimlake.Presentation;
 using Brimlake.Scenes;
 
 namespace Brimlake.Testing;

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Brimlake.Core;
 using Brimlake.Content;
+using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Presentation;

@@ -2,8 +2,8 @@ using System.Globalization;
 using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
-using Brimlake.Timers;
 using Brimlake.Presentation;
+using Brimlake.Timers;
 
 namespace Brimlake.Fishing;
 

@@ -7,8 +7,8 @@ using Brimlake.Collections;
 using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Platform;
-using Brimlake.Quests;
 using Brimlake.Presentation;
+using Brimlake.Quests;
 
 namespace Brimlake.Fishing;
 

@@ -1,8 +1,8 @@
-using Brimlake.Content;
 using System.Numerics;
 using Brimlake.Adventure;
 using Brimlake.Boss;
 using Brimlake.Collections;
+using Brimlake.Content;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Quests;

@@ -1,7 +1,7 @@
 using Brimlake.Core;
 using Brimlake.Platform;
-using Brimlake.Timers;
 using Brimlake.Tests.Harness;
+using Brimlake.Timers;
 
 namespace Brimlake.Tests.Presentation;
 

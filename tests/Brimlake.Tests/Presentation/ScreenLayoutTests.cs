@@ -2,8 +2,8 @@ using System.Numerics;
 using Brimlake.Collections;
 using Brimlake.Fishing;
 using Brimlake.Platform;
-using Brimlake.Presentation.Camera;
 using Brimlake.Presentation;
+using Brimlake.Presentation.Camera;
 using Brimlake.Tests.Harness;
 
 namespace Brimlake.Tests.Presentation;

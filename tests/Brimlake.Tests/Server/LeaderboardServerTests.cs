@@ -2,8 +2,8 @@ using System.Net;
 using System.Net.Http.Json;
 using System.Text;
 using Brimlake.Content;
-using Brimlake.Server;
 using Brimlake.Platform.Services;
+using Brimlake.Server;
 using Brimlake.Services;
 
 namespace Brimlake.Tests.Server;

@@ -1,8 +1,8 @@
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Services;
-using Brimlake.Timers;
 using Brimlake.Tests.Harness;
+using Brimlake.Timers;
 
 namespace Brimlake.Tests.Services;
 
