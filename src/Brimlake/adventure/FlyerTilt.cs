@@ -11,11 +11,11 @@ public sealed class FlyerTilt : Behaviour
     /// <summary>How quickly the picture turns toward its tilt, per second.</summary>
     public const float Turn = 12f;
 
-    public Bird? bird;
+    public Bird? Bird;
 
     protected override void LateUpdate()
     {
-        if (bird?.rb2d is not { } body || bird.isDead) return;
+        if (Bird?.rb2d is not { } body || Bird.isDead) return;
         float target = body.freezeRotation ? 0f : Math.Clamp(body.velocity.Y * DegreesPerSpeed, MaxDown, MaxUp);
         float step = Math.Min(1f, Turn * Time.DeltaTime);
         GameObject.LocalRotation += (target - GameObject.LocalRotation) * step;

@@ -5,16 +5,16 @@ namespace Brimlake.Adventure;
 
 /// <summary>
 /// Shows the run on its own screen: every picture of the run's stretch of the world gets a twin image
-/// on this canvas object, placed as a camera centred on <see cref="origin"/> would see it. The run thus
+/// on this canvas object, placed as a camera centred on <see cref="Origin"/> would see it. The run thus
 /// draws above the lake screen without moving the lake's camera, and its bodies never meet the lake's.
 /// </summary>
 public sealed class RunView : Behaviour
 {
-    public GameObject? world;
-    public Vector2 origin;
-    public float pixelsPerUnit = 100f;
+    public GameObject? World;
+    public Vector2 Origin;
+    public float PixelsPerUnit = 100f;
     /// <summary>Subtrees drawn after the rest, in this order (the ground over the columns' feet, the flyer over all).</summary>
-    public GameObject[] drawLast = [];
+    public GameObject[] DrawLast = [];
 
     private readonly List<SpriteRenderer> _sources = [];
     private readonly List<Image> _twins = [];
@@ -22,17 +22,17 @@ public sealed class RunView : Behaviour
 
     protected override void LateUpdate()
     {
-        if (world is null) return;
+        if (World is null) return;
         _scratch.Clear();
-        Collect(world, _scratch);
-        foreach (GameObject front in drawLast) Collect(front, _scratch, front: true);
+        Collect(World, _scratch);
+        foreach (GameObject front in DrawLast) Collect(front, _scratch, front: true);
         if (!SameSources()) Rebuild();
         for (int i = 0; i < _sources.Count; i++) Follow(_sources[i], _twins[i]);
     }
 
     private void Collect(GameObject obj, List<SpriteRenderer> into, bool front = false)
     {
-        if (!front && Array.IndexOf(drawLast, obj) >= 0) return;
+        if (!front && Array.IndexOf(DrawLast, obj) >= 0) return;
         if (obj.GetComponent<SpriteRenderer>() is { } picture) into.Add(picture);
         IReadOnlyList<GameObject> children = obj.Children;
         for (int i = 0; i < children.Count; i++) Collect(children[i], into);
@@ -67,9 +67,9 @@ public sealed class RunView : Behaviour
         GameObject to = twin.GameObject;
         to.SetActive(from.ActiveInHierarchy);
         if (!from.ActiveInHierarchy) return;
-        to.Position = GameObject.Position + (from.Position - origin) * pixelsPerUnit;
+        to.Position = GameObject.Position + (from.Position - Origin) * PixelsPerUnit;
         to.LocalRotation = from.Rotation;
-        to.Size = from.Size * Vector2.Abs(from.LossyScale) * pixelsPerUnit;
+        to.Size = from.Size * Vector2.Abs(from.LossyScale) * PixelsPerUnit;
         twin.sprite = source.sprite;
         twin.color = source.color;
     }

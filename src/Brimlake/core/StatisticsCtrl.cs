@@ -28,7 +28,7 @@ public sealed class StatisticsCtrl : SharedBehaviour<StatisticsCtrl>
 
     public GameObject? StatisticsPanel;
     /// <summary>The value labels in the screen's order: time, casts, gold, boxes, species, bosses, adventure, days.</summary>
-    public Label?[] values = [];
+    public Label?[] Values = [];
 
     private float _unsaved;
     private DateTime _lookedAt;
@@ -102,8 +102,8 @@ public sealed class StatisticsCtrl : SharedBehaviour<StatisticsCtrl>
             Number(bird!.BirdBestScore),
             Number(data.DaysPlayed),
         ];
-        for (int i = 0; i < shown.Length && i < values.Length; i++)
-            if (values[i] is { } label) label.text = shown[i];
+        for (int i = 0; i < shown.Length && i < Values.Length; i++)
+            if (Values[i] is { } label) label.text = shown[i];
     }
 
     private static string PlayTime(int seconds, bool korean) =>

@@ -8,7 +8,7 @@ namespace Brimlake.Fishing;
 /// <summary>The glow around the energy bar: blinks a few times each time it is shown (stays lit as long where the player asked for reduced motion); its end is bound by the scene.</summary>
 public sealed class EnergyGlow : Behaviour
 {
-    public Action? animationEnded;
+    public Action? AnimationEnded;
 
     protected override void OnEnable() => StartCoroutine(Blink());
 
@@ -24,6 +24,6 @@ public sealed class EnergyGlow : Behaviour
             yield return Wait.Seconds(FishingValues.GlowBlinkSeconds);
         }
         image.color = lit;
-        animationEnded?.Invoke();
+        AnimationEnded?.Invoke();
     }
 }

@@ -27,8 +27,8 @@ public static class AdventureRun
         gm.FlappySet = set;
         GameObject world = World(set, gm);
         RunView view = Ui.Rect(set, "RunView", 0, 0, Screen.Width, Screen.Height).AddComponent<RunView>();
-        (view.world, view.origin, view.pixelsPerUnit) = (world, V.WorldOrigin, V.PixelsPerUnit);
-        view.drawLast = [world.Find("GroundA")!, world.Find("GroundB")!, gm.bird!.GameObject];
+        (view.World, view.Origin, view.PixelsPerUnit) = (world, V.WorldOrigin, V.PixelsPerUnit);
+        view.DrawLast = [world.Find("GroundA")!, world.Find("GroundB")!, gm.bird!.GameObject];
         Image flash = Ui.Panel(set, "CrashFlash", 0, 0, Screen.Width, Screen.Height, Color.White.WithAlpha(0f));
         flash.raycastTarget = false;
         CrashFlash crash = flash.GameObject.AddComponent<CrashFlash>();
@@ -60,7 +60,7 @@ public static class AdventureRun
         SpriteRenderer piece = Picture(world, "Sky" + suffix, new Vector2(x, 0f), new Vector2(SkyWidth + Overlap, SkyHeight), sky);
         GameObject obj = piece.GameObject;
         obj.AddComponent<Rigidbody2D>().isKinematic = true;
-        obj.AddComponent<BackgroundLoop>().width = SkyWidth;
+        obj.AddComponent<BackgroundLoop>().Width = SkyWidth;
         Picture(obj, "Ground" + suffix, new Vector2(0f, V.GroundTop - GroundHeight / 2f), new Vector2(SkyWidth + Overlap, GroundHeight), ArtNames.Ground);
         ScrollingObject scrolling = obj.AddComponent<ScrollingObject>();
         scrolling.birdGM = gm;
@@ -131,7 +131,7 @@ public static class AdventureRun
         anim.idleFrames = [ArtNames.CatFly];
         anim.AddClip(Bird.FlapTrigger, ArtNames.CatFlap, ArtNames.CatFlap, ArtNames.CatFly, ArtNames.CatFlap);
         anim.AddClip(Bird.DieTrigger, ArtNames.CatDie);
-        picture.AddComponent<FlyerTilt>().bird = bird;
+        picture.AddComponent<FlyerTilt>().Bird = bird;
         return bird;
     }
 

@@ -22,7 +22,7 @@ public static class CameraControls
 
         PanZoom pan = scene.CreateObject("PanZoom").AddComponent<PanZoom>();
         (pan.camZoomInOut, pan.zoomOutMin, pan.zoomOutMax) = (zoom, CameraValues.MinZoom, CameraValues.MaxZoom);
-        view.GameObject.AddComponent<PanZoomWake>().panZoom = pan;
+        view.GameObject.AddComponent<PanZoomWake>().PanZoom = pan;
         Controls(canvas, zoom);
         return zoom;
     }
@@ -57,7 +57,7 @@ public static class CameraControls
         (fill.fillMethod, fill.raycastTarget) = (FillMethod.Horizontal, false);
         Slider slider = back.GameObject.AddComponent<Slider>();
         (slider.minValue, slider.maxValue, slider.fill) = (CameraValues.MinZoom, CameraValues.MaxZoom, fill);
-        back.GameObject.AddComponent<ZoomSliderDrag>().camZoomInOut = zoom;
+        back.GameObject.AddComponent<ZoomSliderDrag>().CamZoomInOut = zoom;
         return slider;
     }
 

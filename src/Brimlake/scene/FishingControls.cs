@@ -37,7 +37,7 @@ public static class FishingControls
     {
         Image glow = Ui.Panel(canvas, "EGlowbar", -10, 763, 607, 90, FishingPalette.EnergyGlow, ArtNames.BarGlow);
         glow.slice = Skin.BarGlowSlice;
-        glow.GameObject.AddComponent<EnergyGlow>().animationEnded = glow.GameObject.AddComponent<FXfalseCtrl>().FXfalse;
+        glow.GameObject.AddComponent<EnergyGlow>().AnimationEnded = glow.GameObject.AddComponent<FXfalseCtrl>().FXfalse;
         glow.GameObject.SetActive(false);
         c.Energy.EGlowbar = glow.GameObject;
 

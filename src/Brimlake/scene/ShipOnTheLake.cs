@@ -28,7 +28,7 @@ public static class ShipOnTheLake
         Plain(bar, "ShipFastbarBack", barAt, new Vector2(BarWidth, BarHeight), Palette.Ink.WithAlpha(0.6f));
         GameObject fill = Plain(bar, "ShipFastbarFill", barAt, new Vector2(BarWidth, BarHeight), Color.Hex("#FFD23F"));
         ShipFastbar view = holder.AddComponent<ShipFastbar>();
-        (view.ship, view.bar, view.fill) = (ship, bar, fill);
+        (view.Ship, view.Bar, view.Fill) = (ship, bar, fill);
     }
 
     private static GameObject Plain(GameObject parent, string name, Vector2 position, Vector2 size, Color color)

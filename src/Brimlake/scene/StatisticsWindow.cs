@@ -30,6 +30,6 @@ public static class StatisticsWindow
             language.Word(Ui.Caption(card, "StatisticsName" + i, Left + 40, y, 300, 60, 32, TextAlign.Left), Rows[i]);
             values[i] = Ui.Caption(card, "StatisticsValue" + i, Left + 300, y, Width - 340, 60, 32, TextAlign.Right);
         }
-        (statistics.StatisticsPanel, statistics.values) = (panel, values);
+        (statistics.StatisticsPanel, statistics.Values) = (panel, values);
     }
 }

@@ -8,15 +8,15 @@ namespace Brimlake.Presentation.Camera;
 /// </summary>
 public sealed class PanZoomWake : Behaviour
 {
-    public PanZoom? panZoom;
+    public PanZoom? PanZoom;
 
     protected override void Update()
     {
         InputState input = Scene.Input;
-        if (panZoom is null) return;
-        if (input.PointerPressed && !panZoom.GameObject.ActiveSelf) panZoom.GameObject.SetActive(true);
+        if (PanZoom is null) return;
+        if (input.PointerPressed && !PanZoom.GameObject.ActiveSelf) PanZoom.GameObject.SetActive(true);
         if (input.ScrollDelta == 0f || input.PointerHeld || UiEvents.IsPointerOverUi(Scene, input.PointerPosition)) return;
-        panZoom.zoom(input.ScrollDelta);
-        panZoom.camZoomInOut?.Slider_PointerUp();
+        PanZoom.zoom(input.ScrollDelta);
+        PanZoom.camZoomInOut?.Slider_PointerUp();
     }
 }

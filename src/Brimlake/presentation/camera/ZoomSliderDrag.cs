@@ -5,18 +5,18 @@ namespace Brimlake.Presentation.Camera;
 /// <summary>Makes the zoom slider draggable: pressing it hands the view to the slider, releasing stores the view.</summary>
 public sealed class ZoomSliderDrag : Behaviour
 {
-    public CamZoomInOut? camZoomInOut;
+    public CamZoomInOut? CamZoomInOut;
     private bool _dragging;
 
     protected override void Update()
     {
         InputState input = Scene.Input;
-        Slider? slider = camZoomInOut?.slider;
+        Slider? slider = CamZoomInOut?.slider;
         if (slider is null) return;
         if (input.PointerPressed && IsOnSlider(input))
         {
             _dragging = true;
-            camZoomInOut!.Slider_PointerDown();
+            CamZoomInOut!.Slider_PointerDown();
         }
         if (!_dragging) return;
         RectangleF box = UiEvents.ScreenRect(slider.GameObject);
@@ -24,8 +24,8 @@ public sealed class ZoomSliderDrag : Behaviour
         slider.value = slider.minValue + t * (slider.maxValue - slider.minValue);
         if (!input.PointerReleased) return;
         _dragging = false;
-        camZoomInOut!.Size = slider.value;
-        camZoomInOut.Slider_PointerUp();
+        CamZoomInOut!.Size = slider.value;
+        CamZoomInOut.Slider_PointerUp();
     }
 
     private bool IsOnSlider(InputState input)
