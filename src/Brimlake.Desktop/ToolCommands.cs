@@ -12,9 +12,9 @@ namespace Brimlake.Desktop;
 internal static partial class ToolCommands
 {
     public const string ExecutableName = "Brimlake.Tools";
-    private static readonly HashSet<string> s_names = ["server", "timeserver", "simulate"];
+    private static readonly HashSet<string> Names = ["server", "timeserver", "simulate"];
 
-    public static bool Owns(string[] args) => args.Length > 0 && s_names.Contains(args[0]);
+    public static bool Owns(string[] args) => args.Length > 0 && Names.Contains(args[0]);
 
     /// <summary>Shown in the game's --help only: the command line is handed over before it is parsed.</summary>
     public static Command Listing(string name, string description, params string[] aliases)

@@ -24,13 +24,13 @@ internal static class BehaviourHookTable
     private const string Justification = "Behaviours are the engine's and the game's own types, which the native builds keep whole.";
     private static readonly Type[] TriggerStep = [typeof(Collider2D)];
     // Scenes of the simulator's runs are built on several threads at once.
-    private static readonly ConcurrentDictionary<Type, BehaviourHooks> s_known = new();
+    private static readonly ConcurrentDictionary<Type, BehaviourHooks> Known = new();
 
     /// <summary>Looked up first: the physics asks for every new pair of a trigger, and a lookup allocates nothing.</summary>
     public static BehaviourHooks Of(Behaviour behaviour)
     {
         Type type = behaviour.GetType();
-        return s_known.TryGetValue(type, out BehaviourHooks hooks) ? hooks : s_known.GetOrAdd(type, Find(type));
+        return Known.TryGetValue(type, out BehaviourHooks hooks) ? hooks : Known.GetOrAdd(type, Find(type));
     }
 
     /// <summary>Some behaviour on the object is told when a trigger contact begins or ends.</summary>
