@@ -6,7 +6,7 @@ namespace Brimlake.Desktop;
 
 /// <summary>
 /// Mouse and keys into the game's input model; Escape and Backspace stand for the phone's back key,
-/// J and Space flap in the adventure, F11 switches fullscreen. Every press and release of the left button reaches the game in order: a frame carries a press, a
+/// J and Space flap in the adventure, F11 switches fullscreen, the key that carries "?" is "?" with or without Shift. Every press and release of the left button reaches the game in order: a frame carries a press, a
 /// release, or a press and its release (a quick tap); anything more waits for the next frame. Keys are read the same way
 /// from raylib's queue of the frame's presses, which keeps a press whose release came before the frame began.
 /// </summary>
@@ -15,7 +15,8 @@ public sealed class RaylibInput : IDisposable
     private static readonly (KeyboardKey Key, string Name)[] Keys =
     [
         (KeyboardKey.Escape, "Escape"), (KeyboardKey.Backspace, "Escape"), (KeyboardKey.Space, "Space"),
-        (KeyboardKey.S, "S"), (KeyboardKey.Enter, "Return"), (KeyboardKey.J, "J"), (KeyboardKey.F11, "F11"),
+        (KeyboardKey.S, "S"), (KeyboardKey.Enter, "Return"), (KeyboardKey.KpEnter, "Return"), (KeyboardKey.J, "J"), (KeyboardKey.F11, "F11"),
+        (KeyboardKey.A, "A"), (KeyboardKey.M, "M"), (KeyboardKey.F1, "F1"), (KeyboardKey.Slash, "?"),
     ];
 
     private static readonly string[] KeyNames = [.. Keys.Select(k => k.Name).Distinct()];

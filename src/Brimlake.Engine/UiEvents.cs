@@ -33,6 +33,19 @@ public static class UiEvents
         return null;
     }
 
+    /// <summary>
+    /// A hotkey's press of <paramref name="button"/>: it lands only where a click on the button's centre would,
+    /// so no key reaches a button that a window covers, hides or locks. True when it landed.
+    /// </summary>
+    public static bool PressByKey(Scene scene, Button button)
+    {
+        if (!button.GameObject.ActiveInHierarchy || !button.interactable) return false;
+        if (ButtonAt(scene, ScreenRect(button.GameObject).Centre) != button) return false;
+        if (scene.Pointer.PressSound is { } sound && !scene.Services.Audio.Muted) scene.Services.Audio.PlayEffect(sound);
+        scene.Run(null, button.Click);
+        return true;
+    }
+
     public static RectangleF ScreenRect(GameObject obj)
     {
         Vector2 centre = Screen.FromCanvas(obj.Position);

@@ -309,6 +309,16 @@ public static class LanguageTable
         new(Word.BossRecord, 0, "물리친 보스", "Bosses beaten"),
         new(Word.AdventureBest, 0, "모험 최고기록", "Adventure best"),
         new(Word.DaysPlayed, 0, "플레이한 날", "Days played"),
+        // The help card of the keys: what each key does
+        new(Word.Hotkeys, 0, "단축키", "Keys"),
+        new(Word.CastAction, 0, "낚시 (모험에서는 J / Space로 날기)", "Fish (J / Space flap in a run)"),
+        new(Word.AutoAction, 0, "자동 낚시 켜기 / 끄기", "Automatic fishing on / off"),
+        new(Word.ShopAction, 0, "상점 열기", "Open the shop"),
+        new(Word.MuteAction, 0, "소리 켜기 / 끄기", "Sound on / off"),
+        new(Word.BackAction, 0, "뒤로 (창 닫기)", "Back (closes a window)"),
+        new(Word.FullscreenAction, 0, "전체 화면 / 창 모드", "Fullscreen / window"),
+        new(Word.HelpAction, 0, "이 도움말", "This card"),
+        new(Word.TapToClose, 0, "터치하면 닫힙니다", "Tap to close"),
     ];
 
     /// <summary>
@@ -380,6 +390,15 @@ public static class LanguageTable
         public const string BossRecord = "BossRecord";
         public const string AdventureBest = "AdventureBest";
         public const string DaysPlayed = "DaysPlayed";
+        public const string Hotkeys = "Hotkeys";
+        public const string CastAction = "CastAction";
+        public const string AutoAction = "AutoAction";
+        public const string ShopAction = "ShopAction";
+        public const string MuteAction = "MuteAction";
+        public const string BackAction = "BackAction";
+        public const string FullscreenAction = "FullscreenAction";
+        public const string HelpAction = "HelpAction";
+        public const string TapToClose = "TapToClose";
     }
 
     public static string WordIn(string word, bool korean) =>

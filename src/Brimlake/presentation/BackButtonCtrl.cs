@@ -28,6 +28,7 @@ public sealed class BackButtonCtrl : Behaviour
     public CostumeCtrl? costumeWindow;
     public EnergybarCtrl? energy;
     public MoneyAdsCtrl? moneyAds;
+    public HotkeysCtrl? hotkeys;
 
     protected override void Update()
     {
@@ -38,6 +39,12 @@ public sealed class BackButtonCtrl : Behaviour
     {
         // A rewarded video is the ad provider's own full screen, which keeps the key to itself.
         if (clip!.IsPlaying) return;
+        // The help card lies over every window, so it is the first to go.
+        if (hotkeys!.HelpPanel is { ActiveSelf: true } help)
+        {
+            help.SetActive(false);
+            return;
+        }
         if (bossMode!.BossModebool)
         {
             if (IsShown(gm!.ShopPanel)) gm.ShopPanel_Close();

@@ -12,7 +12,8 @@ public static class BottomTabs
     private static readonly string[] Names = ["Shop", "Exchange", "Rank", "Option"];
     private static readonly string[] Icons = [ArtNames.IconShop, ArtNames.IconExchange, ArtNames.IconRank, ArtNames.IconOption];
 
-    public static void Build(GameObject canvas, GM gm, Language_Ctrl language)
+    /// <returns>The shop's tab, which the S key presses.</returns>
+    public static Button Build(GameObject canvas, GM gm, Language_Ctrl language)
     {
         Label[] labels = new Label[Names.Length];
         Button[] tabs = new Button[Names.Length];
@@ -29,5 +30,6 @@ public static class BottomTabs
         tabs[3].AddListener(gm.OptionWindow_Open);
         tabs[2].AddListener(gm.GPGLeaderboardSave);
         (language.BottomTap_0, language.BottomTap_1, language.BottomTap_2, language.BottomTap_3) = (labels[0], labels[1], labels[2], labels[3]);
+        return tabs[0];
     }
 }

@@ -73,6 +73,7 @@ public static class PlayScene
         GM gm = Add<GM>(controllers, "GM");
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
         BackButtonCtrl back = Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
+        HotkeysCtrl hotkeys = Add<HotkeysCtrl>(controllers, "HotkeysCtrl");
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
         TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
         Counters counters = AddCounters(controllers, bird, bossMode, ship);
@@ -145,6 +146,8 @@ public static class PlayScene
         (back.clip, back.gm, back.bossMode, back.bird, back.exchange, back.popups) = (clip, gm, bossMode, bird, exchange, popups);
         (back.settings, back.saveText) = (settings, saveText);
         (back.album, back.trash, back.ship, back.costumeWindow, back.energy, back.moneyAds) = (album, trash, ship, costumeWindow, energy, moneyAds);
+        back.hotkeys = hotkeys;
+        (hotkeys.gm, hotkeys.bird, hotkeys.sound, hotkeys.clip) = (gm, bird, sound, clip);
 
         PlayField.Parts play = PlayField.Build(scene, fishing, boxes, rewardBoxes, bossMode);
         MainCatAniCtrl cat = play.Cat.GameObject.AddComponent<MainCatAniCtrl>();
@@ -165,7 +168,7 @@ public static class PlayScene
         revalues.Load();
         stores.Load();
         trains.Load();
-        BottomTabs.Build(main.GameObject, gm, language);
+        Button shopTab = BottomTabs.Build(main.GameObject, gm, language);
         QuestBars.Build(main.GameObject, guide, quests, language, new QuestBars.Targets(fishingControls.FishButton, data));
         AdventureScreens.Build(scene, features, new AdventureScreens.Context(bird, bird.heartTimerCtrl!, ads, language));
         WarningBar.Build(scene, language);
@@ -190,6 +193,7 @@ public static class PlayScene
         TimedRewardScreens.Build(scene, features, timed);
         RewardLayer.Build(scene, coins, topBar);
         SaveNoticePanel.Build(scene, saveKeeper, language);
+        HelpCard.Build(scene, hotkeys, new HelpCard.Buttons(fishingControls.FishButton, fishing, shopTab), language);
         scene.Pointer.PressSound = SoundNames.Click;
     }
 
