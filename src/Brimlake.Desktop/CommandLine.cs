@@ -68,7 +68,7 @@ public static class CommandLine
     private static Command ExportCommand() => TransferCommand("export", "Write the whole save into a text file, to import on another machine",
         "Text file to write the save into", "Save file to export (default: the game's own)", SaveTransfer.Export);
 
-    private static Command ImportCommand() => TransferCommand("import", "Replace the save with an exported one, keeping a backup of it (close the game first)",
+    private static Command ImportCommand() => TransferCommand("import", "Replace the save with an exported one, keeping a backup of it (refused while the game has the save open)",
         "Save text written by brimlake export", "Save file to replace (default: the game's own)", SaveTransfer.Import);
 
     private static Command Subcommand(string name, string description, Func<int> run)

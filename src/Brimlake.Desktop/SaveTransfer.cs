@@ -42,7 +42,7 @@ public static class SaveTransfer
             return Fail($"Cannot read {file}: {e.Message}");
         }
         if (SaveText.Read(text, out string? refusal) is not { } rows) return Refuse(file, refusal!);
-        using OpenedSave? opened = OpenedSave.Open(savePath, logToStandardError: false);
+        using OpenedSave? opened = OpenedSave.Open(savePath, logToStandardError: false, alone: true);
         if (opened is null) return 1;
         string? backup;
         try

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
@@ -38,6 +39,32 @@ public sealed class SaveTransferTests : IDisposable
         Assert.Equal(Sorted(At("home.db")), Sorted(At("away.db")));
         string backup = new SaveStoreFiles(At("away.db"), TimeProvider.System).Backups().First().Path;
         Assert.Equal([("GoldBrimlake", new SaveValue(SaveKind.Text, Text: "5")), ("OnlyHere", new SaveValue(SaveKind.Int, Int: 1))], Sorted(backup));
+    }
+
+    /// <summary>A running game holds its save: an import into it is refused with the reason, and goes through once the game is gone, even killed.</summary>
+    [Fact]
+    public void An_import_is_refused_while_a_game_has_the_save_open()
+    {
+        WriteSave(At("home.db"), ("GoldBrimlake", "900"));
+        SaveTransfer.Export(At("game.txt"), At("home.db"));
+        File.WriteAllLines(At("hold.txt"), ["print ready", "wait 86400"]);
+        TimeSpan limit = TimeSpan.FromMinutes(2);
+        using (Process game = DesktopProcess.Start("--headless", "--script", At("hold.txt"), "--save", At("away.db")))
+        {
+            game.StandardError.BaseStream.CopyToAsync(Stream.Null);
+            Assert.Equal("ready", game.StandardOutput.ReadLine());
+
+            (int code, _, string err) = DesktopProcess.Run(limit, "import", At("game.txt"), "--save", At("away.db"));
+
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit();
+            Assert.Equal(1, code);
+            Assert.Contains("The game has the save", err);
+        }
+        Assert.NotEqual(Value(At("home.db"), "GoldBrimlake"), Value(At("away.db"), "GoldBrimlake"));
+
+        Assert.Equal(0, DesktopProcess.Run(limit, "import", At("game.txt"), "--save", At("away.db")).Code);
+        Assert.Equal(Value(At("home.db"), "GoldBrimlake"), Value(At("away.db"), "GoldBrimlake"));
     }
 
     public static TheoryData<string, Func<string, byte[]>> Refused => new()
@@ -100,6 +127,9 @@ public sealed class SaveTransferTests : IDisposable
             }
         });
     }
+
+    private static SaveValue? Value(string path, string key) =>
+        SaveStoreCheck.Read(path).Rows!.Where(row => row.Key == key).Select(row => (SaveValue?)row.Value).FirstOrDefault();
 
     private static List<(string, SaveValue)> Sorted(string path) =>
         SaveStoreCheck.Read(path).Rows!.Select(row => (row.Key, row.Value)).OrderBy(row => row.Key, StringComparer.Ordinal).ToList();
