@@ -311,7 +311,8 @@ public static class LanguageTable
         new(Word.DaysPlayed, 0, "플레이한 날", "Days played"),
         // The help card of the keys: what each key does
         new(Word.Hotkeys, 0, "단축키", "Keys"),
-        new(Word.CastAction, 0, "낚시 (모험에서는 J / Space로 날기)", "Fish (J / Space flap in a run)"),
+        new(Word.CastAction, 0, "낚시하기", "Fish"),
+        new(Word.FlapAction, 0, "모험에서 날기", "Flap in an adventure run"),
         new(Word.AutoAction, 0, "자동 낚시 켜기 / 끄기", "Automatic fishing on / off"),
         new(Word.ShopAction, 0, "상점 열기", "Open the shop"),
         new(Word.MuteAction, 0, "소리 켜기 / 끄기", "Sound on / off"),
@@ -392,6 +393,7 @@ public static class LanguageTable
         public const string DaysPlayed = "DaysPlayed";
         public const string Hotkeys = "Hotkeys";
         public const string CastAction = "CastAction";
+        public const string FlapAction = "FlapAction";
         public const string AutoAction = "AutoAction";
         public const string ShopAction = "ShopAction";
         public const string MuteAction = "MuteAction";

@@ -10,13 +10,14 @@ public static class HelpCard
 {
     /// <summary>Above the exit offer and the welcome-back card, under the sponsor clip and the start screen, which keep the keyboard.</summary>
     public const int SortingOrder = ShellScreens.ExitOrder + 2;
-    private const float Left = 60, Top = 290, Width = 600, RowPitch = 78;
+    private const float Left = 60, Top = 230, Width = 600, RowPitch = 78;
     private const float FirstRow = Top + 120;
 
     /// <summary>Each key's caption as printed on the keyboard, whatever the language, and the word for what it does.</summary>
     private static readonly (string Keys, string Action)[] Rows =
     [
         ("Space / Enter", LanguageTable.Word.CastAction),
+        ("J / Space", LanguageTable.Word.FlapAction),
         (HotkeysCtrl.AutoKey, LanguageTable.Word.AutoAction),
         (HotkeysCtrl.ShopKey, LanguageTable.Word.ShopAction),
         (HotkeysCtrl.MuteKey, LanguageTable.Word.MuteAction),
