@@ -61,6 +61,8 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
         // Coming back after long enough relaunches the scene, whose start screen takes every press meanwhile.
         hands.Frames(2);
         for (int second = 0; second < 5 && hands.IsShown("LoadingPanel"); second++) hands.Wait(LookSeconds);
+        // A player back from a while away reads what happened, then taps the card away.
+        hands.TryClick("WelcomeBackPanel");
         bool foughtThisSession = false;
         VisitCollections();
         while (hands.Played < end)

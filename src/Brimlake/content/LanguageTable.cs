@@ -320,6 +320,14 @@ public static class LanguageTable
         new(Word.FullscreenAction, 0, "전체 화면 / 창 모드", "Fullscreen / window"),
         new(Word.HelpAction, 0, "이 도움말", "This card"),
         new(Word.TapToClose, 0, "터치하면 닫힙니다", "Tap to close"),
+        // The welcome-back card; AwayFor's {0} is hours and {1} minutes, each credit's {0} the units credited
+        new(Word.WelcomeBack, 0, "다시 오셨네요!", "Welcome back!"),
+        new(Word.AwayFor, 0, "{0}시간 {1}분 동안 자리를 비웠어요", "You were away for {0} h {1} min"),
+        new(Word.EnergyRegained, 0, "에너지 +{0}", "Energy +{0}"),
+        new(Word.HeartsRefilled, 0, "하트 +{0}", "Hearts +{0}"),
+        new(Word.ShipIn, 0, "배가 상자를 싣고 돌아왔어요", "The ship is in with its boxes"),
+        new(Word.SpinWaiting, 0, "무료 룰렛이 기다리고 있어요", "A free roulette spin is waiting"),
+        new(Word.TapToContinue, 0, "터치해서 계속하기", "Tap to continue"),
     ];
 
     /// <summary>
@@ -401,6 +409,13 @@ public static class LanguageTable
         public const string FullscreenAction = "FullscreenAction";
         public const string HelpAction = "HelpAction";
         public const string TapToClose = "TapToClose";
+        public const string WelcomeBack = "WelcomeBack";
+        public const string AwayFor = "AwayFor";
+        public const string EnergyRegained = "EnergyRegained";
+        public const string HeartsRefilled = "HeartsRefilled";
+        public const string ShipIn = "ShipIn";
+        public const string SpinWaiting = "SpinWaiting";
+        public const string TapToContinue = "TapToContinue";
     }
 
     public static string WordIn(string word, bool korean) =>

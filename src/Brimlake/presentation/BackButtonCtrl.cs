@@ -29,6 +29,7 @@ public sealed class BackButtonCtrl : Behaviour
     public EnergybarCtrl? energy;
     public MoneyAdsCtrl? moneyAds;
     public HotkeysCtrl? hotkeys;
+    public WelcomeBackCtrl? welcome;
 
     protected override void Update()
     {
@@ -39,10 +40,15 @@ public sealed class BackButtonCtrl : Behaviour
     {
         // A rewarded video is the ad provider's own full screen, which keeps the key to itself.
         if (clip!.IsPlaying) return;
-        // The help card lies over every window, so it is the first to go.
+        // The help card and the welcome-back card lie over every window, so they are the first to go.
         if (hotkeys!.HelpPanel is { ActiveSelf: true } help)
         {
             help.SetActive(false);
+            return;
+        }
+        if (welcome!.WelcomeBackPanel is { ActiveSelf: true } card)
+        {
+            card.SetActive(false);
             return;
         }
         if (bossMode!.BossModebool)

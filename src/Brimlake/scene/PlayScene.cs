@@ -74,6 +74,7 @@ public static class PlayScene
         Language_Ctrl language = Add<Language_Ctrl>(controllers, "Language_Ctrl");
         BackButtonCtrl back = Add<BackButtonCtrl>(controllers, "BackButtonCtrl");
         HotkeysCtrl hotkeys = Add<HotkeysCtrl>(controllers, "HotkeysCtrl");
+        WelcomeBackCtrl welcome = Add<WelcomeBackCtrl>(controllers, "WelcomeBackCtrl");
         gm.goHomeTimerCtrl = Add<GoHomeTimerCtrl>(controllers, "GoHomeTimerCtrl");
         TimerDiaCtrl timerDia = Add<TimerDiaCtrl>(controllers, "TimerDiaCtrl");
         Counters counters = AddCounters(controllers, bird, bossMode, ship);
@@ -146,7 +147,11 @@ public static class PlayScene
         (back.clip, back.gm, back.bossMode, back.bird, back.exchange, back.popups) = (clip, gm, bossMode, bird, exchange, popups);
         (back.settings, back.saveText) = (settings, saveText);
         (back.album, back.trash, back.ship, back.costumeWindow, back.energy, back.moneyAds) = (album, trash, ship, costumeWindow, energy, moneyAds);
-        back.hotkeys = hotkeys;
+        (back.hotkeys, back.welcome) = (hotkeys, welcome);
+        (welcome.data, welcome.language) = (data, language);
+        energy.energyTimer.welcomeBack = welcome;
+        RefillCounter[] refilling = [bird.heartTimerCtrl, bossMode.canRewardTimer!, ship.shipTimer, counters.AdsLimit, counters.Roule, counters.ShopDia, counters.Gift];
+        foreach (RefillCounter counter in refilling) counter.welcomeBack = welcome;
         (hotkeys.gm, hotkeys.bird, hotkeys.sound, hotkeys.clip) = (gm, bird, sound, clip);
 
         PlayField.Parts play = PlayField.Build(scene, fishing, boxes, rewardBoxes, bossMode);
@@ -193,6 +198,7 @@ public static class PlayScene
         TimedRewardScreens.Build(scene, features, timed);
         RewardLayer.Build(scene, coins, topBar);
         SaveNoticePanel.Build(scene, saveKeeper, language);
+        WelcomeBackCard.Build(scene, welcome, language);
         HelpCard.Build(scene, hotkeys, new HelpCard.Buttons(fishingControls.FishButton, fishing, shopTab), language);
         scene.Pointer.PressSound = SoundNames.Click;
     }

@@ -15,6 +15,7 @@ public sealed class EnergyTimer : Behaviour
     public DateTime startTime;
     public string startTimestr = "";
     public TimeSpan ts;
+    public WelcomeBackCtrl? welcomeBack;
 
     private readonly JoinedKey _startKey = new("EnergyTimer_");
 
@@ -34,11 +35,13 @@ public sealed class EnergyTimer : Behaviour
     {
         Time_Load();
         ts = CounterClock.Now - startTime;
+        int before = EnergybarCtrl.instance.currentenergy;
         Scene.Store.Transaction(() =>
         {
             OfflineKeyCount();
             DayCheck();
         });
+        welcomeBack?.EnergyCredited(ts, EnergybarCtrl.instance.currentenergy - before);
         Scene.Log.LogInformation("Timer + {Seconds}", ts.TotalSeconds);
     }
 

@@ -23,6 +23,8 @@ public abstract class RefillCounter : Behaviour
     public TimeSpan ts;
     public TimeSpan timercount;
     public bool KeyTimer_Play;
+    /// <summary>Told what a start credits, for the welcome-back card; null for a counter the card does not list.</summary>
+    public WelcomeBackCtrl? welcomeBack;
 
     private bool _counting;
     private string? _timerstr = "";
@@ -137,6 +139,7 @@ public abstract class RefillCounter : Behaviour
 
     private void Credit()
     {
+        int before = Keycount;
         Scene.Store.Transaction(() =>
         {
             DayCheck();
@@ -148,6 +151,7 @@ public abstract class RefillCounter : Behaviour
             }
             StoredCount = Keycount;
         });
+        welcomeBack?.Credited(this, Keycount - before);
     }
 
     public void Time_Load() => (startTime, startTimestr) = CounterClock.LoadOrRestart(StartKey);

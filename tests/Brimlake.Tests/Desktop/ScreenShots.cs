@@ -61,6 +61,12 @@ public sealed partial class ScreenShots
         // The same view with the boss arena taken away: wherever the two differ, the arena shows beside the lake.
         new("zoomed-out-no-arena", ["call GameObject@BossArena.SetActive(false)", "frames 2"],
             ["call GameObject@BossArena.SetActive(true)", "call CamZoomInOut.OnClickHomeButton()"]),
+        new("help", ["key F1"], ["key F1"], "HelpPanelCard"),
+        // Two hours away after a run with energy spent: the card lists the counters' credits over the ship's load
+        // that opens at start; the saved level keeps the features open through the restart.
+        new("welcome", ["set EnergybarCtrl.currentenergy 20", "call DataController.upgradeButtons[2].PurchaseUpgrade()",
+            "call DataController.SaveFishButton(@FishRow)", "clock +7200", "restart", "wait 2.5"],
+            ["click WelcomeBackPanel", "call ShipBoxCtrl.ShipBoxPanel_close()"], "WelcomeBackPanelCard"),
     ];
 
     /// <summary>The folder the PNGs are written to, emptied at each run: bin/…/screens beside the tests.</summary>

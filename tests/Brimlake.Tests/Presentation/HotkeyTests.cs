@@ -41,6 +41,8 @@ public sealed class HotkeyTests
     [InlineData("DailyMainPanel", "Space", "")]
     [InlineData("FlappyStartPanel", "A", "")]
     [InlineData("ShipBoxPanel", "S", "")]
+    [InlineData("WelcomeBackPanel", "Space", "")]
+    [InlineData("WelcomeBackPanel", "F1", "help")]
     // The start screen, the adventure run and the sponsor clip keep every key.
     [InlineData("loading", "Space", "")]
     [InlineData("loading", "F1", "")]

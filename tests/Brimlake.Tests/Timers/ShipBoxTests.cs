@@ -203,6 +203,8 @@ public sealed class ShipBoxTests
         _rig.Clock.Advance(TimeSpan.FromSeconds(CounterValues.ShipMaxTime + 1));
 
         Relaunch();
+        // Back after the ship's interval: the welcome-back card lies over the panel until a tap puts it away.
+        _rig.Click("WelcomeBackPanel");
         Assert.Equal(1, Timer.Keycount);
         Assert.Equal([false, true, true, true, true, true], Closed);
         for (int box = 1; box < 6; box++) OpenAsGold(box);

@@ -1,0 +1,95 @@
+using System.Globalization;
+using Brimlake.Adventure;
+using Brimlake.Content;
+using Brimlake.Core;
+using Brimlake.Platform;
+using Brimlake.Presentation;
+using Brimlake.Presentation.Art;
+
+namespace Brimlake.Timers;
+
+/// <summary>
+/// The welcome-back card: after a long enough time away, one card lists what the refilling counters credited
+/// at start. It shows their own credits, never a figure of its own, so it cannot promise more than was paid,
+/// and the counters count by <see cref="CounterClock"/>, so a moved clock shows no more than it pays.
+/// </summary>
+public sealed class WelcomeBackCtrl : SharedBehaviour<WelcomeBackCtrl>
+{
+    public DataController? data;
+    public Language_Ctrl? language;
+
+    public GameObject? WelcomeBackPanel;
+    public Label? AwayText;
+    /// <summary>The credit rows from the top; a row that has nothing to say is hidden and the next moves up.</summary>
+    public GameObject?[] rows = [];
+    public Label?[] rowTexts = [];
+    public Image?[] rowIcons = [];
+
+    private readonly List<(RefillCounter Counter, int Units)> _counted = [];
+    private readonly List<(string Picture, string Text)> _credits = [];
+    private TimeSpan _away;
+    private int _energy;
+    private bool _starting = true;
+
+    /// <summary>Every start step has run before the first update, so every start credit is in by then.</summary>
+    protected override void Update()
+    {
+        if (!_starting) return;
+        _starting = false;
+        if (_away.TotalSeconds <= WelcomeBackValues.MinAwaySeconds) return;
+        ListCredits();
+        if (_credits.Count > 0) Show();
+    }
+
+    /// <summary>The offline energy's credit at start, and the time it was credited for: the time the game was closed.</summary>
+    public void EnergyCredited(TimeSpan away, int energy)
+    {
+        if (!_starting) return;
+        (_away, _energy) = (away, energy);
+    }
+
+    /// <summary>A counter's credit at start.</summary>
+    public void Credited(RefillCounter counter, int units)
+    {
+        if (_starting && units > 0) _counted.Add((counter, units));
+    }
+
+    /// <summary>In the order of the play screen's story: energy, hearts, the ship, the roulette; a feature still locked has nothing to tell.</summary>
+    private void ListCredits()
+    {
+        if (_energy > 0) Add(ArtNames.IconEnergy, LanguageTable.Word.EnergyRegained, _energy);
+        int level = data!.fishButton?.level ?? 0;
+        foreach ((RefillCounter counter, int units) in _counted.OrderBy(c => Order(c.Counter)))
+        {
+            switch (counter)
+            {
+                case HeartTimerCtrl when level >= BirdGM.UnlockLevel: Add(ArtNames.Heart, LanguageTable.Word.HeartsRefilled, units); break;
+                case ShipTimer when level >= ShipBoxCtrl.UnlockLevel: Add(ArtNames.Ship, LanguageTable.Word.ShipIn, units); break;
+                case RouleTimer_Ctrl: Add(ArtNames.RouletteWheel, LanguageTable.Word.SpinWaiting, units); break;
+            }
+        }
+    }
+
+    private static int Order(RefillCounter counter) => counter switch { HeartTimerCtrl => 0, ShipTimer => 1, _ => 2 };
+
+    public void WelcomeBackPanel_Close() => WelcomeBackPanel?.SetActive(false);
+
+    private void Add(string picture, string word, int units) =>
+        _credits.Add((picture, string.Format(CultureInfo.InvariantCulture, LanguageTable.WordIn(word, language!.IsKorean), units.ToString("N0", CultureInfo.InvariantCulture))));
+
+    private void Show()
+    {
+        if (AwayText is not null)
+            AwayText.text = string.Format(CultureInfo.InvariantCulture, LanguageTable.WordIn(LanguageTable.Word.AwayFor, language!.IsKorean),
+                (int)_away.TotalHours, _away.Minutes.ToString("00", CultureInfo.InvariantCulture));
+        for (int i = 0; i < rows.Length; i++)
+        {
+            bool shown = i < _credits.Count;
+            rows[i]?.SetActive(shown);
+            if (!shown) continue;
+            if (rowIcons[i] is { } icon) icon.sprite = _credits[i].Picture;
+            if (rowTexts[i] is { } text) text.text = _credits[i].Text;
+        }
+        WelcomeBackPanel?.SetActive(true);
+    }
+}
