@@ -18,9 +18,11 @@ public sealed partial class ScreenShots
 
     /// <summary>
     /// A screen: what opens it, what closes it, the card of its window (if it is one) and the objects whose place
-    /// is printed: buttons the checks look at, and parts of the window that stand outside its card.
+    /// is printed: buttons the checks look at, and parts of the window that stand outside its card. A screen that
+    /// restarts the game is shot after all the others, so they are drawn as they were before it.
     /// </summary>
-    public sealed record Screen(string Name, string[] Open, string[] Close, string? Card = null, string[]? Measured = null, float Settle = 0.5f);
+    public sealed record Screen(string Name, string[] Open, string[] Close, string? Card = null, string[]? Measured = null, float Settle = 0.5f,
+        bool Restarts = false);
 
     public static readonly Screen[] Table =
     [
@@ -66,7 +68,7 @@ public sealed partial class ScreenShots
         // that opens at start; the saved level keeps the features open through the restart.
         new("welcome", ["set EnergybarCtrl.currentenergy 20", "call DataController.upgradeButtons[2].PurchaseUpgrade()",
             "call DataController.SaveFishButton(@FishRow)", "clock +7200", "restart", "wait 2.5"],
-            ["click WelcomeBackPanel", "call ShipBoxCtrl.ShipBoxPanel_close()"], "WelcomeBackPanelCard"),
+            ["click WelcomeBackPanel", "call ShipBoxCtrl.ShipBoxPanel_close()"], "WelcomeBackPanelCard", Restarts: true),
     ];
 
     /// <summary>The folder the PNGs are written to, emptied at each run: bin/…/screens beside the tests.</summary>
@@ -118,19 +120,26 @@ public sealed partial class ScreenShots
         foreach (string mode in Modes)
         {
             if (mode == "dark") s.AppendLine("call DarkModeCtrl.DarkModeBtn()");
-            foreach (Screen screen in Table)
-            {
-                foreach (string line in screen.Open) s.AppendLine(line);
-                s.AppendLine(CultureInfo.InvariantCulture, $"wait {screen.Settle.ToString(CultureInfo.InvariantCulture)}");
-                s.AppendLine("screenshot " + PathOf(language, mode, screen.Name));
-                foreach (string name in (screen.Card is null ? [] : new[] { screen.Card }).Concat(screen.Measured ?? []))
-                    s.AppendLine(CultureInfo.InvariantCulture, $"print rect {language} {mode} {screen.Name} {name}").AppendLine($"call UiEvents.ScreenRect(@{name})");
-                foreach (string line in screen.Close) s.AppendLine(line);
-                s.AppendLine("wait 0.2");
-            }
+            foreach (Screen screen in Table.Where(t => !t.Restarts)) Shoot(s, language, mode, screen);
         }
-        s.AppendLine("restart").AppendLine("frames 30").AppendLine("screenshot " + PathOf(language, "dark", "start"));
+        s.AppendLine("restart").AppendLine("frames 30").AppendLine("screenshot " + PathOf(language, "dark", "start")).AppendLine("wait 2.5");
+        foreach (string mode in Modes.Reverse())
+        {
+            if (mode == "light") s.AppendLine("call DarkModeCtrl.DarkModeBtn()");
+            foreach (Screen screen in Table.Where(t => t.Restarts)) Shoot(s, language, mode, screen);
+        }
         return s.ToString();
+    }
+
+    private static void Shoot(StringBuilder s, string language, string mode, Screen screen)
+    {
+        foreach (string line in screen.Open) s.AppendLine(line);
+        s.AppendLine(CultureInfo.InvariantCulture, $"wait {screen.Settle.ToString(CultureInfo.InvariantCulture)}");
+        s.AppendLine("screenshot " + PathOf(language, mode, screen.Name));
+        foreach (string name in (screen.Card is null ? [] : new[] { screen.Card }).Concat(screen.Measured ?? []))
+            s.AppendLine(CultureInfo.InvariantCulture, $"print rect {language} {mode} {screen.Name} {name}").AppendLine($"call UiEvents.ScreenRect(@{name})");
+        foreach (string line in screen.Close) s.AppendLine(line);
+        s.AppendLine("wait 0.2");
     }
 
     private void ReadRects(string output)
