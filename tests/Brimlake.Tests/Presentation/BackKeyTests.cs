@@ -48,6 +48,9 @@ public sealed class BackKeyTests
     [InlineData("run,PHeartlackPanel", "PHeartlackPanel", false)]
     [InlineData("run,PgameOverPanel", "PgameOverPanel", false)]
     [InlineData("SponsorClipPanel,ShopPanel", "SponsorClipPanel,ShopPanel", false)]
+    [InlineData("HelpPanel,WelcomeBackPanel", "WelcomeBackPanel", false)]
+    [InlineData("WelcomeBackPanel,ShopPanel,DailyMainPanel", "ShopPanel,DailyMainPanel", false)]
+    [InlineData("WelcomeBackPanel,ShipBoxPanel", "ShipBoxPanel", false)]
     public void One_press_off_boss_mode_follows_the_table(string open, string stillOpen, bool exitOffered) =>
         OnePress(open, boss: false, stillOpen, exitOffered);
 

@@ -14,9 +14,9 @@ public sealed class WelcomeBackTests
 
     public WelcomeBackTests() : this(language: null) { }
 
-    private WelcomeBackTests(string? language)
+    private WelcomeBackTests(string? language, bool dailyReward = false)
     {
-        _rig = new PlayHarness(language: language);
+        _rig = new PlayHarness(language: language, dailyReward: dailyReward);
         _rig.PastLoading();
     }
 
@@ -148,6 +148,22 @@ public sealed class WelcomeBackTests
         Assert.False(Card.ActiveSelf);
         Assert.False(GM.Instance.ExitPanel!.ActiveSelf);
         Assert.Equal(200, EnergybarCtrl.instance.currentenergy);
+    }
+
+    /// <summary>In the first week the daily reward opens a second after start, under the card: read, tapped away, then claimed.</summary>
+    [Fact]
+    public void The_card_lies_over_the_daily_reward_until_tapped_away()
+    {
+        var week = new WelcomeBackTests(language: null, dailyReward: true);
+        week.QuitSpent();
+        week.StartAfter(TimeSpan.FromHours(2));
+        week._rig.Driver.Until(() => DailyRewardCtrl.instance.DailyMainPanel!.ActiveSelf);
+
+        Assert.True(week.Card.ActiveSelf);
+        Assert.Contains("covered by", Assert.Throws<InvalidOperationException>(() => week._rig.Click("DailyRewardBtn")).Message);
+        week._rig.Click("WelcomeBackPanel");
+        week._rig.Click("DailyRewardBtn");
+        Assert.True(week._rig.Scene.Find("DailyRewardOkBtn")!.ActiveInHierarchy);
     }
 
     [Fact]
