@@ -17,7 +17,7 @@ public sealed class OpenedSave(ILoggerFactory logs, SaveLock saveLock, SqliteSav
         {
             Console.Error.WriteLine(alone
                 ? $"The game has the save {savePath} open. Close the game, then import again; the save is unchanged."
-                : $"The save {savePath} is being replaced by an import. Start the game again when the import has finished.");
+                : $"The save {savePath} is being replaced by an import; try again when the import has finished.");
             return null;
         }
         ILoggerFactory logs = Logging.Create(Path.Combine(Path.GetDirectoryName(savePath)!, "brimlake.log"), logToStandardError);
