@@ -20,13 +20,12 @@ public sealed class WelcomeBackCtrl : SharedBehaviour<WelcomeBackCtrl>
 
     public GameObject? WelcomeBackPanel;
     public Label? AwayText;
-    /// <summary>The credit rows from the top; a row that has nothing to say is hidden and the next moves up.</summary>
+    /// <summary>The credit rows, filled from the top; those left over are hidden.</summary>
     public GameObject?[] rows = [];
     public Label?[] rowTexts = [];
     public Image?[] rowIcons = [];
 
     private readonly List<(RefillCounter Counter, int Units)> _counted = [];
-    private readonly List<(string Picture, string Text)> _credits = [];
     private TimeSpan _away;
     private int _energy;
     private bool _starting = true;
@@ -37,8 +36,8 @@ public sealed class WelcomeBackCtrl : SharedBehaviour<WelcomeBackCtrl>
         if (!_starting) return;
         _starting = false;
         if (_away.TotalSeconds <= WelcomeBackValues.MinAwaySeconds) return;
-        ListCredits();
-        if (_credits.Count > 0) Show();
+        List<(string Picture, string Text)> credits = Credits();
+        if (credits.Count > 0) Show(credits);
     }
 
     /// <summary>The offline energy's credit at start, and the time it was credited for: the time the game was closed.</summary>
@@ -54,41 +53,43 @@ public sealed class WelcomeBackCtrl : SharedBehaviour<WelcomeBackCtrl>
         if (_starting && units > 0) _counted.Add((counter, units));
     }
 
-    /// <summary>In the order of the play screen's story: energy, hearts, the ship, the roulette; a feature still locked has nothing to tell.</summary>
-    private void ListCredits()
+    /// <summary>Energy, hearts, the ship, the roulette, each as a picture and a line; a feature still locked has nothing to tell.</summary>
+    private List<(string Picture, string Text)> Credits()
     {
-        if (_energy > 0) Add(ArtNames.IconEnergy, LanguageTable.Word.EnergyRegained, _energy);
+        var credits = new List<(string, string)>();
+        if (_energy > 0) credits.Add(Line(ArtNames.IconEnergy, LanguageTable.Word.EnergyRegained, _energy));
         int level = data!.fishButton?.level ?? 0;
         foreach ((RefillCounter counter, int units) in _counted.OrderBy(c => Order(c.Counter)))
         {
             switch (counter)
             {
-                case HeartTimerCtrl when level >= BirdGM.UnlockLevel: Add(ArtNames.Heart, LanguageTable.Word.HeartsRefilled, units); break;
-                case ShipTimer when level >= ShipBoxCtrl.UnlockLevel: Add(ArtNames.Ship, LanguageTable.Word.ShipIn, units); break;
-                case RouleTimer_Ctrl: Add(ArtNames.RouletteWheel, LanguageTable.Word.SpinWaiting, units); break;
+                case HeartTimerCtrl when level >= BirdGM.UnlockLevel: credits.Add(Line(ArtNames.Heart, LanguageTable.Word.HeartsRefilled, units)); break;
+                case ShipTimer when level >= ShipBoxCtrl.UnlockLevel: credits.Add(Line(ArtNames.Ship, LanguageTable.Word.ShipIn, units)); break;
+                case RouleTimer_Ctrl: credits.Add(Line(ArtNames.RouletteWheel, LanguageTable.Word.SpinWaiting, units)); break;
             }
         }
+        return credits;
     }
 
     private static int Order(RefillCounter counter) => counter switch { HeartTimerCtrl => 0, ShipTimer => 1, _ => 2 };
 
     public void WelcomeBackPanel_Close() => WelcomeBackPanel?.SetActive(false);
 
-    private void Add(string picture, string word, int units) =>
-        _credits.Add((picture, string.Format(CultureInfo.InvariantCulture, LanguageTable.WordIn(word, language!.IsKorean), units.ToString("N0", CultureInfo.InvariantCulture))));
+    private (string, string) Line(string picture, string word, int units) =>
+        (picture, string.Format(CultureInfo.InvariantCulture, LanguageTable.WordIn(word, language!.IsKorean), units.ToString("N0", CultureInfo.InvariantCulture)));
 
-    private void Show()
+    private void Show(List<(string Picture, string Text)> credits)
     {
         if (AwayText is not null)
             AwayText.text = string.Format(CultureInfo.InvariantCulture, LanguageTable.WordIn(LanguageTable.Word.AwayFor, language!.IsKorean),
                 (int)_away.TotalHours, _away.Minutes.ToString("00", CultureInfo.InvariantCulture));
         for (int i = 0; i < rows.Length; i++)
         {
-            bool shown = i < _credits.Count;
+            bool shown = i < credits.Count;
             rows[i]?.SetActive(shown);
             if (!shown) continue;
-            if (rowIcons[i] is { } icon) icon.sprite = _credits[i].Picture;
-            if (rowTexts[i] is { } text) text.text = _credits[i].Text;
+            if (rowIcons[i] is { } icon) icon.sprite = credits[i].Picture;
+            if (rowTexts[i] is { } text) text.text = credits[i].Text;
         }
         WelcomeBackPanel?.SetActive(true);
     }
