@@ -54,6 +54,7 @@ public sealed class HotkeyTests
     [InlineData("run", "M", "")]
     [InlineData("SponsorClipPanel", "M", "")]
     [InlineData("SponsorClipPanel", "?", "")]
+    [InlineData("SponsorClipPanel", "Space", "")]
     public void A_key_acts_as_a_click_on_its_button_would(string before, string key, string after)
     {
         var h = new PlayHarness();
