@@ -11,7 +11,9 @@ namespace Brimlake.Timers;
 /// <summary>
 /// The welcome-back card: after a long enough time away, one card lists what the refilling counters credited
 /// at start. It shows their own credits, never a figure of its own, so it cannot promise more than was paid,
-/// and the counters count by <see cref="CounterClock"/>, so a moved clock shows no more than it pays.
+/// and the counters count by <see cref="CounterClock"/>, so a moved clock shows no more than it pays. Only a start
+/// speaks: a return from the background within the away reload's half hour resumes where the player left off,
+/// perhaps mid-run or mid-fight, where a card would be in the way; a longer one reloads the game and so greets.
 /// </summary>
 public sealed class WelcomeBackCtrl : SharedBehaviour<WelcomeBackCtrl>
 {

@@ -120,6 +120,27 @@ public sealed class WelcomeBackTests
         Assert.Equal(["Energy +360"], Lines());
     }
 
+    /// <summary>
+    /// Minutes with the window minimised: a return within the away reload's half hour resumes where the player was
+    /// (perhaps mid-run) with no card over it; a longer one reloads the game, whose start greets the player.
+    /// </summary>
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(ShellValues.AwayReloadSeconds / 60 + 5, true)]
+    public void A_return_from_the_background_greets_only_through_the_reload(float minutes, bool greeted)
+    {
+        QuitSpent();
+        _rig.Driver.Pause();
+        _rig.Clock.Advance(TimeSpan.FromMinutes(minutes));
+        _rig.Driver.Resume();
+        _rig.Step(2);
+        _rig.PastLoading();
+        _rig.Wait(1.5f);
+
+        Assert.Equal(greeted, Card.ActiveSelf);
+        Assert.Equal(200, EnergybarCtrl.instance.currentenergy);
+    }
+
     /// <summary>Only a start speaks: a heart refilled while the game runs opens no card.</summary>
     [Fact]
     public void A_credit_while_playing_opens_no_card()
