@@ -42,6 +42,12 @@ public sealed class HotkeyTests
     [InlineData("FlappyStartPanel", "A", "")]
     [InlineData("ShipBoxPanel", "S", "")]
     [InlineData("WelcomeBackPanel", "Space", "")]
+    [InlineData("PopupFishPanel", "Return", "")]
+    [InlineData("RouleWindow", "A", "")]
+    [InlineData("CollectionPanel", "S", "")]
+    [InlineData("LeaderboardPanel", "Space", "")]
+    // The reminder question is a small card over the sky: the fishing button stays in reach of a click, and of its key.
+    [InlineData("PushAskPanel", "Space", "cast")]
     [InlineData("WelcomeBackPanel", "F1", "help")]
     // The start screen, the adventure run and the sponsor clip keep every key.
     [InlineData("loading", "Space", "")]
