@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Brimlake.Adventure;
 using Brimlake.Content;
 using Brimlake.Core;
@@ -22,7 +23,7 @@ public sealed class WelcomeBackCtrl : SharedBehaviour<WelcomeBackCtrl>
 
     public GameObject? WelcomeBackPanel;
     public Label? AwayText;
-    /// <summary>The credit rows, filled from the top; those left over are hidden.</summary>
+    /// <summary>The credit rows, evenly spaced; a shorter list sits in the middle of their space, the rows left over hidden.</summary>
     public GameObject?[] rows = [];
     public Label?[] rowTexts = [];
     public Image?[] rowIcons = [];
@@ -85,11 +86,14 @@ public sealed class WelcomeBackCtrl : SharedBehaviour<WelcomeBackCtrl>
         if (AwayText is not null)
             AwayText.text = string.Format(CultureInfo.InvariantCulture, LanguageTable.WordIn(LanguageTable.Word.AwayFor, language!.IsKorean),
                 (int)_away.TotalHours, _away.Minutes.ToString("00", CultureInfo.InvariantCulture));
+        Vector2 pitch = rows is [{ } first, { } second, ..] ? second.LocalPosition - first.LocalPosition : Vector2.Zero;
+        Vector2 centring = pitch * ((rows.Length - credits.Count) / 2f);
         for (int i = 0; i < rows.Length; i++)
         {
-            bool shown = i < credits.Count;
-            rows[i]?.SetActive(shown);
-            if (!shown) continue;
+            if (rows[i] is not { } row) continue;
+            row.SetActive(i < credits.Count);
+            if (i >= credits.Count) continue;
+            row.LocalPosition += centring;
             if (rowIcons[i] is { } icon) icon.sprite = credits[i].Picture;
             if (rowTexts[i] is { } text) text.text = credits[i].Text;
         }

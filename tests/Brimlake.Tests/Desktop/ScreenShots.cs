@@ -67,7 +67,7 @@ public sealed partial class ScreenShots
         // Two hours away after a run with energy spent: the card lists the counters' credits over the ship's load
         // that opens at start; the saved level keeps the features open through the restart.
         new("welcome", ["set EnergybarCtrl.currentenergy 20", "call DataController.upgradeButtons[2].PurchaseUpgrade()",
-            "call DataController.SaveFishButton(@FishRow)", "clock +7200", "restart", "wait 2.5"],
+            "set DataController.fishButton.level 7", "call DataController.SaveFishButton(@FishRow)", "clock +7200", "restart", "wait 2.5"],
             ["click WelcomeBackPanel", "call ShipBoxCtrl.ShipBoxPanel_close()"], "WelcomeBackPanelCard", Restarts: true),
     ];
 
