@@ -23,7 +23,7 @@ public abstract class RefillCounter : Behaviour
     public TimeSpan ts;
     public TimeSpan timercount;
     public bool KeyTimer_Play;
-    /// <summary>Told what a start credits, for the welcome-back card; null for a counter the card does not list.</summary>
+    /// <summary>Told what a start credits; the welcome-back card picks what a returning player cares about.</summary>
     public WelcomeBackCtrl? welcomeBack;
 
     private bool _counting;
