@@ -1,5 +1,6 @@
 using Brimlake.Collections;
 using Brimlake.Content;
+using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
 using Brimlake.Quests;
@@ -11,10 +12,11 @@ namespace Brimlake.Presentation;
 public sealed partial class Language_Ctrl
 {
     /// <summary>"ko" or "en"; empty (or anything else, a damaged value) follows the system's language.</summary>
+    private readonly JoinedKey _languageChoiceKey = new("LanguageChoice_");
     public string LanguageChoice
     {
-        get => Scene.Store.GetString("LanguageChoice_" + key, SettingsValues.SystemLanguage);
-        set => Scene.Store.SetString("LanguageChoice_" + key, value);
+        get => _languageChoiceKey.GetString(Scene.Store, key, SettingsValues.SystemLanguage);
+        set => _languageChoiceKey.SetString(Scene.Store, key, value);
     }
 
     /// <summary>The stored choice as a language code; 0 when there is none to follow.</summary>

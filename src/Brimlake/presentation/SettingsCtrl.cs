@@ -40,35 +40,38 @@ public sealed class SettingsCtrl : SharedBehaviour<SettingsCtrl>
     /// <summary>True when the player asked for no bobbing, shaking or flashing; a scene without settings moves as built.</summary>
     public static bool MotionReduced(Scene scene) => scene.TryGetShared<SettingsCtrl>()?.ReduceMotionOn == true;
 
+    private readonly JoinedKey _musicVolumeKey = new("MusicVolume_");
     public int MusicVolume
     {
-        get => Volume(Scene.Store.GetInt("MusicVolume_" + key, SettingsValues.DefaultVolume));
-        set => Scene.Store.SetInt("MusicVolume_" + key, value);
+        get => Volume(_musicVolumeKey.GetInt(Scene.Store, key, SettingsValues.DefaultVolume));
+        set => _musicVolumeKey.SetInt(Scene.Store, key, value);
     }
 
+    private readonly JoinedKey _soundVolumeKey = new("SoundVolume_");
     public int SoundVolume
     {
-        get => Volume(Scene.Store.GetInt("SoundVolume_" + key, SettingsValues.DefaultVolume));
-        set => Scene.Store.SetInt("SoundVolume_" + key, value);
+        get => Volume(_soundVolumeKey.GetInt(Scene.Store, key, SettingsValues.DefaultVolume));
+        set => _soundVolumeKey.SetInt(Scene.Store, key, value);
     }
 
     public int ReduceMotionCheck
     {
-        get => Flag(Scene.Store.GetInt(_reduceMotionKey.With(key), 0));
-        set => Scene.Store.SetInt(_reduceMotionKey.With(key), value);
+        get => Flag(_reduceMotionKey.GetInt(Scene.Store, key, 0));
+        set => _reduceMotionKey.SetInt(Scene.Store, key, value);
     }
 
     public bool ReduceMotionOn => ReduceMotionCheck == 1;
 
     /// <summary>The view's zoom in a new game and after the home button, within the zoom controls' range.</summary>
+    private readonly JoinedKey _zoomDefaultKey = new("ZoomDefault_");
     public float ZoomDefault
     {
         get
         {
-            float zoom = Scene.Store.GetFloat("ZoomDefault_" + key, SettingsValues.DefaultZoom);
+            float zoom = _zoomDefaultKey.GetFloat(Scene.Store, key, SettingsValues.DefaultZoom);
             return float.IsFinite(zoom) && zoom >= CameraValues.MinZoom && zoom <= CameraValues.MaxZoom ? zoom : SettingsValues.DefaultZoom;
         }
-        set => Scene.Store.SetFloat("ZoomDefault_" + key, value);
+        set => _zoomDefaultKey.SetFloat(Scene.Store, key, value);
     }
 
     protected override void Start()

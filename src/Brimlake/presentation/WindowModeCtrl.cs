@@ -23,31 +23,34 @@ public sealed class WindowModeCtrl : Behaviour
     private float _settled;
 
     /// <summary>1 fullscreen, 0 a window; any other stored value reads as a window.</summary>
+    private readonly JoinedKey _fullscreenKey = new("Fullscreen_");
     public int FullscreenCheck
     {
-        get => Scene.Store.GetInt("Fullscreen_" + key, 0) == 1 ? 1 : 0;
-        set => Scene.Store.SetInt("Fullscreen_" + key, value);
+        get => _fullscreenKey.GetInt(Scene.Store, key, 0) == 1 ? 1 : 0;
+        set => _fullscreenKey.SetInt(Scene.Store, key, value);
     }
 
     /// <summary>A percent of <see cref="SettingsValues.Scales"/>; 0, and any value not among them, automatic.</summary>
+    private readonly JoinedKey _uiScaleKey = new("UiScale_");
     public int UiScale
     {
         get
         {
-            int scale = Scene.Store.GetInt("UiScale_" + key, SettingsValues.AutomaticScale);
+            int scale = _uiScaleKey.GetInt(Scene.Store, key, SettingsValues.AutomaticScale);
             return SettingsValues.Scales.Contains(scale) ? scale : SettingsValues.AutomaticScale;
         }
-        set => Scene.Store.SetInt("UiScale_" + key, value);
+        set => _uiScaleKey.SetInt(Scene.Store, key, value);
     }
 
     /// <summary>The window as the player last left it; null before it was ever stored, or when the stored one is unusable.</summary>
+    private readonly JoinedKey _windowXKey = new("WindowX_"), _windowYKey = new("WindowY_"), _windowWidthKey = new("WindowWidth_"), _windowHeightKey = new("WindowHeight_");
     public WindowPlacement? StoredPlacement
     {
         get
         {
             ISaveStore store = Scene.Store;
-            if (!store.HasKey("WindowWidth_" + key)) return null;
-            var placement = new WindowPlacement(store.GetInt("WindowX_" + key), store.GetInt("WindowY_" + key), store.GetInt("WindowWidth_" + key), store.GetInt("WindowHeight_" + key));
+            if (!store.HasKey(_windowWidthKey.With(key))) return null;
+            var placement = new WindowPlacement(_windowXKey.GetInt(store, key, 0), _windowYKey.GetInt(store, key, 0), _windowWidthKey.GetInt(store, key, 0), _windowHeightKey.GetInt(store, key, 0));
             return placement.Width >= SettingsValues.SmallestWindow && placement.Height >= SettingsValues.SmallestWindow ? placement : null;
         }
         set
@@ -56,10 +59,10 @@ public sealed class WindowModeCtrl : Behaviour
             Scene.Store.Transaction(p, placement =>
             {
                 ISaveStore store = Scene.Store;
-                store.SetInt("WindowX_" + key, placement.X);
-                store.SetInt("WindowY_" + key, placement.Y);
-                store.SetInt("WindowWidth_" + key, placement.Width);
-                store.SetInt("WindowHeight_" + key, placement.Height);
+                _windowXKey.SetInt(store, key, placement.X);
+                _windowYKey.SetInt(store, key, placement.Y);
+                _windowWidthKey.SetInt(store, key, placement.Width);
+                _windowHeightKey.SetInt(store, key, placement.Height);
             });
         }
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brimlake.Adventure;
 using Brimlake.Boss;
 using Brimlake.Collections;
+using Brimlake.Content;
 using Brimlake.Core;
 using Brimlake.Fishing;
 using Brimlake.Platform;
@@ -65,6 +66,13 @@ public sealed class SaveKeyTests
         ["GpgsLoginCheck_Brimlake"] = Int<GPGSBtn>(c => c.GpgsLoginCheck, (c, v) => c.GpgsLoginCheck = v),
         ["hasPermissionChecked_Brimlake"] = Int<PushNotificationManager>(c => c.hasPermissionChecked, (c, v) => c.hasPermissionChecked = v),
         ["NotificationPermission_Brimlake"] = Int<ReminderScheduler>(c => c.NotificationPermission, (c, v) => c.NotificationPermission = v),
+        ["MusicVolume_Brimlake"] = Int<SettingsCtrl>(c => c.MusicVolume, (c, v) => c.MusicVolume = v),
+        ["SoundVolume_Brimlake"] = Int<SettingsCtrl>(c => c.SoundVolume, (c, v) => c.SoundVolume = v),
+        ["ReduceMotion_Brimlake"] = Int<SettingsCtrl>(c => c.ReduceMotionCheck, (c, v) => c.ReduceMotionCheck = v, (1, 0)),
+        ["ZoomDefault_Brimlake"] = Float<SettingsCtrl>(c => c.ZoomDefault, (c, v) => c.ZoomDefault = v, (CameraValues.MinZoom, CameraValues.MaxZoom)),
+        ["LanguageChoice_Brimlake"] = Text<Language_Ctrl>(c => c.LanguageChoice, (c, v) => c.LanguageChoice = v, (SettingsValues.Korean, SettingsValues.English)),
+        ["Fullscreen_Brimlake"] = Int<WindowModeCtrl>(c => c.FullscreenCheck, (c, v) => c.FullscreenCheck = v, (1, 0)),
+        ["UiScale_Brimlake"] = Int<WindowModeCtrl>(c => c.UiScale, (c, v) => c.UiScale = v, (75, 150)),
     };
 
     [Theory]
@@ -78,14 +86,14 @@ public sealed class SaveKeyTests
 
     private static T Owner<T>(PlayHarness h) where T : Component => h.Scene.FindFirst<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} in the scene");
 
-    private static Action<PlayHarness, string> Int<T>(Func<T, int> get, Action<T, int> set) where T : Component =>
-        Pinned(get, set, (1, 2), (store, key) => store.GetInt(key, 0), (store, key, value) => store.SetInt(key, value));
+    private static Action<PlayHarness, string> Int<T>(Func<T, int> get, Action<T, int> set, (int, int)? values = null) where T : Component =>
+        Pinned(get, set, values ?? (1, 2), (store, key) => store.GetInt(key, 0), (store, key, value) => store.SetInt(key, value));
 
-    private static Action<PlayHarness, string> Float<T>(Func<T, float> get, Action<T, float> set) where T : Component =>
-        Pinned(get, set, (1.25f, 2.5f), (store, key) => store.GetFloat(key, 0f), (store, key, value) => store.SetFloat(key, value));
+    private static Action<PlayHarness, string> Float<T>(Func<T, float> get, Action<T, float> set, (float, float)? values = null) where T : Component =>
+        Pinned(get, set, values ?? (1.25f, 2.5f), (store, key) => store.GetFloat(key, 0f), (store, key, value) => store.SetFloat(key, value));
 
-    private static Action<PlayHarness, string> Text<T>(Func<T, string> get, Action<T, string> set) where T : Component =>
-        Pinned(get, set, ("2026-06-02", "2026-06-03"), (store, key) => store.GetString(key, ""), (store, key, value) => store.SetString(key, value));
+    private static Action<PlayHarness, string> Text<T>(Func<T, string> get, Action<T, string> set, (string, string)? values = null) where T : Component =>
+        Pinned(get, set, values ?? ("2026-06-02", "2026-06-03"), (store, key) => store.GetString(key, ""), (store, key, value) => store.SetString(key, value));
 
     private static Action<PlayHarness, string> Big<T>(Func<T, BigInteger> get, Action<T, BigInteger> set) where T : Component =>
         Pinned(get, set, (BigInteger.Pow(10, 30), 77), (store, key) => BigInteger.Parse(store.GetString(key, "")), (store, key, value) => store.SetString(key, value.ToString()));
