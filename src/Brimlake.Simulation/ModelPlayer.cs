@@ -28,6 +28,8 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
 
     private readonly Random _chance = new(unchecked((int)seed) ^ (int)style.Kind);
     private readonly FlyingHands _flyer = new(hands, seed);
+    private bool _energyFullOnReturn;
+    private bool _energyRanShort;
 
     public PlayStyle Style => style;
     /// <summary>Told with the object's name whenever a press bought or claimed something.</summary>
@@ -63,11 +65,14 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
         for (int second = 0; second < 5 && hands.IsShown("LoadingPanel"); second++) hands.Wait(LookSeconds);
         // A player back from a while away reads what happened, then taps the card away.
         hands.TryClick("WelcomeBackPanel");
+        EnergybarCtrl energy = hands.Scene.GetShared<EnergybarCtrl>();
+        (_energyFullOnReturn, _energyRanShort) = (energy.currentenergy >= energy.maxenergy, false);
         bool foughtThisSession = false;
         VisitCollections();
         while (hands.Played < end)
         {
             Confirm();
+            _energyRanShort |= hands.IsShown("EnergyFastBtn");
             StartAutomaticFishing();
             TapBoxes();
             ClaimGlowing();
@@ -177,9 +182,23 @@ public sealed class ModelPlayer(Hands hands, PlayStyle style, ulong seed)
         {
             UpgradeRow row = data.upgradeButtons[i];
             double gain = i == 1 ? 0.01 / Math.Max(0.25, 1 - 0.01 * row.level) : 1.0 / (row.level + 1) / 2;
-            yield return ("UpgradeRowBuy" + i, row.currentCost, row.level >= row.maxlevel, gain);
+            if (!style.SkipsIdleEnergyRows || WouldHelp(i)) yield return ("UpgradeRowBuy" + i, row.currentCost, row.level >= row.maxlevel, gain);
         }
     }
+
+    /// <summary>
+    /// What the energy bar tells a player about its rows: recovery matters when the bar was not full on coming back,
+    /// maximum energy when the bar ran dry in the session; a row the guide asks for is bought as it asks.
+    /// </summary>
+    private bool WouldHelp(int row) => row switch
+    {
+        2 => !_energyFullOnReturn || GuideAsksFor(row),
+        3 => _energyRanShort || GuideAsksFor(row),
+        _ => true,
+    };
+
+    /// <summary>Guide steps 3 to 5 each ask for one purchase of stat rows 1 to 3.</summary>
+    private bool GuideAsksFor(int row) => hands.IsShown("GuideBar" + (row + 2));
 
     private IEnumerable<(string Button, BigInteger Cost, bool Complete, double Gain)> Affordable()
     {

@@ -1,3 +1,4 @@
+using Brimlake.Core;
 using Brimlake.Platform.Driving;
 using Brimlake.Simulation;
 
@@ -37,6 +38,28 @@ public sealed class ModelPlayerTests
         Assert.Equal(firstScript.ToString(), againScript.ToString());
         Sample end = first.Timeline[^1];
         Assert.True(end.CatchLevel + end.AutoSpeedLevel + end.RecoveryLevel > 3, "the player bought nothing");
+    }
+
+    /// <summary>
+    /// The idle player reads its energy bar: with gold for every row, it raises recovery only when the bar was not full
+    /// on its return and maximum energy only once the bar ran dry in the session.
+    /// </summary>
+    [Theory]
+    [InlineData(1000, false, false)]
+    [InlineData(500, true, false)]
+    [InlineData(5, true, true)]
+    public void The_idle_player_buys_an_energy_row_only_when_its_bar_shows_the_need(int energyOnReturn, bool buysRecovery, bool buysMaxEnergy)
+    {
+        Hands hands = SimulationRun.Start(7);
+        new ScriptRunner(hands.Driver, TextWriter.Null).Run(
+            ["wait 2.5", "set DataController.gold 3000", "set EnergybarCtrl.maxenergy 1000", "set EnergybarCtrl.currentenergy " + energyOnReturn]);
+
+        new ModelPlayer(hands, PlayStyle.Idle, 7).PlaySession(TimeSpan.FromMinutes(1));
+
+        DataController data = hands.Scene.GetShared<DataController>();
+        Assert.True(data.upgradeButtons[1].level > 1, "the player bought no automatic speed, so the rows it left show little");
+        Assert.Equal(buysRecovery, data.upgradeButtons[2].level > 1);
+        Assert.Equal(buysMaxEnergy, data.upgradeButtons[3].level > 1);
     }
 
     [Fact]
