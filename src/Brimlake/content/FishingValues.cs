@@ -34,14 +34,17 @@ public static class FishingValues
     public static readonly BigInteger CatchBase = 3;
 
     /// <summary>
-    /// Gold-per-catch row: a level costs (310 + level) catches at its own pay, and the level-up reward returns 90 of
-    /// them, so each level asks for 220-odd catches of its own; below a base of 80 the reward paid for the next level
-    /// outright. The first purchase (300) is affordable from the starting gold. At a base of 150 the simulator's active
-    /// players reached the cap of 150 within the month (engaged on day 9, casual on day 21) and then had nothing to buy
-    /// for days at a time; at 500 the automatic-only player needed six days for the ship. At 300 the cap stays a goal
-    /// for the whole month of a casual player, and the automatic one still opens the features within its first days.
+    /// Gold-per-catch row: a level costs (160 + level) catches at its own pay, and the level-up reward returns 90 of
+    /// them, so each level asks for 70-odd catches of its own plus one per level; below a start price of 80 the reward paid for
+    /// the next level outright. The first purchase (150) is affordable from the starting gold. The automatic-only
+    /// player lands about 360 catches a day at first (a minute every four hours), so the start price decides when it meets the ship,
+    /// the boss, the costumes and the adventure: at 300 after 32, 64, 84 and 112 hours in the simulator, at 150 after
+    /// 12, 28, 44 and 52. What ran out for the active players was the cap, not the price: at 150 levels the engaged and
+    /// optimal players reached it on day 16 to 17 and then had nothing to buy for days, at 300 on day 17 (with the start price
+    /// of 150); at 500 they stand at 444 and 452 on day 30, still climbing about ten levels a day. Once the energy rows
+    /// reach their top (around day 14), a cast's energy, which grows with the level, sets that pace.
     /// </summary>
-    public static RowValues FishRow { get; set; } = new("FishButton", StartCost: 300, CostBase: 3, MaxLevel: 150);
+    public static RowValues FishRow { get; set; } = new("FishButton", StartCost: 150, CostBase: 3, MaxLevel: 500);
     /// <summary>Auto speed: cheap early steps; 75 steps of 0.01 s stop the period at 0.25 s.</summary>
     public static RowValues AutoSpeedRow { get; set; } = new("AutoSpeed", StartCost: 50, CostBase: 2, MaxLevel: 76);
     /// <summary>Energy recovery: the first points per second are affordable from the starting gold.</summary>

@@ -12,7 +12,7 @@ public sealed class StoredRangeTests
 {
     [Theory]
     [InlineData("FishButton_level", -5, 1)]
-    [InlineData("FishButton_level", int.MaxValue, 150)]
+    [InlineData("FishButton_level", int.MaxValue, 500)]
     [InlineData("AutoSpeed_level", 77, 76)]
     [InlineData("MaxEnergy_level", 0, 1)]
     [InlineData("currentenergyBrimlake", -40, 0)]

@@ -42,9 +42,9 @@ public sealed class PlayScriptTests
         new ScriptRunner(new PlayHarness().Driver, output).Run(Session.Split('\n'));
         string[] lines = output.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n');
 
-        // 1500 + three catches of 3, less the level-2 price of 300, plus the level-up reward 30 × 3^3 = 810.
-        Assert.Equal(["2019", "2", "197"], lines[..3]);
-        Assert.True(BigInteger.Parse(lines[3]) > 2019 - 40 - 50, $"automatic fishing earned nothing: {lines[3]}");
+        // 1500 + three catches of 3, less the level-2 price of 150, plus the level-up reward 30 × 3^3 = 810.
+        Assert.Equal(["2169", "2", "197"], lines[..3]);
+        Assert.True(BigInteger.Parse(lines[3]) > 2169 - 40 - 50, $"automatic fishing earned nothing: {lines[3]}");
         Assert.True(int.Parse(lines[4]) < 100, $"energy never ran down: {lines[4]}");
         // Automatic fishing stopped itself, and the energy slot was the last warning shown.
         Assert.Equal(["False", "True"], lines[5..7]);

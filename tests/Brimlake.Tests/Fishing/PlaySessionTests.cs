@@ -19,14 +19,14 @@ public sealed class PlaySessionTests
         gold += 20 * 3;
         h.Click("FishRowBuy");
         h.Click("MoneyAdsBtn_no");
-        gold -= 300;
+        gold -= 150;
         h.Click("UpgradeRowBuy2");
         gold -= 40;
         h.Click("UpgradeRowBuy2");
         gold -= 160;
         Assert.Equal((2, 2), (FishRow.level, Energy.Recovery));
         Assert.Equal(gold, Data.gold);
-        Assert.Equal("2.808A", FishRow.upgradeBuy!.text);
+        Assert.Equal("1.458A", FishRow.upgradeBuy!.text);
 
         for (int i = 0; i < 30; i++) h.Click("FishButton");
         gold += 30 * 9;
@@ -47,7 +47,7 @@ public sealed class PlaySessionTests
         h.Wait(1f);
         h.Click("FishRowBuy");
         h.Click("MoneyAdsBtn_no");
-        gold -= 2808;
+        gold -= 1458;
         Assert.Equal((3, gold), (FishRow.level, Data.gold));
         int energyBefore = Energy.currentenergy;
 
