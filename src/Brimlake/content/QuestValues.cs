@@ -27,15 +27,18 @@ public static class QuestValues
 
     /// <summary>
     /// Fish goals count owned species (the album starts at 1): the first ones come from the first boxes within
-    /// minutes, later ones space out (20, 30, 45, 60 species, up from 16, 20, 30, 40) so the quest line lasts about
-    /// as long as the catch-level goals beside it: four to five days for an engaged player, ten to twelve for a casual
-    /// one. Five points is a fair first adventure goal for a new player, who scores 3 to 10.
+    /// minutes, later ones space out (20, 30, 70, 100 species) so the quest line lasts about as long as the catch-level
+    /// goals beside it. The album fills ever more slowly as it nears its 120 species: in the simulator an engaged player
+    /// owns 45 after 19 hours, 70 after 37 and 100 after 64 (a casual one after 37, 83 and 140). At 45 and 60 for the
+    /// last two goals the engaged player's quest line was over by hour 32 once the catch levels had become cheaper
+    /// (upgrade 30 no longer held it back); now it ends after 63 hours (casual 140), as before that change. Five points
+    /// is a fair first adventure goal for a new player, who scores 3 to 10.
     /// </summary>
     public static QuestEntry[] Quests { get; set; } =
     [
         Fish(3), Upgrade(3), Fish(5), Upgrade(5), Fish(8), Upgrade(6), Boss(2),
         new(BestScore, QuestSource.AdventureBest, 5, SliderType.type_score),
-        Fish(12), Upgrade(10), Boss(3), Upgrade(15), Fish(20), Boss(4), Fish(30), Upgrade(20), Boss(5), Fish(45), Upgrade(30), Fish(60),
+        Fish(12), Upgrade(10), Boss(3), Upgrade(15), Fish(20), Boss(4), Fish(30), Upgrade(20), Boss(5), Fish(70), Upgrade(30), Fish(100),
     ];
 
     /// <summary>

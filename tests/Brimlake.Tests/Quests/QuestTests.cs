@@ -162,7 +162,7 @@ public sealed class QuestTests
         FinishGuide(h);
         var values = new Dictionary<QuestSource, int>
         {
-            [QuestSource.FishOwned] = 61, [QuestSource.CatchLevel] = 31, [QuestSource.BossLevel] = 6, [QuestSource.AdventureBest] = 7,
+            [QuestSource.FishOwned] = 101, [QuestSource.CatchLevel] = 31, [QuestSource.BossLevel] = 6, [QuestSource.AdventureBest] = 7,
         };
         FishCollectionCtrl.instance.CurrentFish = values[QuestSource.FishOwned];
         DataController.Instance.fishButton!.level = values[QuestSource.CatchLevel];
@@ -190,7 +190,7 @@ public sealed class QuestTests
     {
         PlayHarness h = Start();
         FinishGuide(h);
-        FishCollectionCtrl.instance.CurrentFish = 60;
+        FishCollectionCtrl.instance.CurrentFish = 100;
         MainQuest_Ctrl.instance.MQcurrentPlus(19);
         h.Click("MissionBar19");
         Assert.Equal((1, false), (MainQuest_Ctrl.instance.MainQuestClear, MainQuest_Ctrl.instance.MainRoot!.ActiveSelf));
