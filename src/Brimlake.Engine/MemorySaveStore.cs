@@ -18,6 +18,9 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
     /// <summary>The writes of the unit under way, reused from unit to unit so a once-a-second save makes no garbage.</summary>
     private readonly Dictionary<string, SaveValue?> _unit = [];
     private readonly ILogger _log = log ?? NullLogger.Instance;
+    /// <summary>The writes made before each nested unit under way, to take it back by; reused like <see cref="_unit"/>.</summary>
+    private readonly List<Dictionary<string, SaveValue?>> _beforeNested = [];
+    private int _nesting;
     private Dictionary<string, SaveValue?>? _pending;
     /// <summary>The player knows the disk refuses (a refused write, or a save opened read-only) until a write goes through.</summary>
     private bool _refusalTold;
@@ -48,16 +51,7 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
     {
         if (_pending is not null)
         {
-            Dictionary<string, SaveValue?> outer = new(_pending);
-            try
-            {
-                writes(state);
-            }
-            catch
-            {
-                _pending = outer;
-                throw;
-            }
+            Nested(_pending, state, writes);
             return;
         }
         _pending = _unit;
@@ -74,6 +68,34 @@ public class MemorySaveStore(ILogger? log = null) : ISaveStore
     }
 
     public bool InTransaction => _pending is not null;
+
+    /// <summary>A unit inside a unit: a fault in it takes back its own writes, and the outer unit may go on.</summary>
+    private void Nested<TState>(Dictionary<string, SaveValue?> pending, TState state, Action<TState> writes)
+    {
+        if (_beforeNested.Count == _nesting) _beforeNested.Add([]);
+        Dictionary<string, SaveValue?> before = _beforeNested[_nesting++];
+        CopyInto(before, pending);
+        try
+        {
+            writes(state);
+        }
+        catch
+        {
+            CopyInto(pending, before);
+            throw;
+        }
+        finally
+        {
+            _nesting--;
+            before.Clear();
+        }
+    }
+
+    private static void CopyInto(Dictionary<string, SaveValue?> target, Dictionary<string, SaveValue?> source)
+    {
+        target.Clear();
+        foreach ((string key, SaveValue? value) in source) target[key] = value;
+    }
 
     public bool Flush()
     {
