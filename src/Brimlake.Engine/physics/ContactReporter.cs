@@ -63,12 +63,11 @@ internal sealed class ContactReporter
     private static void Tell(Scene scene, Collider2D self, Collider2D other, ContactNotice notice)
     {
         GameObject obj = self.GameObject;
-        Collision2D? collision = null;
         IReadOnlyList<Component> components = obj.Components;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not Behaviour b || !obj.ActiveInHierarchy) continue;
-            if (!notice.Trigger) scene.Run(b, collision ??= new Collision2D(other.GameObject, other), static (b, c) => b.CallOnCollisionEnter2D(c));
+            if (!notice.Trigger) scene.Run(b, other.AsContact, static (b, c) => b.CallOnCollisionEnter2D(c));
             else if (notice.Begin) scene.Run(b, other, static (b, o) => b.CallOnTriggerEnter2D(o));
             else scene.Run(b, other, static (b, o) => b.CallOnTriggerExit2D(o));
         }
