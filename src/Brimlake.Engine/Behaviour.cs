@@ -85,7 +85,7 @@ public abstract class Behaviour : Component
     public void StopAllCoroutines() => Scene.Scheduler.CancelRoutines(this);
 
     /// <summary>Calls <paramref name="action"/> after <paramref name="seconds"/> of game time; survives hiding, not destruction.</summary>
-    public ScheduledTask Invoke(Action action, float seconds) => Scene.Scheduler.Delay(this, action, seconds, repeat: null);
+    public void Invoke(Action action, float seconds) => Scene.Scheduler.Call(this, action, seconds);
 
     public ScheduledTask InvokeRepeating(Action action, float seconds, float interval) =>
         Scene.Scheduler.Delay(this, action, seconds, interval);

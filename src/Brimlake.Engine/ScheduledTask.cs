@@ -7,20 +7,23 @@ public sealed class ScheduledTask
 {
     private Stack<IEnumerator>? _nested;
 
-    internal ScheduledTask(Behaviour? owner, IEnumerator? routine, Action? action, float? repeat)
+    internal ScheduledTask(Behaviour? owner, IEnumerator? routine, Action? action, float? repeat, bool reusable = false)
     {
         Owner = owner;
         Routine = routine;
         Action = action;
         Repeat = repeat;
+        IsReusable = reusable;
     }
 
     internal enum WaitKind { Seconds, NextFrame, EndOfFrame }
 
-    internal Behaviour? Owner { get; }
+    internal Behaviour? Owner { get; private set; }
     internal IEnumerator? Routine { get; }
-    internal Action? Action { get; }
+    internal Action? Action { get; private set; }
     internal float? Repeat { get; }
+    /// <summary>A one-time call whose handle was never given out, so the scheduler may use it again once it ended.</summary>
+    internal bool IsReusable { get; }
     internal WaitKind Waiting { get; private set; }
     /// <summary>Game time for <see cref="WaitKind.Seconds"/>; the frame it was queued in for <see cref="WaitKind.NextFrame"/>.</summary>
     internal double Deadline { get; set; }
@@ -33,6 +36,12 @@ public sealed class ScheduledTask
     public bool IsRunning => !IsCancelled && !IsDone;
 
     public void Cancel() => IsCancelled = true;
+
+    internal void Reuse(Behaviour? owner, Action action)
+    {
+        (Owner, Action) = (owner, action);
+        (IsCancelled, IsDone) = (false, false);
+    }
 
     internal void WaitFor(WaitKind kind, double deadline)
     {

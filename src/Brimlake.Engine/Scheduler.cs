@@ -17,6 +17,8 @@ public sealed class Scheduler
     private readonly Func<Exception, Behaviour?, bool> _contain;
     private List<ScheduledTask> _tasks = [];
     private List<ScheduledTask> _spare = [];
+    /// <summary>One-time calls that ended, to be used again: a pop-up hidden after every catch then makes no garbage.</summary>
+    private readonly Stack<ScheduledTask> _endedCalls = new();
     /// <summary>The batch being run, so a cancel from inside a task reaches the tasks still to come.</summary>
     private List<ScheduledTask>? _running;
 
@@ -33,6 +35,15 @@ public sealed class Scheduler
         task.WaitFor(ScheduledTask.WaitKind.Seconds, _time.Time + Math.Max(0f, seconds));
         _tasks.Add(task);
         return task;
+    }
+
+    /// <summary>A one-time call without a handle: only its owner's <see cref="CancelDelays"/> stops it.</summary>
+    public void Call(Behaviour? owner, Action action, float seconds)
+    {
+        if (_endedCalls.TryPop(out ScheduledTask? task)) task.Reuse(owner, action);
+        else task = new ScheduledTask(owner, null, action, null, reusable: true);
+        task.WaitFor(ScheduledTask.WaitKind.Seconds, _time.Time + Math.Max(0f, seconds));
+        _tasks.Add(task);
     }
 
     public ScheduledTask StartRoutine(Behaviour? owner, IEnumerator routine)
@@ -67,17 +78,23 @@ public sealed class Scheduler
             {
                 ScheduledTask task = current[i];
                 if (IsDue(task, endOfFrame)) RunContained(task);
-                if (task.IsRunning) _tasks.Add(task);
+                Keep(task);
             }
         }
         finally
         {
             // A fault let through still leaves every later task queued.
-            for (i++; i < current.Count; i++)
-                if (current[i].IsRunning) _tasks.Add(current[i]);
+            for (i++; i < current.Count; i++) Keep(current[i]);
             _running = null;
             current.Clear();
         }
+    }
+
+    /// <summary>A task leaves the queue only here, once, so an ended call is put by for reuse exactly once.</summary>
+    private void Keep(ScheduledTask task)
+    {
+        if (task.IsRunning) _tasks.Add(task);
+        else if (task.IsReusable) _endedCalls.Push(task);
     }
 
     private void RunContained(ScheduledTask task)
