@@ -16,21 +16,18 @@ public enum Ease
 /// <summary>Moves objects to a position over game time, then calls back.</summary>
 public sealed class TweenRunner(GameTime time, Func<Exception, Behaviour?, bool>? contain = null)
 {
+    /// <summary>Values, not objects: a pop-up's rise after every catch adds no garbage.</summary>
     private readonly List<MoveTween> _tweens = [];
     private readonly Func<Exception, Behaviour?, bool> _contain = contain ?? ((_, _) => false);
 
-    public MoveTween Move(GameObject target, Vector2 to, float duration, Ease ease = Ease.Linear, Action? onComplete = null)
-    {
-        var tween = new MoveTween(target, target.Position, to, Math.Max(duration, 1e-4f), ease, onComplete);
-        _tweens.Add(tween);
-        return tween;
-    }
+    public void Move(GameObject target, Vector2 to, float duration, Ease ease = Ease.Linear, Action? onComplete = null) =>
+        _tweens.Add(new MoveTween(target, target.Position, to, Math.Max(duration, 1e-4f), ease, onComplete));
 
     /// <summary>Marks them, so a tween killed from another's callback stops in this very frame.</summary>
     public void Kill(GameObject target)
     {
-        foreach (MoveTween tween in _tweens)
-            if (tween.Target == target) tween.Kill();
+        for (int i = 0; i < _tweens.Count; i++)
+            if (_tweens[i].Target == target) _tweens[i] = _tweens[i] with { IsKilled = true };
     }
 
     /// <summary>Tweens added by a callback start next frame; finished and killed ones are dropped in place.</summary>
@@ -44,9 +41,9 @@ public sealed class TweenRunner(GameTime time, Func<Exception, Behaviour?, bool>
             tween.Elapsed += time.DeltaTime;
             float t = Math.Min(tween.Elapsed / tween.Duration, 1f);
             tween.Target.Position = Vector2.Lerp(tween.From, tween.To, Evaluate(tween.Ease, t));
-            if (t < 1f) continue;
-            tween.Kill();
-            Complete(tween);
+            tween.IsKilled = t >= 1f;
+            _tweens[i] = tween;
+            if (tween.IsKilled) Complete(tween);
         }
         _tweens.RemoveAll(t => t.IsKilled || t.Target.IsDestroyed);
     }
@@ -78,16 +75,9 @@ public sealed class TweenRunner(GameTime time, Func<Exception, Behaviour?, bool>
     }
 }
 
-public sealed class MoveTween(GameObject target, Vector2 from, Vector2 to, float duration, Ease ease, Action? onComplete)
+/// <summary>A move under way; a finished one counts as killed.</summary>
+internal record struct MoveTween(GameObject Target, Vector2 From, Vector2 To, float Duration, Ease Ease, Action? OnComplete)
 {
-    public GameObject Target { get; } = target;
-    public Vector2 From { get; } = from;
-    public Vector2 To { get; } = to;
-    public float Duration { get; } = duration;
-    public Ease Ease { get; } = ease;
-    public Action? OnComplete { get; } = onComplete;
-    public float Elapsed { get; internal set; }
-    public bool IsKilled { get; private set; }
-
-    public void Kill() => IsKilled = true;
+    public float Elapsed { get; set; }
+    public bool IsKilled { get; set; }
 }
