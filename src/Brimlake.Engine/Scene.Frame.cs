@@ -36,7 +36,7 @@ public sealed partial class Scene
             {
                 if (b.Started || b.GameObject.IsDestroyed || !b.GameObject.ActiveInHierarchy) continue;
                 b.Started = true;
-                Run(b, b.CallStart);
+                Run(b, static starting => starting.CallStart());
             }
         }
     }

@@ -176,11 +176,11 @@ public sealed partial class Scene
         if (!b.Awoken)
         {
             b.Awoken = true;
-            Run(b, b.CallAwake);
+            Run(b, static woken => woken.CallAwake());
         }
         if (b.Enabled || b.Destroyed || !b.GameObject.ActiveInHierarchy) return;
         b.Enabled = true;
-        Run(b, b.CallOnEnable);
+        Run(b, static shown => shown.CallOnEnable());
         // OnEnable may have hidden the object again; its loops then wait for the next showing.
         if (b.Enabled) Run(b, static shown => shown.RestartLifeLoops());
         if (!b.Started && !_pendingStart.Contains(b)) _pendingStart.Add(b);
@@ -192,14 +192,14 @@ public sealed partial class Scene
         b.Enabled = false;
         b.NoteLifeLoopsCut();
         Scheduler.CancelRoutines(b);
-        Run(b, b.CallOnDisable);
+        Run(b, static hidden => hidden.CallOnDisable());
     }
 
     private void DestroyBehaviour(Behaviour b)
     {
         b.Destroyed = true;
         Scheduler.CancelAll(b);
-        if (b.Awoken) Run(b, b.CallOnDestroy);
+        if (b.Awoken) Run(b, static gone => gone.CallOnDestroy());
         foreach (KeyValuePair<Type, object> entry in _shared.Where(e => e.Value == b).ToList())
             _shared.Remove(entry.Key);
     }
