@@ -33,6 +33,15 @@ public sealed class BigIntegerCtrl_global : Behaviour
         return index > LastUnit ? BeyondLastUnit(haveGold) : Shorten(haveGold);
     }
 
+    /// <summary>Whether <see cref="ChangeMoney"/> gives both amounts' digits the same text: same length, same digits in the groups shown.</summary>
+    public static bool ShortensAlike(string digits, string other)
+    {
+        if (digits.Length != other.Length) return false;
+        int unit = Math.Min((digits.Length - 1) / 3, LastUnit);
+        int shown = unit == 0 ? digits.Length : digits.Length - unit * 3 + 3;
+        return digits.AsSpan(0, shown).SequenceEqual(other.AsSpan(0, shown));
+    }
+
     /// <summary>Only the two leading groups count; lower groups are cut off, never rounded in.</summary>
     private string Shorten(string digits)
     {

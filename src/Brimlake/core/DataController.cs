@@ -108,6 +108,21 @@ public sealed partial class DataController : Behaviour
     /// <summary>The stored text of gold, for displays that only need to know whether it changed.</summary>
     public string GoldText => _goldKey.GetString(Store, key, "1500");
 
+    /// <summary>Gold's decimal digits: the stored text itself when it is the number's own form, as every write leaves it.</summary>
+    public string GoldDigits
+    {
+        get
+        {
+            BigInteger value = gold;
+            string text = GoldText;
+            return IsPlainDecimal(text) ? text : Decimal(value);
+        }
+    }
+
+    /// <summary>Digits only, without leading zeros: what <see cref="Decimal"/> writes, and reads back as the same number.</summary>
+    private static bool IsPlainDecimal(string text) =>
+        text.Length > 0 && (text.Length == 1 || text[0] != '0') && !text.AsSpan().ContainsAnyExceptInRange('0', '9');
+
     /// <summary>The scene's first ledger to wake registers itself: the one a first use would find.</summary>
     protected override void Awake() => instance ??= this;
 

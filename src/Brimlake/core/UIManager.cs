@@ -19,6 +19,7 @@ public sealed class UIManager : SharedBehaviour<UIManager>
     public Label? OffgoldPerSecStr;
 
     private string? _goldTextShown;
+    private string _goldDigitsShown = "";
     private ShownText<int> _dia, _lobbyDia, _pearl;
 
     protected override void Update()
@@ -36,12 +37,18 @@ public sealed class UIManager : SharedBehaviour<UIManager>
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The stored text is read every frame; the short form is derived again only when it changed.</summary>
+    /// <summary>
+    /// The stored text is read every frame; the short form is made again only when the digits it shows changed,
+    /// as most catches leave its leading digits alone.
+    /// </summary>
     private void ShowGold(DataController data)
     {
         string stored = data.GoldText;
         if (goldDisplayer is null || ReferenceEquals(stored, _goldTextShown) || stored == _goldTextShown) return;
         _goldTextShown = stored;
-        goldDisplayer.text = BigIntegerCtrl_global.bigInteger!.ChangeMoney(data.gold.ToString(CultureInfo.InvariantCulture));
+        string digits = data.GoldDigits;
+        if (BigIntegerCtrl_global.ShortensAlike(digits, _goldDigitsShown)) return;
+        _goldDigitsShown = digits;
+        goldDisplayer.text = BigIntegerCtrl_global.bigInteger!.ChangeMoney(digits);
     }
 }
