@@ -43,8 +43,8 @@ public sealed class EnergySlider : SharedBehaviour<EnergySlider>
         }
         current = energy.currentenergy;
         max = energy.maxenergy;
-        _count.Show(countText, (current, max), static v => Invariant($"{v.Current}/{v.Max}"));
-        _recovery.Show(recoveryText, energy.Recovery, static r => Invariant($"+{r}/sec"));
+        _count.Show(countText, (current, max), static v => string.Create(CultureInfo.InvariantCulture, $"{v.Current}/{v.Max}"));
+        _recovery.Show(recoveryText, energy.Recovery, static r => string.Create(CultureInfo.InvariantCulture, $"+{r}/sec"));
         if (energy.currentenergy >= data!.fishButton!.level)
         {
             energy.EnergyboolTap = false;
@@ -83,6 +83,4 @@ public sealed class EnergySlider : SharedBehaviour<EnergySlider>
         }
         energy!.energyTimer?.DayCheck();
     }
-
-    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }
