@@ -36,6 +36,10 @@ public sealed class BossHPCtrl : SharedBehaviour<BossHPCtrl>
     public Label? currentText;
     public Label? levelText;
     public Slider? slider;
+
+    private Action? _damageColor, _hideCriticalMark;
+    private ShownText<(BigInteger Current, BigInteger Max)> _hitPoints;
+    private ShownText<int> _level;
     public GameObject? DamagePos;
     private int _damageSlot;
     public Color[] damageColor = BossValues.DamageColor;
@@ -54,7 +58,14 @@ public sealed class BossHPCtrl : SharedBehaviour<BossHPCtrl>
 
     public void BossDamage(string damage)
     {
-        if (current > 0 && BigInteger.TryParse(damage, NumberStyles.None, CultureInfo.InvariantCulture, out BigInteger value)) Strike(value);
+        if (BigInteger.TryParse(damage, NumberStyles.None, CultureInfo.InvariantCulture, out BigInteger value)) BossDamage(value);
+        else UpdateUI();
+    }
+
+    /// <summary>The strike of a cast: the attack as a number all the way to the pop-up, which keeps its text while the attack stays.</summary>
+    public void BossDamage(BigInteger damage)
+    {
+        if (current > 0 && damage >= 0) Strike(damage);
         UpdateUI();
     }
 
@@ -65,7 +76,7 @@ public sealed class BossHPCtrl : SharedBehaviour<BossHPCtrl>
         current -= damage;
         _damageSlot = (_damageSlot + 1) % BossValues.DamageSlots.Length;
         Vector2 at = (DamagePos?.Position ?? GameObject.Position) + BossValues.DamageSlots[_damageSlot];
-        coins!.BossDamage_call(damage.ToString(CultureInfo.InvariantCulture), at);
+        coins!.BossDamage_call(damage, at);
         HitFeedback(critical);
         if (current > 0) return;
         current = 0;
@@ -77,11 +88,13 @@ public sealed class BossHPCtrl : SharedBehaviour<BossHPCtrl>
         BossBtnCtrl boss = bossMode!;
         if (boss.BossImae is not null) boss.BossImae.color = damageColor[1];
         if (boss.BossRoot is not null) boss.BossRoot.LocalScale = new Vector2(HitScale);
-        Invoke(DamageColor, HitSeconds);
+        Invoke(_damageColor ??= DamageColor, HitSeconds);
         if (!critical || CriticalMark is null) return;
         CriticalMark.SetActive(true);
-        Invoke(() => CriticalMark.SetActive(false), CriticalSeconds);
+        Invoke(_hideCriticalMark ??= HideCriticalMark, CriticalSeconds);
     }
+
+    private void HideCriticalMark() => CriticalMark?.SetActive(false);
 
     public void DamageColor()
     {
@@ -109,15 +122,19 @@ public sealed class BossHPCtrl : SharedBehaviour<BossHPCtrl>
         current = max;
     }
 
+    /// <summary>Each text is made again only when what it shows changed.</summary>
     public void UpdateUI()
     {
-        BigIntegerCtrl_global money = BigIntegerCtrl_global.bigInteger!;
-        if (currentText is not null)
-            currentText.text = money.ChangeMoney(current.ToString(CultureInfo.InvariantCulture)) + "/" + money.ChangeMoney(max.ToString(CultureInfo.InvariantCulture));
-        if (levelText is not null) levelText.text = "Boss " + level.ToString(CultureInfo.InvariantCulture);
+        _hitPoints.Show(currentText, (current, max), static hp =>
+        {
+            BigIntegerCtrl_global money = BigIntegerCtrl_global.bigInteger!;
+            return money.ChangeMoney(hp.Current.ToString(CultureInfo.InvariantCulture)) + "/" + money.ChangeMoney(hp.Max.ToString(CultureInfo.InvariantCulture));
+        });
+        _level.Show(levelText, level, static l => "Boss " + l.ToString(CultureInfo.InvariantCulture));
+        BigInteger shown = Bigvalue;
         Bigvalue = max > 0 ? current * 100 / max : 0;
-        Bigvaluestring = Bigvalue.ToString(CultureInfo.InvariantCulture);
-        if (slider is not null) slider.value = int.Parse(Bigvaluestring, CultureInfo.InvariantCulture);
+        if (Bigvalue != shown) Bigvaluestring = Bigvalue.ToString(CultureInfo.InvariantCulture);
+        if (slider is not null) slider.value = (int)Bigvalue;
     }
 
     private void ShowPicture()

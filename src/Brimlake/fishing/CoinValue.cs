@@ -21,6 +21,8 @@ public sealed class CoinValue : Behaviour
     public Color[] TextColor = [];
 
     private double _fadeFrom = double.NaN, _fadeTo;
+    /// <summary>The last gold amount and damage shown with their texts: every catch of one level pays the same, every strike of one gear hits the same.</summary>
+    private (BigInteger Amount, string Digits, string Text) _lastGold = (BigInteger.MinusOne, "", ""), _lastDamage = (BigInteger.MinusOne, "", "");
     private Color _color;
     private Action? _hide;
 
@@ -47,21 +49,43 @@ public sealed class CoinValue : Behaviour
     /// <summary>The same for an amount held as a number: its text is made here, once.</summary>
     public void ShowGold(BigInteger amount)
     {
-        (valueBig, value) = (amount, amount.ToString(CultureInfo.InvariantCulture));
-        PresentGold();
+        if (amount != _lastGold.Amount)
+        {
+            string digits = amount.ToString(CultureInfo.InvariantCulture);
+            _lastGold = (amount, digits, GoldText(digits));
+        }
+        (valueBig, value) = (amount, _lastGold.Digits);
+        Present(TextColor[0], _lastGold.Text);
     }
 
-    private void PresentGold() => Present(TextColor[0], "+" + BigIntegerCtrl_global.bigInteger!.ChangeMoney(value));
+    private void PresentGold() => Present(TextColor[0], GoldText(value));
+
+    private static string GoldText(string digits) => "+" + BigIntegerCtrl_global.bigInteger!.ChangeMoney(digits);
 
     /// <summary>Shows a can reward; the fly-in has already credited it.</summary>
     public void MissionClearDia() => Present(TextColor[0], "+" + value);
 
     /// <summary>Drawn larger than a reward: a hit is read in the middle of the fight, not by a counter.</summary>
-    public void BossDamage()
+    public void BossDamage() => PresentDamage(DamageText(value));
+
+    public void ShowDamage(BigInteger damage)
     {
-        Present(TextColor[1], "-" + BigIntegerCtrl_global.bigInteger!.ChangeMoney(value));
+        if (damage != _lastDamage.Amount)
+        {
+            string digits = damage.ToString(CultureInfo.InvariantCulture);
+            _lastDamage = (damage, digits, DamageText(digits));
+        }
+        value = _lastDamage.Digits;
+        PresentDamage(_lastDamage.Text);
+    }
+
+    private void PresentDamage(string text)
+    {
+        Present(TextColor[1], text);
         Text.fontSize = RewardValues.BossDamageFontSize;
     }
+
+    private static string DamageText(string digits) => "-" + BigIntegerCtrl_global.bigInteger!.ChangeMoney(digits);
 
     public void CamSizeCheck()
     {

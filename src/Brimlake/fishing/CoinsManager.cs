@@ -142,12 +142,21 @@ public sealed class CoinsManager : SharedBehaviour<CoinsManager>
     /// <summary>Shows a damage number at a world position; credits nothing, and is skipped when all pop-ups are busy.</summary>
     public void BossDamage_call(string value, Vector2 pos)
     {
-        CoinValue? popup = coinValueList!.FirstFree();
-        if (popup is null) return;
-        popup.GameObject.SetActive(true);
+        if (DamagePopupAt(pos) is not { } popup) return;
         popup.value = value;
-        popup.GameObject.Position = CanvasPoint(pos);
         popup.BossDamage();
+    }
+
+    /// <summary>The same for a strike's damage as a number: its text is made only when the damage changed.</summary>
+    public void BossDamage_call(BigInteger damage, Vector2 pos) => DamagePopupAt(pos)?.ShowDamage(damage);
+
+    private CoinValue? DamagePopupAt(Vector2 pos)
+    {
+        CoinValue? popup = coinValueList!.FirstFree();
+        if (popup is null) return null;
+        popup.GameObject.SetActive(true);
+        popup.GameObject.Position = CanvasPoint(pos);
+        return popup;
     }
 
     public void AddCoins(string type, Vector2 position, int amount)
@@ -166,15 +175,17 @@ public sealed class CoinsManager : SharedBehaviour<CoinsManager>
 
     private void Fly(Queue<GameObject> queue, Vector2 position, int amount, Vector2 target)
     {
-        for (int i = 0; i < amount && queue.Count > 0; i++)
-        {
-            GameObject icon = queue.Dequeue();
-            icon.SetActive(true);
-            Vector2 offset = new(Scene.Random.Range(-spread, spread), Scene.Random.Range(-spread, spread));
-            icon.Position = CanvasPoint(position + offset);
-            float duration = Scene.Random.Range(minAnimDuration, maxAnimDuration);
-            Scene.Tweens.Move(icon, target, duration, easeType, () => Land(icon, queue));
-        }
+        for (int i = 0; i < amount && queue.Count > 0; i++) FlyOne(queue, queue.Dequeue(), position, target);
+    }
+
+    /// <summary>Apart from <see cref="Fly"/>, so the landing's closure is made per icon, not for every payment without icons.</summary>
+    private void FlyOne(Queue<GameObject> queue, GameObject icon, Vector2 position, Vector2 target)
+    {
+        icon.SetActive(true);
+        Vector2 offset = new(Scene.Random.Range(-spread, spread), Scene.Random.Range(-spread, spread));
+        icon.Position = CanvasPoint(position + offset);
+        float duration = Scene.Random.Range(minAnimDuration, maxAnimDuration);
+        Scene.Tweens.Move(icon, target, duration, easeType, () => Land(icon, queue));
     }
 
     private void Land(GameObject icon, Queue<GameObject> queue)

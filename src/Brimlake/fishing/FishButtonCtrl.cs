@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Brimlake.Adventure;
 using Brimlake.Boss;
@@ -64,7 +63,7 @@ public sealed class FishButtonCtrl : SharedBehaviour<FishButtonCtrl>
         {
             // Outside a fight (before the start, after the time-out) a cast has nothing to strike.
             if (!bossMode.Fighting) return;
-            boss!.BossDamage(bossData!.attack.ToString(CultureInfo.InvariantCulture));
+            boss!.BossDamage(bossData!.attack);
             cat!.AniPlay();
             return;
         }
