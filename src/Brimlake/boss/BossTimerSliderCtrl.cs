@@ -15,6 +15,8 @@ public sealed class BossTimerSliderCtrl : Behaviour
     /// <summary>Whole seconds left, beside the bar.</summary>
     public Label? timeText;
 
+    private ShownText<float> _secondsLeft;
+
     protected override void Update()
     {
         if (!canSlider) return;
@@ -28,6 +30,6 @@ public sealed class BossTimerSliderCtrl : Behaviour
     public void ResetSlider()
     {
         if (itemSlider is not null) itemSlider.value = updateTime / coolTime;
-        if (timeText is not null) timeText.text = MathF.Ceiling(Math.Max(updateTime, 0f)).ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        _secondsLeft.Show(timeText, MathF.Ceiling(Math.Max(updateTime, 0f)), static s => s.ToString("N0", System.Globalization.CultureInfo.InvariantCulture));
     }
 }

@@ -30,11 +30,13 @@ public sealed class ChildGrid : Behaviour
         Layout();
     }
 
+    /// <summary>Indexed rather than a foreach over the list's interface, which would make an enumerator every frame.</summary>
     private int ShownSet()
     {
         HashCode set = new();
-        foreach (GameObject child in GameObject.Children)
-            if (child.ActiveSelf && !child.IsDestroyed) set.Add(child);
+        IReadOnlyList<GameObject> children = GameObject.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i] is { ActiveSelf: true, IsDestroyed: false } child) set.Add(child);
         return set.ToHashCode();
     }
 
