@@ -101,34 +101,7 @@ fi
 # an hour of automatic fishing behind it and three hearts, made once by a headless script. The adventure's
 # rhythm keeps the flyer aloft a few seconds a run; three runs fill the span.
 mid_game_save() {
-  cat >"$work/mid.txt" <<'SCRIPT'
-set ShipBoxCtrl.ShipBoxFirstCheck 1
-set DailyRewardCtrl.GetDailyReward 8
-wait 2.5
-set DataController.gold 1000000000000
-frames 1
-call DataController.fishButton.PurchaseUpgrade()
-call DataController.fishButton.PurchaseUpgrade()
-call DataController.fishButton.PurchaseUpgrade()
-call DataController.fishButton.PurchaseUpgrade()
-call DataController.fishButton.PurchaseUpgrade()
-call DataController.fishButton.PurchaseUpgrade()
-call DataController.fishButton.PurchaseUpgrade()
-call DataController.fishButton.PurchaseUpgrade()
-call DataController.upgradeButtons[0].PurchaseUpgrade()
-call DataController.upgradeButtons[1].PurchaseUpgrade()
-call DataController.upgradeButtons[2].PurchaseUpgrade()
-call DataController.upgradeButtons[3].PurchaseUpgrade()
-set DataController.AutoSpeed 0.25
-set EnergybarCtrl.maxenergy 1000000
-set EnergybarCtrl.currentenergy 1000000
-call FishButtonCtrl.OnClickBtn_AutoStop()
-wait 900
-call FishButtonCtrl.OnClickBtn_AutoStart()
-wait 10
-set HeartTimerCtrl.Keycount 3
-frames 1
-SCRIPT
+  cp bench/mid-game.txt "$work/mid.txt"
   rm -f "$work"/mid.db*
   (cd "$work" && "${game[@]}" --headless --save "$work/mid.db" --script "$work/mid.txt" >/dev/null 2>&1)
 }
