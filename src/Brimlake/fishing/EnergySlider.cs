@@ -25,7 +25,7 @@ public sealed class EnergySlider : SharedBehaviour<EnergySlider>
     public string Bigvaluestring = "0";
 
     private Action? _recoveryStep;
-    private ShownText<(BigInteger Current, BigInteger Max)> _count;
+    private ShownText<(int Current, int Max)> _count;
     private ShownText<int> _recovery;
 
     protected override void Start()
@@ -41,9 +41,10 @@ public sealed class EnergySlider : SharedBehaviour<EnergySlider>
             energy.EnergyFastBtn?.SetActive(false);
             energy.currentenergy = energy.maxenergy;
         }
-        current = energy.currentenergy;
-        max = energy.maxenergy;
-        _count.Show(countText, (current, max), static v => string.Create(CultureInfo.InvariantCulture, $"{v.Current}/{v.Max}"));
+        (int shownCurrent, int shownMax) = (energy.currentenergy, energy.maxenergy);
+        (current, max) = (shownCurrent, shownMax);
+        // Formatted from the ints: a BigInteger formats through a string of its own first.
+        _count.Show(countText, (shownCurrent, shownMax), static v => string.Create(CultureInfo.InvariantCulture, $"{v.Current}/{v.Max}"));
         _recovery.Show(recoveryText, energy.Recovery, static r => string.Create(CultureInfo.InvariantCulture, $"+{r}/sec"));
         if (energy.currentenergy >= data!.fishButton!.level)
         {
