@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Brimlake.Platform;
 
@@ -24,6 +25,11 @@ internal sealed class SaveStoreWriter : IDisposable
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _upsert;
     private readonly SqliteCommand _delete;
+    /// <summary>
+    /// A unit's own statements rather than a <see cref="SqliteTransaction"/>, which builds its BEGIN and COMMIT
+    /// anew each time: a kilobyte of garbage for every cast's commit.
+    /// </summary>
+    private readonly SqliteCommand _begin, _commit, _rollback;
 
     private SaveStoreWriter(SqliteConnection connection)
     {
@@ -31,6 +37,9 @@ internal sealed class SaveStoreWriter : IDisposable
         _upsert = Prepare("INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value) " +
                           "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value;", "$key", "$kind", "$value");
         _delete = Prepare("DELETE FROM prefs WHERE key = $key;", "$key");
+        _begin = Prepare("BEGIN IMMEDIATE;");
+        _commit = Prepare("COMMIT;");
+        _rollback = Prepare("ROLLBACK;");
     }
 
     /// <summary>The game's save: write-ahead log, checkpointed by the store's worker, by a commit only past the most.</summary>
@@ -66,18 +75,17 @@ internal sealed class SaveStoreWriter : IDisposable
             foreach ((string key, SaveValue? value) in writes) Put(key, value);
             return;
         }
-        using SqliteTransaction transaction = _connection.BeginTransaction();
-        _upsert.Transaction = transaction;
-        _delete.Transaction = transaction;
+        _begin.ExecuteNonQuery();
         try
         {
             foreach ((string key, SaveValue? value) in writes) Put(key, value);
-            transaction.Commit();
+            _commit.ExecuteNonQuery();
         }
-        finally
+        catch
         {
-            _upsert.Transaction = null;
-            _delete.Transaction = null;
+            // A refused write or commit may have ended the transaction in SQLite already.
+            if (raw.sqlite3_get_autocommit(_connection.Handle) == 0) _rollback.ExecuteNonQuery();
+            throw;
         }
     }
 
@@ -105,8 +113,7 @@ internal sealed class SaveStoreWriter : IDisposable
 
     public void Dispose()
     {
-        _upsert.Dispose();
-        _delete.Dispose();
+        foreach (SqliteCommand command in new[] { _upsert, _delete, _begin, _commit, _rollback }) command.Dispose();
         _connection.Dispose();
     }
 
