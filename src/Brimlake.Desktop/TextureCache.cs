@@ -14,11 +14,13 @@ namespace Brimlake.Desktop;
 public sealed class TextureCache(PicturePainter painter) : IDisposable
 {
     private readonly Dictionary<string, Entry> _textures = [];
+    /// <summary>Pictures asked only whether they cover what lies under them: the boss arena under the lake.</summary>
+    private readonly Dictionary<string, bool> _opacity = [];
 
     public bool WaitForPainters { get; set; } = true;
 
-    /// <summary>Counts the textures made, so a frame drawn while one was pending is drawn again once it is ready.</summary>
-    public int Version { get; private set; }
+    /// <summary>Counts the textures made (mipmapped ones made again too): making them leaves driver memory behind.</summary>
+    public int TexturesMade { get; private set; }
 
     /// <summary>False while the picture is still being painted; a missing picture is ready as null.</summary>
     public bool TryGet(string name, out Texture2D? texture)
@@ -28,7 +30,15 @@ public sealed class TextureCache(PicturePainter painter) : IDisposable
         return ready;
     }
 
-    public bool IsOpaque(string name) => TryLoad(name, out Entry entry) && entry.Opaque;
+    /// <summary>Makes no texture: a picture asked for its opacity waits packed until it is drawn. False while it is being painted.</summary>
+    public bool IsOpaque(string name)
+    {
+        if (_textures.TryGetValue(name, out Entry entry)) return entry.Opaque;
+        if (_opacity.TryGetValue(name, out bool opaque)) return opaque;
+        if (!painter.TryOpacity(name, WaitForPainters, out opaque)) return false;
+        _opacity[name] = opaque;
+        return opaque;
+    }
 
     /// <summary>Gives the texture mipmaps the first time it is drawn at fewer window pixels than it has.</summary>
     public void DrawnAt(string name, float width, float height)
@@ -44,6 +54,7 @@ public sealed class TextureCache(PicturePainter painter) : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         _textures[name] = entry with { Texture = texture, Mipmapped = true };
+        TexturesMade++;
     }
 
     public void Dispose()
@@ -61,7 +72,7 @@ public sealed class TextureCache(PicturePainter painter) : IDisposable
         else if (!painter.TryTake(name, out picture)) return false;
         entry = picture is null ? default : new Entry(Upload(picture), picture.Opaque, Mipmapped: false);
         _textures[name] = entry;
-        Version++;
+        TexturesMade++;
         return true;
     }
 
