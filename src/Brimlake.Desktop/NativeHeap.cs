@@ -37,6 +37,9 @@ internal static partial class NativeHeap
         OnGlibc(() => _ = malloc_trim(0));
     }
 
+    /// <summary>The C heap's free pages back to the system, the managed heap left as it is; a millisecond or less.</summary>
+    public static void GiveBackDriverMemory() => OnGlibc(() => _ = malloc_trim(0));
+
     /// <summary>Another C library has calls and policies of its own: there the tuning is skipped.</summary>
     private static void OnGlibc(Action call)
     {

@@ -24,6 +24,7 @@ public sealed class RaylibRenderer : IDrawSink
     private readonly Task<FontSet.Prepared?> _font;
     private TextPainter? _text;
     private readonly DamagedAreas _damage = new();
+    private int _texturesWhenTrimmed;
 
     public RaylibRenderer(ILogger log, PicturePainter painter, Task<FontSet.Prepared?> font)
     {
@@ -59,12 +60,19 @@ public sealed class RaylibRenderer : IDrawSink
         return true;
     }
 
-    /// <summary>Shows the off-screen picture in the window.</summary>
+    /// <summary>
+    /// Shows the off-screen picture in the window. After a frame that made textures, and so mostly compiled
+    /// the driver's code for new ways of drawing, the memory the driver freed goes back to the system at
+    /// once: the next screen's textures would otherwise pile up over it.
+    /// </summary>
     public void Present()
     {
         Raylib.BeginDrawing();
         _canvas.Show();
         Raylib.EndDrawing();
+        if (_textures.TexturesMade == _texturesWhenTrimmed) return;
+        _texturesWhenTrimmed = _textures.TexturesMade;
+        NativeHeap.GiveBackDriverMemory();
     }
 
     /// <summary>One clear to the background; the letterbox bars are painted over it afterwards.</summary>
