@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.IO.MemoryMappedFiles;
 using System.Numerics;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
@@ -32,12 +33,8 @@ public sealed class FontSet : IDisposable
     {
         string? path = FindHangulFont();
         if (path is null) return null;
-        byte[] file = File.ReadAllBytes(path);
         int[] codepoints = TextGlyphs.Codepoints();
-        GlyphInfo* glyphs;
-        fixed (byte* data = file)
-        fixed (int* points = codepoints)
-            glyphs = Raylib.LoadFontData(data, file.Length, AtlasSize, points, codepoints.Length, FontType.Default);
+        GlyphInfo* glyphs = LoadGlyphs(path, codepoints);
         if (glyphs is null) return null;
         Rectangle* recs;
         Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, AtlasSize, GlyphPadding, 0);
@@ -46,6 +43,27 @@ public sealed class FontSet : IDisposable
         // Made here on the worker, not in the first frame.
         Mipmaps.Add(ref atlas, channels: atlas.Format == PixelFormat.UncompressedGrayscale ? 1 : 2);
         return new Prepared(path, (IntPtr)glyphs, (IntPtr)recs, codepoints.Length, atlas);
+    }
+
+    /// <summary>
+    /// The file is mapped, not read: only the tables and glyphs rasterised are read from its 4 MB, and none of
+    /// it is left behind for the collector at the start, when the game's memory is at its highest.
+    /// </summary>
+    private static unsafe GlyphInfo* LoadGlyphs(string path, int[] codepoints)
+    {
+        using var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+        using MemoryMappedViewAccessor view = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+        byte* data = null;
+        view.SafeMemoryMappedViewHandle.AcquirePointer(ref data);
+        try
+        {
+            fixed (int* points = codepoints)
+                return Raylib.LoadFontData(data + view.PointerOffset, checked((int)new FileInfo(path).Length), AtlasSize, points, codepoints.Length, FontType.Default);
+        }
+        finally
+        {
+            view.SafeMemoryMappedViewHandle.ReleasePointer();
+        }
     }
 
     /// <summary>On the render thread: the prepared atlas becomes the font's texture; raylib's own font without one.</summary>
