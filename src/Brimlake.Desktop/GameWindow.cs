@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Brimlake");
+        NativeHeap.WindowOpened();
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon();
         return new GameWindow();
