@@ -47,23 +47,13 @@ public sealed class InteractiveGame : IDisposable
         };
         var game = new Game(services, PlayScene.All);
         game.Start(Core.DataController.PlaySceneName);
-        AskForShownPictures(game.Scene, painter);
-        // The first step opens the start screen over everything: its pictures are asked for last, so painted first.
+        // The first step opens the start screen over everything. Only its pictures are painted while the
+        // window opens: the play screen's beside them held up the window's set-up by some 15 ms.
         if (Core.GM.Instance.LoadingPanel is { } startScreen)
             foreach (string name in ScenePictures.Under(startScreen)) painter.Ask(name);
         // The first step runs every start step, so the first screen is known before the renderer starts.
         game.Frame(0f);
-        AskForShownPictures(game.Scene, painter);
         return new InteractiveGame(game, log, audio, pacing, awake, reminders, window);
-    }
-
-    /// <summary>
-    /// What the scene shows now, under the start screen, painted ahead of the first frames. It waits packed:
-    /// unpacked, its 4 MB sat beside the painting for the start screen's two seconds, at the loading peak.
-    /// </summary>
-    private static void AskForShownPictures(Scene scene, PicturePainter painter)
-    {
-        foreach (string name in ScenePictures.Shown(scene)) painter.AskAhead(name);
     }
 
     public void Dispose()

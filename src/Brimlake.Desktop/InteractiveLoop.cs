@@ -97,10 +97,17 @@ public static class InteractiveLoop
         return keeper?.MayQuit() ?? true;
     }
 
-    /// <summary>Every other picture the scene names is painted while the loading screen shows; no later frame waits for one.</summary>
+    /// <summary>
+    /// Every other picture the scene names is painted while the loading screen shows; no later frame waits for one.
+    /// What the play screen shows under the start screen is asked for last, so painted first. They all wait
+    /// packed: unpacked, the play screen's 4 MB sat beside the painting for the start screen's two seconds,
+    /// at the loading peak.
+    /// </summary>
     private static void PaintTheRest(Scene scene, PicturePainter painter, RaylibRenderer renderer)
     {
-        foreach (string name in ScenePictures.All(scene)) painter.AskAhead(name);
+        List<string> shown = ScenePictures.Shown(scene);
+        foreach (string name in ScenePictures.All(scene).Except(shown, StringComparer.Ordinal)) painter.AskAhead(name);
+        foreach (string name in shown) painter.AskAhead(name);
         renderer.StopWaitingForPainters();
     }
 
