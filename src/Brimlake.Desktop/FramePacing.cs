@@ -19,11 +19,19 @@ public sealed class FramePacing
     /// <summary>Starts counting from now, as after a pause, instead of hurrying to catch up.</summary>
     public void Restart() => _deadline = Now;
 
-    public void WaitForNextFrame()
+    /// <summary>
+    /// Waits for the next frame's deadline, or less when <paramref name="waitForInput"/> (given the time left, true
+    /// when input ended its wait early) is woken: that frame then comes at once, so a tap shows without waiting
+    /// for the deadline, and the deadline stays for the frame after it.
+    /// </summary>
+    public void WaitForNextFrame(Func<double, bool> waitForInput)
     {
         _deadline += _frameSeconds;
         double wait = _deadline - Now;
-        if (wait > 0) Thread.Sleep((int)Math.Ceiling(wait * 1000));
+        if (wait > 0)
+        {
+            if (waitForInput(wait)) _deadline -= _frameSeconds;
+        }
         else if (wait < -_frameSeconds) _deadline = Now; // far behind: drop the missed frames
     }
 }

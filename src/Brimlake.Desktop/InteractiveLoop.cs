@@ -30,6 +30,7 @@ public static class InteractiveLoop
         RaylibRenderer renderer = window.StartRenderer(log, painter, font);
         started.Window.Opened();
         using var input = new RaylibInput();
+        Func<double, bool> waitForButton = input.WaitForButton;
         double last = pacing.Now;
         var steady = new FrameStatistics();
         long frames = 0, allocatedBefore = 0;
@@ -38,8 +39,8 @@ public static class InteractiveLoop
         pacing.Restart();
         while (true)
         {
-            // Painted right after the step and shown at once, and the wait comes before reading input: a
-            // tap shows in the frame right after it, as in a plain raylib loop.
+            // Painted right after the step and shown at once, and the wait comes before reading input; a press or
+            // release ends the wait, so a tap shows as soon as a frame can be painted, not at the next deadline.
             if (renderer.Prepare(game.Scene) || !shownSinceBackground || frames % ShownAtLeastEvery == 0)
             {
                 renderer.Present();
@@ -71,7 +72,7 @@ public static class InteractiveLoop
                 pacing.Restart();
                 last = pacing.Now;
             }
-            pacing.WaitForNextFrame();
+            pacing.WaitForNextFrame(waitForButton);
             Raylib.PollInputEvents();
             double now = pacing.Now;
             input.Read(game.Scene.Input, renderer.Viewport);

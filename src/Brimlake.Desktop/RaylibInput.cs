@@ -48,6 +48,22 @@ public sealed class RaylibInput : IDisposable
     }
 
     /// <summary>
+    /// Waits up to <paramref name="seconds"/>, less when the left button goes down or up meanwhile: true then, and
+    /// the change waits for <see cref="Read"/>. Where the server cannot report the button, it sleeps the whole time.
+    /// </summary>
+    public bool WaitForButton(double seconds)
+    {
+        if (_server is null)
+        {
+            Thread.Sleep((int)Math.Ceiling(seconds * 1000));
+            return false;
+        }
+        bool changed = _server.WaitForChange(_changes, seconds);
+        _serverReports |= changed;
+        return changed;
+    }
+
+    /// <summary>
     /// Keeps the key presses and wheel turns of the last poll of events for the next frame: raylib forgets
     /// them at its next poll, and showing a frame polls too.
     /// </summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 
@@ -19,6 +20,7 @@ internal sealed unsafe partial class X11Buttons : IDisposable
     private const int AllMasterDevices = 1;
     private const int LeftButton = 1;
     private const int RawEventDetailOffset = 56;
+    private const short PollIn = 1;
 
     private IntPtr _display;
     private readonly int _opcode;
@@ -77,6 +79,25 @@ internal sealed unsafe partial class X11Buttons : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits until a change arrives or <paramref name="seconds"/> pass, appending the changes that came; true when
+    /// one did. The wait is a poll of the connection, so a resting button costs nothing.
+    /// </summary>
+    public bool WaitForChange(Queue<ButtonChange> changes, double seconds)
+    {
+        int before = changes.Count;
+        long end = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
+        var connection = new PollFd { Fd = XConnectionNumber(_display), Events = PollIn };
+        while (true)
+        {
+            Drain(changes); // also what a reply read into the queue, which a poll of the socket would not see
+            if (changes.Count > before) return true;
+            long left = end - Stopwatch.GetTimestamp();
+            if (left <= 0) return false;
+            poll(&connection, 1, (int)Math.Ceiling(left * 1000.0 / Stopwatch.Frequency));
+        }
+    }
+
     private Vector2 Pointer()
     {
         IntPtr root = XDefaultRootWindow(_display);
@@ -96,6 +117,14 @@ internal sealed unsafe partial class X11Buttons : IDisposable
         public int DeviceId;
         public int MaskLength;
         public byte* Mask;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct PollFd
+    {
+        public int Fd;
+        public short Events;
+        public short ReturnedEvents;
     }
 
     [StructLayout(LayoutKind.Sequential)]
@@ -128,6 +157,12 @@ internal sealed unsafe partial class X11Buttons : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XPending(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XConnectionNumber(IntPtr display);
+
+    [LibraryImport("libc", EntryPoint = "poll")]
+    private static partial int poll(PollFd* fds, nuint count, int milliseconds);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XQueryPointer(IntPtr display, IntPtr window, out IntPtr root, out IntPtr child,
