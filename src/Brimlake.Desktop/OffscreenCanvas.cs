@@ -1,14 +1,15 @@
-using System.Numerics;
+using System.Runtime.InteropServices;
 using Brimlake.Platform;
 using Raylib_cs;
-using RayColor = Raylib_cs.Color;
 using RayImage = Raylib_cs.Image;
 
 namespace Brimlake.Desktop;
 
 /// <summary>The off-screen picture frames are painted into, the window's size, and shown in the window as it is.</summary>
-public sealed class OffscreenCanvas : IDisposable
+public sealed partial class OffscreenCanvas : IDisposable
 {
+    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    private const int ColorBufferBit = 0x4000;
     private RenderTexture2D? _target;
 
     /// <summary>Makes the picture the window's size; true when it is new and so still blank.</summary>
@@ -28,16 +29,15 @@ public sealed class OffscreenCanvas : IDisposable
 
     public void EndPainting() => Raylib.EndTextureMode();
 
-    /// <summary>Copied as it is, without blending: the picture's own alpha is no part of what shows.</summary>
+    /// <summary>Copied into the window as it is, a copy of pixels: no texture is sampled and nothing is blended.</summary>
     public void Show()
     {
-        Texture2D texture = _target!.Value.Texture;
+        RenderTexture2D target = _target!.Value;
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        // Render textures are stored bottom-up.
-        Raylib.DrawTextureRec(texture, new Rectangle(0, 0, texture.Width, -texture.Height), Vector2.Zero, RayColor.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        BlitFramebuffer(0, 0, target.Texture.Width, target.Texture.Height, 0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), ColorBufferBit);
+        Rlgl.DisableFramebuffer();
     }
 
     /// <summary>The picture's pixels; black before the first frame.</summary>
@@ -73,4 +73,8 @@ public sealed class OffscreenCanvas : IDisposable
         Rlgl.DisableFramebuffer();
         return new RenderTexture2D { Id = frame, Texture = texture };
     }
+
+    /// <summary>The binding of raylib's own takes no arguments, unlike the function it calls.</summary>
+    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 }
