@@ -124,7 +124,7 @@ setup_scene() {
 }
 drive_scene() { # runs until killed
   case $1 in
-    auto) sleep 3600 ;;
+    auto) while :; do sleep 1; done ;; # a lone long sleep would outlive the kill of its shell
     adventure) # a flap every half second; now and then a tap where a finished run offers its next one
       while :; do for ((f = 0; f < 8; f++)); do click_at 270 480; sleep 0.5; done; click_at 360 586; sleep 0.5; done ;;
     upgrades) while :; do drag 270 870 780; sleep 0.1; drag 270 780 870; sleep 0.1; done ;;
