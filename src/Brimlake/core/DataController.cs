@@ -109,15 +109,7 @@ public sealed partial class DataController : Behaviour
     public string GoldText => _goldKey.GetString(Store, key, "1500");
 
     /// <summary>Gold's decimal digits: the stored text itself when it is the number's own form, as every write leaves it.</summary>
-    public string GoldDigits
-    {
-        get
-        {
-            BigInteger value = gold;
-            string text = GoldText;
-            return IsPlainDecimal(text) ? text : Decimal(value);
-        }
-    }
+    public string GoldDigits => GoldText is var text && IsPlainDecimal(text) ? text : Decimal(gold);
 
     /// <summary>Digits only, without leading zeros: what <see cref="Decimal"/> writes, and reads back as the same number.</summary>
     private static bool IsPlainDecimal(string text) =>

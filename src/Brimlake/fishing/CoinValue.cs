@@ -49,11 +49,7 @@ public sealed class CoinValue : Behaviour
     /// <summary>The same for an amount held as a number: its text is made here, once.</summary>
     public void ShowGold(BigInteger amount)
     {
-        if (amount != _lastGold.Amount)
-        {
-            string digits = amount.ToString(CultureInfo.InvariantCulture);
-            _lastGold = (amount, digits, GoldText(digits));
-        }
+        _lastGold = Remembered(_lastGold, amount, GoldText);
         (valueBig, value) = (amount, _lastGold.Digits);
         Present(TextColor[0], _lastGold.Text);
     }
@@ -70,11 +66,7 @@ public sealed class CoinValue : Behaviour
 
     public void ShowDamage(BigInteger damage)
     {
-        if (damage != _lastDamage.Amount)
-        {
-            string digits = damage.ToString(CultureInfo.InvariantCulture);
-            _lastDamage = (damage, digits, DamageText(digits));
-        }
+        _lastDamage = Remembered(_lastDamage, damage, DamageText);
         value = _lastDamage.Digits;
         PresentDamage(_lastDamage.Text);
     }
@@ -86,6 +78,15 @@ public sealed class CoinValue : Behaviour
     }
 
     private static string DamageText(string digits) => "-" + BigIntegerCtrl_global.bigInteger!.ChangeMoney(digits);
+
+    /// <summary>The amount's digits and text, made again only when the amount is not the one shown last.</summary>
+    private static (BigInteger Amount, string Digits, string Text) Remembered(
+        (BigInteger Amount, string Digits, string Text) last, BigInteger amount, Func<string, string> text)
+    {
+        if (amount == last.Amount) return last;
+        string digits = amount.ToString(CultureInfo.InvariantCulture);
+        return (amount, digits, text(digits));
+    }
 
     public void CamSizeCheck()
     {
