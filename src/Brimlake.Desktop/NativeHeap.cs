@@ -34,11 +34,11 @@ internal static partial class NativeHeap
     /// threshold, so the font atlas and the first textures are still mappings of their own; what the smaller
     /// blocks left in the heap is trimmed here.
     /// </summary>
-    public static void WindowOpened() => OnGlibc(() =>
+    public static void WindowOpened()
     {
-        _ = mallopt(MmapThreshold, BigBlock);
-        _ = malloc_trim(0);
-    });
+        OnGlibc(() => _ = mallopt(MmapThreshold, BigBlock));
+        TrimCHeap();
+    }
 
     /// <summary>
     /// Once the pictures are painted, and again once the play screen has drawn its first frames: the
@@ -50,11 +50,11 @@ internal static partial class NativeHeap
     public static void GiveBackLoadingMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        OnGlibc(() => _ = malloc_trim(0));
+        TrimCHeap();
     }
 
     /// <summary>The C heap's free pages back to the system, the managed heap left as it is; a millisecond or less.</summary>
-    public static void GiveBackDriverMemory() => OnGlibc(() => _ = malloc_trim(0));
+    public static void TrimCHeap() => OnGlibc(() => _ = malloc_trim(0));
 
     /// <summary>Another C library has calls and policies of its own: there the tuning is skipped.</summary>
     private static void OnGlibc(Action call)

@@ -72,7 +72,7 @@ public sealed class RaylibRenderer : IDrawSink
         Raylib.EndDrawing();
         if (_textures.TexturesMade == _texturesWhenTrimmed) return;
         _texturesWhenTrimmed = _textures.TexturesMade;
-        NativeHeap.GiveBackDriverMemory();
+        NativeHeap.TrimCHeap();
     }
 
     /// <summary>One clear to the background; the letterbox bars are painted over it afterwards.</summary>
