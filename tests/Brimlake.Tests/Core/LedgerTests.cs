@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Brimlake.Collections;
 using Brimlake.Core;
@@ -65,6 +66,30 @@ public sealed class LedgerTests
         Assert.Equal("40", Read());
         h.Store.Transaction(RawPayments[balance]);
         Assert.Equal("35", Read());
+    }
+
+    public static TheoryData<string[]> GoldSteps => new()
+    {
+        { ["999", "1000"] },
+        { ["1500100", "1500200"] },
+        { ["1500999", "1501000", "1500999"] },
+        { ["123456", "1234567", "12345678"] },
+        { ["1" + new string('0', 1329), "1" + new string('0', 1328) + "1", "1" + new string('0', 1326) + "1000"] },
+        { ["1" + new string('0', 1329), "1" + new string('0', 1330)] },
+    };
+
+    /// <summary>The counter makes its short text again only when the digits it shows change; it must never lag the balance.</summary>
+    [Theory]
+    [MemberData(nameof(GoldSteps))]
+    public void The_gold_counter_shows_every_balance_in_short(string[] balances)
+    {
+        var h = new PlayHarness();
+        foreach (string balance in balances)
+        {
+            PlayHarness.Given(() => DataController.Instance.gold = BigInteger.Parse(balance, CultureInfo.InvariantCulture));
+            h.Step();
+            Assert.Equal(BigIntegerCtrl_global.bigInteger!.ChangeMoney(balance), UIManager.instance.goldDisplayer!.text);
+        }
     }
 
     [Theory]
